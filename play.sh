@@ -1,0 +1,7 @@
+#!/usr/bin/env bash
+# Builds the game in Release and starts it; arguments go to the game (try --language en).
+set -euo pipefail
+cd "$(dirname "$0")"
+scripts/system-packages.sh run
+dotnet build src/Tuftwick.Desktop -c Release -nologo -v quiet -clp:ErrorsOnly
+exec dotnet src/Tuftwick.Desktop/bin/Release/net10.0/Tuftwick.dll "$@"

@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# Checks the format, builds everything and runs every test, the window test under Xvfb included.
+set -euo pipefail
+cd "$(dirname "$0")"
+scripts/system-packages.sh test
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+echo "== format"
+dotnet format Tuftwick.slnx --verify-no-changes --severity warn
+echo "== build"
+dotnet build Tuftwick.slnx -c Release -nologo -v quiet -clp:ErrorsOnly
+echo "== tests"
+log=$(mktemp)
+status=0
+dotnet test Tuftwick.slnx -c Release --no-build -nologo 2>&1 | tee "$log" || status=$?
+passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+skipped=$(grep -oE 'Skipped: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+rm -f "$log"
+echo "Tests: $passed passed, $failed failed, $skipped skipped"
+exit $status
