@@ -79,6 +79,7 @@ public static class FrameworkUtils
             WriteIndented = indented,
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         };
+        options.Converters.Add(new SerializableTableConverterFactory());
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
     }
