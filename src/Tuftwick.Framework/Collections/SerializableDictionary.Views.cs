@@ -38,36 +38,35 @@ public abstract partial class SerializableDictionary<TKey, TValue>
         }
     }
 
-    /// <summary>A live read-only view of the keys.</summary>
-    [DebuggerTypeProxy(typeof(DictionaryKeyCollectionDebugView<,>))]
-    [DebuggerDisplay("Count = {Count}")]
+    /// <summary>What the key and value views share: a live, read-only collection of one part of each live slot.</summary>
     [SuppressMessage("Design", "CA1034", Justification = "A view belongs to its dictionary.")]
-    public sealed class KeyCollection : ICollection<TKey>, ICollection, IReadOnlyCollection<TKey>
+    public abstract class ViewCollection<T> : ICollection<T>, ICollection, IReadOnlyCollection<T>
     {
-        private readonly SerializableDictionary<TKey, TValue> dictionary;
-
-        public KeyCollection(SerializableDictionary<TKey, TValue> dictionary)
+        private protected ViewCollection(SerializableDictionary<TKey, TValue> dictionary)
         {
             ArgumentNullException.ThrowIfNull(dictionary);
-            this.dictionary = dictionary;
+            Dictionary = dictionary;
         }
 
-        public int Count => dictionary.Count;
+        public int Count => Dictionary.Count;
 
-        bool ICollection<TKey>.IsReadOnly => true;
+        bool ICollection<T>.IsReadOnly => true;
 
         bool ICollection.IsSynchronized => false;
 
-        object ICollection.SyncRoot => ((ICollection)dictionary).SyncRoot;
+        object ICollection.SyncRoot => ((ICollection)Dictionary).SyncRoot;
 
-        public Enumerator GetEnumerator() => new(dictionary);
+        private protected SerializableDictionary<TKey, TValue> Dictionary { get; }
 
-        public void CopyTo(TKey[] array, int index)
+        private protected abstract string SetError { get; }
+
+        public void CopyTo(T[] array, int index)
         {
             ContainerCopy.CheckTyped(array, index, Count);
-            foreach (var key in this)
+            var walk = new SlotWalk(Dictionary);
+            while (walk.Next(out var slot))
             {
-                array[index++] = key;
+                array[index++] = ItemAt(slot);
             }
         }
 
@@ -76,7 +75,7 @@ public abstract partial class SerializableDictionary<TKey, TValue>
             ContainerCopy.CheckUntyped(array, index, Count);
             switch (array)
             {
-                case TKey[] typed:
+                case T[] typed:
                     CopyTo(typed, index);
                     break;
                 case object?[] objects:
@@ -87,17 +86,40 @@ public abstract partial class SerializableDictionary<TKey, TValue>
             }
         }
 
-        bool ICollection<TKey>.Contains(TKey item) => dictionary.ContainsKey(item);
+        bool ICollection<T>.Contains(T item) => ContainsItem(item);
 
-        void ICollection<TKey>.Add(TKey item) => throw new NotSupportedException(SR.NotSupported_KeyCollectionSet);
+        void ICollection<T>.Add(T item) => throw new NotSupportedException(SetError);
 
-        bool ICollection<TKey>.Remove(TKey item) => throw new NotSupportedException(SR.NotSupported_KeyCollectionSet);
+        bool ICollection<T>.Remove(T item) => throw new NotSupportedException(SetError);
 
-        void ICollection<TKey>.Clear() => throw new NotSupportedException(SR.NotSupported_KeyCollectionSet);
+        void ICollection<T>.Clear() => throw new NotSupportedException(SetError);
 
-        IEnumerator<TKey> IEnumerable<TKey>.GetEnumerator() => GetEnumerator();
+        IEnumerator<T> IEnumerable<T>.GetEnumerator() => BoxedEnumerator();
 
-        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+        IEnumerator IEnumerable.GetEnumerator() => BoxedEnumerator();
+
+        private protected abstract T ItemAt(int slot);
+
+        private protected abstract bool ContainsItem(T item);
+
+        private protected abstract IEnumerator<T> BoxedEnumerator();
+    }
+
+    /// <summary>A live read-only view of the keys.</summary>
+    [DebuggerTypeProxy(typeof(DictionaryKeyCollectionDebugView<,>))]
+    [DebuggerDisplay("Count = {Count}")]
+    [SuppressMessage("Design", "CA1034", Justification = "A view belongs to its dictionary.")]
+    public sealed class KeyCollection(SerializableDictionary<TKey, TValue> dictionary) : ViewCollection<TKey>(dictionary)
+    {
+        private protected override string SetError => SR.NotSupported_KeyCollectionSet;
+
+        public Enumerator GetEnumerator() => new(Dictionary);
+
+        private protected override TKey ItemAt(int slot) => Dictionary.entriesKey![slot];
+
+        private protected override bool ContainsItem(TKey item) => Dictionary.ContainsKey(item);
+
+        private protected override IEnumerator<TKey> BoxedEnumerator() => GetEnumerator();
 
         /// <summary>Walks the keys in slot order.</summary>
         [SuppressMessage("Design", "CA1034", Justification = "The view's own enumerator.")]
@@ -141,62 +163,17 @@ public abstract partial class SerializableDictionary<TKey, TValue>
     [DebuggerTypeProxy(typeof(DictionaryValueCollectionDebugView<,>))]
     [DebuggerDisplay("Count = {Count}")]
     [SuppressMessage("Design", "CA1034", Justification = "A view belongs to its dictionary.")]
-    public sealed class ValueCollection : ICollection<TValue>, ICollection, IReadOnlyCollection<TValue>
+    public sealed class ValueCollection(SerializableDictionary<TKey, TValue> dictionary) : ViewCollection<TValue>(dictionary)
     {
-        private readonly SerializableDictionary<TKey, TValue> dictionary;
+        private protected override string SetError => SR.NotSupported_ValueCollectionSet;
 
-        public ValueCollection(SerializableDictionary<TKey, TValue> dictionary)
-        {
-            ArgumentNullException.ThrowIfNull(dictionary);
-            this.dictionary = dictionary;
-        }
+        public Enumerator GetEnumerator() => new(Dictionary);
 
-        public int Count => dictionary.Count;
+        private protected override TValue ItemAt(int slot) => Dictionary.entriesValue![slot];
 
-        bool ICollection<TValue>.IsReadOnly => true;
+        private protected override bool ContainsItem(TValue item) => Dictionary.ContainsValue(item);
 
-        bool ICollection.IsSynchronized => false;
-
-        object ICollection.SyncRoot => ((ICollection)dictionary).SyncRoot;
-
-        public Enumerator GetEnumerator() => new(dictionary);
-
-        public void CopyTo(TValue[] array, int index)
-        {
-            ContainerCopy.CheckTyped(array, index, Count);
-            foreach (var value in this)
-            {
-                array[index++] = value;
-            }
-        }
-
-        void ICollection.CopyTo(Array array, int index)
-        {
-            ContainerCopy.CheckUntyped(array, index, Count);
-            switch (array)
-            {
-                case TValue[] typed:
-                    CopyTo(typed, index);
-                    break;
-                case object?[] objects:
-                    ContainerCopy.CopyObjects(objects, index, this);
-                    break;
-                default:
-                    throw ContainerCopy.InvalidArrayType(nameof(array));
-            }
-        }
-
-        bool ICollection<TValue>.Contains(TValue item) => dictionary.ContainsValue(item);
-
-        void ICollection<TValue>.Add(TValue item) => throw new NotSupportedException(SR.NotSupported_ValueCollectionSet);
-
-        bool ICollection<TValue>.Remove(TValue item) => throw new NotSupportedException(SR.NotSupported_ValueCollectionSet);
-
-        void ICollection<TValue>.Clear() => throw new NotSupportedException(SR.NotSupported_ValueCollectionSet);
-
-        IEnumerator<TValue> IEnumerable<TValue>.GetEnumerator() => GetEnumerator();
-
-        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+        private protected override IEnumerator<TValue> BoxedEnumerator() => GetEnumerator();
 
         /// <summary>Walks the values in slot order.</summary>
         [SuppressMessage("Design", "CA1034", Justification = "The view's own enumerator.")]

@@ -70,19 +70,6 @@ public abstract partial class SerializableDictionary<TKey, TValue> : Serializabl
 
     public void Add(TKey key, TValue value) => Insert(key, value, true);
 
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
-    {
-        var i = FindEntry(key);
-        if (i >= 0)
-        {
-            value = entriesValue![i];
-            return true;
-        }
-
-        value = default;
-        return false;
-    }
-
     public bool ContainsKey(TKey key) => FindEntry(key) >= 0;
 
     public bool ContainsValue(TValue value)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace com.zennox.lumoras;
@@ -53,6 +54,20 @@ public abstract class SerializableHashTable<TKey, TValue>
         }
 
         return -1;
+    }
+
+    /// <summary>The value of the first entry of the key's chain (for a lookup, the newest of the key).</summary>
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        var i = FindEntry(key);
+        if (i >= 0)
+        {
+            value = entriesValue![i];
+            return true;
+        }
+
+        value = default;
+        return false;
     }
 
     protected void Initialize(int capacity, bool forceSize = false)

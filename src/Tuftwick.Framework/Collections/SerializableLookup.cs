@@ -50,20 +50,6 @@ public abstract partial class SerializableLookup<TKey, TElement> : SerializableH
         version++;
     }
 
-    /// <summary>The value added last under the key.</summary>
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TElement value)
-    {
-        var i = FindEntry(key);
-        if (i >= 0)
-        {
-            value = entriesValue![i];
-            return true;
-        }
-
-        value = default;
-        return false;
-    }
-
     public void Clear()
     {
         if (count <= 0)
