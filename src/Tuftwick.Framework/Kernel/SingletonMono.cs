@@ -24,12 +24,19 @@ public abstract class SingletonMono<T> : Component, ISingleton
     {
     }
 
-    /// <summary>Forgets the stored instance; a subclass that overrides this calls the base first.</summary>
+    /// <summary>
+    /// Forgets the stored instance when it is this one; a subclass that overrides this calls the base first. A second copy
+    /// going away leaves the live one in place, so no third is made beside it.
+    /// </summary>
     protected override void OnDestroy()
     {
         if (GameApp.HasCurrent)
         {
-            AppLocal.Get<Slot>().Value = null;
+            var slot = AppLocal.Get<Slot>();
+            if (slot.Value == this)
+            {
+                slot.Value = null;
+            }
         }
     }
 

@@ -67,6 +67,14 @@ public sealed class SingletonTests
         Assert.Same(app.App.Scenes.Persistent, mono.GameObject.Scene);
         Assert.Equal(1, mono.Inits);
 
+        // While the live one is hidden from the scene search, a copy going away must not make a third.
+        var copy = new GameObject("copy").AddComponent<Mono>();
+        mono.GameObject.SetActive(false);
+        Component.Destroy(copy.GameObject);
+        app.Step();
+        Assert.Same(mono, Mono.Instance);
+        mono.GameObject.SetActive(true);
+
         Component.Destroy(mono.GameObject);
         app.Step();
         var again = Mono.Instance;
