@@ -59,6 +59,9 @@ public sealed class StoreRequestTests
         StandInStore.Answer("OnPriceGetCallback", "{broken}");
         Assert.Equal(2, seen.Count);
         Assert.NotEmpty(f.App.LogLines.Errors);
+
+        Assert.Equal("1200", GProductPrice.ParseJsonData(answer)["gems.small"].Price);
+        Assert.Empty(GProductPrice.ParseJsonData("[not a table]"));
     }
 
     [Theory]
