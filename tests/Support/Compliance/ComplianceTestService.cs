@@ -21,8 +21,14 @@ public sealed class ComplianceTestService : IAsyncDisposable
 
     private ComplianceTestService(WebApplication app) => this.app = app;
 
-    /// <summary>The service's clock; tests move it to put the player inside or outside the evening window.</summary>
-    public DateTimeOffset Now { get; set; } = DateTimeOffset.UtcNow;
+    private DateTimeOffset? now;
+
+    /// <summary>The service's clock: the machine's own until a test sets it to put the player inside or outside the evening window.</summary>
+    public DateTimeOffset Now
+    {
+        get => now ?? DateTimeOffset.UtcNow;
+        set => now = value;
+    }
 
     /// <summary>The time zone whose calendar decides the play window.</summary>
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
