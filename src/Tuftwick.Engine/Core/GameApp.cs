@@ -19,6 +19,7 @@ public sealed partial class GameApp : IDisposable
         Scenes = new SceneManager(this);
         Preferences = options.Preferences ?? new MemoryPreferenceStore();
         Platform = options.Platform ?? new NullPlatform();
+        WallClock = options.WallClock ?? new SystemWallClock();
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight, options.PixelScale);
     }
 
@@ -40,7 +41,11 @@ public sealed partial class GameApp : IDisposable
     public SceneManager Scenes { get; }
     public IPreferenceStore Preferences { get; set; }
     public IPlatform Platform { get; set; }
+
+    /// <summary>The calendar clock; the only place game code may learn the date.</summary>
+    public IWallClock WallClock { get; set; }
     public ScreenInfo Screen { get; }
+    public InputState Input { get; } = new();
 
     /// <summary>Services that higher layers register by type (audio, assets, http, input, tweens ...).</summary>
     public ServiceRegistry Services { get; } = new();
@@ -77,6 +82,7 @@ public sealed partial class GameApp : IDisposable
     {
         using var scope = Enter();
         DrainMainThreadQueue();
+        Input.BeginFrame();
         Time.Advance(realDelta);
         Scenes.RunFixedSteps(Time);
         Scenes.Update();
@@ -84,6 +90,27 @@ public sealed partial class GameApp : IDisposable
         LateFrame?.Invoke();
         Scenes.EndOfFrame();
         Preferences.CommitFrame();
+    }
+
+    /// <summary>Draws the current frame through the registered <see cref="IFrameRenderer"/>; nothing when none is.</summary>
+    public void Render(SkiaSharp.SKCanvas canvas)
+    {
+        using var scope = Enter();
+        var renderer = Services.TryGet<IFrameRenderer>();
+        if (renderer is null)
+        {
+            canvas.Clear(SkiaSharp.SKColors.White);
+            return;
+        }
+
+        try
+        {
+            renderer.Render(canvas, Screen);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Render");
+        }
     }
 
     public void SetPaused(bool paused)
@@ -185,4 +212,5 @@ public sealed record GameAppOptions
     public IPreferenceStore? Preferences { get; init; }
     public IPlatform? Platform { get; init; }
     public ILogSink? LogSink { get; init; }
+    public IWallClock? WallClock { get; init; }
 }
