@@ -135,8 +135,8 @@ A["Sheep"] = dict(skull=BEAR_SKULL, skullfill="#FFEEDD",
       <path d="M160 102Q172 103 174 107Q166 111 158 108Z" fill="#FFB0AC" stroke="none"/>
       <path d="{scallop(98, 92, 58, 11, 16)}" fill="#CCBBAA" transform="translate(0 0) scale(1 0.72) translate(0 26)"/>''',
   marks='', over='''    <g id="wool">
-      <path d="M52 84Q48 62 66 60Q70 46 86 48Q96 36 110 46Q128 42 132 58Q150 62 146 84Q130 74 116 80Q100 70 86 80Q70 72 52 84Z" fill="#CCBBAA"/>
-      <path d="M70 70q6-6 12 0M100 62q6-6 12 0M120 72q5-4 10 0" fill="none" stroke="#887766" stroke-width="2.6"/>
+      <path d="M40 92Q26 84 34 70Q30 54 48 52Q52 36 70 40Q80 26 98 32Q116 26 126 40Q144 36 148 52Q166 54 162 70Q170 84 156 92Q146 80 132 86Q120 74 106 82Q98 72 90 82Q76 74 64 86Q50 80 40 92Z" fill="#CCBBAA"/>
+      <path d="M58 64q6-6 12 0M86 52q6-6 12 0M112 62q6-6 12 0M134 72q5-4 10 0M46 76q5-4 10 0" fill="none" stroke="#887766" stroke-width="2.6"/>
     </g>''',
   tuft='      <path d="M88 50Q86 36 98 36Q110 38 106 50" fill="#CCBBAA"/>', tuftt=' transform="translate(0 -4)"',
   muzzle=f'''      {SMILE}

@@ -33,6 +33,10 @@ class Svg:
     def shadow(self, cx, cy, rx, ry, op=.17):
         return self.add(f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{COCOA}" stroke="none" opacity="{op}"/>')
     def text(self):
+        if getattr(self, "clip", None):
+            self.defs.append(f'<clipPath id="frame-clip"><path d="{self.clip}"/></clipPath>')
+            self.body = [f'<g clip-path="url(#frame-clip)">'] + self.body + ['</g>']
+            self.clip = None
         desc = f"\n  <desc>{self.desc}</desc>" if self.desc else ""
         defs = f"\n  <defs>{''.join(self.defs)}</defs>" if self.defs else ""
         return (f'<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{self.w}" height="{self.h}" viewBox="0 0 {self.w} {self.h}" '
