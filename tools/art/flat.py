@@ -22,6 +22,7 @@ def compose(parts, pose, head, outfit, fur, eyes="open", tuft="keep", drop=()):
     if eyes == "happy":
         hap = byid(ET.parse(os.path.join(P, "eyes", "Happy.svg")).getroot(), "eyes")
         e = byid(hg, "eyes"); pm = parent_map(hg); par = pm[e]; idx = list(par).index(e); par.remove(e); par.insert(idx, copy.deepcopy(hap))
+    if tuft == "auto" and O is not None and byid(O, "hat") is not None and byid(O, "hat").get("data-covers-crown") == "true": tuft = "drop"
     if tuft == "drop":
         t = byid(hg, "tuft")
         if t is not None: parent_map(hg)[t].remove(t)
