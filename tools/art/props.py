@@ -108,3 +108,8 @@ BUFFS = {
 }
 for n, (face, body) in BUFFS.items():
     s = Svg(64, 64, 3); badge(s, face); s.add(body); put(CUI, f"Buff_{n}", s)
+# the buff table names each buff's picture by its name text's number: 87001 is the first buff (7001), and so on
+ORDER = ["FurniturePrice", "SaleTime", "RoyalBread", "DoughCoolTime", "DoughDouble", "BreadPrice", "CustomerSpeed", "TrashDouble", "ItemPrice",
+         "ConstructTime", "OvenTime", "MilkPrice", "CleanDuration", "SaleAll", "PromotionPercentage", "PromotionCoolTime"]
+for i, n in enumerate(ORDER):
+    shutil.copy(os.path.join(CUI, f"Buff_{n}.svg"), os.path.join(CUI, f"{87001 + i}.svg"))

@@ -218,29 +218,41 @@ def sticker(season):
 for sp in ["Special"]:
     pass
 
-def boxes(season):
-    c = C[season]
-    body = c["acc"] if season != "Main" else "#EE6560"; rib = "#FFD35C" if season not in ("Halloween", "AmusementPark") else c["acc2"]
-    s = Svg(200, 150, 4)
-    s.shadow(100, 144, 88, 6)
-    s.form(rr(16, 20, 168, 120, 14), body, inner=f'<path d="M16 20H184V46H16Z" fill="#8A3A34" opacity=".12"/>', gloss="M26 32V50")
-    s.add(motif(season, 150, 96, .7))
-    s.save(os.path.join(GA, f"UI_GachaBox_{season}.svg"))
-    s = Svg(216, 70, 4)
-    s.form(rr(6, 10, 204, 50, 14), body, inner='<rect x="6" y="44" width="204" height="16" fill="#8A3A34" opacity=".15"/>', gloss="M18 20H50")
-    s.save(os.path.join(GA, f"UI_GachaBoxCap_{season}.svg"))
-    s = Svg(40, 200, 3)
-    s.form(rr(6, 0, 28, 200, 6), rib, inner='<path d="M13 0V200" stroke="#FFFFFF" stroke-width="3" opacity=".6"/>', shade=None)
-    s.save(os.path.join(GA, f"UI_GachaBoxTape_{season}.svg"))
-    # the whole box as the shop shows it
+RARITY = {"Normal": ("#D9A066", "#A9693F"), "Rare": ("#C4D3DB", "#8FA5B5"), "Unique": ("#FFD35C", "#F2A23A"), "Legendary": ("#B288EA", "#845CC4"), "AD": ("#5DB4EC", "#3B82C4")}
+SHOPBOX = {"wooden": "Normal", "silver": "Rare", "golden": "Unique", "starlight": "Legendary", "free": "AD"}
+def box_icon(season, rarity):
+    """The closed box as a shop or reward shows it: rarity in the box, the stage in its ribbon and emblem."""
+    c = C[season]; body, lip = RARITY[rarity]; rib = c["acc"] if season != "Main" else "#EE6560"
     s = Svg(128, 128, 3.5)
     s.shadow(64, 120, 52, 5)
-    s.form(rr(14, 40, 100, 76, 10), body, gloss="M22 50V64")
-    s.form(rr(8, 28, 112, 26, 9), body, inner='<rect x="8" y="44" width="112" height="10" fill="#8A3A34" opacity=".15"/>')
+    s.form(rr(14, 40, 100, 76, 10), body, inner=f'<rect x="14" y="100" width="100" height="16" fill="{lip}" opacity=".6"/>', gloss="M22 50V64")
+    s.form(rr(8, 28, 112, 26, 9), body, inner=f'<rect x="8" y="44" width="112" height="10" fill="{lip}" opacity=".7"/>')
     s.form(rr(54, 28, 20, 88, 4), rib, shade=None)
     s.add(f'<path d="M64 28Q44 6 36 16Q30 28 64 28Q98 28 92 16Q84 6 64 28Z" fill="{rib}" stroke-width="3"/>')
+    if rarity == "Legendary": s.add("".join(f'<path d="{sparkle(x, y, r, .22)}" fill="#FFF3B8" stroke="#F2A23A" stroke-width="2"/>' for x, y, r in [(14, 20, 8), (116, 34, 7)]))
+    if rarity == "AD": s.add('<path d="M28 68L40 76L28 84Z" fill="#FFFFFF" stroke-width="2.5"/>')
     s.add(motif(season, 96, 88, .42))
-    s.save(os.path.join(GA, f"UI_Box_{season}.svg"))
+    return s
+def boxes(season):
+    c = C[season]
+    rib = c["acc"] if season != "Main" else "#EE6560"
+    for rarity in ["Normal", "Rare", "Unique", "Legendary"] + (["AD"] if season == "Main" else []):
+        body, lip = RARITY[rarity]; key = f"{season}_{rarity}"
+        s = Svg(200, 150, 4)
+        s.shadow(100, 144, 88, 6)
+        s.form(rr(16, 20, 168, 120, 14), body, inner=f'<path d="M16 20H184V46H16Z" fill="{lip}" opacity=".5"/><path d="M16 120H184V140H16Z" fill="{lip}" opacity=".4"/>', gloss="M26 32V50")
+        if rarity == "Normal": s.add('<path d="M30 60H170M30 90H170" stroke="#A9693F" stroke-width="3" opacity=".6"/>')
+        s.add(motif(season, 150, 96, .7))
+        s.save(os.path.join(GA, f"UI_GachaBox_{key}.svg"))
+        s = Svg(216, 70, 4)
+        s.form(rr(6, 10, 204, 50, 14), body, inner=f'<rect x="6" y="44" width="204" height="16" fill="{lip}" opacity=".6"/>', gloss="M18 20H50")
+        s.save(os.path.join(GA, f"UI_GachaBoxCap_{key}.svg"))
+        s = Svg(40, 200, 3)
+        s.form(rr(6, 0, 28, 200, 6), rib, inner='<path d="M13 0V200" stroke="#FFFFFF" stroke-width="3" opacity=".6"/>', shade=None)
+        s.save(os.path.join(GA, f"UI_GachaBoxTape_{key}.svg"))
+    for kind, rarity in SHOPBOX.items():
+        t = box_icon(season, rarity)
+        t.save(os.path.join(GA, f"box-{season}-{kind}.svg")); t.save(os.path.join(ART, "ShopUI", f"box-{season}-{kind}.svg"))
     # the box screen's backdrop and its door pattern
     s = Svg(720, 1280, 3); s.clip = "M0 0H720V1280H0Z"
     s.add(f'<rect x="0" y="0" width="720" height="1280" fill="{s.grad([(0, c["sky"]), (1, c["sky2"])])}" stroke="none"/>')
