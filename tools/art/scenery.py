@@ -85,17 +85,73 @@ def bunting(s, season, y, x0=0, x1=720, sag=40):
         t = i / n; x = x0 + (x1 - x0) * t; yy = y + 4 * sag * t * (1 - t)
         s.add(f'<path d="M{x - 15:.0f} {yy:.0f}L{x + 15:.0f} {yy + 1:.0f}L{x:.0f} {yy + 30:.0f}Z" fill="{cols[i % 4]}" stroke="{SC}" stroke-width="2.5"/>')
 
+def border(s, season, y=0, w=720):
+    """The stage's own trim along the top of a wall: what makes the room that place at a glance."""
+    c = C[season]
+    if season in ("Main", "AmusementPark"):
+        bunting(s, season, y, 0, w, 14)
+        if season == "AmusementPark":
+            for i, x in enumerate(range(60, w, 150)):
+                col = [c["acc"], "#FFD35C", c["acc2"], "#5DB4EC"][i % 4]
+                s.add(f'<path d="M{x} {y + 110}Q{x + 6} {y + 150} {x - 4} {y + 190}" fill="none" stroke="{SC}" stroke-width="2"/>')
+                s.form(ell(x, y + 90, 18, 22), col, stroke=SC, gloss=f"M{x - 8} {y + 82}Q{x - 6} {y + 76} {x - 2} {y + 74}")
+    elif season == "Hawaii":
+        s.add(f'<path d="M0 {y + 10}Q{w / 2} {y + 60} {w} {y + 10}" fill="none" stroke="#5C9E3F" stroke-width="4"/>')
+        for i in range(13):
+            t = i / 12; x = w * t; yy = y + 10 + 200 * t * (1 - t)
+            s.add(motif("Hawaii", x, yy + 10, .42))
+        for x, k in [(40, 1), (680, -1)]:
+            s.add(f'<g transform="translate({x} {y}) scale({k} 1)"><path d="M0 0Q40 30 30 90M0 0Q60 10 90 60M0 0Q20 50-10 110" fill="none" stroke="#5C9E3F" stroke-width="14"/><path d="M0 0Q40 30 30 90M0 0Q60 10 90 60M0 0Q20 50-10 110" fill="none" stroke="#8CCB55" stroke-width="8"/></g>')
+    elif season in ("Winter", "Xmas"):
+        s.add(f'<path d="M0 {y}H{w}V{y + 18}' + "".join(f"Q{x + 15} {y + 30} {x + 30} {y + 18}" for x in range(w - 30, -30, -30)) + 'Z" fill="#FFFFFF" stroke="#C4D3DB" stroke-width="3"/>')
+        for i, x in enumerate(range(20, w, 46)):
+            s.add(f'<path d="M{x - 6} {y + 20}L{x} {y + 40 + (i % 3) * 10}L{x + 6} {y + 20}Z" fill="#DCEFF8" stroke="#A8C8DC" stroke-width="2"/>')
+        if season == "Xmas":
+            s.add(f'<path d="M0 {y + 40}Q{w / 2} {y + 100} {w} {y + 40}" fill="none" stroke="#3F8F5E" stroke-width="14"/>')
+            for i in range(12):
+                t = (i + .5) / 12; x = w * t; yy = y + 40 + 240 * t * (1 - t)
+                s.add(f'<circle cx="{x:.0f}" cy="{yy + 8:.0f}" r="8" fill="{["#D94A4A", "#FFD35C", "#5DB4EC"][i % 3]}" stroke="{SC}" stroke-width="2.5"/>')
+    elif season == "Garden":
+        s.add(f'<path d="M0 {y + 6}Q{w / 2} {y + 40} {w} {y + 6}" fill="none" stroke="#5C9E3F" stroke-width="5"/>')
+        for i in range(20):
+            t = i / 19; x = w * t; yy = y + 6 + 136 * t * (1 - t)
+            s.add(f'<path d="M{x:.0f} {yy:.0f}q10-12 20-4q-8 12-20 4Z" fill="#8CCB55" stroke="#5C9E3F" stroke-width="2"/>')
+            if i % 3 == 0: s.add(f'<circle cx="{x:.0f}" cy="{yy + 10:.0f}" r="6" fill="{c["acc"]}" stroke="{SC}" stroke-width="2"/>')
+    elif season == "Blossom":
+        s.add(f'<path d="M0 {y + 20}Q{w / 2} {y + 50} {w} {y + 20}" fill="none" stroke="{SC}" stroke-width="3"/>')
+        for i, x in enumerate(range(60, w, 120)):
+            yy = y + 20 + 30 * (1 - ((x - w / 2) / (w / 2)) ** 2)
+            s.add(f'<path d="M{x} {yy}V{yy + 14}" stroke="{SC}" stroke-width="3"/>')
+            s.form(rr(x - 20, yy + 14, 40, 46, 16), ["#FF9EB4", "#FFF7E6", "#EE6560"][i % 3], stroke=SC, inner=f'<path d="M{x - 20} {yy + 28}H{x + 20}M{x - 20} {yy + 46}H{x + 20}" stroke="#C5454C" stroke-width="2" opacity=".5"/>')
+        s.add(f'<g opacity=".9">' + "".join(motif("Blossom", x, y + 110 + (x % 3) * 20, .5) for x in range(30, w, 140)) + '</g>')
+    elif season == "Western":
+        s.add(f'<path d="M0 {y + 14}Q{w / 2} {y + 54} {w} {y + 14}" fill="none" stroke="#C98E5A" stroke-width="8"/><path d="M0 {y + 14}Q{w / 2} {y + 54} {w} {y + 14}" fill="none" stroke="#8E5030" stroke-width="2" stroke-dasharray="6 6"/>')
+        for x in (120, 600):
+            s.add(f'<circle cx="{x}" cy="{y + 120}" r="46" fill="none" stroke="{SC}" stroke-width="12"/><circle cx="{x}" cy="{y + 120}" r="46" fill="none" stroke="#A9693F" stroke-width="7"/>' + "".join(f'<path d="M{x} {y + 120}L{x + 44 * math.cos(math.radians(a)):.0f} {y + 120 + 44 * math.sin(math.radians(a)):.0f}" stroke="#A9693F" stroke-width="5"/>' for a in range(0, 360, 45)) + f'<circle cx="{x}" cy="{y + 120}" r="9" fill="#8E5030" stroke="{SC}" stroke-width="3"/>')
+    elif season == "Space":
+        for i, x in enumerate(range(30, w, 70)):
+            s.add(f'<path d="{star(x, y + 30 + (i % 3) * 24, 8, 3.4)}" fill="#FFD35C" stroke="{SC}" stroke-width="2"/>')
+        s.add(motif("Space", 620, y + 140, 1.1))
+        s.form(circ(90, y + 140, 40), "#2E2F6A", stroke=SC, inner="".join(f'<circle cx="{90 + dx}" cy="{y + 140 + dy}" r="2" fill="#FFFFFF"/>' for dx, dy in [(-14, -10), (10, 14), (18, -18), (-6, 20)]))
+        s.add(f'<circle cx="90" cy="{y + 140}" r="40" fill="none" stroke="#C4D3DB" stroke-width="8"/>')
+    elif season == "Halloween":
+        for x, k in [(0, 1), (720, -1)]:
+            s.add(f'<g transform="translate({x} {y}) scale({k} 1)" fill="none" stroke="#FFFFFF" stroke-width="2.5" opacity=".85"><path d="M0 0L110 0M0 0L90 60M0 0L30 110M0 0L0 120"/><path d="M30 0Q36 22 26 30Q20 40 8 40M60 0Q66 36 46 48Q36 64 14 72M90 0Q92 50 68 72Q54 94 22 100"/></g>')
+        for x in range(160, 600, 140):
+            s.add(f'<path d="M{x} {y + 60}q10-12 20 0q10-12 20 0q-10 4-20 12q-10-8-20-12Z" fill="#3A2A5E" stroke="none"/>')
+        bunting(s, "Halloween", y, 0, w, 10)
+
 def kitchen(season):
     c = C[season]; s = Svg(720, 1280, 3); s.clip = "M0 0H720V1280H0Z"
-    s.add(wall(season, 0, 0, 720, 420)); s.add(tiles(season, 0, 300, 720, 120))
-    s.add(f'<rect x="-4" y="292" width="728" height="12" fill="#FFF7E6" stroke="{SC}" stroke-width="2"/>')
-    s.add(floor(season, 0, 420, 720, 860))
-    s.add(f'<rect x="0" y="414" width="720" height="10" fill="{c["trim"]}" stroke="none" opacity=".6"/>')
-    # the oven wall behind the oven row
-    s.add(tiles(season, 0, 950, 720, 150)); s.add(f'<rect x="-4" y="944" width="728" height="12" fill="#FFF7E6" stroke="{SC}" stroke-width="2"/>')
-    s.add(f'<rect x="0" y="1096" width="720" height="28" fill="{c["trim"]}" stroke="{SC}" stroke-width="2"/>')
-    arched_window(s, season, 120, 120, 130, 160); shelf(s, season, 500, 210); lamp(s, season, 470, 90)
-    bunting(s, season, 0, 0, 720, 14)
+    # wall to y 380, five bench rows on the floor from 380 to 980, the oven wall behind the ovens from 970
+    s.add(wall(season, 0, 0, 720, 380)); s.add(tiles(season, 0, 270, 720, 110))
+    s.add(f'<rect x="-4" y="262" width="728" height="12" fill="#FFF7E6" stroke="{SC}" stroke-width="2"/>')
+    s.add(floor(season, 0, 380, 720, 900))
+    s.add(f'<rect x="0" y="374" width="720" height="10" fill="{c["trim"]}" stroke="none" opacity=".6"/>')
+    s.add(tiles(season, 0, 976, 720, 150)); s.add(f'<rect x="-4" y="970" width="728" height="12" fill="#FFF7E6" stroke="{SC}" stroke-width="2"/>')
+    s.add(f'<rect x="0" y="1122" width="720" height="28" fill="{c["trim"]}" stroke="{SC}" stroke-width="2"/>')
+    arched_window(s, season, 110, 96, 120, 150); shelf(s, season, 510, 190); lamp(s, season, 470, 80)
+    border(s, season)
     s.save(os.path.join(BG, f"Img_Kitchen_{season}.svg"))
 
 def store(season):
@@ -110,7 +166,7 @@ def store(season):
     s.add(f'<path d="M0 566H720M0 650H720" stroke="#FFFFFF" stroke-width="4" stroke-dasharray="18 14" opacity=".8"/>')
     arched_window(s, season, 490, 60, 96, 130); arched_window(s, season, 604, 60, 96, 130)
     shelf(s, season, 100, 120)
-    bunting(s, season, 0, 0, 720, 18)
+    border(s, season)
     s.save(os.path.join(BG, f"Img_Store_{season}.svg"))
 
 def awning(s, season, y, w=720):
