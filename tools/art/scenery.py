@@ -186,12 +186,21 @@ def street(season):
         s.form(rr(wx - 8, 186, 226, 14, 6), c["trim"], stroke=SC)
     s.form("M300 264V120Q300 90 360 90Q420 90 420 120V264Z", c["acc2"], inner='<path d="M322 140Q322 112 360 112Q398 112 398 140V190H322Z" fill="#CDEFF7"/>', stroke=SC)
     s.add(f'<circle cx="404" cy="210" r="6" fill="#FFD35C" stroke="{SC}" stroke-width="3"/><rect x="322" y="258" width="76" height="10" rx="5" fill="{c["acc"]}" stroke="none"/>')
-    s.add(f'<rect x="0" y="264" width="720" height="60" fill="#E9E2D6" stroke="none"/>' + ''.join(f'<path d="M{i} 264V324" stroke="#D6CCBE" stroke-width="3"/>' for i in range(30, 720, 80)))
-    s.add(f'<rect x="0" y="322" width="720" height="8" fill="#CFC4B8" stroke="none"/><rect x="0" y="330" width="720" height="70" fill="#8E8A96" stroke="none"/>')
-    s.add(''.join(f'<rect x="{i}" y="362" width="50" height="6" rx="3" fill="#FFF7E6" stroke="none"/>' for i in range(20, 720, 110)))
+    pave, joint = {"Hawaii": ("#F6E2B8", "#E6CC98"), "Winter": ("#F2F7FA", "#DCE8F2"), "Xmas": ("#F2F7FA", "#DCE8F2"), "Western": ("#E6B886", "#C98E5A"),
+                   "Space": ("#C4D3DB", "#A8B3D8"), "Halloween": ("#A68BBF", "#8E6FA8"), "Garden": ("#D8E8C0", "#B8D49A"), "Blossom": ("#F1DCC2", "#E0C4A4")}.get(season, ("#E9E2D6", "#D6CCBE"))
+    s.add(f'<rect x="0" y="264" width="720" height="60" fill="{pave}" stroke="none"/>' + ''.join(f'<path d="M{i} 264V324" stroke="{joint}" stroke-width="3"/>' for i in range(30, 720, 80)))
+    road = {"Space": "#4A5680", "Western": "#C98E5A", "Hawaii": "#3FC1C9", "Halloween": "#4A3A6A"}.get(season, "#8E8A96")
+    s.add(f'<rect x="0" y="322" width="720" height="8" fill="#CFC4B8" stroke="none"/><rect x="0" y="330" width="720" height="70" fill="{road}" stroke="none"/>')
+    if season == "Hawaii": s.add(''.join(f'<path d="M{i} 360q15-8 30 0t30 0" fill="none" stroke="#FFFFFF" stroke-width="4" opacity=".7"/>' for i in range(0, 720, 120)))
+    elif season in ("Winter", "Xmas"): s.add('<path d="M0 330Q180 318 360 330T720 328V340H0Z" fill="#FFFFFF" stroke="none"/>' + ''.join(f'<rect x="{i}" y="366" width="50" height="6" rx="3" fill="#FFF7E6" stroke="none"/>' for i in range(20, 720, 110)))
+    elif season == "Western": s.add(''.join(f'<circle cx="{i}" cy="{360 + (i % 3) * 8}" r="3" fill="#A9693F" stroke="none" opacity=".6"/>' for i in range(20, 720, 37)))
+    else: s.add(''.join(f'<rect x="{i}" y="362" width="50" height="6" rx="3" fill="#FFF7E6" stroke="none"/>' for i in range(20, 720, 110)))
     for px in (270, 450):
-        s.add(f'<path d="M{px - 18} 230H{px + 18}L{px + 13} 264H{px - 13}Z" fill="#E99A3C" stroke="{SC}" stroke-width="3"/>')
-        s.add(f'<path d="M{px} 230Q{px - 24} 196 {px - 16} 174Q{px - 2} 200 {px} 230Q{px + 4} 190 {px + 16} 170Q{px + 22} 206 {px} 230" fill="#8CCB55" stroke="#5C9E3F" stroke-width="3"/>')
+        if season == "Main":
+            s.add(f'<path d="M{px - 18} 230H{px + 18}L{px + 13} 264H{px - 13}Z" fill="#E99A3C" stroke="{SC}" stroke-width="3"/>')
+            s.add(f'<path d="M{px} 230Q{px - 24} 196 {px - 16} 174Q{px - 2} 200 {px} 230Q{px + 4} 190 {px + 16} 170Q{px + 22} 206 {px} 230" fill="#8CCB55" stroke="#5C9E3F" stroke-width="3"/>')
+        else:
+            s.shadow(px, 262, 26, 4); s.add(motif(season, px, 236, .85))
     s.save(os.path.join(BG, f"Img_Street_{season}.svg"))
 
 def tray(season):
