@@ -2,7 +2,7 @@
 A dough keeps its bread's silhouette and its marking (topping or filling tint), pale and floured, so it reads at a glance."""
 import sys, os, random, shutil
 from kit import *
-ART = sys.argv[1]; LOOK = sys.argv[2]
+ART = sys.argv[1] if len(sys.argv) > 1 else ""; LOOK = sys.argv[2] if len(sys.argv) > 2 else ""
 DOUGH, DLINE, DDETAIL = "#FBF0DA", "#85634E", "#DCC5A2"
 CRUST = {"crust": ("#BF5E22", "#E99A3C", "#FFDC8E"), "pale": ("#D98A3E", "#F2BC62", "#FFE8B0"), "dark": ("#6E3A22", "#9C5C36", "#C98E5A"),
          "golden": ("#D27A1E", "#F7BC3E", "#FFE89C"), "choc": ("#4E2A1E", "#7A4430", "#A0623E"), "pink": ("#D46A7C", "#F29CA8", "#FFD2D4"),
@@ -339,4 +339,5 @@ def doughify(t, b):
     fl = B(Svg(1, 1), True, "x").flour()
     extra = (b.dough_extra or "")
     return t.replace("</svg>", f'{extra}<g id="flour">{fl}</g></svg>')
-write()
+if __name__ == "__main__":
+    write()
