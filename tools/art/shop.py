@@ -86,3 +86,4 @@ for se in SEASONS:
         s.add(motif(se, 64, 76, .7))
         s.add(f'<path d="{star(26, 37, 7, 3)}" fill="#FFF7E6" stroke-width="2"/><path d="{star(102, 37, 7, 3)}" fill="#FFF7E6" stroke-width="2"/>')
     pic(f"pass-{se}", passp)
+    if se != "Main": pic(f"pass-{se.lower()}", passp)  # the shop table names season passes in lower case
