@@ -155,15 +155,16 @@ def kitchen(season):
     s.save(os.path.join(BG, f"Img_Kitchen_{season}.svg"))
 
 def store(season):
-    c = C[season]; s = Svg(720, 900, 3); s.clip = "M0 0H720V900H0Z"
+    c = C[season]; s = Svg(720, 1280, 3); s.clip = "M0 0H720V1280H0Z"
     s.add(wall(season, 0, 0, 720, 330)); s.add(f'<rect x="0" y="230" width="720" height="100" fill="{c["wain"]}" stroke="none"/>')
     s.add(''.join(f'<rect x="{i}" y="238" width="52" height="84" rx="10" fill="{c["joint"]}" stroke="none"/>' for i in range(10, 720, 60)))
     s.add(f'<rect x="-4" y="222" width="728" height="12" fill="#FFF7E6" stroke="{SC}" stroke-width="2"/>')
-    s.add(floor(season, 0, 330, 720, 570))
+    s.add(floor(season, 0, 330, 720, 950))
     s.add(f'<rect x="0" y="324" width="720" height="10" fill="{c["trim"]}" stroke="none" opacity=".6"/>')
     # the aisle customers walk along between the two stand rows
-    s.add(f'<rect x="0" y="560" width="720" height="96" fill="{c["acc"]}" opacity=".28" stroke="none"/>')
-    s.add(f'<path d="M0 566H720M0 650H720" stroke="#FFFFFF" stroke-width="4" stroke-dasharray="18 14" opacity=".8"/>')
+    for ay in (560, 960):
+        s.add(f'<rect x="0" y="{ay}" width="720" height="96" fill="{c["acc"]}" opacity=".28" stroke="none"/>')
+        s.add(f'<path d="M0 {ay + 6}H720M0 {ay + 90}H720" stroke="#FFFFFF" stroke-width="4" stroke-dasharray="18 14" opacity=".8"/>')
     arched_window(s, season, 490, 60, 96, 130); arched_window(s, season, 604, 60, 96, 130)
     shelf(s, season, 100, 120)
     border(s, season)
