@@ -294,3 +294,17 @@ def tag(face, lip):
     return b
 for t, (face, lip) in {"New": ("#EE6560", "#C5454C"), "Best": ("#FFB238", "#DB7826"), "Special": ("#B288EA", "#845CC4"), "TenPlusOne": ("#4DB3A5", "#2F8783")}.items():
     icon(f"UI_Shop_Tag_{t}", tag(face, lip), folder=SHOP, w=100, h=52)
+# effect pieces: a flour puff for merges, a ring for finished building, a soft glow behind royal bread
+def flour_puff(s):
+    s.add('<path d="M20 44Q8 40 12 28Q16 16 28 20Q32 8 44 12Q56 8 56 22Q62 34 52 42Q46 52 34 48Q26 54 20 44Z" fill="#FFFFFF" stroke="#E9DCCB" stroke-width="2.5"/>')
+    s.add('<circle cx="10" cy="52" r="4" fill="#FFFFFF" stroke="#E9DCCB" stroke-width="2"/><circle cx="56" cy="54" r="3" fill="#FFFFFF" stroke="#E9DCCB" stroke-width="2"/>')
+icon("UI_FlourPuff", flour_puff)
+def ring(s):
+    s.add(f'<circle cx="64" cy="64" r="54" fill="none" stroke="#FFD35C" stroke-width="10" opacity=".9"/><circle cx="64" cy="64" r="54" fill="none" stroke="#FFF3B8" stroke-width="4"/>')
+    for a in range(0, 360, 45):
+        x, y = 64 + 54 * math.cos(math.radians(a)), 64 + 54 * math.sin(math.radians(a))
+        s.add(f'<path d="{sparkle(round(x, 1), round(y, 1), 8, .22)}" fill="#FFF3B8" stroke="#F2A23A" stroke-width="2"/>')
+icon("UI_RingBurst", ring, w=128, h=128)
+def glow(s):
+    s.add(f'<circle cx="64" cy="64" r="62" fill="{s.rgrad([(0, "#FFF3B8", .95), (.6, "#FFE28A", .45), (1, "#FFE28A", 0)])}" stroke="none"/>')
+icon("UI_Glow", glow, w=128, h=128)
