@@ -296,11 +296,24 @@ def _(b):
     b.top(twinkles([(14, 30, 8), (114, 34, 9), (112, 100, 6), (16, 100, 5)]), on_dough=False)
 
 MILKS = {"fresh-milk": ("#5DB4EC", "#FFFFFF"), "strawberry-milk": ("#EE6560", "#FFC8CC"), "honey-oat-milk": ("#F2A23A", "#FFE9B0"), "golden-cream-milk": ("#D9A62A", "#FFF3C8")}
-def milk(s, cap, body, gold=False):
-    s.shadow(64, 116, 30, 5)
-    s.form("M50 14H78V30Q96 40 96 58V108Q96 114 90 114H38Q32 114 32 108V58Q32 40 50 30Z", body, inner=f'<path d="M32 62H96V96H32Z" fill="{cap}" opacity=".9"/><path d="M32 62H96" stroke="#FFFFFF" stroke-width="3" opacity=".6"/>', gloss="M40 50V88")
-    s.form(rr(46, 8, 36, 14, 5), cap)
-    s.add(f'<path d="M64 70Q54 82 58 90Q64 96 70 90Q74 82 64 70Z" fill="#FFFFFF" stroke-width="2.5"/>')
+def milk(s, cap, body, gold=False, shape=0, label=None):
+    """A milk: a bottle (0), a round jug with a handle (1) or a gable-top carton (2), so the milks of one stage differ in outline."""
+    label = label or cap
+    s.shadow(64, 116, 34, 5)
+    if shape == 1:
+        s.add(f'<path d="M96 52Q118 52 116 74Q114 92 94 92" fill="none" stroke="#5A3428" stroke-width="11"/><path d="M96 52Q118 52 116 74Q114 92 94 92" fill="none" stroke="{body}" stroke-width="5"/>')
+        s.form("M44 24H84L86 36Q104 50 104 76Q104 114 64 114Q24 114 24 76Q24 50 42 36Z", body, inner=f'<path d="M20 70Q64 84 108 70V100H20Z" fill="{label}" opacity=".9"/>', gloss="M34 56Q36 46 44 42")
+        s.form(rr(40, 14, 48, 14, 6), cap)
+        drop_y = 86
+    elif shape == 2:
+        s.form("M34 44L50 20H78L94 44V110Q94 114 90 114H38Q34 114 34 110Z", body, inner=f'<path d="M34 44H94V58H34Z" fill="{cap}"/><path d="M34 66H94V104H34Z" fill="{label}" opacity=".9"/><path d="M64 20V44" stroke="#E9DCCB" stroke-width="3"/>', gloss="M40 70V96")
+        s.form(rr(56, 10, 16, 12, 3), cap, sw=3)
+        drop_y = 78
+    else:
+        s.form("M50 14H78V30Q96 40 96 58V108Q96 114 90 114H38Q32 114 32 108V58Q32 40 50 30Z", body, inner=f'<path d="M32 62H96V96H32Z" fill="{label}" opacity=".9"/><path d="M32 62H96" stroke="#FFFFFF" stroke-width="3" opacity=".6"/>', gloss="M40 50V88")
+        s.form(rr(46, 8, 36, 14, 5), cap)
+        drop_y = 70
+    s.add(f'<path d="M64 {drop_y}Q54 {drop_y + 12} 58 {drop_y + 20}Q64 {drop_y + 26} 70 {drop_y + 20}Q74 {drop_y + 12} 64 {drop_y}Z" fill="#FFFFFF" stroke-width="2.5"/>')
     if gold: s.add(crown(64, 44, .7) + twinkles([(22, 30, 7), (108, 40, 6)]))
 
 def write():
@@ -326,7 +339,7 @@ def write():
                 open(os.path.join(ART, "Bread", key + ".svg"), "w").write(text)
                 open(os.path.join(ART, "BreadBig", key + ".svg"), "w").write(text.replace('width="128" height="128"', 'width="256" height="256"', 1))
     for key, (cap, body) in MILKS.items():
-        s = Svg(128, 128, 4); milk(s, cap, "#FFFFFF" if key != "golden-cream-milk" else "#FFF7E6", key == "golden-cream-milk")
+        s = Svg(128, 128, 4); milk(s, cap, "#FFFFFF" if key != "golden-cream-milk" else "#FFF7E6", key == "golden-cream-milk", shape=list(MILKS).index(key) % 3)
         open(os.path.join(ART, "Bread", key + ".svg"), "w").write(s.text())
         open(os.path.join(ART, "BreadBig", key + ".svg"), "w").write(s.text().replace('width="128" height="128"', 'width="256" height="256"', 1))
 import re

@@ -278,9 +278,8 @@ def write():
                 open(os.path.join(ART, "BreadBig", key + ".svg"), "w").write(text.replace('width="128" height="128"', 'width="256" height="256"', 1))
     for key, (cap, label) in MILKS.items():
         s = Svg(128, 128, 4)
-        BB.milk(s, cap, "#FFFFFF", False)
-        s.add(f'<path d="M33 63H95V95H33Z" fill="{label}" stroke="none"/>')
-        s.add(motif(SEASON_OF_MILK[key], 64, 80, .38))
+        BB.milk(s, cap, "#FFFFFF", False, shape=list(MILKS).index(key) % 3, label=label)
+        s.add(motif(SEASON_OF_MILK[key], 100, 24, .34))
         t = s.text()
         open(os.path.join(ART, "Bread", key + ".svg"), "w").write(t)
         open(os.path.join(ART, "BreadBig", key + ".svg"), "w").write(t.replace('width="128" height="128"', 'width="256" height="256"', 1))
