@@ -76,35 +76,10 @@ public sealed class TableManager
             return;
         }
 
-        tableList.Add(() => _dataConfig.csvParse(Require(_dataConfig)));
-        tableList.Add(() => _dataItem.csvParse(Require(_dataItem)));
-        tableList.Add(() => _dataBread.csvParse(Require(_dataBread)));
-        tableList.Add(() => _dataBreadString.csvParse(Require(_dataBreadString)));
-        tableList.Add(() => _dataSlot.csvParse(Require(_dataSlot)));
-        tableList.Add(() => _dataCharacter.csvParse(Require(_dataCharacter)));
-        tableList.Add(() => _dataCharacterGrow.csvParse(Require(_dataCharacterGrow)));
-        tableList.Add(() => _dataTrash.csvParse(Require(_dataTrash)));
-        tableList.Add(() => _dataTrashGrow.csvParse(Require(_dataTrashGrow)));
-        tableList.Add(() => _dataQuest.csvParse(Require(_dataQuest)));
-        tableList.Add(() => _dataQuestDaily.csvParse(Require(_dataQuestDaily)));
-        tableList.Add(() => _dataQuestGrow.csvParse(Require(_dataQuestGrow)));
-        tableList.Add(() => _dataQuestString.csvParse(Require(_dataQuestString)));
-        tableList.Add(() => _dataFurniture.csvParse(Require(_dataFurniture)));
-        tableList.Add(() => _dataFurnitureGrow.csvParse(Require(_dataFurnitureGrow)));
-        tableList.Add(() => _dataBuff.csvParse(Require(_dataBuff)));
-        tableList.Add(() => _dataRoulette.csvParse(Require(_dataRoulette)));
-        tableList.Add(() => _dataSeasonal.csvParse(Require(_dataSeasonal)));
-        tableList.Add(() => _dataSeasonalPass.csvParse(Require(_dataSeasonalPass)));
-        tableList.Add(() => _dataSeasonalPeriod.csvParse(Require(_dataSeasonalPeriod)));
-        tableList.Add(() => _dataShop.csvParse(Require(_dataShop)));
-        tableList.Add(() => _dataBox.csvParse(Require(_dataBox)));
-        tableList.Add(() => _dataFurnitureRate.csvParse(Require(_dataFurnitureRate)));
-        tableList.Add(() => _dataItemRate.csvParse(Require(_dataItemRate)));
-        tableList.Add(() => _dataPiggyBank.csvParse(Require(_dataPiggyBank)));
-        tableList.Add(() => _dataTutorial.csvParse(Require(_dataTutorial)));
-        tableList.Add(() => _dataTutorialString.csvParse(Require(_dataTutorialString)));
-        tableList.Add(() => _dataLocalPush.csvParse(Require(_dataLocalPush)));
-        tableList.Add(() => _dataCostume.csvParse(Require(_dataCostume)));
+        foreach (var table in LoadOrder())
+        {
+            tableList.Add(() => table.csvParse(Require(table)));
+        }
 
         tablesLoaded = true;
         foreach (var load in tableList)
@@ -131,7 +106,7 @@ public sealed class TableManager
     }
 
     /// <summary>Every table with its asset name, in registry field order.</summary>
-    public IEnumerable<TableBase> AllTables()
+    public IEnumerable<ITableText> AllTables()
     {
         yield return _dataConfig;
         yield return _dataItem;
@@ -165,6 +140,15 @@ public sealed class TableManager
         yield return _dataCostume;
     }
 
-    private string Require(TableBase table) =>
+    /// <summary>The 29 tables of the start-up load in their order: settings first, then what later tables look up while parsing.</summary>
+    private ITableText[] LoadOrder() =>
+    [
+        _dataConfig, _dataItem, _dataBread, _dataBreadString, _dataSlot, _dataCharacter, _dataCharacterGrow, _dataTrash, _dataTrashGrow,
+        _dataQuest, _dataQuestDaily, _dataQuestGrow, _dataQuestString, _dataFurniture, _dataFurnitureGrow, _dataBuff, _dataRoulette,
+        _dataSeasonal, _dataSeasonalPass, _dataSeasonalPeriod, _dataShop, _dataBox, _dataFurnitureRate, _dataItemRate, _dataPiggyBank,
+        _dataTutorial, _dataTutorialString, _dataLocalPush, _dataCostume,
+    ];
+
+    private string Require(ITableText table) =>
         GetResourcesLoad(table.AssetName) ?? throw new TableLoadException(table.AssetName, null, null, "the table resource is missing");
 }

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The contents of every box.</summary>
-public sealed class Table_Box() : TableBase("Box")
+public sealed class Table_Box() : TableBase("Box"), ITableText
 {
     public OrderedDictionary<int, BoxInfo> infos { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>Every bread and milk of every stage, the rung ladders per stage, the customers' favourites and the dough weights.</summary>
-public sealed class Table_Bread : TableBase
+public sealed class Table_Bread : TableBase, ITableText
 {
     public Table_Bread()
         : base("Bread")

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The bread names.</summary>
-public sealed class Table_BreadString() : StringTableBase("String_Bread")
+public sealed class Table_BreadString() : StringTableBase("String_Bread"), ITableText
 {
     public StringInfo? GetInfo(int index) => Find(index);
 

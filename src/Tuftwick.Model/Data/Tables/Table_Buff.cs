@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The buff kinds with their texts.</summary>
-public sealed class Table_Buff() : TableBase("Furniture_Buff")
+public sealed class Table_Buff() : TableBase("Furniture_Buff"), ITableText
 {
     public OrderedDictionary<int, BuffInfo> infos { get; } = [];
 

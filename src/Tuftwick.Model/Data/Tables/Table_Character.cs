@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The characters and customers of every stage, with each stage's customers in file order and by first favourite bread.</summary>
-public sealed class Table_Character() : TableBase("Character")
+public sealed class Table_Character() : TableBase("Character"), ITableText
 {
     private static readonly string[] HeartColumns = ["Heart_Gauge_0", "Heart_Gauge_1", "Heart_Gauge_2"];
     private static readonly string[] BreadColumns = ["Character_Bread1", "Character_Bread2", "Character_Bread3", "Character_Bread4"];

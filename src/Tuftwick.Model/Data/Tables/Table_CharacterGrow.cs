@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The managers' buff growth, by manager index.</summary>
-public sealed class Table_CharacterGrow() : TableBase("Character_Grow")
+public sealed class Table_CharacterGrow() : TableBase("Character_Grow"), ITableText
 {
     public OrderedDictionary<int, characterGrowInfo> infos { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The config table: every tunable number as a named integer, tenths read as floats.</summary>
-public sealed class Table_Config() : TableBase("Config")
+public sealed class Table_Config() : TableBase("Config"), ITableText
 {
     /// <summary>The ten box keys, in the order their values enter <see cref="boxItemIndexes"/>.</summary>
     public static readonly IReadOnlyList<string> BoxKeys =

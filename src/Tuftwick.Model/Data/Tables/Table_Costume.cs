@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The boutique's costumes.</summary>
-public sealed class Table_Costume() : TableBase("Costume")
+public sealed class Table_Costume() : TableBase("Costume"), ITableText
 {
     public OrderedDictionary<int, CostumeInfo> _infos { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The furniture pieces, with the pools that boxes draw from and the debug gifts.</summary>
-public sealed class Table_Furniture() : TableBase("Furniture")
+public sealed class Table_Furniture() : TableBase("Furniture"), ITableText
 {
     public OrderedDictionary<int, FurnitureInfo> infos { get; } = [];
 

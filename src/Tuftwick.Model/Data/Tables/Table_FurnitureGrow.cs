@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tuftwick.Model.Data;
 
 /// <summary>Furniture upgrade costs by rarity; the number of level columns is the setting Max_Level_Furniture.</summary>
-public sealed class Table_FurnitureGrow() : TableBase("Furniture_Grow")
+public sealed class Table_FurnitureGrow() : TableBase("Furniture_Grow"), ITableText
 {
     public OrderedDictionary<int, FurnitureGrowInfo> infos { get; } = [];
 

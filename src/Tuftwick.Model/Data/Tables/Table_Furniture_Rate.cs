@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>Rarity weights of furniture boxes; the columns are named after the rarity grades.</summary>
-public sealed class Table_Furniture_Rate() : TableBase("Furniture_Rate")
+public sealed class Table_Furniture_Rate() : TableBase("Furniture_Rate"), ITableText
 {
     private static readonly string[] RateColumns = [.. Enum.GetValues<RareType>().Where(r => r != RareType.None).Order().Select(r => r + "_Rate")];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The item catalogue.</summary>
-public sealed class Table_Item() : TableBase("Item")
+public sealed class Table_Item() : TableBase("Item"), ITableText
 {
     public OrderedDictionary<int, ItemInfo> infos { get; } = [];
 

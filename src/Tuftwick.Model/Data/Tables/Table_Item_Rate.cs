@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>Booster weights of item boxes.</summary>
-public sealed class Table_Item_Rate() : TableBase("Item_Rate")
+public sealed class Table_Item_Rate() : TableBase("Item_Rate"), ITableText
 {
     private static readonly string[] RateColumns = ["Bake_Rate", "Count_Rate", "Promotion_Rate", "Dough_Rate"];
 

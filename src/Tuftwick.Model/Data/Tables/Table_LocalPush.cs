@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The local notification texts, keyed by notification kind.</summary>
-public sealed class Table_LocalPush() : TableBase("LocalPush")
+public sealed class Table_LocalPush() : TableBase("LocalPush"), ITableText
 {
     public Dictionary<int, LocalPushInfo> infos { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The piggy bank's levels.</summary>
-public sealed class Table_PiggyBank() : TableBase("PiggyBank")
+public sealed class Table_PiggyBank() : TableBase("PiggyBank"), ITableText
 {
     public OrderedDictionary<int, PiggyBankInfo> infos { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The main quests, by stage and quest index in file order, and the rules that open them.</summary>
-public sealed class Table_Quest() : TableBase("Quest_Main")
+public sealed class Table_Quest() : TableBase("Quest_Main"), ITableText
 {
     /// <summary>Quests open by bread level only from this main-stage level on.</summary>
     public const int BreadQuestLevel = 27;

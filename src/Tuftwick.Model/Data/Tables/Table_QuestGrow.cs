@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tuftwick.Model.Data;
 
 /// <summary>Growing daily-quest targets; one count column per main-stage bread.</summary>
-public sealed class Table_QuestGrow() : TableBase("Quest_Count_Grow")
+public sealed class Table_QuestGrow() : TableBase("Quest_Count_Grow"), ITableText
 {
     public OrderedDictionary<int, QuestGrowCountInfo> countInfos { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>Quest titles and the characters' quest lines.</summary>
-public sealed class Table_QuestString() : StringTableBase("String_Quest")
+public sealed class Table_QuestString() : StringTableBase("String_Quest"), ITableText
 {
     public const string ErrorText = "[Error!] QuestStringInfo ";
 

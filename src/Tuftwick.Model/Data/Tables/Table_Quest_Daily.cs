@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The pool of daily quests and the all-done reward.</summary>
-public sealed class Table_Quest_Daily() : TableBase("Quest_Daily")
+public sealed class Table_Quest_Daily() : TableBase("Quest_Daily"), ITableText
 {
     public OrderedDictionary<int, DailyQuestInfo> infos { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The roulette slots and the wheel as it stands for the shown stage and bread level.</summary>
-public sealed class Table_Roulette() : TableBase("Roulette")
+public sealed class Table_Roulette() : TableBase("Roulette"), ITableText
 {
     public OrderedDictionary<int, RouletteInfo> infos { get; } = [];
 

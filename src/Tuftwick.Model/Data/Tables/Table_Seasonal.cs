@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The stages: the main one and the seasons.</summary>
-public sealed class Table_Seasonal() : TableBase("Seasonal")
+public sealed class Table_Seasonal() : TableBase("Seasonal"), ITableText
 {
     public OrderedDictionary<int, SeasonalInfo> infos { get; } = [];
 

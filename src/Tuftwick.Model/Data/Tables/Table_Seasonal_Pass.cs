@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The season passes: per season, its levels in file order.</summary>
-public sealed class Table_Seasonal_Pass() : TableBase("Seasonal_Pass")
+public sealed class Table_Seasonal_Pass() : TableBase("Seasonal_Pass"), ITableText
 {
     public Dictionary<int, List<SeasonalPassInfo>> infos { get; } = [];
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tuftwick.Model.Data;
 
 /// <summary>The season calendar: the asset's periods, then a weekly rotation generated around today.</summary>
-public sealed class Table_Seasonal_Period() : TableBase("Seasonal_Period")
+public sealed class Table_Seasonal_Period() : TableBase("Seasonal_Period"), ITableText
 {
     /// <summary>The Friday the weekly rotation counts from.</summary>
     public static readonly DateTime RotationAnchor = new(2023, 2, 24);

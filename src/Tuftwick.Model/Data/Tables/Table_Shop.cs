@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The shop catalogue; only enabled rows are kept.</summary>
-public sealed class Table_Shop() : TableBase("Shop")
+public sealed class Table_Shop() : TableBase("Shop"), ITableText
 {
     public OrderedDictionary<int, ShopInfo> infos { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The purchasable places of each stage, by kind and number.</summary>
-public sealed class Table_Slot() : TableBase("Slot")
+public sealed class Table_Slot() : TableBase("Slot"), ITableText
 {
     /// <summary>Stage → (kind, number) → row.</summary>
     public Dictionary<int, Dictionary<(slotType type, int level), SlotInfo>> infos { get; } = [];

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The interface texts.</summary>
-public sealed class Table_String() : StringTableBase("String")
+public sealed class Table_String() : StringTableBase("String"), ITableText
 {
     /// <summary>The record; a miss logs "[Error!] StringInfo" with the index and answers a fresh error record.</summary>
     public StringInfo GetInfo(int index)

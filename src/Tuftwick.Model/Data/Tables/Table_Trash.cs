@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The litter kinds of each stage in file order.</summary>
-public sealed class Table_Trash() : TableBase("Trash")
+public sealed class Table_Trash() : TableBase("Trash"), ITableText
 {
     public Dictionary<int, List<TrashInfo>> infos { get; } = [];
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tuftwick.Model.Data;
 
 /// <summary>The tutorials; consecutive rows of one Index are its steps.</summary>
-public sealed class Table_Tutorial() : TableBase("Tutorial")
+public sealed class Table_Tutorial() : TableBase("Tutorial"), ITableText
 {
     public OrderedDictionary<int, TutorialInfo> infos { get; } = [];
 

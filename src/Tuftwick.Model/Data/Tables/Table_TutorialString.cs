@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Data;
 
 /// <summary>The tutorial dialogue texts.</summary>
-public sealed class Table_TutorialString() : StringTableBase("String_Tutorial")
+public sealed class Table_TutorialString() : StringTableBase("String_Tutorial"), ITableText
 {
     public const string ErrorText = "[Error!] TutorialStringInfo ";
 
