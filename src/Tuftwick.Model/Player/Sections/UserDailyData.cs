@@ -47,7 +47,7 @@ public sealed class UserDailyData
 
     private ref RouletteChance Roulette => ref (Receivers.IsSeasonal ? ref _seasonalRouletteChanceData : ref _rouletteChanceData);
 
-    private static int MaxChance => Receivers.Tables.Setting(Setting.Max_Roulette_Chance);
+    private static int MaxChance => Receivers.Tables.Setting(ConfigKey.Max_Roulette_Chance);
 
     public void Load_DailyData()
     {
@@ -294,7 +294,7 @@ public sealed class UserDailyData
     public void AddDailyShopResetCount(int itemType)
     {
         var data = GetDailyShopData(itemType);
-        if (data.ResetCount < Receivers.Tables.Setting(Setting.Daily_Shop_AD_Amount))
+        if (data.ResetCount < Receivers.Tables.Setting(ConfigKey.Daily_Shop_AD_Amount))
         {
             data.ResetCount++;
             Save_DailyData();

@@ -224,7 +224,7 @@ public sealed class UserOthersData
             piggyBankAmount = maxAmount;
             if (piggyBankResetTicks <= 0)
             {
-                var seconds = Receivers.Tables.Setting(Setting.Const_PiggyBank_AvailableTime);
+                var seconds = Receivers.Tables.Setting(ConfigKey.Const_PiggyBank_AvailableTime);
                 piggyBankResetTicks = TimeHelper.GetCurrentTime().AddSeconds(seconds).Ticks;
             }
         }

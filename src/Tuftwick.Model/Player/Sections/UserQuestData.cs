@@ -111,7 +111,7 @@ public sealed class UserQuestData
 
         if (isLoad)
         {
-            foreach (var index in list.Take(Math.Max(0, Tables.Setting(Setting.Quest_Max_ProgressCount))))
+            foreach (var index in list.Take(Math.Max(0, Tables.Setting(ConfigKey.Quest_Max_ProgressCount))))
             {
                 Tables.ClearQuestNewMark(stage, index);
             }
@@ -138,7 +138,7 @@ public sealed class UserQuestData
     public void AddQuestCount(QuestType type, int index, int count)
     {
         var stage = Receivers.NowSeasonalIndex;
-        var max = Tables.Setting(Setting.Quest_Max_ProgressCount);
+        var max = Tables.Setting(ConfigKey.Quest_Max_ProgressCount);
         var inForce = GetUserQuestList(false);
         var take = max < 1 ? inForce.Count : Math.Min(max, inForce.Count);
         for (var i = 0; i < take; i++)
@@ -170,12 +170,12 @@ public sealed class UserQuestData
             return true;
         }
 
-        if (sort == Tables.Setting(Setting.QuestSortAnyBread))
+        if (sort == Tables.Setting(ConfigKey.QuestSortAnyBread))
         {
             return type is QuestType.Merge or QuestType.Bake or QuestType.Sale or QuestType.SetBread;
         }
 
-        if (sort == Tables.Setting(Setting.QuestSortAnyCustomer))
+        if (sort == Tables.Setting(ConfigKey.QuestSortAnyCustomer))
         {
             return type == QuestType.Promotion;
         }
@@ -268,9 +268,9 @@ public sealed class UserQuestData
         userDailyQuestCondition = (0, user.Get_BreadLevel(true));
         userDailyQuestItems = [];
         var candidates = Tables.DailyQuestIndexes().ToList();
-        var seasonal = Tables.Setting(Setting.DailyQuest_SeasonalIndex);
+        var seasonal = Tables.Setting(ConfigKey.DailyQuest_SeasonalIndex);
         var seasonRuns = user.seasonalData.NowCondition == SeasonalPeriodCondition.Doing
-            && user.othersData.isClearTutorial(Tables.Setting(Setting.TutorialLimit_RouletteTutorial));
+            && user.othersData.isClearTutorial(Tables.Setting(ConfigKey.TutorialLimit_RouletteTutorial));
         if (!seasonRuns)
         {
             candidates.Remove(seasonal);
@@ -278,7 +278,7 @@ public sealed class UserQuestData
 
         // With fewer candidates than the daily count, all of them are taken.
         var random = GameApp.Current.Random;
-        for (var i = 0; i < Tables.Setting(Setting.Quest_Max_DailyCount) && candidates.Count > 0; i++)
+        for (var i = 0; i < Tables.Setting(ConfigKey.Quest_Max_DailyCount) && candidates.Count > 0; i++)
         {
             var p = random.Range(0, candidates.Count);
             userDailyQuestItems[candidates[p]] = new UserQuestItem(candidates[p], 0);
@@ -301,7 +301,7 @@ public sealed class UserQuestData
             "m_quest_daily_clear",
             [
                 ("idx", index.ToString(CultureInfo.InvariantCulture)),
-                ("a_count", (Tables.Setting(Setting.Quest_Max_DailyCount) - userDailyQuestItems.Count).ToString(CultureInfo.InvariantCulture)),
+                ("a_count", (Tables.Setting(ConfigKey.Quest_Max_DailyCount) - userDailyQuestItems.Count).ToString(CultureInfo.InvariantCulture)),
             ],
             true);
         var count = user.GetLocalData("daily_quest", true);

@@ -30,31 +30,31 @@ public sealed class UserQuestItem(int index, int count)
         {
             case QuestType.AddSlot:
                 var stage = user.stageData;
-                if (sort == tables.Setting(Setting.SlotTrayIndex))
+                if (sort == tables.Setting(ConfigKey.SlotTrayIndex))
                 {
-                    return stage.GetTrayCount() - tables.Setting(Setting.Init_Count_Tray);
+                    return stage.GetTrayCount() - tables.Setting(ConfigKey.Init_Count_Tray);
                 }
 
-                if (sort == tables.Setting(Setting.SlotStandIndex))
+                if (sort == tables.Setting(ConfigKey.SlotStandIndex))
                 {
-                    return stage.GetStandCount() - tables.Setting(Setting.Init_Count_Stand);
+                    return stage.GetStandCount() - tables.Setting(ConfigKey.Init_Count_Stand);
                 }
 
-                if (sort == tables.Setting(Setting.SlotOvenIndex))
+                if (sort == tables.Setting(ConfigKey.SlotOvenIndex))
                 {
-                    return stage.GetOvenCount() - tables.Setting(Setting.Init_Count_Oven);
+                    return stage.GetOvenCount() - tables.Setting(ConfigKey.Init_Count_Oven);
                 }
 
-                if (sort == tables.Setting(Setting.SlotStorageIndex))
+                if (sort == tables.Setting(ConfigKey.SlotStorageIndex))
                 {
-                    return stage.GetStorageCount() - tables.Setting(Setting.Init_Count_Storage);
+                    return stage.GetStorageCount() - tables.Setting(ConfigKey.Init_Count_Storage);
                 }
 
-                return sort == tables.Setting(Setting.SlotRefrigeratorIndex)
-                    ? stage.GetRefrigeratorConditionCount() - tables.Setting(Setting.Init_Count_Refrigerator)
+                return sort == tables.Setting(ConfigKey.SlotRefrigeratorIndex)
+                    ? stage.GetRefrigeratorConditionCount() - tables.Setting(ConfigKey.Init_Count_Refrigerator)
                     : 0;
             case QuestType.ManagerUpgrade:
-                return user.main_StageData.GetAllManagerLevelMax() ? tables.Setting(Setting.Max_Level_Manager) + 1 : count;
+                return user.main_StageData.GetAllManagerLevelMax() ? tables.Setting(ConfigKey.Max_Level_Manager) + 1 : count;
             case QuestType.Recipe:
                 return user.Get_BreadCollectionsCount();
             default:

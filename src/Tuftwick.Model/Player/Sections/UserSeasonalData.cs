@@ -179,13 +179,13 @@ public sealed class UserSeasonalData
     /// <summary>True when no settlement is left to take.</summary>
     public bool isGetFinishReward() =>
         UserData.instance.dailyData._seasonalLastAccessTime <= 0
-        || !UserData.instance.othersData.isClearTutorial(Receivers.Tables.Setting(Setting.TutorialLimit_SeasonalTutorial))
+        || !UserData.instance.othersData.isClearTutorial(Receivers.Tables.Setting(ConfigKey.TutorialLimit_SeasonalTutorial))
         || _passFinishReward == 1;
 
     public void InitSeasonalData()
     {
         var user = UserData.instance;
-        if (!user.othersData.isClearTutorial(Receivers.Tables.Setting(Setting.TutorialLimit_SeasonalTutorial)))
+        if (!user.othersData.isClearTutorial(Receivers.Tables.Setting(ConfigKey.TutorialLimit_SeasonalTutorial)))
         {
             return;
         }

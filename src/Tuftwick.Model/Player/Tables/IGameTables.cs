@@ -9,7 +9,7 @@ namespace Tuftwick.Model.Player;
 /// </summary>
 public interface IGameTables
 {
-    /// <summary>A typed setting by its name (see <see cref="Setting"/>); 0 when absent.</summary>
+    /// <summary>A typed setting by its name (see <see cref="ConfigKey"/>); 0 when absent.</summary>
     int Setting(string name);
 
     BreadRow? Bread(int index);

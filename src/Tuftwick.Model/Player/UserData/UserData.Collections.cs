@@ -32,7 +32,7 @@ public sealed partial class UserData
                 "m_merge_bread",
                 [("idx", Text(index)), ("gem", Text(Get_TotalGems()))],
                 true);
-            if (index == BreadShopTutorialMark && othersData.isClearTutorial(Config(Setting.TutorialLimit_ShopTutorial)))
+            if (index == BreadShopTutorialMark && othersData.isClearTutorial(Config(ConfigKey.TutorialLimit_ShopTutorial)))
             {
                 ReportOnce("m_tutorial_37");
             }

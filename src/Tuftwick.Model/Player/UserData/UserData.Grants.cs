@@ -58,50 +58,50 @@ public sealed partial class UserData
 
     private static goodsType? GoodsOfItem(int index, bool byPurchase)
     {
-        if (index == Config(Setting.GemIndex))
+        if (index == Config(ConfigKey.GemIndex))
         {
             return byPurchase ? goodsType.GEM : goodsType.GEM_FREE;
         }
 
-        if (index == Config(Setting.CoinIndex))
+        if (index == Config(ConfigKey.CoinIndex))
         {
             return goodsType.COIN;
         }
 
-        if (index == Config(Setting.TicketIndex))
+        if (index == Config(ConfigKey.TicketIndex))
         {
             return goodsType.TICKET;
         }
 
-        if (index == Config(Setting.StarCoinIndex))
+        if (index == Config(ConfigKey.StarCoinIndex))
         {
             return goodsType.STARCOIN;
         }
 
-        return index == Config(Setting.AdBlockIndex) ? goodsType.ADBLOCK : null;
+        return index == Config(ConfigKey.AdBlockIndex) ? goodsType.ADBLOCK : null;
     }
 
     private void GrantItem(int index, int value, Vector2 position, int seasonalIndex, bool show, bool isMove, bool isPopup)
     {
-        if (index == Config(Setting.VIPIndex))
+        if (index == Config(ConfigKey.VIPIndex))
         {
             Set_VIP();
         }
-        else if (index == Config(Setting.PiggyBank1Index) || index == Config(Setting.PiggyBank2Index) || index == Config(Setting.PiggyBank3Index))
+        else if (index == Config(ConfigKey.PiggyBank1Index) || index == Config(ConfigKey.PiggyBank2Index) || index == Config(ConfigKey.PiggyBank3Index))
         {
             Add_Goods(goodsType.GEM, othersData.GetPiggyBankAmount, position, seasonalIndex, show, isMove, isPopup);
             othersData.SetPiggyBankLevel(othersData.GetPiggyBankLevel + 1, false);
         }
-        else if (index == Config(Setting.GetAllConsumableItem))
+        else if (index == Config(ConfigKey.GetAllConsumableItem))
         {
-            foreach (var booster in new[] { Setting.BakeBoosterIndex, Setting.SellBoosterIndex, Setting.PromotionBoosterIndex, Setting.DoughBoosterIndex })
+            foreach (var booster in new[] { ConfigKey.BakeBoosterIndex, ConfigKey.SellBoosterIndex, ConfigKey.PromotionBoosterIndex, ConfigKey.DoughBoosterIndex })
             {
                 Add_ItemInventory(Config(booster), value);
             }
         }
-        else if (index == Config(Setting.GetAllSeasonalConsumableItem))
+        else if (index == Config(ConfigKey.GetAllSeasonalConsumableItem))
         {
-            foreach (var booster in new[] { Setting.SeasonalBakeBoosterIndex, Setting.SeasonalSellBoosterIndex, Setting.SeasonalPromotionBoosterIndex, Setting.SeasonalDoughBoosterIndex })
+            foreach (var booster in new[] { ConfigKey.SeasonalBakeBoosterIndex, ConfigKey.SeasonalSellBoosterIndex, ConfigKey.SeasonalPromotionBoosterIndex, ConfigKey.SeasonalDoughBoosterIndex })
             {
                 Add_ItemInventory(Config(booster), value);
             }

@@ -25,10 +25,10 @@ public sealed partial class UserData
 
             var stage = stageData;
             var from = stage.IsApplyingItem(index) ? new DateTime(stage.GetApplyingItemEndTicks(index)) : TimeHelper.GetCurrentTime();
-            var seconds = Config(Setting.Const_ConsumableItem_Duration);
+            var seconds = Config(ConfigKey.Const_ConsumableItem_Duration);
             if (Receivers.IsSeasonal)
             {
-                seconds += Config(Setting.Const_ConsumableItem_AddTime);
+                seconds += Config(ConfigKey.Const_ConsumableItem_AddTime);
             }
 
             stage.SetApplyingItemEndTicks(index, from.AddSeconds(seconds).Ticks);

@@ -105,5 +105,5 @@ public sealed partial class UserData
     }
 
     private static int ThemeItem(bool isStore) =>
-        Config(isStore ? Setting.SeasonalStoreThemeItemIndex : Setting.SeasonalKitchenThemeItemIndex);
+        Config(isStore ? ConfigKey.SeasonalStoreThemeItemIndex : ConfigKey.SeasonalKitchenThemeItemIndex);
 }

@@ -22,7 +22,7 @@ public sealed partial class UserData
     {
         var store = GameApp.Current.Preferences;
         _othersData.Load_OthersData();
-        if (!_othersData.isClearTutorial(Config(Setting.TutorialLimit_MainTutorial)))
+        if (!_othersData.isClearTutorial(Config(ConfigKey.TutorialLimit_MainTutorial)))
         {
             SaveGuard.Wipe(store);
             _othersData.Init_OthersData();

@@ -142,12 +142,12 @@ public sealed partial class UserData
 
     private static int ItemIndexOf(goodsType type) => Config(type switch
     {
-        goodsType.GEM or goodsType.GEM_FREE => Setting.GemIndex,
-        goodsType.COIN => Setting.CoinIndex,
-        goodsType.TICKET => Setting.TicketIndex,
-        goodsType.STARCOIN => Setting.StarCoinIndex,
-        goodsType.ADBLOCK => Setting.AdBlockIndex,
-        _ => Setting.VIPIndex,
+        goodsType.GEM or goodsType.GEM_FREE => ConfigKey.GemIndex,
+        goodsType.COIN => ConfigKey.CoinIndex,
+        goodsType.TICKET => ConfigKey.TicketIndex,
+        goodsType.STARCOIN => ConfigKey.StarCoinIndex,
+        goodsType.ADBLOCK => ConfigKey.AdBlockIndex,
+        _ => ConfigKey.VIPIndex,
     });
 
     /// <summary>The main wallet for the main stage and for gems of every stage; the seasonal one otherwise.</summary>

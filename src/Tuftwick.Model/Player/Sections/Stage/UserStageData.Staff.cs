@@ -82,7 +82,7 @@ public sealed partial class UserStageData
 
     public int GetLevelUppableManagerCount()
     {
-        var max = Config(Setting.Max_Level_Manager);
+        var max = Config(ConfigKey.Max_Level_Manager);
         var user = UserData.instance;
         var starCoins = user.Get_Goods((int)goodsType.STARCOIN, StageIndex.Current);
         var coins = user.Get_Goods((int)goodsType.COIN, StageIndex.Current);
@@ -120,13 +120,13 @@ public sealed partial class UserStageData
         }
 
         var level = GetManagerCondtion(index);
-        return level < Config(Setting.Max_Level_Manager)
+        return level < Config(ConfigKey.Max_Level_Manager)
             && UserData.instance.Get_Goods((int)goodsType.STARCOIN, StageIndex.Current) >= Tables.ManagerUpgradePrice(index, level).StarCoins;
     }
 
     public bool GetAllManagerLevelMax()
     {
-        var max = Config(Setting.Max_Level_Manager);
+        var max = Config(ConfigKey.Max_Level_Manager);
         return managerCondition.Count > 0 && managerCondition.Values.All(l => l >= max);
     }
 }

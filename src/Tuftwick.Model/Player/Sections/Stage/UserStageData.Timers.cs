@@ -15,7 +15,7 @@ public sealed partial class UserStageData
 
     public void AddMilkAmount()
     {
-        if (Config(Setting.Milk_Max_MinCount) + addMilkAmount < Config(Setting.Milk_Max_MaxCount))
+        if (Config(ConfigKey.Milk_Max_MinCount) + addMilkAmount < Config(ConfigKey.Milk_Max_MaxCount))
         {
             addMilkAmount++;
             Save_StageData();
@@ -223,14 +223,14 @@ public sealed partial class UserStageData
     {
         var name = (type, isSeasonal) switch
         {
-            (ConsumableItemType.BakeBooster, false) => Setting.BakeBoosterIndex,
-            (ConsumableItemType.SellBooster, false) => Setting.SellBoosterIndex,
-            (ConsumableItemType.PromotionBooster, false) => Setting.PromotionBoosterIndex,
-            (ConsumableItemType.DoughBooster, false) => Setting.DoughBoosterIndex,
-            (ConsumableItemType.BakeBooster, true) => Setting.SeasonalBakeBoosterIndex,
-            (ConsumableItemType.SellBooster, true) => Setting.SeasonalSellBoosterIndex,
-            (ConsumableItemType.PromotionBooster, true) => Setting.SeasonalPromotionBoosterIndex,
-            (ConsumableItemType.DoughBooster, true) => Setting.SeasonalDoughBoosterIndex,
+            (ConsumableItemType.BakeBooster, false) => ConfigKey.BakeBoosterIndex,
+            (ConsumableItemType.SellBooster, false) => ConfigKey.SellBoosterIndex,
+            (ConsumableItemType.PromotionBooster, false) => ConfigKey.PromotionBoosterIndex,
+            (ConsumableItemType.DoughBooster, false) => ConfigKey.DoughBoosterIndex,
+            (ConsumableItemType.BakeBooster, true) => ConfigKey.SeasonalBakeBoosterIndex,
+            (ConsumableItemType.SellBooster, true) => ConfigKey.SeasonalSellBoosterIndex,
+            (ConsumableItemType.PromotionBooster, true) => ConfigKey.SeasonalPromotionBoosterIndex,
+            (ConsumableItemType.DoughBooster, true) => ConfigKey.SeasonalDoughBoosterIndex,
             _ => null,
         };
         var index = name is null ? 0 : Config(name);
@@ -247,7 +247,7 @@ public sealed partial class UserStageData
         }
 
         var o = bread.Order;
-        if (isSeasonal && o > Config(Setting.Const_Bread_MaxLevel_Seasonal))
+        if (isSeasonal && o > Config(ConfigKey.Const_Bread_MaxLevel_Seasonal))
         {
             return;
         }
@@ -272,9 +272,9 @@ public sealed partial class UserStageData
     /// <summary>The debug panel's full stage: every slot at its maximum, all empty; rebuilds the floor.</summary>
     public void TEST_FullSlot()
     {
-        trayCondition = [.. Enumerable.Repeat(-1, Config(Setting.Construct_Max_Tray))];
-        ovenCondition = [.. Enumerable.Repeat((-1, -1L), Config(Setting.Construct_Max_Oven))];
-        standCondition = [.. Enumerable.Repeat(EmptyPlate, Config(Setting.Construct_Max_Stand))];
+        trayCondition = [.. Enumerable.Repeat(-1, Config(ConfigKey.Construct_Max_Tray))];
+        ovenCondition = [.. Enumerable.Repeat((-1, -1L), Config(ConfigKey.Construct_Max_Oven))];
+        standCondition = [.. Enumerable.Repeat(EmptyPlate, Config(ConfigKey.Construct_Max_Stand))];
         storageCondition = [.. Enumerable.Repeat(EmptyPlate, 15)];
         refrigeratorCondition = [.. Enumerable.Repeat(-1, 15)];
         Save_StageData();

@@ -6,9 +6,9 @@ namespace Tuftwick.Model.Player;
 /// <summary>Tuning values of the floor computed on every read from the current buff sums.</summary>
 public sealed partial class UserStageData
 {
-    public float Get_SaleCoolTime() => Config(Setting.Const_Sale_CoolTime) - Buff(BuffType.Buff_SaleTime);
+    public float Get_SaleCoolTime() => Config(ConfigKey.Const_Sale_CoolTime) - Buff(BuffType.Buff_SaleTime);
 
-    public float Get_DoughCoolTime() => Config(Setting.Const_Dough_CoolTime) - Buff(BuffType.Buff_DoughCoolTime);
+    public float Get_DoughCoolTime() => Config(ConfigKey.Const_Dough_CoolTime) - Buff(BuffType.Buff_DoughCoolTime);
 
     public float Get_CustomerSpeed()
     {
@@ -24,13 +24,13 @@ public sealed partial class UserStageData
         return b > 0 ? r * (100 - b) * 0.01f : r;
     }
 
-    public float Get_CleanDuration() => Config(Setting.Const_CleanNPC_Duration) + Buff(BuffType.Buff_CleanDuration);
+    public float Get_CleanDuration() => Config(ConfigKey.Const_CleanNPC_Duration) + Buff(BuffType.Buff_CleanDuration);
 
     /// <summary>To the nearest whole number, a half going to the even one.</summary>
     public int Get_PromotionPercentage() =>
-        (int)MathF.Round(Config(Setting.Const_Customer_LeafletAccept) + Buff(BuffType.Buff_PromotionPercentage), MidpointRounding.ToEven);
+        (int)MathF.Round(Config(ConfigKey.Const_Customer_LeafletAccept) + Buff(BuffType.Buff_PromotionPercentage), MidpointRounding.ToEven);
 
-    public float Get_PromotionCoolTime() => Config(Setting.Const_Promotion_CoolTime) - Buff(BuffType.Buff_PromotionCoolTime);
+    public float Get_PromotionCoolTime() => Config(ConfigKey.Const_Promotion_CoolTime) - Buff(BuffType.Buff_PromotionCoolTime);
 
     private static float Buff(BuffType type) => UserData.instance.Get_Buff(type);
 }

@@ -57,27 +57,27 @@ public sealed partial class UserStageData
         deliveryCondition = [];
         deliveryAdditionalCondition = [];
         applyingItemEndTicks = [];
-        for (var i = 0; i < Config(Setting.Init_Count_Tray); i++)
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Tray); i++)
         {
             trayCondition.Add(-1);
         }
 
-        for (var i = 0; i < Config(Setting.Init_Count_Oven); i++)
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Oven); i++)
         {
             ovenCondition.Add((-1, -1));
         }
 
-        for (var i = 0; i < Config(Setting.Init_Count_Storage); i++)
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Storage); i++)
         {
             storageCondition.Add(EmptyPlate);
         }
 
-        for (var i = 0; i < Config(Setting.Init_Count_Stand); i++)
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Stand); i++)
         {
             standCondition.Add(EmptyPlate);
         }
 
-        for (var i = 0; i < Config(Setting.Init_Count_Refrigerator); i++)
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Refrigerator); i++)
         {
             refrigeratorCondition.Add(-1);
         }
@@ -98,7 +98,7 @@ public sealed partial class UserStageData
         }
 
         ReadSection(m);
-        var max = Config(isSeasonal ? Setting.Const_Bread_MaxLevel_Seasonal : Setting.Const_Bread_MaxLevel_Main);
+        var max = Config(isSeasonal ? ConfigKey.Const_Bread_MaxLevel_Seasonal : ConfigKey.Const_Bread_MaxLevel_Main);
         breadLevel = Math.Min(breadLevel, max);
     }
 

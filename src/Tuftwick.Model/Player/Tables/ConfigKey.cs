@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Player;
 
 /// <summary>The names of the settings the player state reads, spelled as in the config table.</summary>
-public static class Setting
+public static class ConfigKey
 {
     public const string Init_Count_Tray = nameof(Init_Count_Tray);
     public const string Init_Count_Oven = nameof(Init_Count_Oven);
