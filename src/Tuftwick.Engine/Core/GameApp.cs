@@ -41,6 +41,7 @@ public sealed partial class GameApp : IDisposable
     public IPreferenceStore Preferences { get; set; }
     public IPlatform Platform { get; set; }
     public ScreenInfo Screen { get; }
+    public InputState Input { get; } = new();
 
     /// <summary>Services that higher layers register by type (audio, assets, http, input, tweens ...).</summary>
     public ServiceRegistry Services { get; } = new();
@@ -77,6 +78,7 @@ public sealed partial class GameApp : IDisposable
     {
         using var scope = Enter();
         DrainMainThreadQueue();
+        Input.BeginFrame();
         Time.Advance(realDelta);
         Scenes.RunFixedSteps(Time);
         Scenes.Update();
@@ -84,6 +86,27 @@ public sealed partial class GameApp : IDisposable
         LateFrame?.Invoke();
         Scenes.EndOfFrame();
         Preferences.CommitFrame();
+    }
+
+    /// <summary>Draws the current frame through the registered <see cref="IFrameRenderer"/>; nothing when none is.</summary>
+    public void Render(SkiaSharp.SKCanvas canvas)
+    {
+        using var scope = Enter();
+        var renderer = Services.TryGet<IFrameRenderer>();
+        if (renderer is null)
+        {
+            canvas.Clear(SkiaSharp.SKColors.White);
+            return;
+        }
+
+        try
+        {
+            renderer.Render(canvas, Screen);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Render");
+        }
     }
 
     public void SetPaused(bool paused)
