@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Model.Data;
 
@@ -75,7 +76,7 @@ public sealed class GameUtilRuleTests
         Assert.Equal(30.0, GameUtil.CalculateRemainTime(now.Ticks, 30f, true, now));
         Assert.Equal(-10.0, GameUtil.CalculateRemainTime(now.AddSeconds(-40).Ticks / TimeSpan.TicksPerSecond, 30f, false, now));
         using var data = new DataScope();
-        data.Game.Now = now;
+        data.SetNow(now);
         Assert.Equal(90.0, GameUtil.CalculateRemainTime(now.AddMinutes(1).Ticks, 30f, true));
     }
 
@@ -121,26 +122,26 @@ public sealed class GameUtilRuleTests
     {
         using var data = new DataScope();
         var effects = new RecordingEffects();
-        data.App.Services.Set<IEarnEffects>(effects);
-        data.App.Services.Set<IHud>(effects);
-        GameUtil.ShowEarnGoods(3, goodsType.TICKET, 5, (1, 2), 801, true, poolKey.EarnMoney);
+        data.App.Services.Set<IFlyingEffects>(effects);
+        data.App.Services.Set<IHudGoods>(effects);
+        GameUtil.ShowEarnGoods(3, goodsType.TICKET, 5, new Vector2(1, 2), 801, true, poolKey.EarnMoney);
         Assert.Equal(["hud TICKET", "fly GetTicket", "fly -", "fly -"], effects.Calls);
         effects.Landed[0]();
         Assert.Equal("hud TICKET", effects.Calls[^1]);
         effects.Calls.Clear();
         effects.Landed.Clear();
-        GameUtil.ShowEarnGoods(2, goodsType.COIN, 5, (1, 2), 801, false, poolKey.EarnMoney);
-        GameUtil.ShowEarnGoods(0, goodsType.GEM, 5, (1, 2), 801, true, poolKey.EarnMoney);
+        GameUtil.ShowEarnGoods(2, goodsType.COIN, 5, new Vector2(1, 2), 801, false, poolKey.EarnMoney);
+        GameUtil.ShowEarnGoods(0, goodsType.GEM, 5, new Vector2(1, 2), 801, true, poolKey.EarnMoney);
         Assert.Equal(["fly -", "fly -"], effects.Calls);
         Assert.Empty(effects.Landed);
     }
 
-    private sealed class RecordingEffects : IEarnEffects, IHud
+    private sealed class RecordingEffects : IFlyingEffects, IHudGoods
     {
         public List<string> Calls { get; } = [];
         public List<Action> Landed { get; } = [];
 
-        public void FlyGoods(poolKey pool, goodsType type, int value, (float X, float Y) start, int seasonalIndex, string? sound, Action? onDone)
+        public void FlyGoods(poolKey pool, goodsType type, int value, Vector2 start, int seasonalIndex, string? sound, Action? onDone)
         {
             Calls.Add("fly " + (sound ?? "-"));
             if (onDone is not null)
@@ -152,7 +153,5 @@ public sealed class GameUtilRuleTests
         public void FlyTheme(bool isStore, Action? onDone) => Calls.Add("theme");
 
         public void SetChangeableGoods(goodsType type) => Calls.Add("hud " + type);
-
-        public void RefreshTopReddot(int slot) => Calls.Add("reddot " + slot);
     }
 }

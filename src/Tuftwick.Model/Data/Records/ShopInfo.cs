@@ -154,5 +154,5 @@ public sealed class ShopInfo
         return true;
     }
 
-    private static DateTime Now() => DataPorts.Clock.Now;
+    private static DateTime Now() => DataPorts.Now;
 }
