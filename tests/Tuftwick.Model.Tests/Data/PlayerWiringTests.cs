@@ -4,15 +4,15 @@ using Tuftwick.Model.Player;
 
 namespace Tuftwick.Model.Tests.Data;
 
-/// <summary>The loaded tables and the real player data wired together through the adapters, as the start-up registers them.</summary>
+/// <summary>The loaded tables and the real player data wired together through the adapters, which the tables use by default.</summary>
 public sealed class PlayerWiringTests
 {
     private static DataScope Wired()
     {
         var data = new DataScope().Loaded(("Config", Fixtures.Config + "\nCoinIndex,8001\nGemIndex,8002\nTicketIndex,8003\nStarCoinIndex,8017\nTutorialLimit_MainTutorial,10"));
         data.App.Services.Set<IGameTables>(new GameTables());
-        data.App.Services.Set<IPlayerDataView>(new UserDataView());
-        data.App.Services.Set<IPlayerGrants>(new UserDataGrants());
+        data.App.Services.Remove<IPlayerDataView>();
+        data.App.Services.Remove<IPlayerGrants>();
         UserData.instance.Load_AllData();
         return data;
     }

@@ -7,17 +7,18 @@ using PlayerPopups = Tuftwick.Model.Player.IPopups;
 namespace Tuftwick.Model.Data;
 
 /// <summary>
-/// Resolves the receivers that the data rules call, through the running application's services.
-/// Reads fall back to a fresh player while nothing is registered (lookups before the load); actions need their receiver
-/// and fail loudly without one. The shown stage, the game clock, the event log, toasts and red dots are the player side's receivers.
+/// Resolves the receivers that the data rules call, through the running application's services. The player data is read and
+/// changed through <see cref="UserDataView"/> and <see cref="UserDataGrants"/> unless a test registers its own; the shown stage,
+/// the game clock, the event log, toasts and red dots are the player side's receivers; the screens' receivers fail loudly when
+/// an action needs one that the game has not registered.
 /// </summary>
 public static class DataPorts
 {
     private static ServiceRegistry Services => GameApp.Current.Services;
 
-    public static IPlayerDataView Player => Services.TryGet<IPlayerDataView>() ?? NoPlayerData.Instance;
+    public static IPlayerDataView Player => Services.GetOrAdd<IPlayerDataView>(() => new UserDataView());
 
-    public static IPlayerGrants Grants => Services.Get<IPlayerGrants>();
+    public static IPlayerGrants Grants => Services.GetOrAdd<IPlayerGrants>(() => new UserDataGrants());
 
     /// <summary>The shown stage; 801 (the main stage) while no scene is registered.</summary>
     public static int NowSeasonalIndex => Receivers.NowSeasonalIndex;
