@@ -136,6 +136,44 @@ public sealed class GameUtilRuleTests
         Assert.Empty(effects.Landed);
     }
 
+    [Fact]
+    public void ANewThemeFliesAndMarksThePlayersTargetSeason()
+    {
+        using var data = new DataScope();
+        var effects = new RecordingEffects();
+        data.App.Services.Set<IFlyingEffects>(effects);
+        data.Player.TargetSeasonalIndex = 805;
+        GameUtil.ShowEarnTheme(true);
+        Assert.Equal(["theme"], effects.Calls);
+        Assert.Equal(["theme True 805"], data.Game.Calls);
+    }
+
+    [Fact]
+    public void ColoursSizesAndDistances()
+    {
+        Assert.Equal(new UiColor(255, 128, 0, 255), GameUtil.ConvertColorHexToRGB("FF8000", false));
+        Assert.Equal(new UiColor(255, 128, 0, 128), GameUtil.ConvertColorHexToRGB("#FF800080", true));
+        Assert.Equal(new UiColor(255, 255, 255, 255), GameUtil.ConvertColorHexToRGB("FF8000", true));
+        var graphic = new Graphic { Color = new UiColor(10, 20, 30, 255) };
+        GameUtil.ChangeAlpha(graphic, 0.5f);
+        Assert.Equal(new UiColor(10, 20, 30, 128), graphic.Color);
+        var rect = new Rect { Size = (300, 50) };
+        GameUtil.SetMaxSizeRect(rect, 200, 100);
+        Assert.Equal((200f, 50f), rect.Size);
+        Assert.Equal(5.0, GameUtil.GetDis(new Vector2(0, 0), new Vector2(3, 4)), 6);
+        Assert.Equal(5.0, GameUtil.GetDistance(1, 4, 1, 5), 6);
+    }
+
+    private sealed class Graphic : IColoredGraphic
+    {
+        public UiColor Color { get; set; }
+    }
+
+    private sealed class Rect : ISizedRect
+    {
+        public (float Width, float Height) Size { get; set; }
+    }
+
     private sealed class RecordingEffects : IFlyingEffects, IHudGoods
     {
         public List<string> Calls { get; } = [];
