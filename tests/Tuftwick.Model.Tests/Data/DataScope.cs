@@ -43,7 +43,8 @@ internal sealed class DataScope : IDisposable
     /// <summary>Sets the game clock's now by reading a fixed wall clock.</summary>
     public void SetNow(DateTime now)
     {
-        App.Services.Set<IWallClock>(new FixedWallClock(now));
+        // The player side's clock reads its wall clock once; reading again sets the game clock's now.
+        App.Services.Set<Tuftwick.Model.Player.IWallClock>(new Tuftwick.Model.Player.FixedWallClock(now));
         TimeHelper.Clock.Read();
     }
 
