@@ -55,6 +55,3 @@ public interface IPlayerDataView
     /// <summary>Whether the season pass counts for that season.</summary>
     bool isPass(int seasonalIndex);
 }
-
-/// <summary>When a row was last bought (clock ticks) and how often.</summary>
-public readonly record struct PurchaseRecord(long lastPurchaseTicks, int purchaseCount);
