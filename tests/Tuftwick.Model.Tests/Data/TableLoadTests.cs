@@ -64,12 +64,12 @@ public sealed class TableLoadTests
     }
 
     [Fact]
-    public void TheLoaderNeverTouchesTheSaveAndASecondLoadChangesNothing()
+    public void AFaultyLoadLeavesTheSaveAloneAndIsNotRunAgain()
     {
         using var data = new DataScope();
         var store = (MemoryPreferenceStore)data.App.Preferences;
         store.SetString("Save_StageData", "kept");
-        data.Loaded(("Bread", "broken"));
+        Assert.Throws<TableLoadException>(() => data.Loaded(("Bread", "Index,Bread_Grade\n1,x")));
         data.Tables.StartLoadTableData(false);
         Assert.False(data.Tables.IsLoaded);
         Assert.Equal(29, data.Tables.tableList.Count);
