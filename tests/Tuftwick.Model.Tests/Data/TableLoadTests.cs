@@ -20,6 +20,8 @@ public sealed class TableLoadTests
         Assert.Equal(4, t._dataRoulette._currentRouletteList.Length);
         Assert.NotEmpty(t._dataSeasonalPeriod.infos);
         Assert.Empty(data.LogSink.Errors);
+        t.StartLoadTableData(false);
+        Assert.Equal((29, 8), (t.tableList.Count, t._dataBread.infos.Count));
     }
 
     [Fact]
