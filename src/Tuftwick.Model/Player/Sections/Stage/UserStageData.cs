@@ -1,0 +1,140 @@
+using Tuftwick.Model.Data;
+
+namespace Tuftwick.Model.Player;
+
+/// <summary>The saved state of one bakery stage: its slots, customers, managers, timers, constructions, boosters and bread level.</summary>
+public sealed partial class UserStageData
+{
+    public readonly bool isSeasonal;
+    public List<int> trayCondition = [];
+    public List<(int, long)> ovenCondition = [];
+    public List<(int, int, int)> storageCondition = [];
+    public List<(int, int, int)> standCondition = [];
+    public OrderedDictionary<int, (int, List<(int, int, float)>)> waitCustomerCondition = [];
+    public OrderedDictionary<int, float> customerCondition = [];
+    public OrderedDictionary<int, int> managerCondition = [];
+    public List<int> refrigeratorCondition = [];
+    public int nowMilkAmount;
+    public int addMilkAmount = 1;
+    public long milkADStartTime;
+    public long cleanStartTime;
+    public List<(slotType, int, long, float, ConstructState, int)> slotConstructHistory = [];
+    public long deliveryStartTime;
+    public OrderedDictionary<int, (int, int, int)> deliveryCondition = [];
+    public OrderedDictionary<int, int> deliveryAdditionalCondition = [];
+    public OrderedDictionary<int, long> applyingItemEndTicks = [];
+    public int breadLevel;
+    public int milkLevel;
+    public bool isFirstOpen = true;
+
+    public UserStageData(bool isSeasonal) => this.isSeasonal = isSeasonal;
+
+    public bool IsSeasonal => isSeasonal;
+
+    public bool IsFirstOpen
+    {
+        get => isFirstOpen;
+        set => isFirstOpen = value;
+    }
+
+    private string SaveKey => isSeasonal ? SAVE_KEY.SeasonalStageData : SAVE_KEY.StageData;
+
+    private static IGameTables Tables => Receivers.Tables;
+
+    private static int Config(string name) => Receivers.Tables.Setting(name);
+
+    /// <summary>A fresh stage with the configured starting slots, all empty; saves.</summary>
+    public void InitStageData()
+    {
+        trayCondition = [];
+        ovenCondition = [];
+        storageCondition = [];
+        standCondition = [];
+        customerCondition = [];
+        managerCondition = [];
+        refrigeratorCondition = [];
+        slotConstructHistory = [];
+        deliveryCondition = [];
+        deliveryAdditionalCondition = [];
+        applyingItemEndTicks = [];
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Tray); i++)
+        {
+            trayCondition.Add(-1);
+        }
+
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Oven); i++)
+        {
+            ovenCondition.Add((-1, -1));
+        }
+
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Storage); i++)
+        {
+            storageCondition.Add(EmptyPlate);
+        }
+
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Stand); i++)
+        {
+            standCondition.Add(EmptyPlate);
+        }
+
+        for (var i = 0; i < Config(ConfigKey.Init_Count_Refrigerator); i++)
+        {
+            refrigeratorCondition.Add(-1);
+        }
+
+        breadLevel = 0;
+        milkLevel = 0;
+        isFirstOpen = true;
+        Save_StageData();
+    }
+
+    public void Load_StageData()
+    {
+        var m = Codec.ReadSection(SaveKey);
+        if (m is null)
+        {
+            InitStageData();
+            return;
+        }
+
+        ReadSection(m);
+        var max = Config(isSeasonal ? ConfigKey.Const_Bread_MaxLevel_Seasonal : ConfigKey.Const_Bread_MaxLevel_Main);
+        breadLevel = Math.Min(breadLevel, max);
+    }
+
+    /// <summary>
+    /// Problems that would crash the floor: a main stage without trays, or a bread the tables lack. A stored stage
+    /// with any of them is damaged, never a fresh start.
+    /// </summary>
+    internal IEnumerable<string> Problems(IGameTables tables)
+    {
+        if (!isSeasonal && trayCondition.Count == 0)
+        {
+            yield return "the main stage has no tray";
+        }
+
+        bool Unknown(int bread) => bread >= 0 && tables.Bread(bread) is null;
+        foreach (var b in trayCondition.Concat(refrigeratorCondition).Concat(ovenCondition.Select(o => o.Item1))
+                     .Concat(storageCondition.Select(s => s.Item1)).Concat(standCondition.Select(s => s.Item1))
+                     .Concat(deliveryCondition.Keys))
+        {
+            if (Unknown(b))
+            {
+                yield return $"bread {b} is not in the tables";
+            }
+        }
+
+        foreach (var (_, (_, basket)) in waitCustomerCondition)
+        {
+            foreach (var item in basket)
+            {
+                if (Unknown(item.Item1))
+                {
+                    yield return $"bread {item.Item1} is not in the tables";
+                }
+            }
+        }
+    }
+
+    private static (int, int, int) EmptyPlate => (-1, 0, 0);
+}

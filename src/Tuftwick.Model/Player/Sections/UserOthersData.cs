@@ -1,0 +1,334 @@
+using System.Globalization;
+using System.Text.Json;
+using Tuftwick.Engine;
+using Tuftwick.Model.Data;
+
+namespace Tuftwick.Model.Player;
+
+/// <summary>Piggy bank, furniture-room lock, cleared tutorials, ad and share counts, package unlocks and once-only rewards.</summary>
+public sealed class UserOthersData
+{
+    public int piggyBankLevel;
+    public int piggyBankAmount;
+    public long piggyBankResetTicks;
+    public bool isSNGLocked = true;
+    public List<int> clearTutorialIndexes = [];
+    public int adsWatchingCount;
+    public int snsShareCount;
+    public OrderedDictionary<int, long> limitedPackageData = [];
+    public bool isBoutiqueOpened;
+    public bool isDiscountedVIP;
+    public OrderedDictionary<int, int> onceRewards = [];
+
+    public int GetPiggyBankLevel => piggyBankLevel;
+
+    public int GetPiggyBankAmount => piggyBankAmount;
+
+    public long GetPiggyBankResetTicks => piggyBankResetTicks;
+
+    public bool IsSNGLocked => isSNGLocked;
+
+    public int AdsWatchingCount
+    {
+        get => adsWatchingCount;
+        set
+        {
+            adsWatchingCount = value;
+            UnlockVIPPackage();
+            Save_OthersData();
+        }
+    }
+
+    public bool IsBoutiqueOpened
+    {
+        get => isBoutiqueOpened;
+        set
+        {
+            isBoutiqueOpened = value;
+            Save_OthersData();
+        }
+    }
+
+    public bool IsDiscountedVIP
+    {
+        get => isDiscountedVIP;
+        set
+        {
+            isDiscountedVIP = value;
+            Save_OthersData();
+        }
+    }
+
+    public void Load_OthersData()
+    {
+        var m = Codec.ReadSection(SAVE_KEY.OthersData);
+        if (m is null)
+        {
+            Init_OthersData();
+            Save_OthersData();
+            return;
+        }
+
+        ReadSection(m);
+    }
+
+    /// <summary>Takes the values of a parsed section; no save, no other effect.</summary>
+    internal void ReadSection(Dictionary<string, string> m)
+    {
+        clearTutorialIndexes = [0];
+        snsShareCount = 0;
+        if (m.TryGetValue(SAVE_KEY.PiggyBankLevel, out var t))
+        {
+            piggyBankLevel = JsonRead.Inner(t, JsonRead.Int);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.PiggyBankAmount, out t))
+        {
+            piggyBankAmount = JsonRead.Inner(t, JsonRead.Int);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.PiggyBankResetTicks, out t))
+        {
+            piggyBankResetTicks = JsonRead.Inner(t, JsonRead.Long);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.IsSNGLocked, out t))
+        {
+            isSNGLocked = JsonRead.Inner(t, JsonRead.Bool);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.TutorialOrder, out t))
+        {
+            clearTutorialIndexes = JsonRead.Inner(t, JsonRead.IntList);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.AdsWatchingCount, out t))
+        {
+            adsWatchingCount = JsonRead.Inner(t, JsonRead.Int);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.IsSNSShared, out t))
+        {
+            snsShareCount = JsonRead.Inner(t, JsonRead.Int);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.LimitedTimePackage, out t))
+        {
+            limitedPackageData = JsonRead.Inner(t, JsonRead.LongMap);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.IsBoutiqueOpened, out t))
+        {
+            isBoutiqueOpened = JsonRead.Inner(t, JsonRead.Bool);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.IsDiscountedVIP, out t))
+        {
+            isDiscountedVIP = JsonRead.Inner(t, JsonRead.Bool);
+        }
+
+        if (m.TryGetValue(SAVE_KEY.OnceRewards, out t))
+        {
+            onceRewards = JsonRead.Inner(t, JsonRead.IntMap);
+        }
+    }
+
+    public void Save_OthersData()
+    {
+        var w = Codec.BeginSection();
+        w.Inner(SAVE_KEY.PiggyBankLevel);
+        w.Value(piggyBankLevel);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.PiggyBankAmount);
+        w.Value(piggyBankAmount);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.PiggyBankResetTicks);
+        w.Value(piggyBankResetTicks);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.IsSNGLocked);
+        w.Value(isSNGLocked);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.TutorialOrder);
+        JsonWrite.IntList(w, clearTutorialIndexes);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.AdsWatchingCount);
+        w.Value(adsWatchingCount);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.IsSNSShared);
+        w.Value(snsShareCount);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.LimitedTimePackage);
+        JsonWrite.LongMap(w, limitedPackageData);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.IsBoutiqueOpened);
+        w.Value(isBoutiqueOpened);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.IsDiscountedVIP);
+        w.Value(isDiscountedVIP);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.OnceRewards);
+        JsonWrite.IntMap(w, onceRewards);
+        w.EndEncoded();
+        Codec.EndSection(w, SAVE_KEY.OthersData);
+    }
+
+    /// <summary>The defaults of a new player; the share count and the package unlocks keep their values.</summary>
+    public void Init_OthersData()
+    {
+        isSNGLocked = true;
+        clearTutorialIndexes = [0];
+        SetPiggyBankLevel(1, false);
+        adsWatchingCount = 0;
+        isBoutiqueOpened = false;
+        isDiscountedVIP = false;
+        onceRewards = [];
+    }
+
+    public bool isClearTutorial(int index) => clearTutorialIndexes.Contains(index);
+
+    /// <summary>Appends without a duplicate check, as the tutorial manager expects.</summary>
+    public void AddClearTutorialIndex(int value) => clearTutorialIndexes.Add(value);
+
+    /// <summary>A level change waits while a running bank (level above 0) holds no gem. <paramref name="isSave"/> has no effect.</summary>
+    public void SetPiggyBankLevel(int level, bool isSave)
+    {
+        _ = isSave;
+        if (piggyBankLevel != 0 && piggyBankAmount < 1)
+        {
+            return;
+        }
+
+        piggyBankLevel = Math.Min(level, 3);
+        piggyBankAmount = 0;
+        piggyBankResetTicks = 0;
+
+        // Written straight to the store: the quest popup's flag is not a section and is kept even during a tutorial.
+        GameApp.Current.Preferences.SetInt(SAVE_KEY.ForceShowPiggyBankPopup, 0);
+        Save_OthersData();
+    }
+
+    public void AddPiggyBankAmount(int value)
+    {
+        var max = Receivers.Tables.PiggyBankMaxAmount(piggyBankLevel);
+        if (max is not { } maxAmount)
+        {
+            return;
+        }
+
+        if ((long)piggyBankAmount + value < maxAmount)
+        {
+            piggyBankAmount += value;
+        }
+        else
+        {
+            piggyBankAmount = maxAmount;
+            if (piggyBankResetTicks <= 0)
+            {
+                var seconds = Receivers.Tables.Setting(ConfigKey.Const_PiggyBank_AvailableTime);
+                piggyBankResetTicks = TimeHelper.GetCurrentTime().AddSeconds(seconds).Ticks;
+            }
+        }
+
+        Save_OthersData();
+    }
+
+    public bool CanAccessPiggyBank() => piggyBankLevel is >= 1 and <= 3;
+
+    public void UnlockSNG() => isSNGLocked = false;
+
+    public void UnlockVIPPackage()
+    {
+        if (adsWatchingCount <= 0 || Receivers.Tutorial.IsPlayingTutorial || IsPackageUnlocked((int)PackageType.VIP))
+        {
+            return;
+        }
+
+        limitedPackageData[(int)PackageType.VIP] = TimeHelper.NowTicks;
+        Receivers.Hud.UnlockVIP();
+        Save_OthersData();
+    }
+
+    public void OnSNSShare()
+    {
+        snsShareCount = Saturating.Add(snsShareCount, 1);
+        Receivers.Events.LogEvent(
+            "m_share_photo",
+            [
+                ("c_level", UserData.instance.Get_BreadLevel().ToString(CultureInfo.InvariantCulture)),
+                ("a_count", snsShareCount.ToString(CultureInfo.InvariantCulture)),
+            ],
+            false);
+        Save_OthersData();
+    }
+
+    public int GetSNSShareCount() => snsShareCount;
+
+    public void UnlockLimitedPackage(int index)
+    {
+        if (limitedPackageData.ContainsKey(index))
+        {
+            Receivers.Log.Info("$ Already Unlocked");
+            return;
+        }
+
+        limitedPackageData[index] = TimeHelper.NowTicks;
+        Save_OthersData();
+    }
+
+    public bool IsPackageUnlocked(int index) => limitedPackageData.ContainsKey(index);
+
+    public long GetLimitedPackageUnLockedTime(int index) => limitedPackageData.TryGetValue(index, out var t) ? t : -1;
+
+    public void SetOnceRewards(int index)
+    {
+        if (onceRewards.TryAdd(index, 1))
+        {
+            Save_OthersData();
+        }
+    }
+
+    public bool CheckOnceRewards(int index) => onceRewards.TryGetValue(index, out var v) && v > 0;
+
+    internal void WriteDocument(JsonTextWriter w)
+    {
+        w.BeginObject();
+        w.Name("piggyBankLevel");
+        w.Value(piggyBankLevel);
+        w.Name("piggyBankAmount");
+        w.Value(piggyBankAmount);
+        w.Name("piggyBankResetTicks");
+        w.Value(piggyBankResetTicks);
+        w.Name("isSNGLocked");
+        w.Value(isSNGLocked);
+        w.Name("clearTutorialIndexes");
+        JsonWrite.IntList(w, clearTutorialIndexes);
+        w.Name("adsWatchingCount");
+        w.Value(adsWatchingCount);
+        w.Name("snsShareCount");
+        w.Value(snsShareCount);
+        w.Name("limitedPackageData");
+        JsonWrite.LongMap(w, limitedPackageData);
+        w.Name("isBoutiqueOpened");
+        w.Value(isBoutiqueOpened);
+        w.Name("isDiscountedVIP");
+        w.Value(isDiscountedVIP);
+        w.Name("onceRewards");
+        JsonWrite.IntMap(w, onceRewards);
+        w.EndObject();
+    }
+
+    internal static UserOthersData ReadDocument(JsonElement e) => new()
+    {
+        piggyBankLevel = JsonRead.Int(JsonRead.Member(e, "piggyBankLevel")),
+        piggyBankAmount = JsonRead.Int(JsonRead.Member(e, "piggyBankAmount")),
+        piggyBankResetTicks = JsonRead.Long(JsonRead.Member(e, "piggyBankResetTicks")),
+        isSNGLocked = JsonRead.Bool(JsonRead.Member(e, "isSNGLocked")),
+        clearTutorialIndexes = JsonRead.IntList(JsonRead.Member(e, "clearTutorialIndexes")),
+        adsWatchingCount = JsonRead.Int(JsonRead.Member(e, "adsWatchingCount")),
+        snsShareCount = JsonRead.Int(JsonRead.Member(e, "snsShareCount")),
+        limitedPackageData = JsonRead.LongMap(JsonRead.Member(e, "limitedPackageData")),
+        isBoutiqueOpened = JsonRead.Bool(JsonRead.Member(e, "isBoutiqueOpened")),
+        isDiscountedVIP = JsonRead.Bool(JsonRead.Member(e, "isDiscountedVIP")),
+        onceRewards = JsonRead.IntMap(JsonRead.Member(e, "onceRewards")),
+    };
+}

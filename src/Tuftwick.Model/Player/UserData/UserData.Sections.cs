@@ -1,0 +1,222 @@
+using System.Text.Json;
+using Tuftwick.Model.Data;
+
+namespace Tuftwick.Model.Player;
+
+/// <summary>The root's own sections: wallet, items, collections, costumes and themes.</summary>
+public sealed partial class UserData
+{
+    public void Save_GoodsData()
+    {
+        var w = Codec.BeginSection();
+        w.Inner(SAVE_KEY.Goods);
+        JsonWrite.IntMap(w, _goods);
+        w.EndEncoded();
+        w.Inner(SAVE_KEY.SeasonalGoods);
+        JsonWrite.IntMap(w, _seasonalGoods);
+        w.EndEncoded();
+        Codec.EndSection(w, SAVE_KEY.GoodsData);
+    }
+
+    /// <summary>Loads the wallet; a VIP flag held in memory survives a stored wallet that lacks it.</summary>
+    public void Load_GoodsData()
+    {
+        var m = Codec.ReadSection(SAVE_KEY.GoodsData);
+        if (m is not null)
+        {
+            ReadGoods(m);
+        }
+
+        Receivers.Hud.ShowGoodsUI();
+    }
+
+    public void Save_ItemInventoryData()
+    {
+        var w = Codec.BeginSection();
+        w.Inner(SAVE_KEY.ItemInventory);
+        JsonWrite.IntMap(w, _itemInventory);
+        w.EndEncoded();
+        Codec.EndSection(w, SAVE_KEY.ItemInventoryData);
+    }
+
+    public void Load_ItemInventoryData()
+    {
+        if (Codec.ReadSection(SAVE_KEY.ItemInventoryData) is { } m)
+        {
+            ReadItems(m);
+        }
+    }
+
+    public void Save_CollectionData()
+    {
+        var w = Codec.BeginSection();
+        w.Inner(SAVE_KEY.Collection);
+        WriteCollection(w);
+        w.EndEncoded();
+        Codec.EndSection(w, SAVE_KEY.CollectionData);
+    }
+
+    public void Load_CollectionData()
+    {
+        if (Codec.ReadSection(SAVE_KEY.CollectionData) is { } m)
+        {
+            ReadCollection(m);
+        }
+    }
+
+    public void Save_CostumeInventoryData()
+    {
+        var w = Codec.BeginSection();
+        w.Inner(SAVE_KEY.CostumeInventory);
+        JsonWrite.IntList(w, _costumeInventory);
+        w.EndEncoded();
+        Codec.EndSection(w, SAVE_KEY.CostumeInventoryData);
+    }
+
+    public void Save_EquippedCostumeData()
+    {
+        var w = Codec.BeginSection();
+        w.Inner(SAVE_KEY.EquippedCostume);
+        JsonWrite.IntMap(w, _equippedCostume);
+        w.EndEncoded();
+        Codec.EndSection(w, SAVE_KEY.EquippedCostumeData);
+    }
+
+    public void Save_ThemeInventoryData()
+    {
+        var w = Codec.BeginSection();
+        w.Inner(SAVE_KEY.ThemeInventoryData);
+        WriteThemes(w);
+        w.EndEncoded();
+        Codec.EndSection(w, SAVE_KEY.ThemeInventoryData);
+    }
+
+    public void Save_EquippedThemeData()
+    {
+        var w = Codec.BeginSection();
+        w.Inner(SAVE_KEY.EquippedThemeData);
+        JsonWrite.IntPair(w, _equippedTheme);
+        w.EndEncoded();
+        Codec.EndSection(w, SAVE_KEY.EquippedThemeData);
+    }
+
+    public void Load_CostumeData()
+    {
+        if (Codec.ReadSection(SAVE_KEY.CostumeInventoryData) is { } owned)
+        {
+            ReadCostumes(owned);
+        }
+
+        if (Codec.ReadSection(SAVE_KEY.EquippedCostumeData) is { } equipped)
+        {
+            ReadEquippedCostumes(equipped);
+        }
+    }
+
+    public void Load_ThemeData()
+    {
+        if (Codec.ReadSection(SAVE_KEY.ThemeInventoryData) is { } owned)
+        {
+            ReadThemes(owned);
+        }
+
+        if (Codec.ReadSection(SAVE_KEY.EquippedThemeData) is { } equipped)
+        {
+            ReadEquippedThemes(equipped);
+        }
+    }
+
+    internal void ReadGoods(Dictionary<string, string> m)
+    {
+        var wasVip = Get_VIP();
+        if (m.TryGetValue(SAVE_KEY.Goods, out var t))
+        {
+            _goods = JsonRead.Inner(t, JsonRead.IntMap);
+            if (wasVip)
+            {
+                _goods[(int)goodsType.VIP] = VipOn;
+            }
+        }
+
+        if (m.TryGetValue(SAVE_KEY.SeasonalGoods, out t))
+        {
+            _seasonalGoods = JsonRead.Inner(t, JsonRead.IntMap);
+        }
+    }
+
+    internal void ReadItems(Dictionary<string, string> m)
+    {
+        if (m.TryGetValue(SAVE_KEY.ItemInventory, out var t))
+        {
+            _itemInventory = JsonRead.Inner(t, JsonRead.IntMap);
+        }
+    }
+
+    internal void ReadCollection(Dictionary<string, string> m)
+    {
+        if (m.TryGetValue(SAVE_KEY.Collection, out var t))
+        {
+            _collection = JsonRead.Inner(t, ReadCollectionValue);
+        }
+    }
+
+    internal void ReadCostumes(Dictionary<string, string> m)
+    {
+        if (m.TryGetValue(SAVE_KEY.CostumeInventory, out var t))
+        {
+            _costumeInventory = JsonRead.Inner(t, JsonRead.IntList);
+        }
+    }
+
+    internal void ReadEquippedCostumes(Dictionary<string, string> m)
+    {
+        if (m.TryGetValue(SAVE_KEY.EquippedCostume, out var t))
+        {
+            _equippedCostume = JsonRead.Inner(t, JsonRead.IntMap);
+        }
+    }
+
+    internal void ReadThemes(Dictionary<string, string> m)
+    {
+        if (m.TryGetValue(SAVE_KEY.ThemeInventoryData, out var t))
+        {
+            _themeInventory = JsonRead.Inner(t, ReadThemesValue);
+        }
+    }
+
+    internal void ReadEquippedThemes(Dictionary<string, string> m)
+    {
+        if (m.TryGetValue(SAVE_KEY.EquippedThemeData, out var t))
+        {
+            _equippedTheme = JsonRead.Inner(t, JsonRead.IntPair);
+        }
+    }
+
+    private static OrderedDictionary<int, OrderedDictionary<int, int>> ReadCollectionValue(JsonElement e) => JsonRead.Map(e, JsonRead.IntMap);
+
+    private static OrderedDictionary<int, List<int>> ReadThemesValue(JsonElement e) => JsonRead.Map(e, JsonRead.IntList);
+
+    private void WriteCollection(JsonTextWriter w)
+    {
+        w.BeginObject();
+        foreach (var (type, map) in _collection)
+        {
+            w.Name(type);
+            JsonWrite.IntMap(w, map);
+        }
+
+        w.EndObject();
+    }
+
+    private void WriteThemes(JsonTextWriter w)
+    {
+        w.BeginObject();
+        foreach (var (stage, list) in _themeInventory)
+        {
+            w.Name(stage);
+            JsonWrite.IntList(w, list);
+        }
+
+        w.EndObject();
+    }
+}

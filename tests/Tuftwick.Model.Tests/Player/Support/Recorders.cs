@@ -1,0 +1,79 @@
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Model.Tests.Player;
+
+/// <summary>A stage view the tests switch by hand, recording the switches back to the main stage.</summary>
+public sealed class TestStage : IStageView
+{
+    public bool Exists { get; set; } = true;
+
+    public int NowSeasonalIndex { get; set; } = StageIndex.Main;
+
+    public List<bool> ReturnsToMain { get; } = [];
+
+    public int NewCostumeCount { get; private set; }
+
+    public void ChangeToMainStage(bool storeLeftStage)
+    {
+        ReturnsToMain.Add(storeLeftStage);
+        NowSeasonalIndex = StageIndex.Main;
+    }
+
+    public void MarkNewFurniture(int furnitureIndex, int category)
+    {
+    }
+
+    public bool MarkNewCostume(int animalType, int costumeIndex)
+    {
+        NewCostumeCount++;
+        return NewCostumeCount == 1;
+    }
+
+    public void QuitGame()
+    {
+    }
+}
+
+/// <summary>Records what the player was told about a damaged save.</summary>
+public sealed class RecordingNotice : ISaveNotice
+{
+    public List<bool> Told { get; } = [];
+
+    public void SaveDamaged(bool restoredFromBackup) => Told.Add(restoredFromBackup);
+}
+
+/// <summary>A tutorial switch the tests flip.</summary>
+public sealed class TestTutorial : ITutorialState
+{
+    public bool IsPlayingTutorial { get; set; }
+}
+
+/// <summary>Records the events logged and the once-only names reported.</summary>
+public sealed class RecordingEvents : IEventLog
+{
+    public List<string> Events { get; } = [];
+
+    public List<string> Once { get; } = [];
+
+    public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters, bool commonParam) => Events.Add(name);
+
+    public void LogOnce(string name) => Once.Add(name);
+}
+
+/// <summary>Records the posted messages.</summary>
+public sealed class RecordingPopups : IPopups
+{
+    public List<string> Calls { get; } = [];
+
+    public void ShowSeasonalEnd() => Calls.Add("SeasonalEnd");
+
+    public void SetSeasonalInfo(bool resetRewards)
+    {
+    }
+
+    public void ShowPostMessage(string text, float seconds, bool dim, Action? onClose) => Calls.Add("Post " + text);
+
+    public void OnPlayerLevelUpdated() => Calls.Add("LevelUpdated");
+
+    public void ShowOkMessage(string text, string buttonLabel, Action onOk) => onOk();
+}
