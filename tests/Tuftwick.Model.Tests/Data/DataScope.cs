@@ -44,7 +44,7 @@ internal sealed class DataScope : IDisposable
     public void SetNow(DateTime now)
     {
         // The player side's clock reads its wall clock once; reading again sets the game clock's now.
-        App.Services.Set<Tuftwick.Model.Player.IWallClock>(new Tuftwick.Model.Player.FixedWallClock(now));
+        App.WallClock = new ManualWallClock(new DateTimeOffset(now, TimeSpan.Zero));
         TimeHelper.Clock.Read();
     }
 

@@ -9,7 +9,7 @@ public sealed class GameClockTests
     {
         using var host = new PlayerHost(new DateTime(2026, 3, 10, 14, 0, 0));
         host.Pass(300);
-        host.Wall.LocalNow = new DateTime(2026, 3, 10, 14, 5, 0);
+        host.Wall.Now = new DateTimeOffset(new DateTime(2026, 3, 10, 14, 5, 0), TimeSpan.Zero);
         TimeHelper.Clock.Read();
 
         Assert.Equal(new DateTime(2026, 3, 10, 14, 5, 0), TimeHelper.GetCurrentTime());

@@ -35,8 +35,8 @@ public sealed class GameClock
 
     public void Read()
     {
-        var wall = app.Services.GetOrAdd<IWallClock>(() => new SystemWallClock());
-        StandardTime = wall.LocalNow;
+        var wall = app.WallClock;
+        StandardTime = TimeZoneInfo.ConvertTime(wall.Now, wall.Zone).DateTime;
         readAt = app.Time.RealtimeSinceStartup;
         PastDayTime = 0;
         IsRead = true;

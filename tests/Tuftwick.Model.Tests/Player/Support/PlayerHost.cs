@@ -14,11 +14,11 @@ public sealed class PlayerHost : IDisposable
     public PlayerHost(DateTime? wallNow = null, MemoryPreferenceStore? store = null, FixtureTables? tables = null)
     {
         Tables = tables ?? new FixtureTables();
-        Wall = new FixedWallClock(wallNow ?? new DateTime(2026, 3, 10, 14, 0, 0));
+        Wall = new ManualWallClock(new DateTimeOffset(wallNow ?? new DateTime(2026, 3, 10, 14, 0, 0), TimeSpan.Zero));
         Store = store ?? new MemoryPreferenceStore();
         App = new GameApp(new GameAppOptions { Seed = 7, Preferences = Store, LogSink = LogSink });
         App.Services.Set<IGameTables>(Tables);
-        App.Services.Set<IWallClock>(Wall);
+        App.WallClock = Wall;
         App.Services.Set<IStageView>(Stage);
         App.Services.Set<ISaveNotice>(Notice);
         App.Services.Set<ITutorialState>(Tutorial);
@@ -33,7 +33,7 @@ public sealed class PlayerHost : IDisposable
 
     public FixtureTables Tables { get; }
 
-    public FixedWallClock Wall { get; }
+    public ManualWallClock Wall { get; }
 
     public MemoryLogSink LogSink { get; } = new();
 
@@ -89,7 +89,7 @@ public sealed class PlayerHost : IDisposable
         }
 
         Dispose();
-        var next = new PlayerHost(wallNow ?? Wall.LocalNow, copy, Tables);
+        var next = new PlayerHost(wallNow ?? Wall.Now.DateTime, copy, Tables);
         next.Launch();
         return next;
     }
