@@ -22,7 +22,7 @@ public sealed partial class UserStageData
     }
 
     /// <summary>The section's members into an opened outer object.</summary>
-    internal JsonTextWriter WriteSection(JsonTextWriter w)
+    public JsonTextWriter WriteSection(JsonTextWriter w)
     {
         w.Inner(SAVE_KEY.TrayCondition);
         JsonWrite.IntList(w, trayCondition);
