@@ -89,13 +89,13 @@ public sealed class SmallSectionsTests
         // The fresh save's two starting pieces counted already.
         furniture.Add_Furniture(row, 0, 1, true);
         furniture.Add_Furniture(row, 0, 1, true);
-        Assert.DoesNotContain("m_funnel_gain_n_furniture_5", host.Events.Once);
-        host.Stage.NowSeasonalIndex = 802;
+        Assert.DoesNotContain("m_funnel_gain_n_furniture_5", host.User._userFunnelLogData);
+        host.Stage.nowSeasonalIndex = 802;
         furniture.Add_Furniture(row, 0, 1, true);
-        Assert.DoesNotContain("m_funnel_gain_n_furniture_5", host.Events.Once);
-        host.Stage.NowSeasonalIndex = StageIndex.Main;
+        Assert.DoesNotContain("m_funnel_gain_n_furniture_5", host.User._userFunnelLogData);
+        host.Stage.nowSeasonalIndex = StageIndex.Main;
         furniture.Add_Furniture(row, 0, 1, true);
-        Assert.Contains("m_funnel_gain_n_furniture_5", host.Events.Once);
+        Assert.Contains("m_funnel_gain_n_furniture_5", host.User._userFunnelLogData);
     }
 
     [Fact]

@@ -1,13 +1,15 @@
+using Tuftwick.Model.Data;
+
 namespace Tuftwick.Model.Player;
 
-/// <summary>What the player state asks of the scene controller: the stage shown, the stage switch and the run's new-item marks.</summary>
-public interface IStageView
+/// <summary>
+/// What the player state asks of the scene controller: the stage shown, the stage switch and the run's new-item marks.
+/// It is the tables' <see cref="IGameScene"/> too, so both sides see the same shown stage.
+/// </summary>
+public interface IStageView : IGameScene
 {
     /// <summary>False until the scene controller exists (only then are some HUD refreshes made).</summary>
     bool Exists { get; }
-
-    /// <summary>The stage index shown: 801 for the main stage, 802 to 810 for a season.</summary>
-    int NowSeasonalIndex { get; }
 
     /// <summary>
     /// Switches back to the main stage. With <paramref name="storeLeftStage"/> false the seasonal stage just left was wiped
@@ -34,13 +36,17 @@ public sealed class MainStageOnly : IStageView
 
     public bool Exists => false;
 
-    public int NowSeasonalIndex { get; set; } = StageIndex.Main;
+    public int nowSeasonalIndex { get; set; } = StageIndex.Main;
+
+    public List<(bool IsStore, int SeasonalIndex)> NewThemes { get; } = [];
 
     public List<int> NewFurniture { get; } = [];
 
     public int NewCostumeCount => newCostumes.Values.Sum(l => l.Count);
 
-    public void ChangeToMainStage(bool storeLeftStage) => NowSeasonalIndex = StageIndex.Main;
+    public void ChangeToMainStage(bool storeLeftStage) => nowSeasonalIndex = StageIndex.Main;
+
+    public void SetNewTheme(bool isStore, int seasonalIndex) => NewThemes.Add((isStore, seasonalIndex));
 
     public void MarkNewFurniture(int furnitureIndex, int category) => NewFurniture.Add(furnitureIndex);
 

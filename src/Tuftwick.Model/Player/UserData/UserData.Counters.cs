@@ -39,14 +39,8 @@ public sealed partial class UserData
         return false;
     }
 
-    /// <summary>The event log's name-only form: reports an event the first time only.</summary>
-    public void ReportOnce(string name)
-    {
-        if (!GetFunnelLogData(name))
-        {
-            Receivers.Events.LogOnce(name);
-        }
-    }
+    /// <summary>The event log's name-only form: the name is recorded the first time; nothing further is sent.</summary>
+    public void ReportOnce(string name) => GetFunnelLogData(name);
 
     internal static OrderedDictionary<string, int> ReadLocalData(JsonElement e)
     {

@@ -1,4 +1,5 @@
 using Tuftwick.Engine;
+using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Model.Tests.Player;
@@ -23,7 +24,8 @@ public sealed class PlayerHost : IDisposable
         App.Services.Set<ISaveNotice>(Notice);
         App.Services.Set<ITutorialState>(Tutorial);
         App.Services.Set<IEventLog>(Events);
-        App.Services.Set<IPopups>(Popups);
+        App.Services.Set<IPlayerPopups>(Popups);
+        PlayerPorts.Register(App);
         scope = App.Enter();
     }
 

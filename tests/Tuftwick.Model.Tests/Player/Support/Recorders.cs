@@ -1,3 +1,4 @@
+using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Model.Tests.Player;
@@ -7,7 +8,11 @@ public sealed class TestStage : IStageView
 {
     public bool Exists { get; set; } = true;
 
-    public int NowSeasonalIndex { get; set; } = StageIndex.Main;
+    public int nowSeasonalIndex { get; set; } = StageIndex.Main;
+
+    public void SetNewTheme(bool isStore, int seasonalIndex)
+    {
+    }
 
     public List<bool> ReturnsToMain { get; } = [];
 
@@ -16,7 +21,7 @@ public sealed class TestStage : IStageView
     public void ChangeToMainStage(bool storeLeftStage)
     {
         ReturnsToMain.Add(storeLeftStage);
-        NowSeasonalIndex = StageIndex.Main;
+        nowSeasonalIndex = StageIndex.Main;
     }
 
     public void MarkNewFurniture(int furnitureIndex, int category)
@@ -48,20 +53,18 @@ public sealed class TestTutorial : ITutorialState
     public bool IsPlayingTutorial { get; set; }
 }
 
-/// <summary>Records the events logged and the once-only names reported.</summary>
+/// <summary>Records the events logged; the name-only form records through the player state, as the game's log does.</summary>
 public sealed class RecordingEvents : IEventLog
 {
     public List<string> Events { get; } = [];
 
-    public List<string> Once { get; } = [];
-
     public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters, bool commonParam) => Events.Add(name);
 
-    public void LogOnce(string name) => Once.Add(name);
+    public void LogEvent(string funnelName) => UserData.instance.GetFunnelLogData(funnelName);
 }
 
 /// <summary>Records the posted messages.</summary>
-public sealed class RecordingPopups : IPopups
+public sealed class RecordingPopups : IPlayerPopups
 {
     public List<string> Calls { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Player;
 
 /// <summary>The HUD refreshes the player state asks for.</summary>
-public interface IHud
+public interface IPlayerHud
 {
     void ShowGoodsUI();
 
@@ -20,7 +20,7 @@ public interface IHud
 }
 
 /// <summary>No HUD.</summary>
-public sealed class NoHud : IHud
+public sealed class NoPlayerHud : IPlayerHud
 {
     public void ShowGoodsUI()
     {
