@@ -165,6 +165,10 @@ public static class JsonRead
     public static (int, int, int) IntTriple(JsonElement e) =>
         (Int(Member(e, "Item1")), Int(Member(e, "Item2")), Int(Member(e, "Item3")));
 
+    /// <summary>The value of a section member read with <paramref name="read"/>, or <paramref name="fallback"/> when the member is missing.</summary>
+    public static T Take<T>(Dictionary<string, string> section, string key, Func<JsonElement, T> read, T fallback) =>
+        section.TryGetValue(key, out var text) ? Inner(text, read) : fallback;
+
     /// <summary>Parses one inner text and reads it with <paramref name="read"/>.</summary>
     public static T Inner<T>(string text, Func<JsonElement, T> read)
     {

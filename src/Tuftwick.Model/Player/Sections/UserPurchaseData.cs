@@ -20,10 +20,7 @@ public sealed class UserPurchaseData
 
     internal void ReadSection(Dictionary<string, string> m)
     {
-        if (m.TryGetValue(SAVE_KEY.PurchaseDatas, out var t))
-        {
-            purchaseDatas = JsonRead.Inner(t, ReadList);
-        }
+        purchaseDatas = JsonRead.Take(m, SAVE_KEY.PurchaseDatas, ReadList, purchaseDatas);
     }
 
     public void Save_PurchaseData()

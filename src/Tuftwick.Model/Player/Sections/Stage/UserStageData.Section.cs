@@ -45,24 +45,14 @@ public sealed partial class UserStageData
         w.Inner(SAVE_KEY.ManagerCondition);
         JsonWrite.IntMap(w, managerCondition);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.AddMilkAmount);
-        w.Value(addMilkAmount);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.NowMilkAmount);
-        w.Value(nowMilkAmount);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.MilkADTime);
-        w.Value(milkADStartTime);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.CleanTime);
-        w.Value(cleanStartTime);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.AddMilkAmount, addMilkAmount);
+        w.Encoded(SAVE_KEY.NowMilkAmount, nowMilkAmount);
+        w.Encoded(SAVE_KEY.MilkADTime, milkADStartTime);
+        w.Encoded(SAVE_KEY.CleanTime, cleanStartTime);
         w.Inner(SAVE_KEY.SlotConstructHistory);
         WriteConstructions(w);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.DeliveryTime);
-        w.Value(deliveryStartTime);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.DeliveryTime, deliveryStartTime);
         w.Inner(SAVE_KEY.Delivery);
         WriteDelivery(w);
         w.EndEncoded();
@@ -75,41 +65,37 @@ public sealed partial class UserStageData
         w.Inner(SAVE_KEY.ApplyingItemEndTicks);
         JsonWrite.LongMap(w, applyingItemEndTicks);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.BreadLevel);
-        w.Value(breadLevel);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.IsFirstOpen);
-        w.Value(isFirstOpen);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.BreadLevel, breadLevel);
+        w.Encoded(SAVE_KEY.IsFirstOpen, isFirstOpen);
         return w;
     }
 
     /// <summary>Takes a parsed section: a present key replaces its field, a missing one resets it to its default.</summary>
     internal void ReadSection(Dictionary<string, string> m)
     {
-        trayCondition = Take(m, SAVE_KEY.TrayCondition, JsonRead.IntList, []);
-        ovenCondition = Take(m, SAVE_KEY.OvenCondition, ReadOvens, []);
-        storageCondition = Take(m, SAVE_KEY.StorageCondition, ReadPlates, []);
-        standCondition = Take(m, SAVE_KEY.StandCondition, ReadPlates, []);
-        waitCustomerCondition = Take(m, SAVE_KEY.WaitCustomerCondition, ReadWaiting, []);
-        customerCondition = Take(m, SAVE_KEY.CustomerCondition, e => JsonRead.Map(e, JsonRead.Float), []);
-        managerCondition = Take(m, SAVE_KEY.ManagerCondition, JsonRead.IntMap, []);
-        addMilkAmount = Take(m, SAVE_KEY.AddMilkAmount, JsonRead.Int, 1);
-        nowMilkAmount = Take(m, SAVE_KEY.NowMilkAmount, JsonRead.Int, 0);
-        milkADStartTime = Take(m, SAVE_KEY.MilkADTime, JsonRead.Long, 0);
-        cleanStartTime = Take(m, SAVE_KEY.CleanTime, JsonRead.Long, 0);
-        slotConstructHistory = Take(m, SAVE_KEY.SlotConstructHistory, ReadConstructions, []);
-        deliveryStartTime = Take(m, SAVE_KEY.DeliveryTime, JsonRead.Long, 0);
-        deliveryCondition = Take(m, SAVE_KEY.Delivery, e => JsonRead.Map(e, JsonRead.IntTriple), []);
-        deliveryAdditionalCondition = Take(m, SAVE_KEY.DeliveryAdditional, JsonRead.IntMap, []);
-        refrigeratorCondition = Take(m, SAVE_KEY.RefrigeratorCondition, JsonRead.IntList, []);
-        applyingItemEndTicks = Take(m, SAVE_KEY.ApplyingItemEndTicks, JsonRead.LongMap, []);
-        breadLevel = Take(m, SAVE_KEY.BreadLevel, JsonRead.Int, 0);
-        isFirstOpen = Take(m, SAVE_KEY.IsFirstOpen, JsonRead.Bool, true);
+        trayCondition = JsonRead.Take(m, SAVE_KEY.TrayCondition, JsonRead.IntList, []);
+        ovenCondition = JsonRead.Take(m, SAVE_KEY.OvenCondition, ReadOvens, []);
+        storageCondition = JsonRead.Take(m, SAVE_KEY.StorageCondition, ReadPlates, []);
+        standCondition = JsonRead.Take(m, SAVE_KEY.StandCondition, ReadPlates, []);
+        waitCustomerCondition = JsonRead.Take(m, SAVE_KEY.WaitCustomerCondition, ReadWaiting, []);
+        customerCondition = JsonRead.Take(m, SAVE_KEY.CustomerCondition, e => JsonRead.Map(e, JsonRead.Float), []);
+        managerCondition = JsonRead.Take(m, SAVE_KEY.ManagerCondition, JsonRead.IntMap, []);
+        addMilkAmount = JsonRead.Take(m, SAVE_KEY.AddMilkAmount, JsonRead.Int, 1);
+        nowMilkAmount = JsonRead.Take(m, SAVE_KEY.NowMilkAmount, JsonRead.Int, 0);
+        milkADStartTime = JsonRead.Take(m, SAVE_KEY.MilkADTime, JsonRead.Long, 0);
+        cleanStartTime = JsonRead.Take(m, SAVE_KEY.CleanTime, JsonRead.Long, 0);
+        slotConstructHistory = JsonRead.Take(m, SAVE_KEY.SlotConstructHistory, ReadConstructions, []);
+        deliveryStartTime = JsonRead.Take(m, SAVE_KEY.DeliveryTime, JsonRead.Long, 0);
+        deliveryCondition = JsonRead.Take(m, SAVE_KEY.Delivery, e => JsonRead.Map(e, JsonRead.IntTriple), []);
+        deliveryAdditionalCondition = JsonRead.Take(m, SAVE_KEY.DeliveryAdditional, JsonRead.IntMap, []);
+        refrigeratorCondition = JsonRead.Take(m, SAVE_KEY.RefrigeratorCondition, JsonRead.IntList, []);
+        applyingItemEndTicks = JsonRead.Take(m, SAVE_KEY.ApplyingItemEndTicks, JsonRead.LongMap, []);
+        breadLevel = JsonRead.Take(m, SAVE_KEY.BreadLevel, JsonRead.Int, 0);
+        isFirstOpen = JsonRead.Take(m, SAVE_KEY.IsFirstOpen, JsonRead.Bool, true);
     }
 
     private static T Take<T>(Dictionary<string, string> m, string key, Func<JsonElement, T> read, T fallback) =>
-        m.TryGetValue(key, out var t) ? JsonRead.Inner(t, read) : fallback;
+        JsonRead.Take(m, key, read, fallback);
 
     private void WriteOvens(JsonTextWriter w)
     {
