@@ -146,6 +146,14 @@ public sealed class JsonTextWriter
         EndEncoded();
     }
 
+    /// <summary>A section member holding the JSON text that <paramref name="write"/> makes of the value.</summary>
+    public void Encoded<T>(string key, T value, Action<JsonTextWriter, T> write)
+    {
+        Inner(key);
+        write(this, value);
+        EndEncoded();
+    }
+
     /// <summary>Opens a string value whose content is the JSON text written until <see cref="EndEncoded"/>.</summary>
     public void BeginEncoded()
     {

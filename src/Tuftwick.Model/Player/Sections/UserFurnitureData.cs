@@ -328,9 +328,7 @@ public sealed class UserFurnitureData
     {
         w.Encoded(SAVE_KEY.Floor + suffix, floor);
         w.Encoded(SAVE_KEY.WallPaper + suffix, wallPaper);
-        w.Inner(SAVE_KEY.SetFurniture + suffix);
-        WritePlaced(w, placed);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.SetFurniture + suffix, placed, WritePlaced);
     }
 
     private static void CountFunnel(UserData user, RareType rarity)

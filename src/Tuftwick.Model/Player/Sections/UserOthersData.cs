@@ -97,19 +97,13 @@ public sealed class UserOthersData
         w.Encoded(SAVE_KEY.PiggyBankAmount, piggyBankAmount);
         w.Encoded(SAVE_KEY.PiggyBankResetTicks, piggyBankResetTicks);
         w.Encoded(SAVE_KEY.IsSNGLocked, isSNGLocked);
-        w.Inner(SAVE_KEY.TutorialOrder);
-        JsonWrite.IntList(w, clearTutorialIndexes);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.TutorialOrder, clearTutorialIndexes, JsonWrite.IntList);
         w.Encoded(SAVE_KEY.AdsWatchingCount, adsWatchingCount);
         w.Encoded(SAVE_KEY.IsSNSShared, snsShareCount);
-        w.Inner(SAVE_KEY.LimitedTimePackage);
-        JsonWrite.LongMap(w, limitedPackageData);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.LimitedTimePackage, limitedPackageData, JsonWrite.LongMap);
         w.Encoded(SAVE_KEY.IsBoutiqueOpened, isBoutiqueOpened);
         w.Encoded(SAVE_KEY.IsDiscountedVIP, isDiscountedVIP);
-        w.Inner(SAVE_KEY.OnceRewards);
-        JsonWrite.IntMap(w, onceRewards);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.OnceRewards, onceRewards, JsonWrite.IntMap);
         Codec.EndSection(w, SAVE_KEY.OthersData);
     }
 

@@ -73,18 +73,10 @@ public sealed class UserQuestData
     {
         var w = Codec.BeginSection();
         w.Encoded(SAVE_KEY.QuestOrder, userQuestOrder);
-        w.Inner(SAVE_KEY.ClearQuest);
-        JsonWrite.IntList(w, userClearQuests);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.UserQuestItem);
-        WriteItems(w, userQuestItems);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.UserDailyQuestCondition);
-        JsonWrite.IntPair(w, userDailyQuestCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.UserDailyQuestItem);
-        WriteItems(w, userDailyQuestItems);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.ClearQuest, userClearQuests, JsonWrite.IntList);
+        w.Encoded(SAVE_KEY.UserQuestItem, userQuestItems, WriteItems);
+        w.Encoded(SAVE_KEY.UserDailyQuestCondition, userDailyQuestCondition, JsonWrite.IntPair);
+        w.Encoded(SAVE_KEY.UserDailyQuestItem, userDailyQuestItems, WriteItems);
         w.Encoded(SAVE_KEY.QuestRewardCount, questRewardCount);
         Codec.EndSection(w, SaveKey);
     }

@@ -73,9 +73,7 @@ public sealed class UserSeasonalData
         w.Encoded(SAVE_KEY.RecentSeasonalIndex, _recentSeasonalIndex);
         w.Encoded(SAVE_KEY.RecentPassTicks, _recentPassTicks);
         w.Encoded(SAVE_KEY.PassLevel, _passLevel);
-        w.Inner(SAVE_KEY.PassRewardLevel);
-        JsonWrite.IntPair(w, _passRewardLevel);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.PassRewardLevel, _passRewardLevel, JsonWrite.IntPair);
         w.Encoded(SAVE_KEY.PassFinishReward, _passFinishReward);
         Codec.EndSection(w, SAVE_KEY.SeasonalData);
     }

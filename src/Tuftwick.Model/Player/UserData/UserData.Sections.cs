@@ -9,12 +9,8 @@ public sealed partial class UserData
     public void Save_GoodsData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.Goods);
-        JsonWrite.IntMap(w, _goods);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.SeasonalGoods);
-        JsonWrite.IntMap(w, _seasonalGoods);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.Goods, _goods, JsonWrite.IntMap);
+        w.Encoded(SAVE_KEY.SeasonalGoods, _seasonalGoods, JsonWrite.IntMap);
         Codec.EndSection(w, SAVE_KEY.GoodsData);
     }
 
@@ -33,9 +29,7 @@ public sealed partial class UserData
     public void Save_ItemInventoryData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.ItemInventory);
-        JsonWrite.IntMap(w, _itemInventory);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.ItemInventory, _itemInventory, JsonWrite.IntMap);
         Codec.EndSection(w, SAVE_KEY.ItemInventoryData);
     }
 
@@ -67,18 +61,14 @@ public sealed partial class UserData
     public void Save_CostumeInventoryData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.CostumeInventory);
-        JsonWrite.IntList(w, _costumeInventory);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.CostumeInventory, _costumeInventory, JsonWrite.IntList);
         Codec.EndSection(w, SAVE_KEY.CostumeInventoryData);
     }
 
     public void Save_EquippedCostumeData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.EquippedCostume);
-        JsonWrite.IntMap(w, _equippedCostume);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.EquippedCostume, _equippedCostume, JsonWrite.IntMap);
         Codec.EndSection(w, SAVE_KEY.EquippedCostumeData);
     }
 
@@ -94,9 +84,7 @@ public sealed partial class UserData
     public void Save_EquippedThemeData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.EquippedThemeData);
-        JsonWrite.IntPair(w, _equippedTheme);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.EquippedThemeData, _equippedTheme, JsonWrite.IntPair);
         Codec.EndSection(w, SAVE_KEY.EquippedThemeData);
     }
 

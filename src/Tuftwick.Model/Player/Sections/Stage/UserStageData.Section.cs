@@ -24,27 +24,17 @@ public sealed partial class UserStageData
     /// <summary>The section's members into an opened outer object.</summary>
     public JsonTextWriter WriteSection(JsonTextWriter w)
     {
-        w.Inner(SAVE_KEY.TrayCondition);
-        JsonWrite.IntList(w, trayCondition);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.TrayCondition, trayCondition, JsonWrite.IntList);
         w.Inner(SAVE_KEY.OvenCondition);
         WriteOvens(w);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.StorageCondition);
-        JsonWrite.IntTripleList(w, storageCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.StandCondition);
-        JsonWrite.IntTripleList(w, standCondition);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.StorageCondition, storageCondition, JsonWrite.IntTripleList);
+        w.Encoded(SAVE_KEY.StandCondition, standCondition, JsonWrite.IntTripleList);
         w.Inner(SAVE_KEY.WaitCustomerCondition);
         WriteWaiting(w);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.CustomerCondition);
-        JsonWrite.FloatMap(w, customerCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.ManagerCondition);
-        JsonWrite.IntMap(w, managerCondition);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.CustomerCondition, customerCondition, JsonWrite.FloatMap);
+        w.Encoded(SAVE_KEY.ManagerCondition, managerCondition, JsonWrite.IntMap);
         w.Encoded(SAVE_KEY.AddMilkAmount, addMilkAmount);
         w.Encoded(SAVE_KEY.NowMilkAmount, nowMilkAmount);
         w.Encoded(SAVE_KEY.MilkADTime, milkADStartTime);
@@ -56,15 +46,9 @@ public sealed partial class UserStageData
         w.Inner(SAVE_KEY.Delivery);
         WriteDelivery(w);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.DeliveryAdditional);
-        JsonWrite.IntMap(w, deliveryAdditionalCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.RefrigeratorCondition);
-        JsonWrite.IntList(w, refrigeratorCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.ApplyingItemEndTicks);
-        JsonWrite.LongMap(w, applyingItemEndTicks);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.DeliveryAdditional, deliveryAdditionalCondition, JsonWrite.IntMap);
+        w.Encoded(SAVE_KEY.RefrigeratorCondition, refrigeratorCondition, JsonWrite.IntList);
+        w.Encoded(SAVE_KEY.ApplyingItemEndTicks, applyingItemEndTicks, JsonWrite.LongMap);
         w.Encoded(SAVE_KEY.BreadLevel, breadLevel);
         w.Encoded(SAVE_KEY.IsFirstOpen, isFirstOpen);
         return w;
