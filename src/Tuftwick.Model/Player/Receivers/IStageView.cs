@@ -25,7 +25,10 @@ public interface IStageView : IGameScene
     /// <summary>New costumes over all animal types.</summary>
     int NewCostumeCount { get; }
 
-    /// <summary>Marks the game as loading and quits the application (after the debug delete).</summary>
+    /// <summary>Marks the game as loading, so that nothing runs on while the store is emptied.</summary>
+    void MarkGameLoading();
+
+    /// <summary>Quits the application (after the debug delete).</summary>
     void QuitGame();
 }
 
@@ -49,6 +52,10 @@ public sealed class MainStageOnly : IStageView
     public void SetNewTheme(bool isStore, int seasonalIndex) => NewThemes.Add((isStore, seasonalIndex));
 
     public void MarkNewFurniture(int furnitureIndex, int category) => NewFurniture.Add(furnitureIndex);
+
+    public void MarkGameLoading()
+    {
+    }
 
     public void QuitGame() => Tuftwick.Engine.GameApp.Current.Quit();
 

@@ -88,6 +88,7 @@ public sealed partial class UserData
         "데이터 삭제",
         () =>
         {
+            Receivers.Stage.MarkGameLoading();
             GameApp.Current.Preferences.DeleteAll();
             Receivers.Stage.QuitGame();
         });

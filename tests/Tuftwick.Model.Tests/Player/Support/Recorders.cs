@@ -34,6 +34,10 @@ public sealed class TestStage : IStageView
         return NewCostumeCount == 1;
     }
 
+    public void MarkGameLoading()
+    {
+    }
+
     public void QuitGame()
     {
     }

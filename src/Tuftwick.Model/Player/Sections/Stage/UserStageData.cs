@@ -113,7 +113,9 @@ public sealed partial class UserStageData
             yield return "the main stage has no tray";
         }
 
-        bool Unknown(int bread) => bread >= 0 && tables.Bread(bread) is null;
+        // Breads can only be judged against loaded tables; without any main bread every index would look unknown.
+        var judged = tables.BreadCount(StageIndex.Main) > 0;
+        bool Unknown(int bread) => judged && bread >= 0 && tables.Bread(bread) is null;
         foreach (var b in trayCondition.Concat(refrigeratorCondition).Concat(ovenCondition.Select(o => o.Item1))
                      .Concat(storageCondition.Select(s => s.Item1)).Concat(standCondition.Select(s => s.Item1))
                      .Concat(deliveryCondition.Keys))
