@@ -121,8 +121,12 @@ public sealed class UserOthersData
 
     public bool isClearTutorial(int index) => clearTutorialIndexes.Contains(index);
 
-    /// <summary>Appends without a duplicate check, as the tutorial manager expects.</summary>
-    public void AddClearTutorialIndex(int value) => clearTutorialIndexes.Add(value);
+    /// <summary>Appends without a duplicate check, as the tutorial manager expects; the save is dropped while that tutorial still runs.</summary>
+    public void AddClearTutorialIndex(int value)
+    {
+        clearTutorialIndexes.Add(value);
+        Save_OthersData();
+    }
 
     /// <summary>A level change waits while a running bank (level above 0) holds no gem. <paramref name="isSave"/> has no effect.</summary>
     public void SetPiggyBankLevel(int level, bool isSave)
@@ -169,7 +173,11 @@ public sealed class UserOthersData
 
     public bool CanAccessPiggyBank() => piggyBankLevel is >= 1 and <= 3;
 
-    public void UnlockSNG() => isSNGLocked = false;
+    public void UnlockSNG()
+    {
+        isSNGLocked = false;
+        Save_OthersData();
+    }
 
     public void UnlockVIPPackage()
     {
