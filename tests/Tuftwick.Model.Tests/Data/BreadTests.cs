@@ -100,7 +100,7 @@ public sealed class BreadTests
         Assert.Equal([1001, 1002, 1003, 1004, 1901, 1902], breads.GetOrders(801));
         Assert.Equal((-1, 1002, 1901), (breads.GetBeforeIndex(1001), breads.GetNextIndex(1001), breads.GetNextIndex(1004)));
         Assert.Equal(-1, breads.GetNextIndex(2002));
-        data.Game.nowSeasonalIndex = 802;
+        data.Stage.NowSeasonalIndex = 802;
         Assert.Equal(2002, breads.GetIndexByOrder(1, false));
         Assert.Equal(-1, breads.GetIndexByOrder(0, true));
         data.Player.Collections.Add((collectionType.bread, 2001));

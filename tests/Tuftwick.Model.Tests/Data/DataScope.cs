@@ -1,5 +1,6 @@
 using Tuftwick.Engine;
 using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 
 namespace Tuftwick.Model.Tests.Data;
 
@@ -15,18 +16,21 @@ internal sealed class DataScope : IDisposable
         var services = App.Services;
         services.Set<IPlayerDataView>(Player);
         services.Set<IGameScene>(Game);
-        services.Set<IGameClock>(Game);
-        services.Set<IQuestProgress>(Game);
-        services.Set<IEventLog>(Game);
-        services.Set<IPopups>(Game);
+        services.Set<IStageView>(Stage);
+        services.Set<IQuestManager>(Game);
+        services.Set<Tuftwick.Model.Player.IEventLog>(Game);
+        services.Set<Tuftwick.Model.Player.IPopups>(Game);
+        services.Set<IRewardPopups>(Game);
         services.Set<IPlayerGrants>(Game);
         services.Set<IGachaSystem>(Game);
+        SetNow(new DateTime(2024, 5, 10, 12, 0, 0));
     }
 
     public GameApp App { get; }
     public MemoryLogSink LogSink { get; } = new();
     public FakePlayer Player { get; } = new();
     public FakeGame Game { get; } = new();
+    public MainStageOnly Stage { get; } = new();
     public TableManager Tables => TableManager.instance;
 
     /// <summary>Parses config rows given as "key,value" pairs.</summary>
@@ -34,6 +38,14 @@ internal sealed class DataScope : IDisposable
     {
         Tables._dataConfig.csvParse("Index,Value\n" + string.Join("\n", values.Select(v => $"{v.Key},{v.Value}")));
         return this;
+    }
+
+    /// <summary>Sets the game clock's now by reading a fixed wall clock.</summary>
+    public void SetNow(DateTime now)
+    {
+        // The player side's clock reads its wall clock once; reading again sets the game clock's now.
+        App.Services.Set<Tuftwick.Model.Player.IWallClock>(new Tuftwick.Model.Player.FixedWallClock(now));
+        TimeHelper.Clock.Read();
     }
 
     public void Dispose()

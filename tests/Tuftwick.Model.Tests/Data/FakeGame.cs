@@ -1,12 +1,12 @@
+using System.Numerics;
 using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 
 namespace Tuftwick.Model.Tests.Data;
 
 /// <summary>The scene, clock, quest manager, event log and popups as a test sees them: settable and recording.</summary>
-internal sealed class FakeGame : IGameScene, IGameClock, IQuestProgress, IEventLog, IPopups, IPlayerGrants, IGachaSystem
+internal sealed class FakeGame : IGameScene, IQuestManager, Tuftwick.Model.Player.IEventLog, Tuftwick.Model.Player.IPopups, IRewardPopups, IPlayerGrants, IGachaSystem
 {
-    public int nowSeasonalIndex { get; set; } = 801;
-    public DateTime Now { get; set; } = new(2024, 5, 10, 12, 0, 0);
     public List<(List<int> Quests, bool IsLoad)> HandedQuests { get; } = [];
     public List<string> Events { get; } = [];
     public List<string> Calls { get; } = [];
@@ -18,19 +18,36 @@ internal sealed class FakeGame : IGameScene, IGameClock, IQuestProgress, IEventL
     public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters, bool commonParam) =>
         Events.Add(name + string.Concat(parameters.Select(p => $" {p.Key}={p.Value}")));
 
-    public void LogEvent(string funnelName) => Events.Add(funnelName);
+    public void LogOnce(string name) => Events.Add(name);
 
     public void ShowPopup_TotalGet(RewardGroup rewardGroup, Action? closeCB, int seasonalIndex, bool onlyShow, bool seasonalConversion, bool showNewBuff) =>
         Calls.Add("total " + string.Join(",", rewardGroup.rewards.Select(r => $"{r.index}x{r.amount}")));
 
     public void ShowPopup_Gacha(int boxIndex, RewardGroup rewardGroup, int seasonalIndex) => Calls.Add($"gacha {boxIndex}");
 
-    public void ShowPopup_PostMessage(string text, float seconds) => Calls.Add("toast " + text);
+    public void ShowPostMessage(string text, float seconds, bool dim, Action? onClose) => Calls.Add("toast " + text);
 
-    public void Add_Goods(goodsType type, int value, (float X, float Y) position, int seasonalIndex, bool isShow, bool isMove, bool isPopup) =>
+    public void ShowSeasonalEnd()
+    {
+    }
+
+    public void SetSeasonalInfo(bool resetRewards)
+    {
+    }
+
+    public void OnPlayerLevelUpdated()
+    {
+    }
+
+    public void ShowOkMessage(string text, string buttonLabel, Action onOk) => onOk();
+
+    public bool Add_Goods(goodsType type, int value, Vector2 position, int seasonalIndex, bool isShow, bool isMove, bool isPopup)
+    {
         Calls.Add($"goods {type} {value}");
+        return true;
+    }
 
-    public bool Add_Items(int index, int value, bool byPurchase, (float X, float Y) position, int seasonalIndex, bool show, bool isMove, bool isPopup)
+    public bool Add_Items(int index, int value, bool byPurchase, Vector2 position, int seasonalIndex, bool show, bool isMove, bool isPopup)
     {
         Calls.Add($"items {index} {value}");
         return true;
@@ -43,8 +60,6 @@ internal sealed class FakeGame : IGameScene, IGameClock, IQuestProgress, IEventL
     }
 
     public void Add_Furniture(FurnitureInfo info, int addLevel, int piece, bool ignoreQuest) => Calls.Add($"furniture {info.index} {piece}");
-
-    public bool GetFunnelLogData(string key) => false;
 
     public RewardGroup GetBoxRewards(int boxIndex, int count, int seasonalIndex, bool seasonalConversion)
     {

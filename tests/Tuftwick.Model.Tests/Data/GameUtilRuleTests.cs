@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Model.Data;
 
@@ -75,7 +76,7 @@ public sealed class GameUtilRuleTests
         Assert.Equal(30.0, GameUtil.CalculateRemainTime(now.Ticks, 30f, true, now));
         Assert.Equal(-10.0, GameUtil.CalculateRemainTime(now.AddSeconds(-40).Ticks / TimeSpan.TicksPerSecond, 30f, false, now));
         using var data = new DataScope();
-        data.Game.Now = now;
+        data.SetNow(now);
         Assert.Equal(90.0, GameUtil.CalculateRemainTime(now.AddMinutes(1).Ticks, 30f, true));
     }
 
@@ -121,26 +122,64 @@ public sealed class GameUtilRuleTests
     {
         using var data = new DataScope();
         var effects = new RecordingEffects();
-        data.App.Services.Set<IEarnEffects>(effects);
-        data.App.Services.Set<IHud>(effects);
-        GameUtil.ShowEarnGoods(3, goodsType.TICKET, 5, (1, 2), 801, true, poolKey.EarnMoney);
+        data.App.Services.Set<IFlyingEffects>(effects);
+        data.App.Services.Set<IHudGoods>(effects);
+        GameUtil.ShowEarnGoods(3, goodsType.TICKET, 5, new Vector2(1, 2), 801, true, poolKey.EarnMoney);
         Assert.Equal(["hud TICKET", "fly GetTicket", "fly -", "fly -"], effects.Calls);
         effects.Landed[0]();
         Assert.Equal("hud TICKET", effects.Calls[^1]);
         effects.Calls.Clear();
         effects.Landed.Clear();
-        GameUtil.ShowEarnGoods(2, goodsType.COIN, 5, (1, 2), 801, false, poolKey.EarnMoney);
-        GameUtil.ShowEarnGoods(0, goodsType.GEM, 5, (1, 2), 801, true, poolKey.EarnMoney);
+        GameUtil.ShowEarnGoods(2, goodsType.COIN, 5, new Vector2(1, 2), 801, false, poolKey.EarnMoney);
+        GameUtil.ShowEarnGoods(0, goodsType.GEM, 5, new Vector2(1, 2), 801, true, poolKey.EarnMoney);
         Assert.Equal(["fly -", "fly -"], effects.Calls);
         Assert.Empty(effects.Landed);
     }
 
-    private sealed class RecordingEffects : IEarnEffects, IHud
+    [Fact]
+    public void ANewThemeFliesAndMarksThePlayersTargetSeason()
+    {
+        using var data = new DataScope();
+        var effects = new RecordingEffects();
+        data.App.Services.Set<IFlyingEffects>(effects);
+        data.Player.TargetSeasonalIndex = 805;
+        GameUtil.ShowEarnTheme(true);
+        Assert.Equal(["theme"], effects.Calls);
+        Assert.Equal(["theme True 805"], data.Game.Calls);
+    }
+
+    [Fact]
+    public void ColoursSizesAndDistances()
+    {
+        Assert.Equal(new UiColor(255, 128, 0, 255), GameUtil.ConvertColorHexToRGB("FF8000", false));
+        Assert.Equal(new UiColor(255, 128, 0, 128), GameUtil.ConvertColorHexToRGB("#FF800080", true));
+        Assert.Equal(new UiColor(255, 255, 255, 255), GameUtil.ConvertColorHexToRGB("FF8000", true));
+        var graphic = new Graphic { Color = new UiColor(10, 20, 30, 255) };
+        GameUtil.ChangeAlpha(graphic, 0.5f);
+        Assert.Equal(new UiColor(10, 20, 30, 128), graphic.Color);
+        var rect = new Rect { Size = (300, 50) };
+        GameUtil.SetMaxSizeRect(rect, 200, 100);
+        Assert.Equal((200f, 50f), rect.Size);
+        Assert.Equal(5.0, GameUtil.GetDis(new Vector2(0, 0), new Vector2(3, 4)), 6);
+        Assert.Equal(5.0, GameUtil.GetDistance(1, 4, 1, 5), 6);
+    }
+
+    private sealed class Graphic : IColoredGraphic
+    {
+        public UiColor Color { get; set; }
+    }
+
+    private sealed class Rect : ISizedRect
+    {
+        public (float Width, float Height) Size { get; set; }
+    }
+
+    private sealed class RecordingEffects : IFlyingEffects, IHudGoods
     {
         public List<string> Calls { get; } = [];
         public List<Action> Landed { get; } = [];
 
-        public void FlyGoods(poolKey pool, goodsType type, int value, (float X, float Y) start, int seasonalIndex, string? sound, Action? onDone)
+        public void FlyGoods(poolKey pool, goodsType type, int value, Vector2 start, int seasonalIndex, string? sound, Action? onDone)
         {
             Calls.Add("fly " + (sound ?? "-"));
             if (onDone is not null)
@@ -152,7 +191,5 @@ public sealed class GameUtilRuleTests
         public void FlyTheme(bool isStore, Action? onDone) => Calls.Add("theme");
 
         public void SetChangeableGoods(goodsType type) => Calls.Add("hud " + type);
-
-        public void RefreshTopReddot(int slot) => Calls.Add("reddot " + slot);
     }
 }

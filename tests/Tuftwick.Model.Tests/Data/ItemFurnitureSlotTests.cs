@@ -100,7 +100,7 @@ public sealed class ItemFurnitureSlotTests
         Assert.Equal(67.5f, tray.GetSlotTime());
         Assert.Equal(("dough_tray", "oven"), (tray.GetLogString(), slots.GetInfo(slotType.oven, 1)!.GetLogString()));
         Assert.Equal("sale_tray", new SlotInfo { type = slotType.stand }.GetLogString());
-        data.Game.nowSeasonalIndex = 802;
+        data.Stage.NowSeasonalIndex = 802;
         Assert.Null(slots.GetInfo(slotType.tray, 1));
         Assert.Equal(0, slots.GetMaxAmount(slotType.tray));
     }
@@ -126,7 +126,7 @@ public sealed class ItemFurnitureSlotTests
         var trash = data.Tables._dataTrash;
         var counts = Enumerable.Range(0, 400).Select(_ => trash.RandomGoods()!.index).GroupBy(i => i).ToDictionary(g => g.Key, g => g.Count());
         Assert.InRange(counts[1], 250, 350);
-        data.Game.nowSeasonalIndex = 802;
+        data.Stage.NowSeasonalIndex = 802;
         Assert.Null(trash.RandomGoods());
         Assert.Null(trash.GetInfo(0));
     }

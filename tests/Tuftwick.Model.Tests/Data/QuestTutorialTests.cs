@@ -19,7 +19,7 @@ public sealed class QuestTutorialTests
         quests.AddQuestByBread(true);
         quests.AddQuestByCustomer(99, false);
         Assert.Equal([([2, 3], true), ([], false)], data.Game.HandedQuests.Select(h => (h.Quests, h.IsLoad)));
-        data.Game.nowSeasonalIndex = 802;
+        data.Stage.NowSeasonalIndex = 802;
         Assert.Equal((-1, false), (quests.GetFirstIndex(), quests.CheckQuestIndex(1)));
     }
 

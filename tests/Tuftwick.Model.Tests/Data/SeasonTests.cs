@@ -28,12 +28,12 @@ public sealed class SeasonTests
     public void AssetRowsWinOverTheRotationAndTomorrowCanBeAskedFor()
     {
         using var data = new DataScope();
-        data.Game.Now = new DateTime(2024, 5, 10, 9, 0, 0);
+        data.SetNow(new DateTime(2024, 5, 10, 9, 0, 0));
         data.Loaded();
         var periods = data.Tables._dataSeasonalPeriod;
         Assert.Equal(802, periods.GetNewSeasonalType(false));
         var generated = periods.infos[1];
-        data.Game.Now = generated.rewardDate.AddHours(23);
+        data.SetNow(generated.rewardDate.AddHours(23));
         Assert.Equal(periods.infos[2].seasonalType, periods.GetNewSeasonalType(true));
         Assert.True(generated.CheckContainDate(generated.startDate.AddHours(1)));
         Assert.False(generated.CheckContainDate(generated.rewardDate.AddDays(1)));

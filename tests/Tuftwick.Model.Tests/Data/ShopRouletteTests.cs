@@ -52,13 +52,13 @@ public sealed class ShopRouletteTests
         var shop = data.Tables._dataShop;
         data.Player.Purchases[601] = new PurchaseRecord(new DateTime(2024, 5, 10, 23, 59, 0).Ticks, 1);
         data.Player.Purchases[602] = new PurchaseRecord(new DateTime(2024, 5, 10, 10, 0, 0).Ticks, 1);
-        data.Game.Now = new DateTime(2024, 5, 10, 23, 59, 59);
+        data.SetNow(new DateTime(2024, 5, 10, 23, 59, 59));
         Assert.False(shop.GetInfo(601)!.CanPurchase());
-        data.Game.Now = new DateTime(2024, 5, 11);
+        data.SetNow(new DateTime(2024, 5, 11));
         Assert.True(shop.GetInfo(601)!.CanPurchase());
-        data.Game.Now = new DateTime(2024, 5, 10, 10, 59, 59);
+        data.SetNow(new DateTime(2024, 5, 10, 10, 59, 59));
         Assert.False(shop.GetInfo(602)!.CanPurchase());
-        data.Game.Now = new DateTime(2024, 5, 10, 11, 0, 0);
+        data.SetNow(new DateTime(2024, 5, 10, 11, 0, 0));
         Assert.True(shop.GetInfo(602)!.CanPurchase());
     }
 
@@ -92,7 +92,7 @@ public sealed class ShopRouletteTests
 
         foreach (var slot in wheel)
         {
-            slot!._rouletteItemInfo!.GiveReward(true, (0, 0));
+            slot!._rouletteItemInfo!.GiveReward(true, System.Numerics.Vector2.Zero);
         }
 
         Assert.Equal("total 8001x100", data.Game.Calls[0]);

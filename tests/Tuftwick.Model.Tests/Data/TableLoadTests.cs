@@ -71,6 +71,7 @@ public sealed class TableLoadTests
         store.SetString("Save_StageData", "kept");
         data.Loaded(("Bread", "broken"));
         data.Tables.StartLoadTableData(false);
+        Assert.False(data.Tables.IsLoaded);
         Assert.Equal(29, data.Tables.tableList.Count);
         Assert.Equal(["Save_StageData"], store.Values.Keys);
     }

@@ -1,40 +1,50 @@
 using Tuftwick.Engine;
+using Tuftwick.Model.Player;
+using PlayerEventLog = Tuftwick.Model.Player.IEventLog;
+using PlayerHud = Tuftwick.Model.Player.IHud;
+using PlayerPopups = Tuftwick.Model.Player.IPopups;
 
 namespace Tuftwick.Model.Data;
 
 /// <summary>
-/// Resolves the receivers that the data rules call, through the running application's services.
-/// Reads fall back to a fresh player and the main stage while nothing is registered (lookups before the load);
-/// actions need their receiver and fail loudly without one.
+/// Resolves the receivers that the data rules call, through the running application's services. The player data is read and
+/// changed through <see cref="UserDataView"/> and <see cref="UserDataGrants"/> unless a test registers its own; the shown stage,
+/// the game clock, the event log, toasts and red dots are the player side's receivers; the screens' receivers fail loudly when
+/// an action needs one that the game has not registered.
 /// </summary>
 public static class DataPorts
 {
     private static ServiceRegistry Services => GameApp.Current.Services;
 
-    public static IPlayerDataView Player => Services.TryGet<IPlayerDataView>() ?? NoPlayerData.Instance;
+    public static IPlayerDataView Player => Services.GetOrAdd<IPlayerDataView>(() => new UserDataView());
 
-    public static IPlayerGrants Grants => Services.Get<IPlayerGrants>();
+    public static IPlayerGrants Grants => Services.GetOrAdd<IPlayerGrants>(() => new UserDataGrants());
 
     /// <summary>The shown stage; 801 (the main stage) while no scene is registered.</summary>
-    public static int NowSeasonalIndex => Services.TryGet<IGameScene>()?.nowSeasonalIndex ?? (int)SeasonalType.Main;
+    public static int NowSeasonalIndex => Receivers.NowSeasonalIndex;
+
+    /// <summary>The game clock's local now.</summary>
+    public static DateTime Now => TimeHelper.GetCurrentTime();
 
     public static IGameScene Scene => Services.Get<IGameScene>();
 
-    public static IGameClock Clock => Services.Get<IGameClock>();
+    public static PlayerEventLog EventLog => Receivers.Events;
 
-    public static IEventLog? EventLog => Services.TryGet<IEventLog>();
-
-    public static IQuestProgress? Quests => Services.TryGet<IQuestProgress>();
+    public static IQuestManager? Quests => Services.TryGet<IQuestManager>();
 
     public static IResources? Resources => Services.TryGet<IResources>();
 
-    public static IPopups Popups => Services.Get<IPopups>();
+    public static IRewardPopups RewardPopups => Services.Get<IRewardPopups>();
+
+    public static PlayerPopups Popups => Receivers.Popups;
 
     public static IGachaSystem Gacha => Services.Get<IGachaSystem>();
 
-    public static IHud? Hud => Services.TryGet<IHud>();
+    public static PlayerHud Hud => Receivers.Hud;
 
-    public static IEarnEffects? Effects => Services.TryGet<IEarnEffects>();
+    public static IHudGoods? HudGoods => Services.TryGet<IHudGoods>();
+
+    public static IFlyingEffects? Effects => Services.TryGet<IFlyingEffects>();
 
     public static IFurnitureRoom? FurnitureRoom => Services.TryGet<IFurnitureRoom>();
 

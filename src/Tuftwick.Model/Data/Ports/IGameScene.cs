@@ -1,11 +1,8 @@
 namespace Tuftwick.Model.Data;
 
-/// <summary>What the tables and utilities ask of the scene controller; the game implements it.</summary>
+/// <summary>The scene controller's new-theme marks, set when a theme is earned; the game implements it (the shown stage comes from the player side's stage view).</summary>
 public interface IGameScene
 {
-    /// <summary>The shown stage index (a <see cref="SeasonalType"/> value, 801 the main stage).</summary>
-    int nowSeasonalIndex { get; }
-
-    /// <summary>Records <paramref name="seasonalIndex"/> as the scene's new store (or kitchen) theme mark.</summary>
+    /// <summary>Records <paramref name="seasonalIndex"/> as the scene's new store (or kitchen) theme.</summary>
     void SetNewTheme(bool isStore, int seasonalIndex);
 }

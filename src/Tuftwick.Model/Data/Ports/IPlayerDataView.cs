@@ -1,6 +1,6 @@
 namespace Tuftwick.Model.Data;
 
-/// <summary>The player data that table records read to compute prices, levels and conditions; the player side implements it.</summary>
+/// <summary>The player data that table records read to compute prices, levels and conditions; <see cref="UserDataView"/> reads it from the player data.</summary>
 public interface IPlayerDataView
 {
     /// <summary>The current interface language from the player's settings, read at every text lookup.</summary>
@@ -55,6 +55,3 @@ public interface IPlayerDataView
     /// <summary>Whether the season pass counts for that season.</summary>
     bool isPass(int seasonalIndex);
 }
-
-/// <summary>When a row was last bought (clock ticks) and how often.</summary>
-public readonly record struct PurchaseRecord(long lastPurchaseTicks, int purchaseCount);

@@ -2,14 +2,6 @@ using System.Globalization;
 
 namespace Tuftwick.Model.Data;
 
-/// <summary>Which of the three kinds a typed table cell is.</summary>
-public enum CellKind
-{
-    Text,
-    Int,
-    Float,
-}
-
 /// <summary>One typed cell of a table row: a 32-bit integer, a single-precision float or a text.</summary>
 public readonly record struct CellValue
 {

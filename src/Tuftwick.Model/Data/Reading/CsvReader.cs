@@ -16,14 +16,12 @@ public static class CsvReader
         var cells = new List<Range>(32);
         var pos = 0;
         var line = 0;
-        var lineCount = 0;
         CsvTable? table = null;
         string[]? columns = null;
 
         while (NextLine(text, ref pos, out var start, out var end))
         {
             line++;
-            lineCount++;
             var lineSpan = text.AsSpan(start, end - start);
             if (columns is null)
             {

@@ -40,7 +40,7 @@ public sealed class TableManager
     public readonly List<Action> tableList = [];
 
     private bool stringsLoaded;
-    private bool tablesLoaded;
+    private bool loadStarted;
 
     /// <summary>Where the table texts come from; without one, the registered <see cref="ITableSource"/> service.</summary>
     public ITableSource? Source { get; set; }
@@ -48,8 +48,8 @@ public sealed class TableManager
     /// <summary>The registry of the running game, made with its 30 empty tables on first use.</summary>
     public static TableManager instance => GameApp.Current.Services.GetOrAdd(() => new TableManager());
 
-    /// <summary>Whether the 29 tables of the start-up load are in.</summary>
-    public bool IsLoaded => tablesLoaded;
+    /// <summary>Whether the 29 tables of the start-up load are in; false after a load that stopped at a fault.</summary>
+    public bool IsLoaded { get; private set; }
 
     /// <summary>The text of "Data/" + <paramref name="tableName"/>; logs and answers null when there is none.</summary>
     public string? GetResourcesLoad(string tableName)
@@ -71,7 +71,7 @@ public sealed class TableManager
     /// </summary>
     public void StartLoadTableData(bool loadAtlas)
     {
-        if (tablesLoaded)
+        if (loadStarted)
         {
             return;
         }
@@ -81,11 +81,13 @@ public sealed class TableManager
             tableList.Add(() => table.csvParse(Require(table)));
         }
 
-        tablesLoaded = true;
+        loadStarted = true;
         foreach (var load in tableList)
         {
             load();
         }
+
+        IsLoaded = true;
 
         if (loadAtlas)
         {

@@ -74,13 +74,13 @@ public sealed class CustomerInfo : CharacterInfo
 
         if (rose || isNew)
         {
-            DataPorts.EventLog?.LogEvent("m_reach_heart", [("idx", index.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("a_level", level.ToString(System.Globalization.CultureInfo.InvariantCulture))], true);
+            DataPorts.EventLog.LogEvent("m_reach_heart", [("idx", index.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("a_level", level.ToString(System.Globalization.CultureInfo.InvariantCulture))], true);
             TableManager.instance._dataQuest.AddQuestByCustomer(index, false);
         }
 
         if (seasonalIndex == (int)SeasonalType.Main && level is >= 1 and <= 3)
         {
-            DataPorts.EventLog?.LogEvent("m_funnel_reach_heart_" + level);
+            DataPorts.EventLog.LogOnce("m_funnel_reach_heart_" + level);
         }
     }
 

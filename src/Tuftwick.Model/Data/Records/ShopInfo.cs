@@ -24,7 +24,8 @@ public sealed class ShopInfo
     public int _des { get; init; }
     public int _order { get; init; }
     public ShopPriceType _priceType { get; init; }
-    public int _priceValue { get; private set; }
+    /// <summary>The base price; <see cref="SetPrice"/> may replace it in memory.</summary>
+    public int _priceValue { get; internal set; }
     public ShopTagType _tag { get; init; }
     public ShopItemLimitType _limitType { get; init; }
     public int _limitValue { get; init; }
@@ -32,8 +33,6 @@ public sealed class ShopInfo
 
     /// <summary>Sprite name or format; "{0}" stands for the stage's type name.</summary>
     public string _image { get; init; } = "";
-
-    internal int InitialPrice { init => _priceValue = value; }
 
     public int GetIndex() => _index;
     public int GetSeasonalType() => _seasonalType;
@@ -154,5 +153,5 @@ public sealed class ShopInfo
         return true;
     }
 
-    private static DateTime Now() => DataPorts.Clock.Now;
+    private static DateTime Now() => DataPorts.Now;
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tuftwick.Model.Data;
 
 /// <summary>A roulette prize of boxes, opened at once.</summary>
@@ -25,7 +27,7 @@ public sealed class RouletteItem_Box(RouletteInfo info) : IRouletteItemInfo
 
     public goodsType GetGoodsType() => goodsType.None;
 
-    public void GiveReward(bool isShow, (float X, float Y) position)
+    public void GiveReward(bool isShow, Vector2 position)
     {
         if (ShopRow(Info._itemIndex) is not { } row)
         {
@@ -35,6 +37,6 @@ public sealed class RouletteItem_Box(RouletteInfo info) : IRouletteItemInfo
 
         var stage = DataPorts.NowSeasonalIndex;
         var rewards = DataPorts.Gacha.GetBoxRewards(row._rewardIndex, Info._itemAmount, stage, false);
-        DataPorts.Popups.ShowPopup_Gacha(row._rewardIndex, rewards, stage);
+        DataPorts.RewardPopups.ShowPopup_Gacha(row._rewardIndex, rewards, stage);
     }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tuftwick.Model.Data;
 
 /// <summary>A roulette prize of doughs for the refrigerator; the bread follows the current bread level.</summary>
@@ -13,7 +15,7 @@ public sealed class RouletteItem_BreadDough(RouletteInfo info) : IRouletteItemIn
 
     public goodsType GetGoodsType() => goodsType.None;
 
-    public void GiveReward(bool isShow, (float X, float Y) position)
+    public void GiveReward(bool isShow, Vector2 position)
     {
         RouletteRewards.ShowSummary(Info._itemSubIndex, Info._itemAmount);
         DataPorts.Grants.SetRefrigeratorCondition(Info._itemSubIndex, Info._itemAmount);

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tuftwick.Model.Data;
 
 /// <summary>A roulette prize of goods.</summary>
@@ -13,9 +15,9 @@ public sealed class RouletteItem_Goods(RouletteInfo info) : IRouletteItemInfo
 
     public goodsType GetGoodsType() => ItemInfo.GoodsOfIndex(Info._itemIndex);
 
-    public void GiveReward(bool isShow, (float X, float Y) position)
+    public void GiveReward(bool isShow, Vector2 position)
     {
         RouletteRewards.ShowSummary(Info._itemIndex, Info._itemAmount);
-        DataPorts.Grants.Add_Goods(GetGoodsType(), Info._itemAmount, (0, 0), DataPorts.NowSeasonalIndex, true, true, false);
+        DataPorts.Grants.Add_Goods(GetGoodsType(), Info._itemAmount, Vector2.Zero, DataPorts.NowSeasonalIndex, true, true, false);
     }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tuftwick.Model.Data;
 
 /// <summary>A roulette prize of a booster, random when the row names the random-booster item.</summary>
@@ -11,10 +13,10 @@ public sealed class RouletteItem_Item(RouletteInfo info) : IRouletteItemInfo
 
     public goodsType GetGoodsType() => goodsType.None;
 
-    public void GiveReward(bool isShow, (float X, float Y) position)
+    public void GiveReward(bool isShow, Vector2 position)
     {
         var index = Info._itemIndex == GameConfig.GetRandomConsumableItem ? GameUtil.GetRandomConsumableItem() : Info._itemIndex;
         RouletteRewards.ShowSummary(index, Info._itemAmount);
-        DataPorts.Grants.Add_Items(index, Info._itemAmount, false, (0, 0), DataPorts.NowSeasonalIndex, true, true, false);
+        DataPorts.Grants.Add_Items(index, Info._itemAmount, false, Vector2.Zero, DataPorts.NowSeasonalIndex, true, true, false);
     }
 }

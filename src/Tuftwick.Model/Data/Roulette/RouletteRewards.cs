@@ -7,6 +7,6 @@ internal static class RouletteRewards
     {
         var group = new RewardGroup();
         group.Add(index, amount);
-        DataPorts.Popups.ShowPopup_TotalGet(group, null, DataPorts.NowSeasonalIndex, false, false, true);
+        DataPorts.RewardPopups.ShowPopup_TotalGet(group, null, DataPorts.NowSeasonalIndex, false, false, true);
     }
 }

@@ -74,6 +74,6 @@ public sealed class Table_Furniture() : TableBase("Furniture"), ITableText
     {
         DataPorts.Grants.Add_Furniture(info, 0, pieces, false);
         DataPorts.FurnitureRoom?.RefreshPlaceableList();
-        DataPorts.Popups.ShowPopup_PostMessage(info.GetNameString(), 1f);
+        DataPorts.Popups.ShowPostMessage(info.GetNameString(), 1f, false, null);
     }
 }

@@ -20,7 +20,7 @@ public sealed class Table_Seasonal_Period() : TableBase("Seasonal_Period"), ITab
     public List<SeasonalPeriodInfo> infos { get; } = [];
 
     /// <summary>Reads the asset's periods (every row, there is no Index) and appends the rotation for the game clock's today.</summary>
-    public void csvParse(string text) => csvParse(text, DataPorts.Clock.Now);
+    public void csvParse(string text) => csvParse(text, DataPorts.Now);
 
     public void csvParse(string text, DateTime now)
     {
@@ -43,7 +43,7 @@ public sealed class Table_Seasonal_Period() : TableBase("Seasonal_Period"), ITab
     /// <summary>The season whose period contains today (tomorrow with <paramref name="addDay"/>), asset rows first; -1 when none.</summary>
     public int GetNewSeasonalType(bool addDay)
     {
-        var date = DataPorts.Clock.Now;
+        var date = DataPorts.Now;
         if (addDay)
         {
             date = date.AddDays(1);

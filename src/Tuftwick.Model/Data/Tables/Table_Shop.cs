@@ -26,7 +26,7 @@ public sealed class Table_Shop() : TableBase("Shop"), ITableText
                 _des = row.GetInt("Goods_Des"),
                 _order = row.GetInt("Price_Order"),
                 _priceType = row.GetEnum<ShopPriceType>("Price_Type"),
-                InitialPrice = row.GetInt("Price_Value"),
+                _priceValue = row.GetInt("Price_Value"),
                 _tag = row.GetEnum<ShopTagType>("Tag"),
                 _limitType = row.GetEnum<ShopItemLimitType>("Limited_Type"),
                 _limitValue = row.GetInt("Limited_Purchase"),

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tuftwick.Model.Data;
 
 public static partial class GameUtil
@@ -11,9 +13,9 @@ public static partial class GameUtil
     /// Flies <paramref name="count"/> goods icons to the HUD; goods above coins switch the HUD's changeable slot for the
     /// flight and back to tickets when the first effect lands. Only the first effect plays a sound, and only with <paramref name="playSound"/>.
     /// </summary>
-    public static void ShowEarnGoods(int count, goodsType goodsType, int value, (float X, float Y) start, int seasonalIndex, bool playSound, poolKey key)
+    public static void ShowEarnGoods(int count, goodsType goodsType, int value, Vector2 start, int seasonalIndex, bool playSound, poolKey key)
     {
-        // TODO(#7): the floor and HUD provide IEarnEffects and IHud; without them nothing flies.
+        // TODO(#7): the floor and HUD provide IFlyingEffects and IHudGoods; without them nothing flies.
         if (count <= 0 || DataPorts.Effects is not { } effects)
         {
             return;
@@ -22,10 +24,10 @@ public static partial class GameUtil
         var switched = goodsType > goodsType.COIN;
         if (switched)
         {
-            DataPorts.Hud?.SetChangeableGoods(goodsType);
+            DataPorts.HudGoods?.SetChangeableGoods(goodsType);
         }
 
-        Action? switchBack = switched ? () => DataPorts.Hud?.SetChangeableGoods(goodsType.TICKET) : null;
+        Action? switchBack = switched ? () => DataPorts.HudGoods?.SetChangeableGoods(goodsType.TICKET) : null;
         var remaining = count;
         if (playSound)
         {
@@ -43,10 +45,10 @@ public static partial class GameUtil
     /// <summary>Flies the new theme icon and marks the player's target season as the scene's new store or kitchen theme.</summary>
     public static void ShowEarnTheme(bool isStore)
     {
-        // TODO(#7): the HUD implements IEarnEffects.FlyTheme (pool EarnMoneyFly, season button to level button, scale 1).
+        // TODO(#7): the HUD implements IFlyingEffects.FlyTheme (pool EarnMoneyFly, season button to level button, scale 1).
         DataPorts.Effects?.FlyTheme(isStore, null);
         DataPorts.Scene.SetNewTheme(isStore, DataPorts.Player.TargetSeasonalIndex);
-        DataPorts.Hud?.RefreshTopReddot(0);
+        DataPorts.Hud.RefreshTopReddot(0);
     }
 
     private static string? EarnSound(goodsType type) => type switch

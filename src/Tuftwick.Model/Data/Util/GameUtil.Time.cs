@@ -176,7 +176,7 @@ public static partial class GameUtil
 
     /// <summary>Seconds from the game clock's now to <paramref name="startTime"/> + <paramref name="duration"/>; negative once passed.</summary>
     public static double CalculateRemainTime(long startTime, float duration, bool isTick) =>
-        CalculateRemainTime(startTime, duration, isTick, DataPorts.Clock.Now);
+        CalculateRemainTime(startTime, duration, isTick, DataPorts.Now);
 
     public static double CalculateRemainTime(long startTime, float duration, bool isTick, DateTime now)
     {
