@@ -20,6 +20,8 @@ public sealed class TableLoadTests
         Assert.Equal(4, t._dataRoulette._currentRouletteList.Length);
         Assert.NotEmpty(t._dataSeasonalPeriod.infos);
         Assert.Empty(data.LogSink.Errors);
+        t.StartLoadTableData(false);
+        Assert.Equal((29, 8), (t.tableList.Count, t._dataBread.infos.Count));
     }
 
     [Fact]
@@ -64,12 +66,12 @@ public sealed class TableLoadTests
     }
 
     [Fact]
-    public void TheLoaderNeverTouchesTheSaveAndASecondLoadChangesNothing()
+    public void AFaultyLoadLeavesTheSaveAloneAndIsNotRunAgain()
     {
         using var data = new DataScope();
         var store = (MemoryPreferenceStore)data.App.Preferences;
         store.SetString("Save_StageData", "kept");
-        data.Loaded(("Bread", "broken"));
+        Assert.Throws<TableLoadException>(() => data.Loaded(("Bread", "Index,Bread_Grade\n1,x")));
         data.Tables.StartLoadTableData(false);
         Assert.False(data.Tables.IsLoaded);
         Assert.Equal(29, data.Tables.tableList.Count);
