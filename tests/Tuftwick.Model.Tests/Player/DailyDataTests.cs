@@ -99,7 +99,7 @@ public sealed class DailyDataTests
     public void Spins_in_a_season_use_the_seasonal_roulette()
     {
         using var host = PlayerHost.Started();
-        host.Stage.nowSeasonalIndex = 802;
+        host.Stage.NowSeasonalIndex = 802;
         host.User.dailyData.SetRouletteData(1);
         Assert.False(host.User.dailyData._seasonalRouletteChanceData.Item1);
         Assert.True(host.User.dailyData._rouletteChanceData.Item1);
@@ -142,7 +142,7 @@ public sealed class DailyDataTests
         Assert.Equal(stored, host.Store.GetString(SAVE_KEY.DailyData));
 
         daily.SetOfflineReward(40);
-        host.Stage.nowSeasonalIndex = 803;
+        host.Stage.NowSeasonalIndex = 803;
         Assert.Equal(-1, daily.GetUnReceivedOfflineReward());
     }
 }

@@ -42,10 +42,9 @@ public sealed class LoadedTablesTests
             App.Services.Set<IWallClock>(new FixedWallClock(now));
             App.Services.Set<IStageView>(new MainStageOnly());
             var game = new FakeGame();
-            App.Services.Set<Tuftwick.Model.Data.IPopups>(game);
+            App.Services.Set<IRewardPopups>(game);
             App.Services.Set<IGachaSystem>(game);
-            App.Services.Set<IQuestProgress>(game);
-            PlayerPorts.Register(App);
+            App.Services.Set<IGameScene>(game);
 
             // As start-up does: the clock first, then every table, then the player data.
             TimeHelper.Clock.Read();

@@ -69,7 +69,7 @@ public sealed class QuestDataTests
     public void Progress_in_a_season_counts_for_the_seasonal_quests_and_the_main_daily_quests()
     {
         using var host = PlayerHost.Started();
-        host.Stage.nowSeasonalIndex = 802;
+        host.Stage.NowSeasonalIndex = 802;
         var main = host.User.GetUserQuestData(true);
         main.userDailyQuestItems = new() { [60001] = new UserQuestItem(60001, 0) };
         var seasonal = host.User.GetUserQuestData(false);

@@ -62,9 +62,9 @@ public sealed class SaveStoreTests
         user.Add_Collection(collectionType.customer, 20001);
         user.Add_Costume(190002);
         user.Set_EquippedCostumeIndex(AnimalType.Bear, 190002);
-        host.Stage.nowSeasonalIndex = 802;
+        host.Stage.NowSeasonalIndex = 802;
         user.Add_Theme(802, true);
-        host.Stage.nowSeasonalIndex = StageIndex.Main;
+        host.Stage.NowSeasonalIndex = StageIndex.Main;
         user.Set_EquippedThemeIndex(true, 802);
         user.furnitureData.AddFirstUnlockFurnitures();
         user.furnitureData.SetSetFurnitures([new SetFurniture(3, new Vector2(1.239f, -0.567f), 1)]);

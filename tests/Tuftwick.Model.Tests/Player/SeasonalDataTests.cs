@@ -58,13 +58,13 @@ public sealed class SeasonalDataTests
         host.Tables.Periods[0] = host.Tables.Periods[0] with { EndDate = new DateTime(2026, 3, 20), RewardDate = new DateTime(2026, 3, 21) };
         var user = host.User;
         user.seasonalData.Set_TargetSeasonal(-1);
-        host.Stage.nowSeasonalIndex = 802;
+        host.Stage.NowSeasonalIndex = 802;
         user.Add_Goods(goodsType.COIN, 90, Vector2.Zero, StageIndex.Current, false, false, false);
         user.seasonal_StageData.SetTrayCondition(0, 41001);
         user.seasonalData.Set_PassLevel(4);
         user.seasonalData.Set_PassRewardLevel(true, 2);
         user.seasonalData.Set_RecentPassTicks();
-        host.Stage.nowSeasonalIndex = StageIndex.Main;
+        host.Stage.NowSeasonalIndex = StageIndex.Main;
 
         host.Pass(10 * 86_400);
         user.seasonalData.Set_TargetSeasonal(-1);
@@ -110,7 +110,7 @@ public sealed class SeasonalDataTests
         using var host = Season(new DateTime(2026, 3, 7, 23, 0, 0));
         var season = host.User.seasonalData;
         season.Set_TargetSeasonal(-1);
-        host.Stage.nowSeasonalIndex = 802;
+        host.Stage.NowSeasonalIndex = 802;
 
         host.Pass(1800);
         season.OnDayChanged();
@@ -128,7 +128,7 @@ public sealed class SeasonalDataTests
         using var host = Season(new DateTime(2026, 3, 6, 20, 0, 0));
         var user = host.User;
         user.seasonalData.Set_TargetSeasonal(-1);
-        host.Stage.nowSeasonalIndex = 802;
+        host.Stage.NowSeasonalIndex = 802;
         user.Add_Goods(goodsType.COIN, 90, Vector2.Zero, StageIndex.Current, false, false, false);
 
         // Away across the reward day: the next day change finds season 803 already running.
@@ -138,7 +138,7 @@ public sealed class SeasonalDataTests
         Assert.Equal(SeasonalPeriodCondition.Doing, user.seasonalData.NowCondition);
         Assert.Equal(803, user.seasonalData.Get_RecentSeasonalIndex());
         Assert.Equal([false], host.Stage.ReturnsToMain);
-        Assert.Equal(StageIndex.Main, host.Stage.nowSeasonalIndex);
+        Assert.Equal(StageIndex.Main, host.Stage.NowSeasonalIndex);
         Assert.Equal(0, user.Get_Goods((int)goodsType.COIN, 803));
     }
 }

@@ -90,10 +90,10 @@ public sealed class SmallSectionsTests
         furniture.Add_Furniture(row, 0, 1, true);
         furniture.Add_Furniture(row, 0, 1, true);
         Assert.DoesNotContain("m_funnel_gain_n_furniture_5", host.User._userFunnelLogData);
-        host.Stage.nowSeasonalIndex = 802;
+        host.Stage.NowSeasonalIndex = 802;
         furniture.Add_Furniture(row, 0, 1, true);
         Assert.DoesNotContain("m_funnel_gain_n_furniture_5", host.User._userFunnelLogData);
-        host.Stage.nowSeasonalIndex = StageIndex.Main;
+        host.Stage.NowSeasonalIndex = StageIndex.Main;
         furniture.Add_Furniture(row, 0, 1, true);
         Assert.Contains("m_funnel_gain_n_furniture_5", host.User._userFunnelLogData);
     }

@@ -51,7 +51,7 @@ public sealed class WalletTests
         var user = host.User;
         Add(user, goodsType.COIN, 50);
         Add(user, goodsType.GEM_FREE, 7);
-        host.Stage.nowSeasonalIndex = 804;
+        host.Stage.NowSeasonalIndex = 804;
 
         Assert.False(Add(user, goodsType.COIN, -10));
         Add(user, goodsType.COIN, 30);
@@ -117,7 +117,7 @@ public sealed class WalletTests
         using var host = PlayerHost.Started();
         var user = host.User;
         Assert.Equal(1, user.GetLocalData("delivery", false));
-        host.Stage.nowSeasonalIndex = 802;
+        host.Stage.NowSeasonalIndex = 802;
         Assert.Equal(-1, user.GetLocalData("delivery", false));
         Assert.Equal(2, user.GetLocalData("delivery", true));
 

@@ -1,13 +1,11 @@
-using Tuftwick.Model.Data;
-
 namespace Tuftwick.Model.Player;
 
-/// <summary>
-/// What the player state asks of the scene controller: the stage shown, the stage switch and the run's new-item marks.
-/// It is the tables' <see cref="IGameScene"/> too, so both sides see the same shown stage.
-/// </summary>
-public interface IStageView : IGameScene
+/// <summary>What the player state (and the tables) ask of the scene controller: the stage shown, the stage switch and the run's new-item marks.</summary>
+public interface IStageView
 {
+    /// <summary>The stage index shown: 801 for the main stage, 802 to 810 for a season.</summary>
+    int NowSeasonalIndex { get; }
+
     /// <summary>False until the scene controller exists (only then are some HUD refreshes made).</summary>
     bool Exists { get; }
 
@@ -39,17 +37,13 @@ public sealed class MainStageOnly : IStageView
 
     public bool Exists => false;
 
-    public int nowSeasonalIndex { get; set; } = StageIndex.Main;
-
-    public List<(bool IsStore, int SeasonalIndex)> NewThemes { get; } = [];
+    public int NowSeasonalIndex { get; set; } = StageIndex.Main;
 
     public List<int> NewFurniture { get; } = [];
 
     public int NewCostumeCount => newCostumes.Values.Sum(l => l.Count);
 
-    public void ChangeToMainStage(bool storeLeftStage) => nowSeasonalIndex = StageIndex.Main;
-
-    public void SetNewTheme(bool isStore, int seasonalIndex) => NewThemes.Add((isStore, seasonalIndex));
+    public void ChangeToMainStage(bool storeLeftStage) => NowSeasonalIndex = StageIndex.Main;
 
     public void MarkNewFurniture(int furnitureIndex, int category) => NewFurniture.Add(furnitureIndex);
 

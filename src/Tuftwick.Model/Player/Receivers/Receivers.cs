@@ -8,9 +8,9 @@ public static class Receivers
 {
     private static ServiceRegistry Services => GameApp.Current.Services;
 
-    public static IPlayerHud Hud => Services.GetOrAdd<IPlayerHud>(() => new NoPlayerHud());
+    public static IHud Hud => Services.GetOrAdd<IHud>(() => new NoHud());
 
-    public static IPlayerPopups Popups => Services.GetOrAdd<IPlayerPopups>(() => new NoPlayerPopups());
+    public static IPopups Popups => Services.GetOrAdd<IPopups>(() => new NoPopups());
 
     public static IFloor Floor => Services.GetOrAdd<IFloor>(() => new NoFloor());
 
@@ -18,7 +18,7 @@ public static class Receivers
 
     public static ITutorialState Tutorial => Services.GetOrAdd<ITutorialState>(() => new NoTutorial());
 
-    public static IQuestCounter Quests => Services.GetOrAdd<IQuestCounter>(() => new DirectQuestCounter());
+    public static IQuestProgress Quests => Services.GetOrAdd<IQuestProgress>(() => new DirectQuestProgress());
 
     public static IEventLog Events => Services.GetOrAdd<IEventLog>(() => new NoEventLog());
 
@@ -26,12 +26,12 @@ public static class Receivers
 
     public static ISaveNotice SaveNotice => Services.GetOrAdd<ISaveNotice>(() => new NoSaveNotice());
 
-    public static IGameTables Tables => Services.GetOrAdd<IGameTables>(() => new TableGameTables());
+    public static IGameTables Tables => Services.GetOrAdd<IGameTables>(() => new GameTables());
 
     public static Log Log => GameApp.Current.Log;
 
     /// <summary>Whether a seasonal stage is shown (the current stage index is not the main one).</summary>
-    public static bool IsSeasonal => Stage.nowSeasonalIndex != StageIndex.Main;
+    public static bool IsSeasonal => Stage.NowSeasonalIndex != StageIndex.Main;
 
-    public static int NowSeasonalIndex => Stage.nowSeasonalIndex;
+    public static int NowSeasonalIndex => Stage.NowSeasonalIndex;
 }

@@ -77,7 +77,7 @@ public sealed partial class UserData
         {
             if (isMove)
             {
-                GameUtil.ShowEarnGoods(10, type, value, (position.X, position.Y), StageOf(seasonalIndex), true, poolKey.EarnMoneyFly);
+                GameUtil.ShowEarnGoods(10, type, value, position, StageOf(seasonalIndex), true, poolKey.EarnMoneyFly);
             }
             else
             {

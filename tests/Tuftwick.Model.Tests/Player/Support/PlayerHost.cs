@@ -1,5 +1,4 @@
 using Tuftwick.Engine;
-using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Model.Tests.Player;
@@ -24,8 +23,7 @@ public sealed class PlayerHost : IDisposable
         App.Services.Set<ISaveNotice>(Notice);
         App.Services.Set<ITutorialState>(Tutorial);
         App.Services.Set<IEventLog>(Events);
-        App.Services.Set<IPlayerPopups>(Popups);
-        PlayerPorts.Register(App);
+        App.Services.Set<IPopups>(Popups);
         scope = App.Enter();
     }
 

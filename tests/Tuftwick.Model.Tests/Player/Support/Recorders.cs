@@ -1,4 +1,3 @@
-using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Model.Tests.Player;
@@ -8,11 +7,7 @@ public sealed class TestStage : IStageView
 {
     public bool Exists { get; set; } = true;
 
-    public int nowSeasonalIndex { get; set; } = StageIndex.Main;
-
-    public void SetNewTheme(bool isStore, int seasonalIndex)
-    {
-    }
+    public int NowSeasonalIndex { get; set; } = StageIndex.Main;
 
     public List<bool> ReturnsToMain { get; } = [];
 
@@ -21,7 +16,7 @@ public sealed class TestStage : IStageView
     public void ChangeToMainStage(bool storeLeftStage)
     {
         ReturnsToMain.Add(storeLeftStage);
-        nowSeasonalIndex = StageIndex.Main;
+        NowSeasonalIndex = StageIndex.Main;
     }
 
     public void MarkNewFurniture(int furnitureIndex, int category)
@@ -64,11 +59,11 @@ public sealed class RecordingEvents : IEventLog
 
     public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters, bool commonParam) => Events.Add(name);
 
-    public void LogEvent(string funnelName) => UserData.instance.GetFunnelLogData(funnelName);
+    public void LogOnce(string name) => UserData.instance.GetFunnelLogData(name);
 }
 
 /// <summary>Records the posted messages.</summary>
-public sealed class RecordingPopups : IPlayerPopups
+public sealed class RecordingPopups : IPopups
 {
     public List<string> Calls { get; } = [];
 

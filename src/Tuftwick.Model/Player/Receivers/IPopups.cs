@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Player;
 
 /// <summary>The popups the player state opens or refreshes.</summary>
-public interface IPlayerPopups
+public interface IPopups
 {
     void ShowSeasonalEnd();
 
@@ -16,7 +16,7 @@ public interface IPlayerPopups
 }
 
 /// <summary>No popups; an OK message is taken as confirmed at once.</summary>
-public sealed class NoPlayerPopups : IPlayerPopups
+public sealed class NoPopups : IPopups
 {
     public void ShowSeasonalEnd()
     {

@@ -1,7 +1,7 @@
 namespace Tuftwick.Model.Player;
 
 /// <summary>The HUD refreshes the player state asks for.</summary>
-public interface IPlayerHud
+public interface IHud
 {
     void ShowGoodsUI();
 
@@ -20,7 +20,7 @@ public interface IPlayerHud
 }
 
 /// <summary>No HUD.</summary>
-public sealed class NoPlayerHud : IPlayerHud
+public sealed class NoHud : IHud
 {
     public void ShowGoodsUI()
     {
