@@ -143,6 +143,9 @@ public sealed class UserFurnitureData
         Codec.EndSection(w, SAVE_KEY.FurnitureData);
     }
 
+    public void Add_Furniture(FurnitureInfo _info, int _addLevel, int _piece, bool ignoreQuest) =>
+        Add_Furniture(GameTables.ToRow(_info), _addLevel, _piece, ignoreQuest);
+
     public void Add_Furniture(FurnitureRow info, int _addLevel, int _piece, bool ignoreQuest)
     {
         var user = UserData.instance;
@@ -193,8 +196,9 @@ public sealed class UserFurnitureData
 
     public (int, int) Get_Furniture(int index) => furnitureCondition.TryGetValue(index, out var e) ? e : (1, 0);
 
-    public FurnitureRow? Get_FurnitureInfo(int index) =>
-        furnitureCondition.ContainsKey(index) ? Receivers.Tables.Furniture(index) : null;
+    /// <summary>The furniture table's record of an owned piece, else none.</summary>
+    public FurnitureInfo? Get_FurnitureInfo(int index) =>
+        furnitureCondition.ContainsKey(index) ? TableManager.instance._dataFurniture.GetInfo(index) : null;
 
     public OrderedDictionary<int, (int, int)> Get_Furnitures() => furnitureCondition;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tuftwick.Model.Data;
 
 namespace Tuftwick.Model.Player;
 
@@ -35,6 +36,10 @@ public sealed class UserPurchaseData
     public void Init_PurchaseData()
     {
     }
+
+    public void AddPurchaseData(ShopInfo info, int addCount) => AddPurchaseData(info._index, addCount);
+
+    public void AddPurchaseData(PiggyBankInfo info, int addCount) => AddPurchaseData(info._index, addCount);
 
     /// <summary>Records a purchase of a shop row or of a piggy bank level row, by the row's index.</summary>
     public void AddPurchaseData(int rowIndex, int addCount)
