@@ -49,8 +49,7 @@ public static class JsonRead
                 return i;
             }
 
-            var d = e.GetDouble();
-            if (d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue)
+            if (e.TryGetDouble(out var d) && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue)
             {
                 return (int)d;
             }
@@ -68,8 +67,7 @@ public static class JsonRead
                 return l;
             }
 
-            var d = e.GetDouble();
-            if (d == Math.Floor(d) && d >= long.MinValue && d <= long.MaxValue)
+            if (e.TryGetDouble(out var d) && d == Math.Floor(d) && d >= long.MinValue && d < long.MaxValue)
             {
                 return (long)d;
             }
@@ -80,7 +78,7 @@ public static class JsonRead
 
     public static float Float(JsonElement e) => e.ValueKind switch
     {
-        JsonValueKind.Number => e.GetSingle(),
+        JsonValueKind.Number when e.TryGetSingle(out var f) => f,
         JsonValueKind.String => e.GetString() switch
         {
             "NaN" => float.NaN,
