@@ -14,6 +14,7 @@ public sealed class DamagedSaveTests
         { SAVE_KEY.StageData, """{"TrayCondition_Data":"[]"}""" },
         { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1,77777]"}""" },
         { SAVE_KEY.SeasonalStageData, """{"StorageCondition_Data":"[{\"Item1\":41009,\"Item2\":1,\"Item3\":0}]"}""" },
+        { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1]","WaitCustomerCondition_Data":"{\"0\":{\"Item1\":29999,\"Item2\":[]}}"}""" },
         { SAVE_KEY.LocalData, "[1,2]" },
         { SAVE_KEY.OthersData, "" },
     };

@@ -131,9 +131,18 @@ public sealed class SeasonalDataTests
         host.Stage.NowSeasonalIndex = 802;
         user.Add_Goods(goodsType.COIN, 90, Vector2.Zero, StageIndex.Current, false, false, false);
 
+        var oldStage = user.seasonal_StageData;
+        var oldQuests = user.GetUserQuestData(false);
+
         // Away across the reward day: the next day change finds season 803 already running.
         host.Pass(3 * 86_400);
         user.seasonalData.OnDayChanged();
+        var freshStage = host.Store.GetString(SAVE_KEY.SeasonalStageData);
+        var freshQuests = host.Store.GetString(SAVE_KEY.SeasonalQuestData);
+        oldStage.SetTrayCondition(0, 41001);
+        oldQuests.QuestRewardCount = 5;
+        Assert.Equal(freshStage, host.Store.GetString(SAVE_KEY.SeasonalStageData));
+        Assert.Equal(freshQuests, host.Store.GetString(SAVE_KEY.SeasonalQuestData));
 
         Assert.Equal(SeasonalPeriodCondition.Doing, user.seasonalData.NowCondition);
         Assert.Equal(803, user.seasonalData.Get_RecentSeasonalIndex());

@@ -11,7 +11,8 @@ public interface IStageView
 
     /// <summary>
     /// Switches back to the main stage. With <paramref name="storeLeftStage"/> false the seasonal stage just left was wiped
-    /// by a new season record, so nothing of it (access time, waiting customers) may be written into the new record.
+    /// by a new season record, so nothing of it (access time, waiting customers) may be written into the new record; the
+    /// replaced stage and quest parts no longer write, so the floor must stop using them at once.
     /// </summary>
     void ChangeToMainStage(bool storeLeftStage);
 

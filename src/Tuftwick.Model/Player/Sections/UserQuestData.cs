@@ -18,7 +18,13 @@ public sealed class UserQuestData
     public SortedDictionary<int, UserQuestItem> userDailyQuestItems = [];
     public int questRewardCount;
 
+    // Set when a new season record replaced this part, so that late progress of the old season is not written.
+    private bool retired;
+
     public UserQuestData(bool isSeasonal) => _isSeasonal = isSeasonal;
+
+    /// <summary>Stops this replaced part from ever writing its section again.</summary>
+    public void Retire() => retired = true;
 
     public bool isSeasonal => _isSeasonal;
 
@@ -71,6 +77,12 @@ public sealed class UserQuestData
 
     public void Save_QuestData()
     {
+        if (retired)
+        {
+            Receivers.Log.Warning("$ a replaced quest part was not written");
+            return;
+        }
+
         var w = Codec.BeginSection();
         w.Encoded(SAVE_KEY.QuestOrder, userQuestOrder);
         w.Encoded(SAVE_KEY.ClearQuest, userClearQuests, JsonWrite.IntList);

@@ -9,6 +9,12 @@ public sealed partial class UserStageData
     /// <summary>Writes the section; a main stage without trays is never written, so the stored one keeps its last good state.</summary>
     public void Save_StageData()
     {
+        if (retired)
+        {
+            Receivers.Log.Warning("$ a replaced stage part was not written");
+            return;
+        }
+
         if (!isSeasonal && trayCondition.Count == 0)
         {
             var w0 = Codec.Writer;
