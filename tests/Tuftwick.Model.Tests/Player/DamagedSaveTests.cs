@@ -14,7 +14,9 @@ public sealed class DamagedSaveTests
         { SAVE_KEY.StageData, """{"TrayCondition_Data":"[]"}""" },
         { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1,77777]"}""" },
         { SAVE_KEY.SeasonalStageData, """{"StorageCondition_Data":"[{\"Item1\":41009,\"Item2\":1,\"Item3\":0}]"}""" },
+        { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1]","WaitCustomerCondition_Data":"{\"0\":{\"Item1\":29999,\"Item2\":[]}}"}""" },
         { SAVE_KEY.LocalData, "[1,2]" },
+        { SAVE_KEY.OthersData, "" },
     };
 
     [Theory]
@@ -76,6 +78,18 @@ public sealed class DamagedSaveTests
         var document = host.User.Get_AllData().Replace("\"trayCondition\":[-1,-1]", "\"trayCondition\":[]", StringComparison.Ordinal);
         Assert.Throws<SaveFormatException>(() => UserData.FromAllData(document));
         Assert.Throws<SaveFormatException>(() => UserData.FromAllData("{\"_goods\":{}}"));
+    }
+
+    [Fact]
+    public void Without_loaded_tables_no_bread_counts_as_unknown()
+    {
+        var host = PlayerHost.Started();
+        host.User.main_StageData.SetTrayCondition(0, 40001);
+        host.Tables.Breads.Clear();
+        host = host.Restart();
+        Assert.Empty(host.Notice.Told);
+        Assert.Equal(40001, host.User.main_StageData.GetTrayCondition(0));
+        host.Dispose();
     }
 
     [Fact]

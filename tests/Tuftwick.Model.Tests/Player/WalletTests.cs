@@ -123,7 +123,7 @@ public sealed class WalletTests
 
         user.ReportOnce("m_x");
         user.ReportOnce("m_x");
-        Assert.Single(host.Events.Once, "m_x");
+        Assert.Single(host.User._userFunnelLogData, "m_x");
     }
 
     [Fact]

@@ -14,6 +14,13 @@ public static class SaveGuard
     /// <summary>The first reason the texts could not come from the game, or null when every stored section reads well.</summary>
     public static string? FindProblem(Func<string, string> read, IGameTables tables)
     {
+        // Every load writes the others section first, so a store with sections but without it was not left by the game;
+        // read as a fresh start it would look like an unfinished tutorial and be wiped.
+        if (string.IsNullOrWhiteSpace(read(SAVE_KEY.OthersData)) && SAVE_KEY.Sections.Any(k => !string.IsNullOrWhiteSpace(read(k))))
+        {
+            return SAVE_KEY.OthersData + ": missing beside other sections";
+        }
+
         foreach (var key in SAVE_KEY.AllTextKeys)
         {
             var text = read(key);

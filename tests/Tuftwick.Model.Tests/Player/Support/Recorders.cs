@@ -29,6 +29,10 @@ public sealed class TestStage : IStageView
         return NewCostumeCount == 1;
     }
 
+    public void MarkGameLoading()
+    {
+    }
+
     public void QuitGame()
     {
     }
@@ -48,16 +52,14 @@ public sealed class TestTutorial : ITutorialState
     public bool IsPlayingTutorial { get; set; }
 }
 
-/// <summary>Records the events logged and the once-only names reported.</summary>
+/// <summary>Records the events logged; the name-only form records through the player state, as the game's log does.</summary>
 public sealed class RecordingEvents : IEventLog
 {
     public List<string> Events { get; } = [];
 
-    public List<string> Once { get; } = [];
-
     public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters, bool commonParam) => Events.Add(name);
 
-    public void LogOnce(string name) => Once.Add(name);
+    public void LogOnce(string name) => UserData.instance.GetFunnelLogData(name);
 }
 
 /// <summary>Records the posted messages.</summary>
