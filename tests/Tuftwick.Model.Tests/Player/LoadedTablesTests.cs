@@ -39,7 +39,7 @@ public sealed class LoadedTablesTests
         {
             App = new GameApp(new GameAppOptions { Seed = 3, Preferences = store, LogSink = LogSink });
             scope = App.Enter();
-            App.Services.Set<IWallClock>(new FixedWallClock(now));
+            App.WallClock = new ManualWallClock(new DateTimeOffset(now, TimeSpan.Zero));
             App.Services.Set<IStageView>(new MainStageOnly());
             var game = new FakeGame();
             App.Services.Set<IRewardPopups>(game);
