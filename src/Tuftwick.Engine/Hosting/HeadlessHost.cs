@@ -94,6 +94,26 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
+    /// <summary>
+    /// Steps a frame every few milliseconds of real time until <paramref name="condition"/> holds, for work that runs
+    /// off the main thread (a request, a file); the game clock still moves a sixtieth per frame.
+    /// </summary>
+    /// <exception cref="TimeoutException">The condition did not hold within <paramref name="realTimeout"/>.</exception>
+    public void WaitUntil(Func<bool> condition, TimeSpan realTimeout, string? what = null)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > realTimeout)
+            {
+                throw new TimeoutException($"{what ?? "The condition"} did not hold within {realTimeout.TotalSeconds:0.#} s.");
+            }
+
+            Thread.Sleep(5);
+            Step();
+        }
+    }
+
     public void Enqueue(InputEvent e) => App.Input.Enqueue(e);
 
     /// <summary>Presses and releases the primary button at a point of the canvas, one frame each.</summary>
