@@ -122,6 +122,13 @@ public readonly struct Sequence : ITweenHandle, IEquatable<Sequence>
             return null;
         }
 
+        if (child.SpeedBased)
+        {
+            // Its length is known only once it starts, too late for the timeline: it keeps its number as seconds.
+            seq.Manager.Log.Warning("A speed-based tween plays by duration inside a sequence.");
+            child.SpeedBased = false;
+        }
+
         return child;
     }
 }

@@ -124,6 +124,18 @@ public sealed class HttpServiceTests
     }
 
     [Fact]
+    public void A_certificate_no_one_trusts_is_refused()
+    {
+        using var peer = new UntrustedTlsPeer();
+        using var host = new HeadlessHost();
+        var request = HttpService.Of(host.App).Get(peer.Url.ToString());
+        host.WaitUntil(() => request.IsDone, Wait);
+        Assert.Equal(HttpOutcome.NetworkError, request.Result!.Outcome);
+        Assert.Contains("SSL", request.Result.Error, StringComparison.OrdinalIgnoreCase);
+        Assert.False(peer.RequestSeen);
+    }
+
+    [Fact]
     public void A_cancelled_request_reports_cancelled_not_timed_out()
     {
         using var server = new CannedHttpServer(_ => Task.FromResult<byte[]?>(null));
