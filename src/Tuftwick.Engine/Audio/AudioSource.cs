@@ -58,7 +58,13 @@ public sealed class AudioSource : Component
     {
         StopMain();
         paused = false;
-        if (Clip is null || !IsActiveAndEnabled)
+        if (!IsActiveAndEnabled)
+        {
+            Log.Warning($"Sound not played: {Name} is inactive.");
+            return;
+        }
+
+        if (Clip is null)
         {
             return;
         }

@@ -156,6 +156,17 @@ public sealed class TweenTests : AppFixture
     }
 
     [Fact]
+    public void A_tween_that_a_completion_callback_starts_survives_the_completion_of_its_target()
+    {
+        var next = default(Tween);
+        box.LocalMoveXTo(100, 1f).OnComplete(() => next = box.LocalMoveYTo(50, 1f));
+        box.CompleteTweens();
+        Assert.True(next.IsActive);
+        Run(1);
+        Assert.Equal(new Vector3(100, 50, 0), box.LocalPosition);
+    }
+
+    [Fact]
     public void A_tween_on_a_destroyed_object_dies_quietly()
     {
         var killed = false;
