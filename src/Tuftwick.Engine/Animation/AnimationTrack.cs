@@ -16,7 +16,7 @@ public abstract class AnimationTrack(string path)
 }
 
 /// <summary>A key of a curve: the value at a time, and the ease towards the next key.</summary>
-public readonly record struct Key<T>(float Time, T Value, Ease Ease = Ease.Linear);
+public readonly record struct Keyframe<T>(float Time, T Value, Ease Ease = Ease.Linear);
 
 /// <summary>What a transform track writes.</summary>
 public enum TransformChannel
@@ -27,7 +27,7 @@ public enum TransformChannel
 }
 
 /// <summary>A curve of keys on a transform's local position, scale or rotation (rotation in x, degrees).</summary>
-public sealed class TransformTrack(string path, TransformChannel channel, IReadOnlyList<Key<Vector3>> keys) : AnimationTrack(path)
+public sealed class TransformTrack(string path, TransformChannel channel, IReadOnlyList<Keyframe<Vector3>> keys) : AnimationTrack(path)
 {
     private Transform? target;
 
@@ -57,7 +57,7 @@ public sealed class TransformTrack(string path, TransformChannel channel, IReadO
 }
 
 /// <summary>A curve of keys on the opacity of the object's <see cref="IAlphaTarget"/>.</summary>
-public sealed class AlphaTrack(string path, IReadOnlyList<Key<float>> keys) : AnimationTrack(path)
+public sealed class AlphaTrack(string path, IReadOnlyList<Keyframe<float>> keys) : AnimationTrack(path)
 {
     private IAlphaTarget? target;
 
@@ -73,7 +73,7 @@ public sealed class AlphaTrack(string path, IReadOnlyList<Key<float>> keys) : An
 }
 
 /// <summary>Sprites shown one after another on the object's <see cref="ISpriteFrameTarget"/>, each from its time on.</summary>
-public sealed class SpriteTrack(string path, IReadOnlyList<Key<SpriteFrame>> frames) : AnimationTrack(path)
+public sealed class SpriteTrack(string path, IReadOnlyList<Keyframe<SpriteFrame>> frames) : AnimationTrack(path)
 {
     private ISpriteFrameTarget? target;
     private int shown = -1;
@@ -101,7 +101,7 @@ public sealed class SpriteTrack(string path, IReadOnlyList<Key<SpriteFrame>> fra
 }
 
 /// <summary>Shows or hides an object from each key's time on.</summary>
-public sealed class ActiveTrack(string path, IReadOnlyList<Key<bool>> keys) : AnimationTrack(path)
+public sealed class ActiveTrack(string path, IReadOnlyList<Keyframe<bool>> keys) : AnimationTrack(path)
 {
     private GameObject? target;
 
@@ -119,7 +119,7 @@ public sealed class ActiveTrack(string path, IReadOnlyList<Key<bool>> keys) : An
 /// <summary>Evaluates key lists; keys are in time order.</summary>
 internal static class Curves
 {
-    public static T Evaluate<T>(IReadOnlyList<Key<T>> keys, float time, Func<T, T, float, T> lerp)
+    public static T Evaluate<T>(IReadOnlyList<Keyframe<T>> keys, float time, Func<T, T, float, T> lerp)
     {
         if (time <= keys[0].Time)
         {
@@ -141,7 +141,7 @@ internal static class Curves
         return keys[^1].Value;
     }
 
-    public static int StepIndex<T>(IReadOnlyList<Key<T>> keys, float time)
+    public static int StepIndex<T>(IReadOnlyList<Keyframe<T>> keys, float time)
     {
         var i = 0;
         while (i + 1 < keys.Count && keys[i + 1].Time <= time + 1e-6f)

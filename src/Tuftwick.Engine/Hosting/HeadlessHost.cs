@@ -168,6 +168,9 @@ public sealed class HeadlessHost : IDisposable
     public Vector2 CanvasToScreen(Vector2 canvasPoint) =>
         (App.Services.TryGet<IScreenMapping>() ?? new ReferenceScreenMapping(App.Screen)).CanvasToScreen(canvasPoint);
 
+    /// <summary>Resizes the screen as a window resize would.</summary>
+    public void Resize(int width, int height, float pixelScale = 1f) => App.Screen.Resize(width, height, pixelScale);
+
     /// <summary>Minimises as the window does: pause, then focus lost.</summary>
     public void Minimise()
     {

@@ -110,7 +110,7 @@ public sealed class AnimatorTests : AppFixture
         var fast = c.AddState("Fast", new AnimationClip("fast", 1f, loop: true));
         var rest = c.AddState("Rest", new AnimationClip("rest", 0.5f));
         c.AddState("Pop", new AnimationClip("pop", 0.4f)
-            .Scale("", new Key<Vector3>(0, Vector3.One), new Key<Vector3>(0.2f, new Vector3(1.5f, 1.5f, 1)), new Key<Vector3>(0.4f, Vector3.One))
+            .Scale("", new Keyframe<Vector3>(0, Vector3.One), new Keyframe<Vector3>(0.2f, new Vector3(1.5f, 1.5f, 1)), new Keyframe<Vector3>(0.4f, Vector3.One))
             .Sprites("Face", 10, [.. Enumerable.Range(0, 4).Select(i => new SpriteFrame("Atlas_Character", $"Pop_{i}"))])
             .Event(0.4f, "Done"));
         idle.AddTransition("Work", AnimatorCondition.IsTrue("Work"));

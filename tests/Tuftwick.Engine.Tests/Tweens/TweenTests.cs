@@ -211,6 +211,37 @@ public sealed class TweenTests : AppFixture
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_routine_waits_for_a_tween_to_complete_or_die()
+    {
+        var waiter = box.GameObject.AddComponent<WaitsForTween>();
+        var fill = 0f;
+        waiter.StartCoroutine(waiter.Wait(Tweens.To(() => fill, v => fill = v, 1f, 0.5f)));
+        Run(0.4);
+        Assert.False(waiter.Done);
+        Run(0.2);
+        Assert.True(waiter.Done);
+        Assert.Equal(1f, fill);
+
+        var other = box.GameObject.AddComponent<WaitsForTween>();
+        var killed = box.ScaleTo(2f, 5f);
+        other.StartCoroutine(other.Wait(killed));
+        killed.Kill();
+        Run(0.1);
+        Assert.True(other.Done);
+    }
+
+    private sealed class WaitsForTween : Component
+    {
+        public bool Done { get; private set; }
+
+        public System.Collections.IEnumerator Wait(Tween tween)
+        {
+            yield return tween.WaitForCompletion();
+            Done = true;
+        }
+    }
+
     private sealed class StartsTweenOnStart : Component
     {
         public Tween Tween { get; private set; }
