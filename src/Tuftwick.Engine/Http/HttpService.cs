@@ -12,6 +12,7 @@ public sealed class HttpService : IDisposable
     private readonly HttpClient client;
     private readonly CancellationTokenSource lifetime = new();
     private readonly HttpServiceOptions options;
+    private bool disposed;
 
     /// <param name="handler">Answers requests instead of the network (the built-in remote save); the real network when null.</param>
     public HttpService(GameApp app, HttpMessageHandler? handler = null, HttpServiceOptions? options = null)
@@ -46,6 +47,13 @@ public sealed class HttpService : IDisposable
 
     public HttpRequest Send(HttpMethod method, string url, HttpContent? content, Action<HttpResult>? onDone = null, TimeSpan? timeout = null, long? maxBytes = null)
     {
+        if (disposed)
+        {
+            // The application has ended: the request is never sent and never answered.
+            content?.Dispose();
+            return new HttpRequest(new Uri("about:blank"), new CancellationTokenSource());
+        }
+
         var cancel = CancellationTokenSource.CreateLinkedTokenSource(lifetime.Token);
         var ok = Uri.TryCreate(url, UriKind.Absolute, out var uri);
         var request = new HttpRequest(uri ?? new Uri("about:blank"), cancel);
@@ -64,6 +72,12 @@ public sealed class HttpService : IDisposable
 
     public void Dispose()
     {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
         lifetime.Cancel();
         client.Dispose();
         lifetime.Dispose();
@@ -99,8 +113,9 @@ public sealed class HttpService : IDisposable
         {
             result = HttpResult.Failed(HttpOutcome.NetworkError, e.Message);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is not OperationCanceledException)
         {
+            // Whatever went wrong (a broken stream, a handler of our own that threw), the caller hears exactly once.
             result = HttpResult.Failed(HttpOutcome.NetworkError, e.Message);
         }
 

@@ -136,6 +136,19 @@ public sealed class HttpServiceTests
     }
 
     [Fact]
+    public void A_handler_that_throws_still_answers_once()
+    {
+        using var host = new HeadlessHost();
+        var http = new HttpService(host.App, new ThrowingHandler());
+        host.App.Services.Set(http);
+        var answers = 0;
+        var request = http.Get("https://saves.example.com/LoadUserData", _ => answers++);
+        host.WaitUntil(() => request.IsDone, Wait);
+        host.RunFrames(3);
+        Assert.Equal((HttpOutcome.NetworkError, 1), (request.Result!.Outcome, answers));
+    }
+
+    [Fact]
     public void A_cancelled_request_reports_cancelled_not_timed_out()
     {
         using var server = new CannedHttpServer(_ => Task.FromResult<byte[]?>(null));
@@ -144,6 +157,12 @@ public sealed class HttpServiceTests
         request.Cancel();
         host.WaitUntil(() => request.IsDone, Wait);
         Assert.Equal(HttpOutcome.Cancelled, request.Result!.Outcome);
+    }
+
+    private sealed class ThrowingHandler : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            throw new InvalidOperationException("no answer here");
     }
 
     private sealed class Waiter : Component
