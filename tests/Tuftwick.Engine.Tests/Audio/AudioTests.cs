@@ -143,5 +143,17 @@ public sealed class AudioTests
         Assert.Null(registry.Get("Broken"));
         Assert.Single(host.Log.TakeErrors());
         Assert.Null(registry.Get("NoSuchKey"));
+
+        var asked = new List<string>();
+        registry.AddSource(key =>
+        {
+            asked.Add(key);
+            return key == "GetCoin" ? Tone(key, 0.1, 7) : null;
+        });
+        Assert.Equal("GetCoin", registry.Get("GetCoin")!.Name);
+        Assert.Same(registry.Get("GetCoin"), registry.Get("GetCoin"));
+        Assert.Equal(5, registry.Get("OvenDone")!.Samples[0]);
+        Assert.Null(registry.Get("Unknown"));
+        Assert.Equal(["GetCoin", "Unknown"], asked);
     }
 }

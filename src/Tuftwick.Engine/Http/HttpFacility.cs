@@ -6,19 +6,19 @@ namespace Tuftwick.Engine;
 /// reply's size; certificates are always verified (no override exists); plain http goes only to this machine; ending
 /// the application cancels what is in flight and its callbacks never run.
 /// </summary>
-public sealed class HttpService : IDisposable
+public sealed class HttpFacility : IDisposable
 {
     private readonly GameApp app;
     private readonly HttpClient client;
     private readonly CancellationTokenSource lifetime = new();
-    private readonly HttpServiceOptions options;
+    private readonly HttpFacilityOptions options;
     private bool disposed;
 
     /// <param name="handler">Answers requests instead of the network (the built-in remote save); the real network when null.</param>
-    public HttpService(GameApp app, HttpMessageHandler? handler = null, HttpServiceOptions? options = null)
+    public HttpFacility(GameApp app, HttpMessageHandler? handler = null, HttpFacilityOptions? options = null)
     {
         this.app = app;
-        this.options = options ?? new HttpServiceOptions();
+        this.options = options ?? new HttpFacilityOptions();
 
         // Redirects are not followed: one could lead past the policy to plain http elsewhere.
         client = new HttpClient(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, disposeHandler: true)
@@ -28,7 +28,7 @@ public sealed class HttpService : IDisposable
     }
 
     /// <summary>The service of <paramref name="app"/>, made on first use over the real network.</summary>
-    public static HttpService Of(GameApp app) => app.Services.TryGet<HttpService>() ?? Create(app);
+    public static HttpFacility Of(GameApp app) => app.Services.TryGet<HttpFacility>() ?? Create(app);
 
     public HttpRequest Get(string url, Action<HttpResult>? onDone = null, TimeSpan? timeout = null, long? maxBytes = null) =>
         Send(HttpMethod.Get, url, null, onDone, timeout, maxBytes);
@@ -83,7 +83,7 @@ public sealed class HttpService : IDisposable
         lifetime.Dispose();
     }
 
-    private static HttpService Create(GameApp app) => app.Services.GetOrAdd(() => new HttpService(app));
+    private static HttpFacility Create(GameApp app) => app.Services.GetOrAdd(() => new HttpFacility(app));
 
     private async Task Run(HttpRequest request, HttpRequestMessage message, CancellationTokenSource cancel, TimeSpan timeout, long maxBytes, Action<HttpResult>? onDone)
     {
@@ -161,8 +161,8 @@ public sealed class HttpService : IDisposable
     });
 }
 
-/// <summary>Defaults for every request of an <see cref="HttpService"/>.</summary>
-public sealed record HttpServiceOptions
+/// <summary>Defaults for every request of an <see cref="HttpFacility"/>.</summary>
+public sealed record HttpFacilityOptions
 {
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 
