@@ -1,4 +1,5 @@
 using System.Numerics;
+using CsCheck;
 
 namespace Tuftwick.Engine.Tests;
 
@@ -80,6 +81,34 @@ public sealed class TweenTests : AppFixture
         Assert.Equal([1.25f, 1.5f, 1.25f, 1f, 1f], seen.Select(v => MathF.Round(v, 3)));
         Assert.Equal(1f, box.LocalScale.Z);
         Assert.Equal(2, steps);
+    }
+
+    [Fact]
+    public void Whatever_the_frame_rate_every_loop_ends_once_and_the_tween_ends_where_its_loops_say()
+    {
+        Gen.Select(Gen.Float[0.05f, 1f], Gen.Int[1, 5], Gen.Enum<LoopType>(), Gen.Int[20, 144])
+            .Sample((duration, loops, type, fps) =>
+            {
+                using var app = new GameApp(new GameAppOptions { Seed = 1 });
+                using var scope = app.Enter();
+                var value = 2f;
+                var (steps, completions) = (0, 0);
+                Tweens.To(() => value, v => value = v, 5f, duration).SetLoops(loops, type)
+                    .OnStepComplete(() => steps++).OnComplete(() => completions++);
+                var frames = (int)Math.Ceiling(duration * loops * fps) + 2;
+                for (var i = 0; i < frames; i++)
+                {
+                    app.Step(1.0 / fps);
+                }
+
+                var expected = type switch
+                {
+                    LoopType.Yoyo => loops % 2 == 0 ? 2f : 5f,
+                    LoopType.Incremental => 2f + (3f * loops),
+                    _ => 5f,
+                };
+                return steps == loops && completions == 1 && MathF.Abs(value - expected) < 1e-4f;
+            });
     }
 
     [Fact]
