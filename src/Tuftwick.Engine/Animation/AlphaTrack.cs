@@ -3,15 +3,13 @@ namespace Tuftwick.Engine;
 /// <summary>A curve of keys on the opacity of the object's <see cref="IAlphaTarget"/>.</summary>
 public sealed class AlphaTrack(string path, IReadOnlyList<Keyframe<float>> keys) : AnimationTrack(path)
 {
-    private IAlphaTarget? target;
+    internal override object? Bind(Transform root) => Find(root)?.GameObject.GetComponent<IAlphaTarget>();
 
-    internal override void Bind(Transform root) => target = Find(root)?.GameObject.GetComponent<IAlphaTarget>();
-
-    internal override void Sample(float time)
+    internal override void Sample(object target, float time, ref int state)
     {
-        if (target is not null && keys.Count > 0)
+        if (keys.Count > 0)
         {
-            target.Alpha = Curves.Evaluate(keys, time, float.Lerp);
+            ((IAlphaTarget)target).Alpha = Curves.Evaluate(keys, time, float.Lerp);
         }
     }
 }

@@ -3,27 +3,21 @@ namespace Tuftwick.Engine;
 /// <summary>Sprites shown one after another on the object's <see cref="ISpriteFrameTarget"/>, each from its time on.</summary>
 public sealed class SpriteTrack(string path, IReadOnlyList<Keyframe<SpriteFrame>> frames) : AnimationTrack(path)
 {
-    private ISpriteFrameTarget? target;
-    private int shown = -1;
+    internal override object? Bind(Transform root) => Find(root)?.GameObject.GetComponent<ISpriteFrameTarget>();
 
-    internal override void Bind(Transform root)
+    /// <param name="state">The frame shown last, so that a sprite is set only when it changes.</param>
+    internal override void Sample(object target, float time, ref int state)
     {
-        target = Find(root)?.GameObject.GetComponent<ISpriteFrameTarget>();
-        shown = -1;
-    }
-
-    internal override void Sample(float time)
-    {
-        if (target is null || frames.Count == 0)
+        if (frames.Count == 0)
         {
             return;
         }
 
         var i = Curves.StepIndex(frames, time);
-        if (i != shown)
+        if (i != state)
         {
-            shown = i;
-            target.ShowSprite(frames[i].Value);
+            state = i;
+            ((ISpriteFrameTarget)target).ShowSprite(frames[i].Value);
         }
     }
 }

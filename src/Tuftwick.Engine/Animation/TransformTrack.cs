@@ -13,13 +13,12 @@ public enum TransformChannel
 /// <summary>A curve of keys on a transform's local position, scale or rotation (rotation in x, degrees).</summary>
 public sealed class TransformTrack(string path, TransformChannel channel, IReadOnlyList<Keyframe<Vector3>> keys) : AnimationTrack(path)
 {
-    private Transform? target;
+    internal override object? Bind(Transform root) => Find(root);
 
-    internal override void Bind(Transform root) => target = Find(root);
-
-    internal override void Sample(float time)
+    internal override void Sample(object bound, float time, ref int state)
     {
-        if (target is null || target.GameObject.IsDestroyed || keys.Count == 0)
+        var target = (Transform)bound;
+        if (target.GameObject.IsDestroyed || keys.Count == 0)
         {
             return;
         }
