@@ -222,6 +222,17 @@ public sealed class HeadlessHost : IDisposable
         return data.ToArray();
     }
 
+    /// <summary>Writes the current frame as a PNG file, making its folder when needed.</summary>
+    public void SavePicture(string path)
+    {
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        File.WriteAllBytes(path, TakePicture());
+    }
+
     public void Dispose() => App.Dispose();
 }
 

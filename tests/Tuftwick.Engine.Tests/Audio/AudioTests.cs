@@ -76,6 +76,12 @@ public sealed class AudioTests
         Assert.Equal(500, output.Peak(2.35, 2.45));
         Assert.Equal(0, output.Peak(2.55, 2.65));
         Assert.Equal([new PlayedSound("BGM_Main", false, 0.5f, 1f, 0)], output.Played);
+
+        var file = Path.Combine(Path.GetTempPath(), $"recording-{Guid.NewGuid():N}.wav");
+        output.WriteWave(file);
+        var written = WaveFile.Read(file);
+        File.Delete(file);
+        Assert.Equal((8000, 2, output.ToClip().Samples.Length), (written.SampleRate, written.Channels, written.Samples.Length));
     }
 
     [Fact]
