@@ -196,6 +196,20 @@ public sealed class TweenTests : AppFixture
     }
 
     [Fact]
+    public void A_tween_killed_by_its_own_loop_callback_calls_nothing_more()
+    {
+        var calls = new List<string>();
+        var tween = default(Tween);
+        tween = box.LocalMoveXTo(10, 0.1f).SetLoops(3).OnStepComplete(() =>
+        {
+            calls.Add("step");
+            tween.Kill();
+        }).OnComplete(() => calls.Add("complete")).OnKill(() => calls.Add("kill"));
+        Run(0.5);
+        Assert.Equal(["step", "kill"], calls);
+    }
+
+    [Fact]
     public void A_tween_on_a_destroyed_object_dies_quietly()
     {
         var killed = false;
