@@ -31,6 +31,28 @@ public sealed class HeadlessHostTests
     }
 
     [Fact]
+    public void Keys_text_and_drags_arrive_in_order_within_their_frames()
+    {
+        using var host = new HeadlessHost();
+        Recorder recorder;
+        using (host.App.Enter())
+        {
+            recorder = new GameObject("recorder").AddComponent<Recorder>();
+        }
+
+        host.PressKey(Key.Escape);
+        host.TypeText("빵");
+        host.Drag(new Vector2(100, 1000), new Vector2(100, 700), frames: 3);
+        var kinds = recorder.Seen.Select(s => (s.Frame, s.Event.Kind)).ToList();
+        Assert.Equal(
+            [(1, InputKind.KeyDown), (1, InputKind.KeyUp), (2, InputKind.Text), (3, InputKind.PointerMove), (3, InputKind.PointerDown),
+             (4, InputKind.PointerMove), (5, InputKind.PointerMove), (6, InputKind.PointerMove), (7, InputKind.PointerUp)],
+            kinds);
+        Assert.Equal("빵", recorder.Seen[2].Event.Text);
+        Assert.Equal(new Vector2(100, 580), recorder.Seen[^1].Event.Position);
+    }
+
+    [Fact]
     public void An_error_logged_in_a_frame_fails_that_step_unless_claimed()
     {
         using var host = new HeadlessHost();
