@@ -13,12 +13,8 @@ public sealed class HeadlessHostTests
     public void A_click_at_canvas_coordinates_arrives_as_press_then_release_at_window_pixels(
         int width, int height, float canvasX, float canvasY, float screenX, float screenY)
     {
-        using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = width, ScreenHeight = height });
-        Recorder recorder;
-        using (host.App.Enter())
-        {
-            recorder = new GameObject("recorder").AddComponent<Recorder>();
-        }
+        var (host, recorder) = WithRecorder(new HeadlessHostOptions { ScreenWidth = width, ScreenHeight = height });
+        using var hosted = host;
 
         host.Click(canvasX, canvasY);
         var downs = recorder.Seen.Where(s => s.Event.Kind == InputKind.PointerDown).ToList();
@@ -33,12 +29,8 @@ public sealed class HeadlessHostTests
     [Fact]
     public void Keys_text_and_drags_arrive_in_order_within_their_frames()
     {
-        using var host = new HeadlessHost();
-        Recorder recorder;
-        using (host.App.Enter())
-        {
-            recorder = new GameObject("recorder").AddComponent<Recorder>();
-        }
+        var (host, recorder) = WithRecorder();
+        using var hosted = host;
 
         host.PressKey(Key.Escape);
         host.TypeText("빵");
@@ -84,12 +76,8 @@ public sealed class HeadlessHostTests
     [Fact]
     public void Minimise_and_restore_deliver_pause_and_focus_in_the_window_order_and_idle_time_is_real_time_only()
     {
-        using var host = new HeadlessHost();
-        Recorder recorder;
-        using (host.App.Enter())
-        {
-            recorder = new GameObject("recorder").AddComponent<Recorder>();
-        }
+        var (host, recorder) = WithRecorder();
+        using var hosted = host;
 
         host.Step();
         host.Minimise();
@@ -153,6 +141,15 @@ public sealed class HeadlessHostTests
         Assert.Same(room, a.Transform.Parent);
         Assert.Equal(new Vector3(5, 6, 0), a.Transform.LocalPosition);
         Assert.Null(templates.Instantiate("Prefabs/Furniture/1"));
+    }
+
+    private static (HeadlessHost Host, Recorder Recorder) WithRecorder(HeadlessHostOptions? options = null)
+    {
+        var host = new HeadlessHost(options);
+        using (host.App.Enter())
+        {
+            return (host, new GameObject("recorder").AddComponent<Recorder>());
+        }
     }
 
     private sealed class Recorder : Component
