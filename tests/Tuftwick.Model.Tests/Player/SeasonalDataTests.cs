@@ -149,5 +149,15 @@ public sealed class SeasonalDataTests
         Assert.Equal([false], host.Stage.ReturnsToMain);
         Assert.Equal(StageIndex.Main, host.Stage.NowSeasonalIndex);
         Assert.Equal(0, user.Get_Goods((int)goodsType.COIN, 803));
+
+        // While the switch back still shows a season, a bake or level-up on the old part reaches nothing of the new record.
+        host.Stage.NowSeasonalIndex = 802;
+        var newQuests = user.GetUserQuestData(false);
+        newQuests.AddQuestItem(50001, false);
+        oldStage.AddStorageCondition(40001, 2, false);
+        oldStage.Set_BreadLevel(41003);
+        Assert.Equal(0, newQuests.GetUserQuestCount(50001));
+        Assert.Equal(0, user.seasonalData.PassLevel);
+        Assert.DoesNotContain("LevelUpdated", host.Popups.Calls);
     }
 }

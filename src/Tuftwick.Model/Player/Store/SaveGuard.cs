@@ -156,7 +156,16 @@ public static class SaveGuard
             case SAVE_KEY.DailyData: new UserDailyData().ReadSection(m, 0); break;
             case SAVE_KEY.PurchaseData: new UserPurchaseData().ReadSection(m); break;
             case SAVE_KEY.SettingsData: new UserSettingsData().ReadSection(m); break;
-            case SAVE_KEY.OthersData: new UserOthersData().ReadSection(m); break;
+            case SAVE_KEY.OthersData:
+                // Every write of the section holds the cleared tutorials; read without them it would look like an
+                // unfinished first tutorial, and the load would wipe the whole store.
+                if (!m.ContainsKey(SAVE_KEY.TutorialOrder))
+                {
+                    return "the cleared tutorials are missing";
+                }
+
+                new UserOthersData().ReadSection(m);
+                break;
             case SAVE_KEY.StageData or SAVE_KEY.SeasonalStageData:
                 var stage = new UserStageData(key == SAVE_KEY.SeasonalStageData);
                 stage.ReadSection(m);

@@ -43,7 +43,21 @@ public sealed class RecordingNotice : ISaveNotice
 {
     public List<bool> Told { get; } = [];
 
-    public void SaveDamaged(bool restoredFromBackup) => Told.Add(restoredFromBackup);
+    /// <summary>For each telling, whether the store held any section then (a new game writes its sections only after it).</summary>
+    public List<bool> SectionsWhenTold { get; } = [];
+
+    public void SaveDamaged(bool restoredFromBackup)
+    {
+        Told.Add(restoredFromBackup);
+        var store = Tuftwick.Engine.GameApp.Current.Preferences;
+        SectionsWhenTold.Add(SAVE_KEY.Sections.Any(store.HasKey));
+    }
+}
+
+/// <summary>A tutorial state that cannot be asked, so the first write through the save path breaks the load half-way.</summary>
+public sealed class FailingTutorial : ITutorialState
+{
+    public bool IsPlayingTutorial => throw new InvalidOperationException("the tutorial state broke during the load");
 }
 
 /// <summary>A tutorial switch the tests flip.</summary>
