@@ -23,6 +23,12 @@ public sealed class SceneRenderer : IFrameRenderer
 
     public IReadOnlyList<Camera> Cameras => cameras;
 
+    /// <summary>
+    /// Maps window pixels to the canvas's device (identity unless a host draws the game offset or scaled). The
+    /// renderer sets canvas matrices itself; reading the canvas's own would allocate every frame.
+    /// </summary>
+    public SKMatrix BaseMatrix { get; set; } = SKMatrix.Identity;
+
     /// <summary>The renderer of <paramref name="app"/>; made and registered as its frame renderer on first use.</summary>
     public static SceneRenderer Of(GameApp app)
     {
@@ -63,7 +69,7 @@ public sealed class SceneRenderer : IFrameRenderer
         var sprites = SpriteLibrary.Of(app);
         sprites.SetScale(RasterScale(screen, ui.CanvasScale));
 
-        var baseMatrix = canvas.TotalMatrix;
+        var baseMatrix = BaseMatrix;
         canvas.Clear(ClearColor);
         SortCameras();
         foreach (var camera in cameras)
@@ -139,7 +145,7 @@ public sealed class SceneRenderer : IFrameRenderer
             items.Add(new DrawItem(r, r.SortingLayer, r.SortingOrder, r.Transform.Position.Z, r.Sequence));
         }
 
-        items.Sort(DrawItemOrder.Instance);
+        items.Sort(DrawItemOrder.Comparison);
         foreach (var item in items)
         {
             try
@@ -161,6 +167,9 @@ public sealed class SceneRenderer : IFrameRenderer
     private sealed class DrawItemOrder : IComparer<DrawItem>
     {
         public static readonly DrawItemOrder Instance = new();
+
+        // Sorting through an IComparer makes a delegate on every call; a stored one does not.
+        public static readonly Comparison<DrawItem> Comparison = Instance.Compare;
 
         public int Compare(DrawItem a, DrawItem b)
         {

@@ -21,11 +21,13 @@ public sealed partial class SpriteLibrary : IDisposable
     private readonly ConcurrentDictionary<string, string> blank = new(StringComparer.Ordinal);
     private readonly Lock logGate = new();
     private Dictionary<string, Dictionary<string, string>>? palettes;
+    private readonly Func<(string Atlas, string Name), Lazy<Sprite?>> makeEntry;
     private Task rescale = Task.CompletedTask;
 
     public SpriteLibrary(GameApp app, string? assetRoot = null)
     {
         this.app = app;
+        makeEntry = key => new Lazy<Sprite?>(() => Load(key.Atlas, key.Name));
         AssetRoot = assetRoot ?? FindDefaultRoot();
     }
 
@@ -52,8 +54,8 @@ public sealed partial class SpriteLibrary : IDisposable
     /// <summary>The sprite, or null (logged once) when neither a file nor a recipe gives it.</summary>
     public Sprite? Get(string atlas, string name)
     {
-        var sprite = sprites.GetOrAdd((atlas, name), key => new Lazy<Sprite?>(() => Load(key.Atlas, key.Name))).Value;
-        if (sprite is null)
+        var sprite = sprites.GetOrAdd((atlas, name), makeEntry).Value;
+        if (sprite is null && !blank.ContainsKey($"{atlas}/{name}"))
         {
             ReportOnce(missing, $"{atlas}/{name}", $"Missing sprite {atlas}/{name}.");
         }
@@ -98,8 +100,14 @@ public sealed partial class SpriteLibrary : IDisposable
         }
 
         Scale = scale;
+        rescale = RasterizeLoaded(scale);
+    }
+
+    // Apart from SetScale, whose every-frame call must not make the closure this needs.
+    private Task RasterizeLoaded(float scale)
+    {
         var loaded = sprites.Values.Where(l => l.IsValueCreated && l.Value is not null).Select(l => l.Value!).ToList();
-        rescale = Task.Run(() => Parallel.ForEach(loaded, s =>
+        return Task.Run(() => Parallel.ForEach(loaded, s =>
         {
             if (Math.Abs(Scale - scale) < 1e-4f)
             {
