@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tuftwick.Engine;
 
 /// <summary>Draws a sprite at its native size (100 canvas units to a world unit), its pivot on the object's position.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IAlphaTarget, IColorTarget
 {
     private readonly SKPaint paint = new() { IsAntialias = true };
     private SKColor color = SKColors.White;
@@ -26,6 +26,13 @@ public sealed class SpriteRenderer : Renderer
             tintFilter?.Dispose();
             tintFilter = null;
         }
+    }
+
+    /// <summary>The colour's alpha as 0 to 1, for fades.</summary>
+    public float Alpha
+    {
+        get => color.Alpha / 255f;
+        set => Color = color.WithAlpha((byte)Math.Clamp(MathF.Round(value * 255), 0, 255));
     }
 
     public bool FlipX { get; set; }

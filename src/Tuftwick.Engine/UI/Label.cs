@@ -69,14 +69,14 @@ public sealed class Label : Graphic
     {
         var rect = RectTransform.Rect;
         var text = TextSystem.Of(App);
-        var key = HashCode.Combine(this.text, FontSize, Wrap, ShrinkToFit, MinFontSize, HashCode.Combine(rect.Width, rect.Height, LineSpacing, Language, text.Version, RichText, Color, OutlineColor is null));
+        var key = HashCode.Combine(this.text, FontSize, Wrap, ShrinkToFit, MinFontSize, HashCode.Combine(rect.Width, rect.Height, LineSpacing, Language, text.Version, RichText, Color.WithAlpha(255), OutlineColor is null));
         if (layout is not null && key == layoutKey)
         {
             return layout;
         }
 
         layoutKey = key;
-        plain = RichText ? global::Tuftwick.Engine.RichText.Parse(this.text, Color, spans) : this.text;
+        plain = RichText ? global::Tuftwick.Engine.RichText.Parse(this.text, Color.WithAlpha(255), spans) : this.text;
         if (!RichText)
         {
             spans.Clear();
@@ -122,7 +122,8 @@ public sealed class Label : Graphic
             imageKey = key;
         }
 
-        paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255));
+        // The image is opaque text; the label's own alpha and its groups' fade it here, so a fade costs no re-raster.
+        paint.Color = new SKColor(255, 255, 255, PaintAlpha(context));
         canvas.DrawImage(image!, imageRect, DrawSampling.Smooth, paint);
     }
 
@@ -214,7 +215,7 @@ public sealed class Label : Graphic
         c.Clear(SKColors.Transparent);
         c.Scale(w / imageRect.Width, h / imageRect.Height);
         c.Translate(-imageRect.Left, -imageRect.Top);
-        TextPainter.Draw(c, l, spans, Color, innerLeft, top, innerWidth, alignX, OutlineColor, outline);
+        TextPainter.Draw(c, l, spans, Color.WithAlpha(255), innerLeft, top, innerWidth, alignX, OutlineColor, outline);
         image?.Dispose();
         image = surface.Snapshot();
         imageDensity = density;

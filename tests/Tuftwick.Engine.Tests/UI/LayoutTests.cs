@@ -35,12 +35,14 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Screen_canvas_keeps_the_reference_inside_any_window_and_takes_the_rest_as_room()
+    public void Screen_canvas_gets_side_bars_in_a_wide_window_and_more_height_in_a_tall_one()
     {
         using var wide = new UiFixture(1440, 1280);
         wide.Ui.UpdateLayout();
         Assert.Equal(1f, wide.Canvas.ScaleFactor);
-        Assert.Equal(new Vector2(1440, 1280), wide.Canvas.Size);
+        Assert.Equal(new Vector2(720, 1280), wide.Canvas.Size);
+        Assert.Equal(new Vector2(360, 1280), wide.Ui.CanvasToScreen(Vector2.Zero));
+        Assert.Same(wide.Ui, wide.App.Services.Get<IScreenMapping>());
 
         using var small = new UiFixture(360, 960);
         small.Ui.UpdateLayout();
