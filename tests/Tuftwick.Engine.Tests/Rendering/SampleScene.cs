@@ -148,13 +148,17 @@ internal static class SampleScene
         var counterText = counter.GameObject.AddComponent<Label>();
         counterText.FontSize = 26;
         counterText.Color = Cocoa;
-        canvasObject.AddComponent<Ticker>().Target = counterText;
+        var ticker = canvasObject.AddComponent<Ticker>();
+        ticker.Target = counterText;
+        ticker.List = canvasObject.GetComponentInChildren<ScrollView>();
     }
 
-    /// <summary>A routine that counts fresh breads four times a second.</summary>
+    /// <summary>A routine that counts fresh breads four times a second and scrolls the list along.</summary>
     private sealed class Ticker : Component
     {
         public Label? Target { get; set; }
+
+        public ScrollView? List { get; set; }
 
         public int Count { get; private set; }
 
@@ -168,6 +172,11 @@ internal static class SampleScene
                 if (Target is not null)
                 {
                     Target.Text = $"Fresh breads: {Count}";
+                }
+
+                if (List is not null)
+                {
+                    List.NormalizedPosition = Math.Min(1, Count * 0.07f);
                 }
 
                 yield return new WaitForSeconds(0.25f);
