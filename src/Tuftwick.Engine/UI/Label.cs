@@ -18,6 +18,8 @@ public sealed class Label : Graphic
     private SKRect imageRect;
     private float imageDensity;
     private int imageKey;
+    private (int Key, float Value, bool Known) preferredWidth;
+    private (int Key, float Value, bool Known) preferredHeight;
 
     public Label() => Color = new SKColor(0x5A, 0x34, 0x28);
 
@@ -95,12 +97,20 @@ public sealed class Label : Graphic
 
     public override float PreferredSize(int axis, float width)
     {
+        // Layouts ask every frame; the text is shaped again only when it or the width it wraps at changes.
         var text = TextSystem.Of(App);
-        var source = RichText ? global::Tuftwick.Engine.RichText.Strip(this.text) : this.text;
         var outline = OutlineColor is null ? 0 : OutlineWidth >= 0 ? OutlineWidth : FontSize / 5f;
         var maxWidth = axis == 0 || !Wrap ? float.PositiveInfinity : Math.Max(1, width - (2 * outline));
-        var l = text.Layout(source, FontSize, maxWidth, Language, LineSpacing);
-        return axis == 0 ? l.Width + (2 * outline) : l.Height;
+        var key = HashCode.Combine(this.text, FontSize, maxWidth, LineSpacing, Language, text.Version, RichText, outline);
+        ref var slot = ref axis == 0 ? ref preferredWidth : ref preferredHeight;
+        if (slot.Key != key || !slot.Known)
+        {
+            var source = RichText ? global::Tuftwick.Engine.RichText.Strip(this.text) : this.text;
+            var l = text.Layout(source, FontSize, maxWidth, Language, LineSpacing);
+            slot = (key, axis == 0 ? l.Width + (2 * outline) : l.Height, true);
+        }
+
+        return slot.Value;
     }
 
     protected internal override void OnDraw(SKCanvas canvas, UiDrawContext context)

@@ -117,4 +117,32 @@ public sealed class LayoutTests
         Assert.Equal(50 + 50, a.Rect.Width);
         Assert.Equal(50 + 150, b.Rect.Width);
     }
+
+    [Fact]
+    public void A_window_takes_its_height_from_its_wrapped_text()
+    {
+        using var f = new UiFixture();
+        var window = f.Box("Window", 100, 100, 300, 10);
+        var column = f.Add<LinearLayout>(window);
+        column.Padding = Padding.All(20);
+        f.Add<ContentSizeFitter>(window).Vertical = FitMode.Preferred;
+        var label = f.Add<Label>(f.Box("Text", 0, 0, 1, 1, window));
+        label.FontSize = 26;
+        label.Text = "Bread";
+        f.Ui.UpdateLayout();
+        var oneLine = window.Rect.Height;
+
+        label.Text = "Die Kunden stehen an der Theke Schlange und warten auf frisches Brot";
+        label.Language = "de";
+        f.Ui.UpdateLayout();
+
+        Assert.True(window.Rect.Height > oneLine + (2 * 26), $"{oneLine} -> {window.Rect.Height}");
+        using (f.App.Enter())
+        {
+            label.Refresh();
+        }
+
+        Assert.True(label.Fits);
+        Assert.Equal(label.Layout!.Height + 40, window.Rect.Height, 2);
+    }
 }
