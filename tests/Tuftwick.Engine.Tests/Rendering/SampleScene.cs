@@ -148,6 +148,14 @@ internal static class SampleScene
         var counterText = counter.GameObject.AddComponent<Label>();
         counterText.FontSize = 26;
         counterText.Color = Cocoa;
+        var name = Ui(root, "NameField").Place(new Vector2(0.5f, 0), new Vector2(160, 390), new Vector2(360, 64), new Vector2(0.5f, 0));
+        var field = name.GameObject.AddComponent<InputField>();
+        field.Placeholder = "Your bakery's name";
+        field.TextLabel.FontSize = 26;
+        UiSystem.Of(canvasObject.App).Select(field);
+        canvasObject.App.Input.Enqueue(new InputEvent(InputKind.Text, Text: "Mochi "));
+        canvasObject.App.Input.Enqueue(new InputEvent(InputKind.Composition, Text: "빵"));
+
         var ticker = canvasObject.AddComponent<Ticker>();
         ticker.Target = counterText;
         ticker.List = canvasObject.GetComponentInChildren<ScrollView>();
