@@ -47,8 +47,9 @@ public sealed class SpriteRenderer : Renderer, IAlphaTarget, IColorTarget
             return;
         }
 
-        var image = context.Sprites.ImageFor(sprite, out var imageScale);
         var m = context.CanvasUnitsMatrix(Transform);
+        var density = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
+        var image = context.Sprites.ImageFor(sprite, density, out _);
         if (FlipX || FlipY)
         {
             m = SKMatrix.Concat(m, SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
@@ -60,7 +61,6 @@ public sealed class SpriteRenderer : Renderer, IAlphaTarget, IColorTarget
         var dst = SKRect.Create(-sprite.Pivot.X, -sprite.Pivot.Y, sprite.Width, sprite.Height);
         canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), dst, DrawSampling.Smooth, paint);
         canvas.Restore();
-        _ = imageScale;
     }
 
     protected internal override void OnDestroy()

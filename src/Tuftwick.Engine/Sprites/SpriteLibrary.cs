@@ -120,15 +120,23 @@ public sealed partial class SpriteLibrary : IDisposable
     public void WaitForRescale() => rescale.Wait();
 
     /// <summary>The image to draw <paramref name="sprite"/> with now, and the pixels per canvas unit it was made at.</summary>
-    public SKImage ImageFor(Sprite sprite, out float imageScale)
+    public SKImage ImageFor(Sprite sprite, out float imageScale) => ImageFor(sprite, Scale, out imageScale);
+
+    /// <summary>
+    /// The image for a draw at <paramref name="density"/> pixels per canvas unit (a sprite shown enlarged wants more
+    /// than the window's scale). A sharper raster is made when the cached one falls short; a coarser need never
+    /// replaces a sharper one, so a sprite shown at two sizes is not redone every frame.
+    /// </summary>
+    public SKImage ImageFor(Sprite sprite, float density, out float imageScale)
     {
-        if (sprite.IsReady(Scale) || !sprite.TryGetAnyImage(out var image, out imageScale))
+        var wanted = Math.Max(Scale, MathF.Ceiling(density * 4) / 4);
+        if (sprite.TryGetAnyImage(out var image, out imageScale) && (imageScale >= wanted * 0.95f || !rescale.IsCompleted))
         {
-            imageScale = Scale;
-            return Rasterize(sprite, Scale);
+            return image;
         }
 
-        return image;
+        imageScale = wanted;
+        return Rasterize(sprite, wanted);
     }
 
     public void Dispose()

@@ -88,12 +88,15 @@ public sealed class Image : Graphic
             return;
         }
 
-        var image = context.Sprites.ImageFor(Sprite, out var imageScale);
         PreparePaint(alpha);
         if (PreserveAspect && Type != ImageType.Sliced)
         {
             rect = Fit(rect, Sprite.Width / Sprite.Height);
         }
+
+        // A simple image stretched past its native size wants a denser raster; a sliced one keeps its corners native.
+        var stretch = Type == ImageType.Sliced ? 1 : Math.Max(rect.Width / Sprite.Width, rect.Height / Sprite.Height);
+        var image = context.Sprites.ImageFor(Sprite, context.PixelsPerUnit * stretch, out var imageScale);
 
         var src = SKRect.Create(image.Width, image.Height);
         if (Type == ImageType.Sliced && !Sprite.Border.IsEmpty)

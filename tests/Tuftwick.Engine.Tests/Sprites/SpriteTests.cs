@@ -158,5 +158,10 @@ public sealed class SpriteTests
         library.WaitForRescale();
         var image = library.ImageFor(library.Get("Icons", "i3")!, out var scale);
         Assert.Equal((2f, 128), (scale, image.Width));
+
+        // Shown enlarged it is made sharper, and a smaller draw afterwards keeps the sharper one.
+        var sprite = library.Get("Icons", "i4")!;
+        Assert.Equal(192, library.ImageFor(sprite, 2.9f, out scale).Width);
+        Assert.Same(library.ImageFor(sprite, 2.9f, out _), library.ImageFor(sprite, 1f, out _));
     }
 }
