@@ -36,6 +36,9 @@ public sealed partial class SpriteLibrary : IDisposable
 
     public CharacterPartsLayout Characters { get; set; } = new();
 
+    /// <summary>Where a plain sprite stands (atlas, name, width, height to a point from its top left); null centres it.</summary>
+    public Func<string, string, float, float, SKPoint?> PivotRule { get; set; } = DefaultPivot;
+
     /// <summary>Pixels per canvas unit that rasters are made at; the frame renderer sets it from the window.</summary>
     public float Scale { get; private set; } = 1f;
 
@@ -238,7 +241,8 @@ public sealed partial class SpriteLibrary : IDisposable
         }
         catch (Exception e) when (e is IOException or FormatException or System.Xml.XmlException or JsonException)
         {
-            ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name} cannot be built: {e.Message}");
+            var row = recipes.TryGetValue((atlas, name), out var r) && r.Line > 0 ? $" (compose.csv line {r.Line})" : "";
+            ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name}{row} cannot be built: {e.Message}");
             return null;
         }
 
@@ -254,7 +258,28 @@ public sealed partial class SpriteLibrary : IDisposable
             return null;
         }
 
-        return new Sprite(atlas, name, picture, ParseInsets(svg), pivot);
+        var sprite = new Sprite(atlas, name, picture, ParseInsets(svg), pivot);
+        if (pivot is null && PivotRule(atlas, name, sprite.Width, sprite.Height) is { } rule)
+        {
+            sprite.Pivot = rule;
+        }
+
+        return sprite;
+    }
+
+    /// <summary>
+    /// The art's anchors: backdrops (screens, streets, walls, floors) by their top left; props, floor furniture and
+    /// furniture pieces by their bottom centre; breads, doughs, icons and the interface kit centred.
+    /// </summary>
+    public static SKPoint? DefaultPivot(string atlas, string name, float width, float height)
+    {
+        string[] backdrops = ["Img_Kitchen_", "Img_Store_", "Img_Street_", "Img_Delivery_Wall_", "Img_Room_Frame", "Img_Boutique", "Img_FittingRoom", "GachaIllust_", "Title_Background"];
+        if (backdrops.Any(b => name.StartsWith(b, StringComparison.Ordinal)) || name.EndsWith("-wallpaper", StringComparison.Ordinal) || name.EndsWith("-floor", StringComparison.Ordinal))
+        {
+            return new SKPoint(0, 0);
+        }
+
+        return atlas is "SpritesBG" or "Furniture_Normal" ? new SKPoint(width / 2, height) : null;
     }
 
     private string ComposeCharacter(CharacterRecipe r)
@@ -267,7 +292,7 @@ public sealed partial class SpriteLibrary : IDisposable
         var palette = Palettes().GetValueOrDefault(r.PaletteOrHead);
         if (palette is null)
         {
-            ReportOnce(missing, "palette/" + r.PaletteOrHead, $"Missing fur palette {r.PaletteOrHead}.");
+            ReportOnce(missing, "palette/" + r.PaletteOrHead, $"Missing fur palette {r.PaletteOrHead}{(r.Line > 0 ? $" (compose.csv line {r.Line})" : "")}.");
         }
 
         return SvgComposer.Compose(r, pose, head, outfit, eyes, palette);
@@ -294,11 +319,15 @@ public sealed partial class SpriteLibrary : IDisposable
             return 0;
         }
 
-        var headsDir = Path.Combine(AssetRoot, Characters.Heads);
-        var heads = Directory.Exists(headsDir)
-            ? Directory.GetFiles(headsDir, "*.svg").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal).ToList()
-            : [];
-        var table = CompositionTable.Parse(File.ReadAllText(path), heads);
+        IReadOnlyList<string> Stems(string kind)
+        {
+            var dir = Path.Combine(AssetRoot, kind switch { "pose" => Characters.Poses, "head" => Characters.Heads, _ => Characters.Outfits });
+            return Directory.Exists(dir)
+                ? Directory.GetFiles(dir, "*.svg").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal).ToList()
+                : [];
+        }
+
+        var table = CompositionTable.Parse(File.ReadAllText(path), Stems);
         foreach (var ((atlas, name), recipe) in table)
         {
             RegisterCharacter(atlas, name, recipe);
