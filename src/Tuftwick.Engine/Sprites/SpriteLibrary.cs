@@ -22,12 +22,14 @@ public sealed partial class SpriteLibrary : IDisposable
     private readonly Lock logGate = new();
     private Dictionary<string, Dictionary<string, string>>? palettes;
     private readonly Func<(string Atlas, string Name), Lazy<Sprite?>> makeEntry;
+    private readonly Lazy<int> table;
     private Task rescale = Task.CompletedTask;
 
     public SpriteLibrary(GameApp app, string? assetRoot = null)
     {
         this.app = app;
         makeEntry = key => new Lazy<Sprite?>(() => Load(key.Atlas, key.Name));
+        table = new Lazy<int>(LoadTableOnce);
         AssetRoot = assetRoot ?? FindDefaultRoot();
     }
 
@@ -57,6 +59,8 @@ public sealed partial class SpriteLibrary : IDisposable
     /// <summary>The sprite, or null (logged once) when neither a file nor a recipe gives it.</summary>
     public Sprite? Get(string atlas, string name)
     {
+        // The art folder's composition table is read on the first request, so composed names answer like files.
+        _ = table.Value;
         var sprite = sprites.GetOrAdd((atlas, name), makeEntry).Value;
         if (sprite is null && !blank.ContainsKey($"{atlas}/{name}"))
         {
@@ -66,8 +70,11 @@ public sealed partial class SpriteLibrary : IDisposable
         return sprite;
     }
 
-    public bool Exists(string atlas, string name) =>
-        recipes.ContainsKey((atlas, name)) || File.Exists(PathOf(atlas, name));
+    public bool Exists(string atlas, string name)
+    {
+        _ = table.Value;
+        return recipes.ContainsKey((atlas, name)) || File.Exists(PathOf(atlas, name));
+    }
 
     /// <summary>Makes <paramref name="atlas"/>/<paramref name="name"/> a character built from <paramref name="recipe"/>.</summary>
     public void RegisterCharacter(string atlas, string name, CharacterRecipe recipe)
@@ -308,6 +315,23 @@ public sealed partial class SpriteLibrary : IDisposable
 
         var feet = Characters.Feet;
         return r.Size is { } s ? new SKPoint(feet.X * s.Width / 200f, feet.Y * s.Height / 240f) : feet;
+    }
+
+    private int LoadTableOnce()
+    {
+        try
+        {
+            return LoadCompositionTable();
+        }
+        catch (Exception e) when (e is FormatException or IOException)
+        {
+            lock (logGate)
+            {
+                app.Log.Error($"The composition table cannot be read: {e.Message}");
+            }
+
+            return 0;
+        }
     }
 
     /// <summary>Registers every sprite of the composition table, when the art folder has one; returns how many.</summary>

@@ -18,6 +18,8 @@ public sealed class Label : Graphic
     private SKRect imageRect;
     private float imageDensity;
     private int imageKey;
+    private float lastDensity;
+    private int stableFrames;
     private (int Key, float Value, bool Known) preferredWidth;
     private (int Key, float Value, bool Known) preferredHeight;
 
@@ -63,6 +65,9 @@ public sealed class Label : Graphic
 
     /// <summary>The laid-out text, current after <see cref="Refresh"/> or a draw.</summary>
     public TextLayout? Layout => layout;
+
+    /// <summary>Pixels per unit the cached image was made at.</summary>
+    internal float ImageDensity => imageDensity;
 
     private float Outline => OutlineColor is null ? 0 : OutlineWidth >= 0 ? OutlineWidth : UsedFontSize / 5f;
 
@@ -124,8 +129,12 @@ public sealed class Label : Graphic
         var density = context.PixelsPerUnit;
         var key = HashCode.Combine(layoutKey, OutlineColor, Outline, Alignment);
 
-        // Keep the image while the density moves a little (a press squash, a popup's growth): a re-raster costs more than a scaled draw.
-        var stale = image is null || key != imageKey || density > imageDensity * 1.15f || density < imageDensity * 0.6f;
+        // Keep the image while the density moves (a press squash, a popup's growth): a re-raster costs more than a
+        // scaled draw. Once the density has held still for two frames, an image made at another one is redone sharp.
+        stableFrames = Math.Abs(density - lastDensity) < 1e-3f ? stableFrames + 1 : 0;
+        lastDensity = density;
+        var settledElsewhere = stableFrames >= 2 && Math.Abs((density / imageDensity) - 1) > 0.02f;
+        var stale = image is null || key != imageKey || settledElsewhere || density > imageDensity * 1.15f || density < imageDensity * 0.6f;
         if (stale)
         {
             Rasterize(l, density);

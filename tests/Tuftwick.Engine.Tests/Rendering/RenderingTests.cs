@@ -109,6 +109,40 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void World_taps_find_the_boxes_under_the_pointer_nearest_first()
+    {
+        using var app = new GameApp(new GameAppOptions { Seed = 1, ScreenWidth = 720, ScreenHeight = 1280 });
+        BoxCollider2D Box(string name, float x, float z, float size)
+        {
+            var go = new GameObject(name);
+            go.Transform.LocalPosition = new Vector3(x, 0, z);
+            var box = go.AddComponent<BoxCollider2D>();
+            box.Size = new Vector2(size, size);
+            return box;
+        }
+
+        var results = new List<BoxCollider2D>();
+        using (app.Enter())
+        {
+            new GameObject("Camera").AddComponent<Camera>();
+            Box("Back", 0, 0.5f, 4);
+            Box("Front", 0.5f, -0.2f, 2);
+            var turned = Box("Turned", -2, 0, 1);
+            turned.Transform.LocalRotation = 45;
+        }
+
+        var physics = Physics2D.Of(app);
+        physics.RaycastAll(new Vector2(360 + 60, 640), results);
+        Assert.Equal(["Front", "Back"], results.Select(r => r.Name));
+
+        // The turned box reaches 0.707 units along its diagonal: a point 0.6 to its left hits, 0.6 up and left does not.
+        physics.RaycastAll(new Vector2(360 - 260, 640), results);
+        Assert.Equal(["Turned"], results.Select(r => r.Name));
+        physics.RaycastAll(new Vector2(360 - 260, 640 - 60), results);
+        Assert.Empty(results);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
         using var art = new ArtFolder()
