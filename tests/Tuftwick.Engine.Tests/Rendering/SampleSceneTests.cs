@@ -29,15 +29,9 @@ public sealed class SampleSceneTests
         var path = Path.Combine(ArtifactDirectory(), "sample-scene.png");
         File.WriteAllBytes(path, png);
 
-        var text = TextSystem.Of(app);
         Assert.Empty(log.Errors);
-        Assert.Empty(text.MissingGlyphs);
-        Assert.Empty(text.Overflows);
-        if (Directory.Exists(SpriteLibrary.Of(app).AssetRoot))
-        {
-            Assert.Empty(SpriteLibrary.Of(app).Missing);
-            Assert.Empty(SpriteLibrary.Of(app).Blank);
-        }
+        var problems = ViewProblems.Of(app);
+        Assert.Empty(Directory.Exists(SpriteLibrary.Of(app).AssetRoot) ? problems : problems.Where(p => !p.Contains("sprite", StringComparison.Ordinal)));
     }
 
     internal static byte[] RenderPng(GameApp app)

@@ -100,6 +100,7 @@ public sealed class TextTests
         Assert.Equal(18, label.UsedFontSize);
         var report = Assert.Single(text.Overflows);
         Assert.Contains("Box", report, StringComparison.Ordinal);
+        Assert.Equal("label does not fit: " + report, Assert.Single(ViewProblems.Of(f.App)));
         Assert.Single(f.Log.Lines, l => l.Message.Contains("does not fit", StringComparison.Ordinal));
     }
 
