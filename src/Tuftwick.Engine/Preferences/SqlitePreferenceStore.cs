@@ -23,7 +23,14 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
     private readonly SqliteCommand deleteAll;
+    /// <summary>Frames to let pass before the next try, once commits keep failing.</summary>
+    private const int RetryEveryFrames = 300;
+
+    /// <summary>Failures in a row after which commits are tried only every <see cref="RetryEveryFrames"/> frames.</summary>
+    private const int FailuresBeforeBackOff = 3;
+
     private bool pendingDeleteAll;
+    private int framesToWait;
     private bool failureReported;
     private bool disposed;
 
@@ -104,10 +111,21 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
             return;
         }
 
+        if (framesToWait > 0)
+        {
+            framesToWait--;
+            return;
+        }
+
         Commit();
     }
 
-    public override void Save() => CommitFrame();
+    /// <summary>Commits now, also while failed commits are being retried only now and then.</summary>
+    public override void Save()
+    {
+        framesToWait = 0;
+        CommitFrame();
+    }
 
     public override void Dispose()
     {
@@ -291,18 +309,34 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
             pending.Clear();
             pendingDeleteAll = false;
             FailedCommits = 0;
+            framesToWait = 0;
             failureReported = false;
         }
         catch (Exception e) when (e is SqliteException or IOException or InvalidOperationException)
         {
             // The writes stay pending and are tried again at the next frame; the game goes on from memory.
+            // A locked file makes each try wait for the lock, so a lasting failure is tried only now and then.
             FailedCommits++;
+            framesToWait = FailedCommits >= FailuresBeforeBackOff ? RetryEveryFrames : 0;
             if (!failureReported)
             {
                 failureReported = true;
                 log?.Warning($"Preferences could not be saved: {e.Message}");
-                CommitFailed?.Invoke(e.Message);
+                Report(e.Message);
             }
+        }
+    }
+
+    private void Report(string message)
+    {
+        try
+        {
+            CommitFailed?.Invoke(message);
+        }
+        catch (Exception e)
+        {
+            // The frame that commits must go on whatever the listener does.
+            log?.Exception(e, "Preference commit listener");
         }
     }
 

@@ -68,7 +68,8 @@ public sealed class TweenManager : IDisposable
 
     public void KillAll(bool complete = false)
     {
-        for (var i = 0; i < running.Count; i++)
+        var count = running.Count;
+        for (var i = 0; i < count; i++)
         {
             var c = running[i];
             if (c.Alive && c.Parent is null)
@@ -154,8 +155,10 @@ public sealed class TweenManager : IDisposable
 
     private int ForTarget(object key, Finish how, bool byTag)
     {
+        // Tweens that completion callbacks start now are left running: they belong to what comes next.
         var n = 0;
-        for (var i = 0; i < running.Count; i++)
+        var count = running.Count;
+        for (var i = 0; i < count; i++)
         {
             var c = running[i];
             if (c.Alive && c.Parent is null && ReferenceEquals(byTag ? c.Tag : c.Target, key))

@@ -62,13 +62,23 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             app.Step(0.1);
             store.SetInt("wallet", 11);
             app.Step(0.1);
+            app.Step(0.1);
             Assert.Single(reports);
-            Assert.Equal(2, store.FailedCommits);
+            Assert.Equal(3, store.FailedCommits);
             Assert.Equal(11, store.GetInt("wallet"));
             Assert.True(store.HasPendingWrites);
+
+            // Three failures in a row: the next frames do not wait for the lock again.
+            var clock = Stopwatch.StartNew();
+            app.Step(0.1);
+            app.Step(0.1);
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(0.5));
+            Assert.Equal(3, store.FailedCommits);
         }
 
         app.Step(0.1);
+        Assert.True(store.HasPendingWrites);
+        store.Save();
         Assert.False(store.HasPendingWrites);
         Assert.Equal(0, store.FailedCommits);
         app.Dispose();
