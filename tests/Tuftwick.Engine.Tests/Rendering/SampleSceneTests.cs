@@ -4,11 +4,13 @@ namespace Tuftwick.Engine.Tests;
 
 public sealed class SampleSceneTests
 {
-    [Fact]
-    public void Sample_scene_draws_every_language_and_sprite_without_a_report()
+    [Theory]
+    [InlineData(720, 1280, "sample-scene.png")]
+    [InlineData(1100, 1000, "sample-scene-wide.png")]
+    public void Sample_scene_draws_every_language_and_sprite_without_a_report(int width, int height, string file)
     {
         var log = new MemoryLogSink();
-        using var app = new GameApp(new GameAppOptions { Seed = 3, LogSink = log });
+        using var app = new GameApp(new GameAppOptions { Seed = 3, LogSink = log, ScreenWidth = width, ScreenHeight = height });
         var art = Environment.GetEnvironmentVariable("TUFTWICK_ART");
         if (!string.IsNullOrEmpty(art))
         {
@@ -26,7 +28,7 @@ public sealed class SampleSceneTests
         }
 
         var png = RenderPng(app);
-        var path = Path.Combine(ArtifactDirectory(), "sample-scene.png");
+        var path = Path.Combine(ArtifactDirectory(), file);
         File.WriteAllBytes(path, png);
 
         Assert.Empty(log.Errors);
