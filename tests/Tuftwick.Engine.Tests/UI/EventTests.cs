@@ -188,6 +188,34 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void A_toggle_flips_on_click_shows_its_look_and_can_be_set_quietly()
+    {
+        using var f = new UiFixture();
+        var box = f.Box("Sound", 100, 100, 60, 60);
+        f.Add<Image>(box);
+        var tick = f.Box("Tick", 0, 0, 60, 60, box);
+        var toggle = f.Add<Toggle>(box);
+        var changes = 0;
+        toggle.OnValueChanged.AddListener(() => changes++);
+        using (f.App.Enter())
+        {
+            toggle.OnLook = tick.GameObject;
+            toggle.SetWithoutNotify(false);
+        }
+
+        Assert.False(tick.GameObject.ActiveSelf);
+        f.Click("Sound");
+        Assert.True(toggle.IsOn);
+        Assert.True(tick.GameObject.ActiveSelf);
+        using (f.App.Enter())
+        {
+            toggle.SetWithoutNotify(false);
+        }
+
+        Assert.Equal(1, changes);
+    }
+
+    [Fact]
     public void Press_squashes_the_button_and_release_springs_it_back()
     {
         using var f = new UiFixture();
