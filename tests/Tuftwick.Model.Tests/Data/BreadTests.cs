@@ -71,6 +71,10 @@ public sealed class BreadTests
         using var data = new DataScope().Loaded();
         var breads = data.Tables._dataBread;
         Assert.Equal(6.7f, breads.totalRatio[3]);
+
+        // Summed in single precision these fall just off the decimal value that a double sum would round to.
+        Assert.Equal((12.799999f, 1215.2001f), (breads.totalRatio[4], breads.seasonalTotalRatio[19]));
+        Assert.NotEqual(12.8f, breads.totalRatio[4]);
         Assert.Equal(17.7f, breads.todayTotalRatio[4], 5);
         foreach (var level in new[] { 0, 1, 2, 37, 40 })
         {
