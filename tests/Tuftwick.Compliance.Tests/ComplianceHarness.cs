@@ -28,7 +28,7 @@ internal sealed class ComplianceHarness : IAsyncDisposable, IAntiAddictionCallba
     public int QuitCalls { get; private set; }
     public List<LoginResponseData> Logins { get; } = [];
 
-    public static async Task<ComplianceHarness> StartAsync(DateTimeOffset now, string region = "CN", bool withService = true, string? endpoint = null, string? dataDir = null, ComplianceTestService? shared = null)
+    public static async Task<ComplianceHarness> StartAsync(DateTimeOffset now, string region = "CN", bool withService = true, string? endpoint = null, string? dataDir = null, ComplianceTestService? shared = null, bool drawn = false)
     {
         var service = shared ?? (withService ? await ComplianceTestService.StartAsync() : null);
         if (service is not null)
@@ -54,6 +54,11 @@ internal sealed class ComplianceHarness : IAsyncDisposable, IAntiAddictionCallba
         app.Log.AddSink(h.LogLines);
         using (app.Enter())
         {
+            if (drawn)
+            {
+                com.zennox.lmaddiction.view.AAKCanvasView.Install();
+            }
+
             ComplianceKit.init("com.tuftwick.test", h);
         }
 

@@ -11,6 +11,10 @@ public sealed class InputState
     private readonly Lock gate = new();
     private readonly List<InputEvent> incoming = [];
     private readonly List<InputEvent> frame = [];
+    private readonly List<Func<InputEvent, bool>> filters = [];
+    private readonly Predicate<InputEvent> swallowed;
+
+    public InputState() => swallowed = Swallowed;
 
     /// <summary>This frame's events in arrival order; the interface's event system walks them one by one.</summary>
     public IReadOnlyList<InputEvent> FrameEvents => frame;
@@ -56,6 +60,15 @@ public sealed class InputState
         return false;
     }
 
+    /// <summary>
+    /// Lets <paramref name="swallow"/> see each event before the frame does; an event it answers true for is dropped, so
+    /// neither the interface nor <see cref="GetKeyDown"/> sees it (an overlay keeping the back key from the game).
+    /// Main thread only.
+    /// </summary>
+    public void AddFilter(Func<InputEvent, bool> swallow) => filters.Add(swallow);
+
+    public void RemoveFilter(Func<InputEvent, bool> swallow) => filters.Remove(swallow);
+
     internal void BeginFrame()
     {
         frame.Clear();
@@ -68,6 +81,11 @@ public sealed class InputState
 
             frame.AddRange(incoming);
             incoming.Clear();
+        }
+
+        if (filters.Count > 0)
+        {
+            frame.RemoveAll(swallowed);
         }
 
         foreach (var e in frame)
@@ -88,5 +106,18 @@ public sealed class InputState
                     break;
             }
         }
+    }
+
+    private bool Swallowed(InputEvent e)
+    {
+        for (var i = 0; i < filters.Count; i++)
+        {
+            if (filters[i](e))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -1,0 +1,88 @@
+using com.zennox.lmaddiction.view;
+using Tuftwick.Engine;
+
+namespace Tuftwick.Compliance.Tests;
+
+public sealed class DrawnRegistrationTests
+{
+    private const string AdultId = "110101199003071233";
+
+    private static DateTimeOffset Afternoon => new(2026, 12, 26, 15, 0, 0, TimeSpan.FromHours(8));
+
+    [Fact]
+    public async Task A_player_registers_by_pointer_while_the_game_gets_neither_presses_nor_the_back_key()
+    {
+        await using var h = await ComplianceHarness.StartAsync(Afternoon, drawn: true);
+        var game = h.In(GameUnder.Build);
+        h.Login();
+        h.RunUntil(() => LimitTipDialog.Current?.dialogType == e_DialogType.REAL_NAME_REGISTER);
+        h.Settle();
+
+        var gameCentre = h.In(() => UiSystem.Of(h.App).ScreenCenterOf(h.App.Scenes.Find("GameButton")!));
+        Assert.Throws<InvalidOperationException>(() => h.In(() => UiSystem.Of(h.App).PointToClick("GameButton")));
+        Assert.Equal("Shadow", h.In(() => UiSystem.Of(h.App).RaycastTop(new System.Numerics.Vector2(20, 20))!.Value.GameObject.Name));
+        h.ClickAt(gameCentre);
+        h.ClickAt(new System.Numerics.Vector2(20, 20));
+        h.Send(InputEvent.Press(Key.Escape), new InputEvent(InputKind.KeyUp, Key: Key.Escape), new InputEvent(InputKind.Text, Text: "\u001b"));
+        Assert.Equal((0, 0), (game.Clicks, game.BackKeys));
+        Assert.NotNull(h.In(() => LimitTipDialog.Current));
+
+        h.Click("bt_tip_confirm");
+        h.Settle();
+        Assert.NotNull(h.In(() => RealNameDialog.Current));
+
+        // The name comes through the input method: a composition first, then the committed characters.
+        h.Click("et_name");
+        h.Send(new InputEvent(InputKind.Composition, Text: "zhang"));
+        h.Type("张");
+        h.Send(new InputEvent(InputKind.Composition, Text: "san"));
+        h.Type("三");
+        h.Click("et_identify");
+        h.App.Platform.SetClipboardText(AdultId);
+        h.Send(InputEvent.Press(Key.V, KeyModifiers.Control));
+        Assert.Equal(("张三", AdultId), h.In(() => (RealNameDialog.Current!.NameText, RealNameDialog.Current.IdentifyText)));
+
+        h.Click("bt_sumbit");
+        h.RunUntil(() => h.Logins.Count == 1);
+        Assert.Equal(4, h.Logins[0].accountType);
+        h.Settle();
+        Assert.Null(h.In(() => LimitTipDialog.Current));
+
+        // An adult's login takes the canvas away; with nothing open the game has the pointer and the back key again.
+        h.Click("GameButton");
+        h.Send(InputEvent.Press(Key.Escape));
+        Assert.Equal((1, 1), (game.Clicks, game.BackKeys));
+    }
+
+    [Fact]
+    public async Task Back_keeps_the_notice_and_a_bad_number_stays_on_the_form_with_its_toast()
+    {
+        await using var h = await ComplianceHarness.StartAsync(Afternoon, drawn: true);
+        h.Login();
+        h.RunUntil(() => LimitTipDialog.Current?.dialogType == e_DialogType.REAL_NAME_REGISTER);
+        h.Settle();
+        var notice = h.In(() => LimitTipDialog.Current);
+        h.Click("bt_tip_confirm");
+        h.Settle();
+        Assert.Throws<InvalidOperationException>(() => h.In(() => UiSystem.Of(h.App).PointToClick("bt_close")));
+        h.Click("bt_back");
+        h.Settle();
+        Assert.Null(h.In(() => RealNameDialog.Current));
+        Assert.Same(notice, h.In(() => LimitTipDialog.Current));
+
+        h.Click("bt_tip_confirm");
+        h.Settle();
+        h.Click("et_name");
+        h.Type("李四");
+        h.Click("et_identify");
+        h.Type("110101199003071234");
+        h.Click("bt_sumbit");
+        h.Settle();
+        Assert.Equal(0, h.Service!.Requests);
+        Assert.NotNull(h.In(() => RealNameDialog.Current));
+        Assert.Contains("请输入有效姓名", Toasts(h));
+    }
+
+    private static List<string> Toasts(ComplianceHarness h) => h.In(() =>
+        AAKRoot.GetInstance().m_LayerToastView.Transform.Children.Select(c => c.GameObject.GetComponent<ToastView>()!.m_title).ToList());
+}
