@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tuftwick.Engine;
 
 namespace com.zennox.lumoras;
@@ -7,10 +8,13 @@ public sealed class FakeStoreDialog : Component
 {
     public const string mDefaultMsg = "Buy {@@purchase_id} ?";
 
-    private FakeStoreLabel? mDialogTitle;
-    private FakeStoreLabel? mDialogMessage;
-    private FakeStoreButton? mButtonOK;
-    private FakeStoreButton? mButtonCancel;
+    /// <summary>The title the dialog's template carries until one is set.</summary>
+    public const string TemplateTitle = "Test purchase";
+
+    private Label? mDialogTitle;
+    private Label? mDialogMessage;
+    private Button? mButtonOK;
+    private Button? mButtonCancel;
     private Action<IPaymentCallbackMsg>? t_successCallback;
     private Action<IPaymentCallbackMsg>? t_failCallback;
 
@@ -18,24 +22,40 @@ public sealed class FakeStoreDialog : Component
 
     public string Message => mDialogMessage?.Text ?? "";
 
-    /// <summary>Builds the dialog's object with its panel, two labels and two buttons, under <paramref name="parent"/>.</summary>
+    /// <summary>
+    /// Builds the dialog on a canvas of its own over the game, under <paramref name="parent"/>: the panel with the two
+    /// labels and the two buttons at the paths the dialog looks them up by.
+    /// </summary>
     public static FakeStoreDialog Create(Transform parent)
     {
         var root = new GameObject("_Lumoras_FakeStoreDialog", parent, ui: true);
-        var panel = new GameObject("DialogPanel", root.Transform, ui: true);
-        new GameObject("DialogTitle", panel.Transform, ui: true).AddComponent<FakeStoreLabel>();
-        new GameObject("DialogMessage", panel.Transform, ui: true).AddComponent<FakeStoreLabel>();
-        new GameObject("ButtonOK", panel.Transform, ui: true).AddComponent<FakeStoreButton>();
-        new GameObject("ButtonCancel", panel.Transform, ui: true).AddComponent<FakeStoreButton>();
+        PaymentLook.BlockingCanvas(root, PaymentLook.DialogOrder, PaymentLook.Dim);
+        var panel = PaymentLook.Ui(root.Transform, "DialogPanel");
+        panel.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560, 300), new Vector2(0.5f, 0.5f));
+        PaymentLook.Picture(panel, "UI_Panel");
+        var column = panel.GameObject.AddComponent<LinearLayout>();
+
+        // The bottom padding is the buttons' room: they stand side by side, out of the column.
+        column.Padding = new Padding(44, 44, 44, 168);
+        column.Spacing = 16;
+        panel.GameObject.AddComponent<ContentSizeFitter>().Vertical = FitMode.Preferred;
+
+        var title = PaymentLook.Text(PaymentLook.Ui(panel, "DialogTitle"), 36, PaymentLook.Cocoa);
+        title.Text = TemplateTitle;
+        title.ShrinkToFit = true;
+        PaymentLook.Text(PaymentLook.Ui(panel, "DialogMessage"), 26, PaymentLook.Cocoa);
+
+        PlaceButton(panel, "ButtonCancel", "Cancel", primary: false, x: -122);
+        PlaceButton(panel, "ButtonOK", "OK", primary: true, x: 122);
         return root.AddComponent<FakeStoreDialog>();
     }
 
     public void InitComponents()
     {
-        mDialogTitle = Transform.Find("DialogPanel/DialogTitle")?.GameObject.GetComponent<FakeStoreLabel>();
-        mDialogMessage = Transform.Find("DialogPanel/DialogMessage")?.GameObject.GetComponent<FakeStoreLabel>();
-        mButtonOK = Transform.Find("DialogPanel/ButtonOK")?.GameObject.GetComponent<FakeStoreButton>();
-        mButtonCancel = Transform.Find("DialogPanel/ButtonCancel")?.GameObject.GetComponent<FakeStoreButton>();
+        mDialogTitle = Transform.Find("DialogPanel/DialogTitle")?.GameObject.GetComponent<Label>();
+        mDialogMessage = Transform.Find("DialogPanel/DialogMessage")?.GameObject.GetComponent<Label>();
+        mButtonOK = Transform.Find("DialogPanel/ButtonOK")?.GameObject.GetComponent<Button>();
+        mButtonCancel = Transform.Find("DialogPanel/ButtonCancel")?.GameObject.GetComponent<Button>();
     }
 
     public void SetTitle(string title)
@@ -56,18 +76,19 @@ public sealed class FakeStoreDialog : Component
 
         t_successCallback = successCallback;
         t_failCallback = failCallback;
-        if (mButtonOK is not null)
-        {
-            mButtonOK.Clicked += () => Close(t_successCallback);
-        }
-
-        if (mButtonCancel is not null)
-        {
-            mButtonCancel.Clicked += () => Close(t_failCallback);
-        }
+        mButtonOK?.OnClick.AddListener(() => Close(t_successCallback));
+        mButtonCancel?.OnClick.AddListener(() => Close(t_failCallback));
     }
 
     protected override void Start() => InitComponents();
+
+    private static void PlaceButton(RectTransform panel, string name, string caption, bool primary, float x)
+    {
+        var rt = PaymentLook.Ui(panel, name);
+        rt.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
+        rt.Place(new Vector2(0.5f, 0), new Vector2(x, 48), new Vector2(220, 96), new Vector2(0.5f, 0));
+        PaymentLook.Button(rt, caption, primary);
+    }
 
     private void Close(Action<IPaymentCallbackMsg>? answer)
     {

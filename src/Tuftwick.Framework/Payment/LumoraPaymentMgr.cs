@@ -47,9 +47,7 @@ public sealed class LumoraPaymentMgr : SingletonMono<LumoraPaymentMgr>, IPayment
             return;
         }
 
-        m_modelWait = new GameObject("_Lumoras_ModelWait", Transform);
-        m_modelWait.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-        m_modelWait.SetActive(false);
+        m_modelWait = PaymentWaitOverlay.Create(Transform);
         isInit = true;
         platform.Init(onInitAction);
         platformPayMgr = platform;

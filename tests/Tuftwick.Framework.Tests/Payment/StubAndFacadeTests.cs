@@ -30,8 +30,15 @@ public sealed class StubAndFacadeTests
         var dialog = OpenDialog()!;
         Assert.Equal("Buy gems.small ?", dialog.Message);
         Assert.True(f.Waiting);
-        dialog.Transform.Find("DialogPanel/" + button)!.GameObject.GetComponent<FakeStoreButton>()!.Press();
-        dialog.Transform.Find("DialogPanel/" + button)!.GameObject.GetComponent<FakeStoreButton>()!.Press();
+        Assert.Equal(FakeStoreDialog.TemplateTitle, dialog.Title);
+
+        // Two quick clicks in one frame, by pointer on the drawn button, before the dialog goes at the frame's end.
+        var p = UiSystem.Of(f.App.App).PointToClick(button);
+        var input = f.App.App.Input;
+        input.Enqueue(InputEvent.Down(p.X, p.Y));
+        input.Enqueue(InputEvent.Up(p.X, p.Y));
+        input.Enqueue(InputEvent.Down(p.X, p.Y));
+        input.Enqueue(InputEvent.Up(p.X, p.Y));
         f.App.Step();
         Assert.Equal([result], f.Results);
         Assert.False(f.Waiting);

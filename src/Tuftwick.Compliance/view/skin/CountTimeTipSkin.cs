@@ -13,7 +13,7 @@ internal sealed class CountTimeTipSkin : DialogSkin
     protected override void Build()
     {
         var tip = (PopCountTimeTipView)Dialog;
-        RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -170), new Vector2(640, 100), new Vector2(0.5f, 1));
+        RectTransform.Place(new Vector2(0.5f, 1), new Vector2(0, -184), new Vector2(640, 100), new Vector2(0.5f, 1));
         Kit.Picture(RectTransform, "UI_Panel_Inner", sliced: true);
         GameObject.AddComponent<LinearLayout>().Padding = new Padding(96, 28, 20, 22);
         GameObject.AddComponent<ContentSizeFitter>().Vertical = FitMode.Preferred;

@@ -138,12 +138,12 @@ internal static class Kit
     public static void WaitCard(RectTransform parent, string text)
     {
         var card = Ui(parent, "Card");
-        card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240, 220), new Vector2(0.5f, 0.5f));
-        Picture(card, "UI_Panel_Inner", sliced: true);
+        card.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(260, 244), new Vector2(0.5f, 0.5f));
+        Picture(card, "UI_Panel", sliced: true);
         var spinner = Ui(card, "Spinner");
-        spinner.Place(new Vector2(0.5f, 1), new Vector2(0, -24), new Vector2(110, 110), new Vector2(0.5f, 1));
+        spinner.Place(new Vector2(0.5f, 1), new Vector2(0, -34), new Vector2(104, 104), new Vector2(0.5f, 1));
         spinner.GameObject.AddComponent<Spinner>().Color = Honey;
-        Text(Ui(card, "Text").Place(new Vector2(0.5f, 0), new Vector2(0, 22), new Vector2(220, 44), new Vector2(0.5f, 0)), 22, Cocoa).Text = text;
+        Text(Ui(card, "Text").Place(new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(220, 44), new Vector2(0.5f, 0)), 22, Cocoa).Text = text;
     }
 
     public static void Show(GameObject go, bool shown)

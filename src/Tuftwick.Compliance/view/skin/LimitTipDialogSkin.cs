@@ -57,6 +57,9 @@ internal sealed class LimitTipDialogSkin : DialogSkin
         var layout = notice.Layout;
         title.Text = notice.title;
         content.Text = notice.content;
+
+        // A one-line message sits in the middle of its inset; a paragraph reads from the left.
+        content.Alignment = content.Layout is { Lines.Count: > 1 } ? Alignment.MiddleLeft : Alignment.MiddleCenter;
         Kit.Show(content.Transform.Parent!.GameObject, notice.content.Length > 0);
         Kit.Show(authTip, layout.AuthTipShown);
         Kit.Show(switchLink, layout.SwitchShown);
