@@ -83,6 +83,28 @@ public sealed class DrawnRegistrationTests
         Assert.Contains("请输入有效姓名", Toasts(h));
     }
 
+    [Fact]
+    public async Task A_transparent_tip_and_toasts_leave_the_game_its_presses_and_a_tap_puts_a_shown_tip_away()
+    {
+        await using var h = await ComplianceHarness.StartAsync(Afternoon, withService: false, drawn: true);
+        var game = h.In(GameUnder.Build);
+        h.Do(() => AAKRoot.GetInstance().updatePopupTip("温馨提醒", "您当前为未成年账号，请注意适当休息。"));
+        h.Settle();
+        var tipCentre = h.In(() => UiSystem.Of(h.App).ScreenCenterOf(h.App.Scenes.Find("PopCountTimeTipView")!));
+        h.ClickAt(tipCentre);
+        h.Do(() => AAKRoot.showToast("请输入有效姓名"));
+        h.Settle();
+        h.ClickAt(h.In(() => UiSystem.Of(h.App).ScreenCenterOf(h.App.Scenes.Find("ToastView")!)));
+        h.Send(InputEvent.Press(Key.Escape));
+        Assert.Equal((2, 1), (game.Clicks, game.BackKeys));
+
+        h.Do(() => AAKRoot.GetInstance().popupTipAnimate());
+        h.Settle();
+        h.Click("PopCountTimeTipView");
+        Assert.False(h.In(() => AAKRoot.GetInstance().m_PopCountTimeTipView.isShowing()));
+        Assert.Equal(2, game.Clicks);
+    }
+
     private static List<string> Toasts(ComplianceHarness h) => h.In(() =>
         AAKRoot.GetInstance().m_LayerToastView.Transform.Children.Select(c => c.GameObject.GetComponent<ToastView>()!.m_title).ToList());
 }
