@@ -64,7 +64,10 @@ public sealed class ComplianceContext
 
     internal view.AAKRoot? Root { get; set; }
 
-    /// <summary>Builds the visible parts of a new canvas (layers, label, tip); none in a headless run.</summary>
+    /// <summary>
+    /// Builds the visible parts of a new canvas (layers, label, tip, a face for each dialog); <c>AAKCanvasView.Install</c>
+    /// sets the drawn one. Without one the package runs its rules alone, with nothing drawn and no press taken.
+    /// </summary>
     public Action<view.AAKRoot>? CanvasBuilder { get; set; }
 
     private int viewIds;

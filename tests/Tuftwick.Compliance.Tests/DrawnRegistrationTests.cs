@@ -84,6 +84,29 @@ public sealed class DrawnRegistrationTests
     }
 
     [Fact]
+    public async Task The_switch_link_of_a_refused_minor_opens_the_form_and_an_adult_account_lifts_the_notice()
+    {
+        await using var h = await ComplianceHarness.StartAsync(new DateTimeOffset(2026, 12, 26, 19, 0, 0, TimeSpan.FromHours(8)), drawn: true);
+        h.Login();
+        h.RunUntil(() => LimitTipDialog.Current?.dialogType == e_DialogType.REAL_NAME_REGISTER);
+        h.Settle();
+        h.Click("bt_tip_confirm");
+        h.Settle();
+        FillAndSubmit(h, "李小明", "110101201401011236");
+        h.RunUntil(() => LimitTipDialog.Current is { dialogType: e_DialogType.TIME_LIMIT, restrictType: 1 });
+        h.Settle();
+        Assert.Throws<InvalidOperationException>(() => h.In(() => UiSystem.Of(h.App).PointToClick("bt_tip_confirm")));
+
+        h.Click("ll_auth_switch");
+        h.Settle();
+        Assert.Equal(e_DialogStrictType.ByApi, h.In(() => RealNameDialog.Current!.strict));
+        FillAndSubmit(h, "张三", AdultId);
+        h.RunUntil(() => LimitTipDialog.Current is null);
+        Assert.Contains("实名认证成功，\n当前帐号为成年人用户", Toasts(h));
+        Assert.Equal(0, h.QuitCalls);
+    }
+
+    [Fact]
     public async Task A_transparent_tip_and_toasts_leave_the_game_its_presses_and_a_tap_puts_a_shown_tip_away()
     {
         await using var h = await ComplianceHarness.StartAsync(Afternoon, withService: false, drawn: true);
@@ -103,6 +126,15 @@ public sealed class DrawnRegistrationTests
         h.Click("PopCountTimeTipView");
         Assert.False(h.In(() => AAKRoot.GetInstance().m_PopCountTimeTipView.isShowing()));
         Assert.Equal(2, game.Clicks);
+    }
+
+    private static void FillAndSubmit(ComplianceHarness h, string name, string id)
+    {
+        h.Click("et_name");
+        h.Type(name);
+        h.Click("et_identify");
+        h.Type(id);
+        h.Click("bt_sumbit");
     }
 
     private static List<string> Toasts(ComplianceHarness h) => h.In(() =>

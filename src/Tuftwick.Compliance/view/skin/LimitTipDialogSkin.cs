@@ -17,9 +17,9 @@ internal sealed class LimitTipDialogSkin : DialogSkin
     private GameObject authTip = null!;
     private GameObject switchLink = null!;
     private Button confirm = null!;
-    private Label confirmLabel = null!;
+    private UIMarker confirmLabel = null!;
     private Button quit = null!;
-    private Label quitLabel = null!;
+    private UIMarker quitLabel = null!;
 
     protected override void Build()
     {
@@ -39,15 +39,16 @@ internal sealed class LimitTipDialogSkin : DialogSkin
 
         // The text is the link's face; it takes the press, which a label alone would let through.
         linkText.RaycastTarget = true;
-        link.GameObject.AddComponent<Button>().OnClick.AddListener(() => notice.OnSwitchClicked?.Invoke());
+        var listener = link.GameObject.AddComponent<ViewClickListener>();
+        link.GameObject.AddComponent<Button>().OnClick.AddListener(listener.FireClick);
         switchLink = link.GameObject;
 
         // Present in the frame as the layout asks, and never shown.
         Kit.Ui(panel, "ll_bubble_popup").GameObject.SetActive(false);
 
         var row = Kit.ButtonRow(panel);
-        (quit, quitLabel) = Kit.Button(row, "bt_tip_quit", primary: false);
-        (confirm, confirmLabel) = Kit.Button(row, "bt_tip_confirm", primary: true);
+        (quit, quitLabel) = Marked(row, "bt_tip_quit", primary: false);
+        (confirm, confirmLabel) = Marked(row, "bt_tip_confirm", primary: true);
         quit.OnClick.AddListener(notice.OnQuit);
         confirm.OnClick.AddListener(notice.OnConfirm);
     }
@@ -65,7 +66,18 @@ internal sealed class LimitTipDialogSkin : DialogSkin
         Kit.Show(switchLink, layout.SwitchShown);
         Kit.Show(confirm.GameObject, layout.ConfirmShown);
         Kit.Show(quit.GameObject, layout.QuitShown);
-        confirmLabel.Text = layout.ConfirmLabel;
-        quitLabel.Text = layout.QuitLabel;
+        confirmLabel.setText(layout.ConfirmLabel);
+        quitLabel.setText(layout.QuitLabel);
+
+        // The notice sets its link's action at every set-up; the link takes whichever is current.
+        switchLink.GetComponent<ViewClickListener>()!.OnViewClicked = notice.OnSwitchClicked;
+    }
+
+    private static (Button Button, UIMarker Marker) Marked(RectTransform row, string name, bool primary)
+    {
+        var (button, label) = Kit.Button(row, name, primary);
+        var marker = button.GameObject.AddComponent<UIMarker>();
+        marker.m_Labeltext = label;
+        return (button, marker);
     }
 }

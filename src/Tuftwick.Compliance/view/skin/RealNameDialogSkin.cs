@@ -60,6 +60,17 @@ internal sealed class RealNameDialogSkin : DialogSkin
     protected override void Refresh()
     {
         title.Text = form.tv_title;
+
+        // The form's texts are the truth; a field shows what the code put there too.
+        if (NameField.Text != form.NameText)
+        {
+            NameField.Text = form.NameText;
+        }
+
+        if (Identify.Text != form.IdentifyText)
+        {
+            Identify.Text = form.IdentifyText;
+        }
         Kit.Show(back, form.BackShown);
         Kit.Show(close, form.CloseShown);
         Kit.Show(wait, form.WaitShown);
