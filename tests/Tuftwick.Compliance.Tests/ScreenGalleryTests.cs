@@ -51,6 +51,23 @@ public sealed class ScreenGalleryTests
     }
 
     [Fact]
+    public async Task Registration_form_over_its_notice_and_the_alert_over_the_form()
+    {
+        await using var h = await Gallery();
+        var c = new CommonConfig();
+        h.Do(() => LimitTipDialog.showLimitTipDialog((int)e_DialogType.REAL_NAME_REGISTER, 1, c.mentionTitle2, c.unidentifyMessage, null));
+        h.Settle();
+        h.Click("bt_tip_confirm");
+        h.Settle();
+        Assert.Empty(h.Picture("register-over-notice"));
+        h.Do(() => RealNameDialog.openRealNameDialog((int)e_DialogStrictType.ForceRealName, null));
+        h.Settle();
+        h.Click("bt_close");
+        h.Settle();
+        Assert.Empty(h.Picture("alert-over-form"));
+    }
+
+    [Fact]
     public async Task Alert_toasts_tip_label_and_progress()
     {
         await using var h = await Gallery();

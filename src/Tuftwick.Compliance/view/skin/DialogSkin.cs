@@ -45,9 +45,28 @@ internal abstract class DialogSkin : Component
         {
             var s = Dialog.IsDismissing ? 1f : PopScale(Dialog.Alpha);
             PopTarget.LocalScale = new Vector3(s, s, 1);
+
+            // A notice with the registration form open over it steps aside, so two frames never show edge by edge.
+            Kit.Show(PopTarget.GameObject, !CoveredInLayer());
         }
 
         Refresh();
+    }
+
+    /// <summary>Whether a later dialog of the same layer is open and not on its way out.</summary>
+    private bool CoveredInLayer()
+    {
+        var layer = Transform.Parent!;
+        for (var i = Transform.GetSiblingIndex() + 1; i < layer.ChildCount; i++)
+        {
+            var go = layer.GetChild(i).GameObject;
+            if (go.ActiveSelf && !go.DestroyQueued && go.GetComponent<BaseDialog>() is { IsDismissing: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Makes the view's parts under the dialog's object.</summary>
