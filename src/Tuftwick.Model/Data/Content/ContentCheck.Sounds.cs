@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tuftwick.Engine;
 using Tuftwick.Engine.Synth;
 
@@ -6,19 +7,21 @@ namespace Tuftwick.Model.Data.Content;
 /// <summary>Sounds: every key the game plays has a score that reads and renders.</summary>
 public sealed partial class ContentCheck
 {
-    private void CheckSounds(string soundRoot)
+    /// <summary>Renders every sound key; answers (file, problem) for each that fails, in key order. Touches no shared state.</summary>
+    private static List<(string File, string Problem)> RenderSounds(string soundRoot)
     {
         var name = Path.GetFileName(Path.TrimEndingDirectorySeparator(soundRoot));
         if (!Directory.Exists(soundRoot))
         {
-            Report(name, null, null, "the sound folder is missing");
-            return;
+            return [(name, "the sound folder is missing")];
         }
 
         var library = new SoundLibrary(soundRoot, new Log(null));
         var problems = new string?[SoundKeys.All.Count];
         var files = new string[SoundKeys.All.Count];
-        Parallel.For(0, SoundKeys.All.Count, i =>
+        // Music first: the longest renders start early, so the whole set takes about as long as the longest piece.
+        var order = Enumerable.Range(0, SoundKeys.All.Count).OrderBy(i => SoundKeys.All[i].StartsWith("BGM_", StringComparison.Ordinal) ? 0 : 1).ToArray();
+        Parallel.ForEach(Partitioner.Create(order, loadBalance: true), i =>
         {
             var key = SoundKeys.All[i];
             var path = Directory.EnumerateFiles(soundRoot, key + ".score", SearchOption.AllDirectories).FirstOrDefault();
@@ -38,12 +41,15 @@ public sealed partial class ContentCheck
             }
         });
 
+        var found = new List<(string, string)>();
         for (var i = 0; i < problems.Length; i++)
         {
             if (problems[i] is { } problem)
             {
-                Report(files[i], null, null, problem);
+                found.Add((files[i], problem));
             }
         }
+
+        return found;
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class ContentCheck
     public static IReadOnlyList<ContentFault> Run(ITableSource tables, string? artRoot, string? soundRoot)
     {
         var check = new ContentCheck();
+
+        // Rendering the music takes longest, so it runs beside the rest of the check.
+        var sounds = soundRoot is null ? null : Task.Run(() => RenderSounds(soundRoot));
         check.ReadTables(tables);
         check.CheckReferences();
         check.CheckTexts();
@@ -32,9 +35,12 @@ public sealed partial class ContentCheck
             check.CheckArt(artRoot);
         }
 
-        if (soundRoot is not null)
+        if (sounds is not null)
         {
-            check.CheckSounds(soundRoot);
+            foreach (var (file, problem) in sounds.GetAwaiter().GetResult())
+            {
+                check.Report(file, null, null, problem);
+            }
         }
 
         return check.faults;
