@@ -11,6 +11,7 @@ public sealed partial class ContentCheck
     private void CheckRules()
     {
         CheckTutorials();
+        CheckGrants();
         CheckBreads();
         CheckCustomers();
         CheckBoosters();
