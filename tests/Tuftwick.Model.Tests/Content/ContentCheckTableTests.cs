@@ -51,6 +51,8 @@ public sealed class ContentCheckTableTests
         new Case("box holds an item that grants nothing", "Box", "3,0,8010,", "3,0,8010,8044,3", "Box", Edited, "Reward_Type"),
         new Case("pass row shows the wrong kind", "Seasonal_Pass", "802,80203,", "802,80203,3,1,8017,5,0,8002,15", "Seasonal_Pass", Edited, "Reward_Type"),
         new Case("wheel box prize without a season shop row", "Roulette", "7,", "7,2,8011,1,3,4,7", "Roulette", Edited, "Item_Index"),
+        new Case("place levels with a gap", "Slot", "2,801,0,1,", "2,801,0,30,2,0,0,0,8009", "Slot", Edited, "Slot_Level"),
+        new Case("notification row under another kind", "LocalPush", "1,", "1,89101,89201,2,86400", "LocalPush", Edited, "Type"),
         new Case("column the game reads is missing", "Quest_Main", "Index,", "Index,Seasonal_Type,Quest_name,Quest_Type,Quest_Sort,Quest_Count,Quest_Reward,Quest_Quantity,Character_Icon,Character_String,Quest_Open,Quest_Ord", "Quest_Main", Edited, "Quest_Order"),
     ];
 

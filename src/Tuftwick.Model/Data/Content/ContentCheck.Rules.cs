@@ -12,6 +12,7 @@ public sealed partial class ContentCheck
     {
         CheckTutorials();
         CheckGrants();
+        CheckStages();
         CheckBreads();
         CheckCustomers();
         CheckBoosters();
