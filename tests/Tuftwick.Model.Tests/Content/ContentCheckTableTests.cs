@@ -11,7 +11,7 @@ public sealed class ContentCheckTableTests
 {
     /// <summary>
     /// One broken line: the table, the start of the line to replace, the replacement (null removes it), and the fault expected:
-    /// its table, its row (<see cref="Edited"/> for the changed line, null for none, else the start of another shipped line) and its column.
+    /// its table, its row (<see cref="Edited"/> for the changed line, null for none, else the start of another line of the changed table) and its column.
     /// </summary>
     public sealed record Case(string Name, string Table, string Prefix, string? Replacement, string FaultTable, string? FaultAt, string? Column)
     {
@@ -53,6 +53,7 @@ public sealed class ContentCheckTableTests
         new Case("wheel box prize without a season shop row", "Roulette", "7,", "7,2,8011,1,3,4,7", "Roulette", Edited, "Item_Index"),
         new Case("place levels with a gap", "Slot", "2,801,0,1,", "2,801,0,30,2,0,0,0,8009", "Slot", Edited, "Slot_Level"),
         new Case("notification row under another kind", "LocalPush", "1,", "1,89101,89201,2,86400", "LocalPush", Edited, "Type"),
+        new Case("calendar date that does not read", "Seasonal_Period", "Seasonal_Type,", "Seasonal_Type,Start_Date,End_Date,Reward_Date\n802,2027-01-15,2027-13-01,2027-01-21", "Seasonal_Period", "802,", "End_Date"),
         new Case("column the game reads is missing", "Quest_Main", "Index,", "Index,Seasonal_Type,Quest_name,Quest_Type,Quest_Sort,Quest_Count,Quest_Reward,Quest_Quantity,Character_Icon,Character_String,Quest_Open,Quest_Ord", "Quest_Main", Edited, "Quest_Order"),
     ];
 
@@ -66,7 +67,7 @@ public sealed class ContentCheckTableTests
         {
             null => null,
             Edited => line,
-            var other => ShippedContent.LineOf(c.Table, other),
+            var other => ShippedContent.LineOf(text, other),
         };
 
         Assert.True(

@@ -53,9 +53,9 @@ internal static class ShippedContent
         return (string.Join('\n', lines), at + 1);
     }
 
-    /// <summary>The 1-based line of the first line of a shipped table that starts with <paramref name="prefix"/>.</summary>
-    public static int LineOf(string table, string prefix) =>
-        Tables[table].Split('\n').ToList().FindIndex(l => l.StartsWith(prefix, StringComparison.Ordinal)) + 1;
+    /// <summary>The 1-based number of the first line of <paramref name="text"/> that starts with <paramref name="prefix"/>.</summary>
+    public static int LineOf(string text, string prefix) =>
+        text.Split('\n').ToList().FindIndex(l => l.StartsWith(prefix, StringComparison.Ordinal)) + 1;
 
     private static string FindAssets()
     {

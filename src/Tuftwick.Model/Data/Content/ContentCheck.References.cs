@@ -161,7 +161,6 @@ public sealed partial class ContentCheck
     private void CheckOtherReferences()
     {
         var characters = S("Character");
-        var breads = S("Bread");
         foreach (var row in characters.Rows)
         {
             EnumName<AnimalType>(characters, row, "Character_Image");
@@ -286,8 +285,6 @@ public sealed partial class ContentCheck
         {
             EnumValue<LocalPushType>(push, row, "Type");
         }
-
-        _ = breads;
     }
 
     /// <summary>The numbered column groups, whose count follows a setting or another table.</summary>

@@ -17,6 +17,7 @@ public sealed partial class ContentCheck
     {
         CheckSlots();
         CheckPassLength();
+        CheckPeriods();
 
         var push = S("LocalPush");
         foreach (var row in push.Rows)
@@ -81,6 +82,37 @@ public sealed partial class ContentCheck
                 {
                     Report("Slot", null, "Slot_Level", $"stage {stage} has {list.Count} {kind} rows, not whole rows of {row3} (Init_Count_StorageRow)");
                 }
+            }
+        }
+    }
+
+    /// <summary>A calendar row overrides the weekly rotation for its dates; its dates must read, in order, for a season.</summary>
+    private void CheckPeriods()
+    {
+        var periods = S("Seasonal_Period");
+        foreach (var row in periods.Rows)
+        {
+            if (periods.Int(row, "Seasonal_Type") is { } season && (season == (int)SeasonalType.Main || !S("Seasonal").Has(season)))
+            {
+                periods.Fault(row, "Seasonal_Type", $"{season} is no season");
+            }
+
+            DateTime? last = null;
+            foreach (var column in new[] { "Start_Date", "End_Date", "Reward_Date" })
+            {
+                var text = periods.Text(row, column) ?? "";
+                if (!DateTime.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var date))
+                {
+                    periods.Fault(row, column, $"\"{text}\" is no date (write 2027-01-15)");
+                    continue;
+                }
+
+                if (date < last)
+                {
+                    periods.Fault(row, column, "the start, end and reward dates must not run backwards");
+                }
+
+                last = date;
             }
         }
     }

@@ -96,7 +96,7 @@ public sealed partial class ContentCheck
         }
 
         var columns = sheet.Table.Columns;
-        foreach (var (column, kind) in TableSchema.Columns(sheet.Name))
+        foreach (var (column, _) in TableSchema.Columns(sheet.Name))
         {
             if (!sheet.Table.HasColumn(column))
             {
