@@ -28,6 +28,7 @@ public sealed class ContentCheckFileTests : IDisposable
             Characters,Cha_Main_{head}_{pose},Walk01,Bear,Main,{head},open,auto,,,
             Characters,Man_Main_{head}_Idle01,Idle01,Bear,Baker,{head},happy,auto,,,
             Characters,Other_{head},Idle01,Bear,-,NoPalette,open,sideways,,,
+            CanvasUI,Icon_{head},Idle01,Bear,-,{head},open,keep,slot-head|-eyes,0 0 64,64 0
             """);
         Write("Sound/effects/Click.score", "tempo fast\n");
         Write("Sound/effects/Dough.score", File.ReadAllText(Path.Combine(ShippedContent.Sound, "effects", "Dough.score")));
@@ -45,6 +46,9 @@ public sealed class ContentCheckFileTests : IDisposable
         { "Art/compose.csv", 5, "eyes", "Parts/Characters/eyes/Happy.svg does not exist" },
         { "Art/compose.csv", 6, "fur", "palette \"NoPalette\"" },
         { "Art/compose.csv", 6, "tuft", "not keep, drop or auto" },
+        { "Art/compose.csv", 7, "keep", "never both" },
+        { "Art/compose.csv", 7, "view", "no view box" },
+        { "Art/compose.csv", 7, "size", "no size" },
         { "Art/CanvasUI/UI_Coin.svg", null, null, "the code asks for it by name" },
         { "Sound/effects/Click.score", null, null, "does not render" },
         { "Sound/Mew.score", null, null, "no score for the sound key \"Mew\"" },

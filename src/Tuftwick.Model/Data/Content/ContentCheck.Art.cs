@@ -179,6 +179,8 @@ public sealed partial class ContentCheck
                 Report(tableName, line, "tuft", $"\"{Cell("tuft")}\" is not keep, drop or auto");
             }
 
+            CheckComposeShape(tableName, line, Cell("keep"), Cell("view"), Cell("size"));
+
             foreach (var pose in poses)
             {
                 foreach (var head in heads)
@@ -197,6 +199,44 @@ public sealed partial class ContentCheck
                 }
             }
         }
+    }
+
+    /// <summary>The keep list holds either kept ids or removed ids, never both; a view box is four numbers, a size two, both positive in extent.</summary>
+    private void CheckComposeShape(string tableName, int line, string keep, string view, string size)
+    {
+        if (keep is not ("" or "all"))
+        {
+            var ids = keep.Split('|');
+            if (ids.Any(i => i.StartsWith('-')) && ids.Any(i => !i.StartsWith('-')))
+            {
+                Report(tableName, line, "keep", "a keep cell holds kept ids or removed (-) ids, never both");
+            }
+        }
+
+        if (view.Length > 0 && Numbers(view) is not [_, _, > 0, > 0])
+        {
+            Report(tableName, line, "view", $"\"{view}\" is no view box (x y w h, w and h above 0)");
+        }
+
+        if (size.Length > 0 && Numbers(size) is not [> 0, > 0])
+        {
+            Report(tableName, line, "size", $"\"{size}\" is no size (width height, both above 0)");
+        }
+    }
+
+    private static double[]? Numbers(string cell)
+    {
+        var parts = cell.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var values = new double[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (!double.TryParse(parts[i], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out values[i]))
+            {
+                return null;
+            }
+        }
+
+        return values;
     }
 
     /// <summary>A pose, head or outfit cell: one stem, "*" for all, or a "|" list; each named stem must exist and be well-formed.</summary>
