@@ -23,12 +23,16 @@ public static class FixedSprites
             "UI_Btn_Boost UI_Btn_Disabled UI_Btn_Plain UI_Btn_Round UI_Btn_Close UI_Tab_On UI_Tab_Off UI_CheckBox UI_CheckBox_On UI_CounterPill " +
             "UI_NameTag UI_Gauge_Track UI_Gauge_Fill UI_Gauge_Fill_Boost UI_Gauge_Round UI_LevelBadge UI_SpeechBubble UI_SpeechTail UI_RedDot " +
             "UI_SideArrow UI_PageDot_On UI_PageDot_Off UI_NewMark UI_UpgradeArrow UI_Lock UI_Royal UI_Card_Grade0 UI_Card_Grade1 UI_Card_Grade2 " +
-            "UI_Card_Grade3 UI_Toast UI_Sunburst UI_Sparkle UI_FlourPuff UI_RingBurst UI_Glow"),
+            "UI_Card_Grade3 UI_Toast UI_Sunburst UI_Sparkle UI_FlourPuff UI_RingBurst UI_Glow UI_Btn_Furniture UI_Btn_Boutique UI_Btn_Delivery " +
+            "UI_Btn_PiggyBank UI_Shop UI_Season UI_Quest UI_Gift UI_Boost UI_Clock UI_Heart UI_Plus UI_Menu UI_Settings UI_Photo UI_Confetti1 " +
+            "UI_Confetti2 UI_Confetti3 UI_Confetti4 UI_Confetti5 UI_Confetti6"),
         .. Names("ShopUI", "UI_Shop_Icon_Item1 UI_Shop_Icon_Item2 UI_Shop_Icon_Item3 UI_Shop_Icon_Item4"),
         .. Names("GachaUI", "UI_GachaBox_Main_AD UI_GachaBoxCap_Main_AD UI_GachaBoxTape_Main_AD"),
         .. Names("SpritesBG",
             "Img_Oven_Off Img_Oven_Baking Img_Oven_Done Img_Oven_Locked Img_Refrigerator Img_Storage Img_Counter Img_Room_Frame Img_Boutique " +
-            "Img_FittingRoom Img_Slot_Tray Img_Slot_Oven Img_Slot_Stand Img_Trash0 Img_Trash1 Img_Trash2 Img_Trash3 Img_Trash4"),
+            "Img_FittingRoom Img_Slot_Tray Img_Slot_Oven Img_Slot_Stand Img_Trash0 Img_Trash1 Img_Trash2 Img_Trash3 Img_Trash4 Img_Worktable " +
+            "Img_KneadingDough Img_KneadingPaws Img_MixingBowl Img_FlourSack Img_DoughTray Img_DisplayStand Img_Leaflet Img_Window Img_Shelf " +
+            "Img_Lamp Img_Plant Img_Awning Img_Bunting Img_Carry_Bag Img_Carry_Tray Img_Carry_BreadTray Img_Carry_Leaflet"),
         .. Names("Title", "Title_Background App_Icon"),
     ];
 
