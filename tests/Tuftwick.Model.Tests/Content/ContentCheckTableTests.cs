@@ -76,10 +76,21 @@ public sealed class ContentCheckTableTests
     }
 
     [Fact]
-    public void MissingTableIsReported()
+    public void MissingTableIsReportedOnce()
     {
-        var found = ContentCheck.Run(ShippedContent.With(("Box", null)), null, null);
+        var found = ContentCheck.Run(ShippedContent.With(("Box", null), ("Furniture_Grow", null)), null, null);
         Assert.Contains(new ContentFault("Box", null, null, "the table is missing"), found);
+        Assert.Single(found, f => f.Table == "Furniture_Grow");
+    }
+
+    /// <summary>The loader's own fixtures break many rules at once; the check lists them instead of stopping at the first.</summary>
+    [Fact]
+    public void TablesFullOfFaultsAreListedNotThrown()
+    {
+        var found = ContentCheck.Run(Tuftwick.Model.Tests.Data.Fixtures.Source(), null, null);
+        Assert.Contains(found, f => f.Table == "Item" && f.Column == "Type" && f.Message.Contains("oops", StringComparison.Ordinal));
+        Assert.True(found.Count > 20, string.Join('\n', found));
+        Assert.NotEmpty(ContentCheck.Run(new MemoryTableSource(), null, null));
     }
 
     [Fact]

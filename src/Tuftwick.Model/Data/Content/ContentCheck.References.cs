@@ -326,6 +326,11 @@ public sealed partial class ContentCheck
 
     private void RequireIntColumn(Sheet sheet, string column)
     {
+        if (sheet.Table.Columns.Count == 0)
+        {
+            return; // a missing table is reported once, not once per column
+        }
+
         if (!sheet.Table.HasColumn(column))
         {
             Report(sheet.Name, 1, column, "the column the game reads is missing");
