@@ -71,6 +71,10 @@ public sealed class BreadTests
         using var data = new DataScope().Loaded();
         var breads = data.Tables._dataBread;
         Assert.Equal(6.7f, breads.totalRatio[3]);
+
+        // Summed in single precision these fall just off the decimal value that a double sum would round to.
+        Assert.Equal((12.799999f, 1215.2001f), (breads.totalRatio[4], breads.seasonalTotalRatio[19]));
+        Assert.NotEqual(12.8f, breads.totalRatio[4]);
         Assert.Equal(17.7f, breads.todayTotalRatio[4], 5);
         foreach (var level in new[] { 0, 1, 2, 37, 40 })
         {
@@ -79,8 +83,10 @@ public sealed class BreadTests
         }
 
         data.Player.MainBreadLevel = 3;
-        var seen = Enumerable.Range(0, 400).Select(_ => breads.GetRandomOrder()).ToHashSet();
-        Assert.Equal([0, 1], seen.Order());
+        // The draw spans the sums up to the level: one rung below takes 1 of 6.7, about 300 of 2,000 (1 of 3 would be about 670).
+        var draws = Enumerable.Range(0, 2000).Select(_ => breads.GetRandomOrder()).ToList();
+        Assert.Equal([0, 1], draws.Distinct().Order());
+        Assert.InRange(draws.Count(p => p == 1), 240, 360);
     }
 
     [Fact]
@@ -116,6 +122,10 @@ public sealed class BreadTests
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(1001, breads.GetTodayDough(1)!.index));
         var drawn = Enumerable.Range(0, 300).Select(_ => breads.GetTodayDough(4)!.index).ToHashSet();
         Assert.Equal([1001, 1002, 1003], drawn.Order());
+
+        // At level 5 the first rung gathers the weights 7 + 7 of 17.7: about 1,580 of 2,000.
+        var firstRung = Enumerable.Range(0, 2000).Count(_ => breads.GetTodayDough(5)!.index == 1001);
+        Assert.InRange(firstRung, 1480, 1680);
     }
 
     [Fact]

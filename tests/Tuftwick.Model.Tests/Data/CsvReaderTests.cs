@@ -58,6 +58,9 @@ public sealed class CsvReaderTests
     [InlineData("1.50", "Float:1.5")]
     [InlineData("1e3", "Float:1000")]
     [InlineData("3000000000", "Float:3E+09")]
+    [InlineData("NaN", "Float:NaN")]
+    [InlineData("-infinity", "Float:-Infinity")]
+    [InlineData("Normal", "Text:Normal")]
     [InlineData("abc", "Text:abc")]
     [InlineData("", "Text:")]
     public void CellsAreTypedIntegerThenFloatThenText(string raw, string typed) =>
@@ -97,7 +100,7 @@ public sealed class CsvReaderTests
     [Fact]
     public void SplitsLikeTheFormatsRegularExpressions()
     {
-        string[] pieces = ["a", "b", "c", ",", "\"", "\"\"", "\\", "\\n", "\r", "\n", "\r\n", "\n\r", " ", "1", "2.5", "-"];
+        string[] pieces = ["a", "b", "c", ",", "\"", "\"\"", "\\", "\\n", "\r", "\n", "\r\n", "\n\r", " ", "1", "2.5", "-", "NaN", "Infinity", "In"];
         Gen.Int[0, pieces.Length - 1].Array[0, 40].Select(ix => "Index,A,B,\"C\"\n" + string.Concat(ix.Select(i => pieces[i])))
             .Sample(text => Assert.Equal(Reference(text), Describe(Read(text))), iter: 3000);
     }

@@ -75,6 +75,8 @@ public sealed class GameUtilRuleTests
         var now = new DateTime(2024, 5, 10, 12, 0, 0);
         Assert.Equal(30.0, GameUtil.CalculateRemainTime(now.Ticks, 30f, true, now));
         Assert.Equal(-10.0, GameUtil.CalculateRemainTime(now.AddSeconds(-40).Ticks / TimeSpan.TicksPerSecond, 30f, false, now));
+        Assert.True(GameUtil.CalculateRemainTime(long.MaxValue, 0f, false, now) > 0);
+        Assert.True(GameUtil.CalculateRemainTime(long.MinValue, 0f, false, now) < 0);
         using var data = new DataScope();
         data.SetNow(now);
         Assert.Equal(90.0, GameUtil.CalculateRemainTime(now.AddMinutes(1).Ticks, 30f, true));

@@ -3,7 +3,7 @@ using Tuftwick.Model.Data;
 
 namespace Tuftwick.Model.Tests.Data;
 
-/// <summary>Reads the package's own table files: each present one must parse, and once all are there they must load together.</summary>
+/// <summary>Reads the package's own table files: all 30 must be there, each must parse, and together they must load.</summary>
 public sealed class PackagedTablesTests(ITestOutputHelper output)
 {
     /// <summary>The data folder: TUFTWICK_DATA_DIR when set, else assets/Data of the repository.</summary>
@@ -36,11 +36,12 @@ public sealed class PackagedTablesTests(ITestOutputHelper output)
 
         var source = new FolderTableSource(folder);
         using var probe = new DataScope();
+        var missing = new List<string>();
         foreach (var name in probe.Tables.AllTables().Select(t => t.AssetName))
         {
             if (source.Read(name) is not { } text)
             {
-                output.WriteLine($"{name}: not yet in the package");
+                missing.Add(name);
                 continue;
             }
 
@@ -59,6 +60,9 @@ public sealed class PackagedTablesTests(ITestOutputHelper output)
 
             output.WriteLine($"{name}: parsed");
         }
+
+        // The game stops at start-up without any one of them, so the package must carry all 30.
+        Assert.Empty(missing);
     }
 
     [Fact]
@@ -71,11 +75,6 @@ public sealed class PackagedTablesTests(ITestOutputHelper output)
 
         var source = new FolderTableSource(folder);
         using var data = new DataScope();
-        if (data.Tables.AllTables().Any(t => source.Read(t.AssetName) is null))
-        {
-            return;
-        }
-
         data.Tables.Source = source;
         var clock = Stopwatch.StartNew();
         data.Tables.GetStringTableData();

@@ -67,6 +67,9 @@ public sealed class QuestTutorialTests
         data.Player.QuestLevel = questLevel;
         Assert.Equal(target, data.Tables._dataQuestDaily.GetInfo(6)!.GetQuestCount());
         Assert.Equal(5, data.Tables._dataQuestDaily.GetInfo(1)!.GetQuestCount());
+        data.Player.QuestLevel = 3;
+        Assert.Equal(target, data.Tables._dataQuestDaily.GetInfo(6)!.GetQuestCount(questLevel));
+        Assert.Equal(5, data.Tables._dataQuestDaily.GetInfo(1)!.GetQuestCount(questLevel));
     }
 
     [Fact]

@@ -49,10 +49,13 @@ public sealed class SeasonTests
         Assert.Empty(pass.GetRewardGroup(802, 5, 5, true));
         Assert.Empty(pass.GetRewardGroup(803, 0, 5, true));
         Assert.Null(pass.GetInfos(803));
-        Assert.Equal([20, 30], pass.GetTotalRewardGroup(802, 0, 1, 2).Select(r => r.amount));
+        Assert.Equal([20, 30], pass.GetTotalRewardGroup(802, 0, 1, 2).rewards.Select(r => r.amount));
         data.Player.Passes.Add(802);
-        Assert.Equal([20, 30, 3], pass.GetTotalRewardGroup(802, 0, 1, 2).Select(r => r.amount));
-        Assert.Empty(pass.GetTotalRewardGroup(-1, 0, 0, 5));
+        Assert.Equal([20, 30, 3], pass.GetTotalRewardGroup(802, 0, 1, 2).rewards.Select(r => r.amount));
+        Assert.Equal([(8001, 20), (8002, 2), (8001, 30), (8002, 3)], pass.GetTotalRewardGroup(802, 0, 0, 2).rewards.Select(r => (r.index, r.amount)));
+        Assert.Equal(6 + 4, pass.GetTotalRewardGroup(802, -1, 1, 99).rewards.Count);
+        Assert.Empty(pass.GetTotalRewardGroup(-1, 0, 0, 5).rewards);
+        Assert.Empty(pass.GetTotalRewardGroup(803, -1, -1, 5).rewards);
     }
 
     [Fact]

@@ -5,11 +5,13 @@ namespace Tuftwick.Model.Tests.Data;
 public sealed class ShopRouletteTests
 {
     [Fact]
-    public void DisabledRowsAreAbsentAndLookingThemUpLogs()
+    public void DisabledRowsAndMissingPiggyLevelsAreAbsentAndLookingThemUpLogsTheShopLine()
     {
         using var data = new DataScope().Loaded();
         Assert.Null(data.Tables._dataShop.GetInfo(505));
         Assert.Contains("[Error!] ShopInfo 505", data.LogSink.Errors);
+        Assert.Null(data.Tables._dataPiggyBank.GetInfo(7));
+        Assert.Contains("[Error!] ShopInfo 7", data.LogSink.Errors);
     }
 
     [Theory]
@@ -60,6 +62,52 @@ public sealed class ShopRouletteTests
         Assert.False(shop.GetInfo(602)!.CanPurchase());
         data.SetNow(new DateTime(2024, 5, 10, 11, 0, 0));
         Assert.True(shop.GetInfo(602)!.CanPurchase());
+    }
+
+    private const string ExtraShopRows = "\n505,1,0,1,1,505,1,80803,80903,3,5,0,0,6,1,share,UI_Pack\n620,1,0,1,1,620,1,80807,80907,1,0,1900,0,7,3600,limited,UI_Pack";
+
+    [Fact]
+    public void TimeLimitedPacksShowFromTheirUnlockForTheirSecondsAndTheSharePackWaitsForTheRoom()
+    {
+        using var data = new DataScope().Loaded(("Shop", Fixtures.Shop + ExtraShopRows));
+        var shop = data.Tables._dataShop;
+        var limited = shop.GetInfo(620)!;
+        var unlock = new DateTime(2024, 5, 10, 10, 0, 0);
+        Assert.False(limited.IsActive());
+        data.Player.Unlocked[620] = unlock.Ticks;
+        data.SetNow(unlock.AddSeconds(3599));
+        Assert.True(limited.IsActive() && limited.CanPurchase());
+        data.SetNow(unlock.AddSeconds(3600));
+        Assert.False(limited.IsActive());
+        data.SetNow(unlock);
+        data.Player.Purchases[620] = new PurchaseRecord(unlock.Ticks, 1);
+        Assert.False(limited.IsActive() || limited.CanPurchase());
+
+        data.Player.isSNGLocked = true;
+        Assert.False(shop.GetInfo(505)!.IsActive());
+        Assert.True(shop.GetInfo(504)!.IsActive());
+        data.Player.isSNGLocked = false;
+        Assert.True(shop.GetInfo(505)!.IsActive());
+
+        var vip = shop.GetInfo(501)!;
+        Assert.True(vip.CanPurchase());
+        data.Player.Purchases[501] = new PurchaseRecord(unlock.Ticks, 1);
+        Assert.False(vip.CanPurchase());
+    }
+
+    /// <summary>Saved stamps can hold any number; the shop must still answer rather than throw.</summary>
+    [Theory]
+    [InlineData(long.MinValue, true, true, false)]
+    [InlineData(-1L, true, true, false)]
+    [InlineData(long.MaxValue, false, false, true)]
+    public void StampsOutsideTheCalendarAnswerWithoutThrowing(long ticks, bool timed, bool daily, bool shown)
+    {
+        using var data = new DataScope().Loaded(("Shop", Fixtures.Shop + ExtraShopRows));
+        var shop = data.Tables._dataShop;
+        data.Player.Purchases[601] = new PurchaseRecord(ticks, 1);
+        data.Player.Purchases[602] = new PurchaseRecord(ticks, 1);
+        data.Player.Unlocked[620] = ticks;
+        Assert.Equal((timed, daily, shown), (shop.GetInfo(602)!.CanPurchase(), shop.GetInfo(601)!.CanPurchase(), shop.GetInfo(620)!.IsActive()));
     }
 
     [Fact]

@@ -14,7 +14,10 @@ public sealed class DamagedSaveTests
         { SAVE_KEY.StageData, """{"TrayCondition_Data":"[]"}""" },
         { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1,77777]"}""" },
         { SAVE_KEY.SeasonalStageData, """{"StorageCondition_Data":"[{\"Item1\":41009,\"Item2\":1,\"Item3\":0}]"}""" },
+        { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1]","WaitCustomerCondition_Data":"{\"0\":{\"Item1\":29999,\"Item2\":[]}}"}""" },
         { SAVE_KEY.LocalData, "[1,2]" },
+        { SAVE_KEY.OthersData, "" },
+        { SAVE_KEY.OthersData, """{"PiggyBankLevel_Data":"1"}""" },
     };
 
     [Theory]
@@ -50,6 +53,7 @@ public sealed class DamagedSaveTests
         host = host.Restart();
 
         Assert.Equal([false], host.Notice.Told);
+        Assert.Equal([false], host.Notice.SectionsWhenTold);
         Assert.Equal("""{"TrayCondition_Data":"[]"}""", host.Store.GetString(SaveGuard.DamagedPrefix + SAVE_KEY.StageData));
         Assert.Equal(2, host.User.main_StageData.GetTrayCount());
         Assert.False(host.User.othersData.isClearTutorial(3));
@@ -57,7 +61,7 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void A_damaged_backup_is_not_loaded_and_a_bad_load_does_not_renew_it()
+    public void A_damaged_backup_is_not_loaded()
     {
         var host = PlayerHost.Started();
         host = host.Restart();
@@ -66,7 +70,25 @@ public sealed class DamagedSaveTests
         host = host.Restart();
 
         Assert.Equal([false], host.Notice.Told);
+        Assert.NotEqual("{", host.Store.GetString(SaveGuard.BackupPrefix + SAVE_KEY.GoodsData));
         host.Dispose();
+    }
+
+    [Fact]
+    public void A_load_that_fails_half_way_leaves_the_backup_as_the_last_good_load_left_it()
+    {
+        var host = PlayerHost.Started();
+        host = host.Restart();
+        var backup = host.Store.GetString(SaveGuard.BackupPrefix + SAVE_KEY.GoodsData);
+        host.User.Add_Goods(goodsType.COIN, 5, Vector2.Zero, StageIndex.Current, false, false, false);
+        var changed = host.Store.GetString(SAVE_KEY.GoodsData);
+        Assert.NotEqual(backup, changed);
+
+        using var next = host.Relaunched();
+        next.App.Services.Set<ITutorialState>(new FailingTutorial());
+        Assert.Throws<InvalidOperationException>(() => next.Launch());
+        Assert.Equal(backup, next.Store.GetString(SaveGuard.BackupPrefix + SAVE_KEY.GoodsData));
+        Assert.Equal(changed, next.Store.GetString(SAVE_KEY.GoodsData));
     }
 
     [Fact]
@@ -76,6 +98,18 @@ public sealed class DamagedSaveTests
         var document = host.User.Get_AllData().Replace("\"trayCondition\":[-1,-1]", "\"trayCondition\":[]", StringComparison.Ordinal);
         Assert.Throws<SaveFormatException>(() => UserData.FromAllData(document));
         Assert.Throws<SaveFormatException>(() => UserData.FromAllData("{\"_goods\":{}}"));
+    }
+
+    [Fact]
+    public void Without_loaded_tables_no_bread_counts_as_unknown()
+    {
+        var host = PlayerHost.Started();
+        host.User.main_StageData.SetTrayCondition(0, 40001);
+        host.Tables.Breads.Clear();
+        host = host.Restart();
+        Assert.Empty(host.Notice.Told);
+        Assert.Equal(40001, host.User.main_StageData.GetTrayCondition(0));
+        host.Dispose();
     }
 
     [Fact]

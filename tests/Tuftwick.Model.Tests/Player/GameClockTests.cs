@@ -50,6 +50,18 @@ public sealed class GameClockTests
     }
 
     [Fact]
+    public void The_first_boundary_falls_at_midnight_to_the_millisecond()
+    {
+        using var host = new PlayerHost(new DateTime(2026, 3, 10, 23, 59, 0, 700));
+        TimeHelper.Clock.Read();
+        host.Pass(59.29);
+        Assert.False(TimeHelper.IsNextDay());
+        host.Pass(0.02);
+        Assert.True(TimeHelper.IsNextDay());
+        Assert.Equal(new DateTime(2026, 3, 11, 0, 0, 0, 10), TimeHelper.GetCurrentTime());
+    }
+
+    [Fact]
     public void Three_missed_boundaries_are_reported_on_three_calls()
     {
         using var host = new PlayerHost(new DateTime(2026, 3, 10, 12, 0, 0));

@@ -66,7 +66,14 @@ public sealed class JsonTextWriterTests
     [InlineData("7.5")]
     [InlineData("\"7\"")]
     [InlineData("2147483648")]
+    [InlineData("1e400")]
     [InlineData("{")]
     public void Other_shapes_are_format_errors(string json) =>
         Assert.Throws<SaveFormatException>(() => JsonRead.Inner(json, JsonRead.Int));
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("\"1.5\"")]
+    public void Floats_of_another_kind_are_format_errors(string json) =>
+        Assert.Throws<SaveFormatException>(() => JsonRead.Inner(json, JsonRead.Float));
 }

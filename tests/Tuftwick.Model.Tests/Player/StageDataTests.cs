@@ -185,4 +185,22 @@ public sealed class StageDataTests
         stage.UpdateContructHistory(slotType.tray, 4, 0f, ConstructState.Construct_Confirmed);
         Assert.Contains(host.LogSink.Lines, l => l.Message == "$ Contruct Data for slotType:tray, index:4 not found, Update Fail");
     }
+
+    [Fact]
+    public void Collecting_a_higher_bread_raises_the_level_and_in_a_season_the_pass_level()
+    {
+        using var host = PlayerHost.Started();
+        var user = host.User;
+        user.main_StageData.Set_BreadLevel(40003);
+        user.main_StageData.Set_BreadLevel(40004);
+        user.main_StageData.Set_BreadLevel(41003);
+        Assert.Equal(3, user.main_StageData.Get_BreadLevel());
+        Assert.Single(host.Popups.Calls, "LevelUpdated");
+
+        host.Stage.NowSeasonalIndex = 802;
+        user.seasonal_StageData.Set_BreadLevel(41002);
+        user.seasonal_StageData.Set_BreadLevel(41001);
+        Assert.Equal(2, user.seasonal_StageData.Get_BreadLevel());
+        Assert.Equal(2, user.seasonalData.PassLevel);
+    }
 }

@@ -45,6 +45,34 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void Progress_counters_purchases_shares_doughs_and_pieces_stop_at_the_32_bit_maximum()
+    {
+        using var host = PlayerHost.Started();
+        var user = host.User;
+        var quests = user.GetUserQuestData(true);
+        quests.AddQuestItem(50001, false);
+        quests.userQuestItems[50001].SetCount(int.MaxValue - 1);
+        quests.AddQuestCount(QuestType.Bake, 40001, 5);
+        user._userLocalData["visit_shop"] = int.MaxValue;
+        user.purchaseData.AddPurchaseData(610, int.MaxValue);
+        user.purchaseData.AddPurchaseData(610, 1);
+        user.othersData.snsShareCount = int.MaxValue;
+        user.othersData.OnSNSShare();
+        user.dailyData._shopDailyDoughHistory[40001] = int.MaxValue;
+        user.dailyData.AddDailyDoughBuyHistory(40001);
+        var row = host.Tables.FurnitureRows[70041];
+        user.furnitureData.Add_Furniture(row, 0, int.MaxValue, true);
+        user.furnitureData.Add_Furniture(row, 0, 5, true);
+
+        Assert.Equal(int.MaxValue, quests.GetUserQuestCount(50001));
+        Assert.Equal(int.MaxValue, user.GetLocalData("visit_shop", true));
+        Assert.Equal(int.MaxValue, user.purchaseData.GetPurchaseData(610)!.purchaseCount);
+        Assert.Equal(int.MaxValue, user.othersData.GetSNSShareCount());
+        Assert.Equal(int.MaxValue, user.dailyData.GetBreadDoughBuyCount(40001));
+        Assert.Equal((1, int.MaxValue), user.furnitureData.Get_Furniture(70041));
+    }
+
+    [Fact]
     public void Coins_in_a_season_come_from_the_seasonal_wallet_and_gems_always_from_the_main_one()
     {
         using var host = PlayerHost.Started();
@@ -123,7 +151,7 @@ public sealed class WalletTests
 
         user.ReportOnce("m_x");
         user.ReportOnce("m_x");
-        Assert.Single(host.Events.Once, "m_x");
+        Assert.Single(host.User._userFunnelLogData, "m_x");
     }
 
     [Fact]

@@ -149,8 +149,8 @@ public static class CsvReader
             return CellValue.OfInt(i);
         }
 
-        // Only a cell that starts like a number can be one; this keeps most words away from the float parser,
-        // which would otherwise take words such as "NaN" or "Infinity".
+        // Only a cell that starts like a number can be one, which keeps most words away from the float parser; the float
+        // parser's own words ("NaN", "Infinity", any letter case) start like one too, since the format types them as floats.
         if (LooksNumeric(s) && float.TryParse(s, FloatStyle, CultureInfo.InvariantCulture, out var f))
         {
             return CellValue.OfFloat(f);
@@ -167,6 +167,6 @@ public static class CsvReader
             t = t[1..];
         }
 
-        return t.Length > 0 && (char.IsAsciiDigit(t[0]) || t[0] == '.');
+        return t.Length > 0 && (char.IsAsciiDigit(t[0]) || t[0] is '.' or 'N' or 'n' or 'I' or 'i');
     }
 }

@@ -24,14 +24,18 @@ public sealed class DailyQuestInfo
     public ItemInfo? GetQuestReward() => questReward;
     public int GetQuestQuantity() => questQuantity;
 
-    public int GetQuestCount()
+    /// <summary>The target at the main stage's quest level (the bread level at which today's daily quests were picked).</summary>
+    public int GetQuestCount() => GetQuestCount(DataPorts.Player.GetQuestLevel());
+
+    /// <summary>The fixed target, or the growth row's count at <paramref name="level"/>.</summary>
+    public int GetQuestCount(int level)
     {
         if (questCount > 0)
         {
             return questCount;
         }
 
-        return TableManager.instance._dataQuestGrow.GetCountInfo(questCountGrow)?.GetCount(DataPorts.Player.GetQuestLevel()) ?? 0;
+        return TableManager.instance._dataQuestGrow.GetCountInfo(questCountGrow)?.GetCount(level) ?? 0;
     }
 
     public SpriteRef? GetQuestIcon() => GameUtil.GetQuestIcon(questType, questSort);

@@ -116,11 +116,11 @@ public sealed class ShopInfo
         switch (_limitType)
         {
             case ShopItemLimitType.Time:
-                return record is not { } t || Now() >= new DateTime(t.lastPurchaseTicks).AddSeconds(_limitValue);
+                return record is not { } t || NowTicks() >= SecondsAfter(t.lastPurchaseTicks, _limitValue);
             case ShopItemLimitType.Count:
                 return record is not { } c || c.purchaseCount < _limitValue;
             case ShopItemLimitType.Daily:
-                return record is not { } d || Now() >= new DateTime(d.lastPurchaseTicks).Date.AddDays(1);
+                return record is not { } d || NowTicks() >= MidnightAfter(d.lastPurchaseTicks);
             case ShopItemLimitType.Condition:
                 return record is null && (_index != (int)PackageType.ADWatch || player.Get_VIP() || player.AdsWatchingCount > 0);
             case ShopItemLimitType.TimeLimit:
@@ -142,7 +142,7 @@ public sealed class ShopInfo
             }
 
             var unlocked = player.GetLimitedPackageUnLockedTime(_index);
-            return unlocked >= 0 && new DateTime(unlocked).AddSeconds(_limitValue) > Now();
+            return unlocked >= 0 && SecondsAfter(unlocked, _limitValue) > NowTicks();
         }
 
         if (_limitType == ShopItemLimitType.Condition && _index == (int)PackageType.SNSShare)
@@ -153,5 +153,15 @@ public sealed class ShopInfo
         return true;
     }
 
-    private static DateTime Now() => DataPorts.Now;
+    // Stamps come from saved data, which may hold any 64-bit number: the arithmetic stays in wide ticks, so a stamp outside
+    // the calendar answers like a very early or very late one instead of throwing while the shop is drawn.
+    private static Int128 NowTicks() => DataPorts.Now.Ticks;
+
+    private static Int128 SecondsAfter(long ticks, int seconds) => (Int128)ticks + (Int128)seconds * TimeSpan.TicksPerSecond;
+
+    private static Int128 MidnightAfter(long ticks)
+    {
+        var day = Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks) / TimeSpan.TicksPerDay;
+        return ((Int128)day + 1) * TimeSpan.TicksPerDay;
+    }
 }

@@ -28,7 +28,8 @@ public sealed class Table_PiggyBank() : TableBase("PiggyBank"), ITableText
         var info = infos.GetValueOrDefault(level);
         if (info is null)
         {
-            DataPorts.Log.Error("[Error!] PiggyBankInfo " + level);
+            // A piggy-bank level is a shop product, so a miss logs the shop's line.
+            DataPorts.Log.Error("[Error!] ShopInfo " + level);
         }
 
         return info;

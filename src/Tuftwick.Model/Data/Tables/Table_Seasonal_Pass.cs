@@ -57,9 +57,10 @@ public sealed class Table_Seasonal_Pass() : TableBase("Seasonal_Pass"), ITableTe
     }
 
     /// <summary>Everything still unclaimed up to <paramref name="breadLevel"/>: per position the free reward, then the premium one while the pass counts.</summary>
-    public List<Reward> GetTotalRewardGroup(int season, int userNormalLevel, int userPremiumLevel, int breadLevel)
+    /// <remarks>A group, since the season-end payout hands it to the reward popups as it stands.</remarks>
+    public RewardGroup GetTotalRewardGroup(int season, int userNormalLevel, int userPremiumLevel, int breadLevel)
     {
-        var result = new List<Reward>();
+        var result = new RewardGroup();
         if (season < 0 || GetInfos(season) is not { } list)
         {
             return result;
@@ -70,12 +71,12 @@ public sealed class Table_Seasonal_Pass() : TableBase("Seasonal_Pass"), ITableTe
         {
             if (p > userNormalLevel)
             {
-                result.Add(new Reward(list[p].rewardItem, list[p].rewardAmount));
+                result.Add(list[p].rewardItem, list[p].rewardAmount);
             }
 
             if (p > userPremiumLevel && pass)
             {
-                result.Add(new Reward(list[p].premiumRewardItem, list[p].premiumRewardAmount));
+                result.Add(list[p].premiumRewardItem, list[p].premiumRewardAmount);
             }
         }
 

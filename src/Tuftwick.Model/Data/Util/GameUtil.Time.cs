@@ -180,8 +180,9 @@ public static partial class GameUtil
 
     public static double CalculateRemainTime(long startTime, float duration, bool isTick, DateTime now)
     {
-        var startTicks = isTick ? startTime : startTime * TimeSpan.TicksPerSecond;
-        return (startTicks - now.Ticks) / (double)TimeSpan.TicksPerSecond + duration;
+        // Saved stamps may hold any 64-bit number; in wide ticks a far stamp stays far instead of wrapping round to the past.
+        var startTicks = isTick ? startTime : (Int128)startTime * TimeSpan.TicksPerSecond;
+        return (double)(startTicks - now.Ticks) / TimeSpan.TicksPerSecond + duration;
     }
 
     /// <summary>

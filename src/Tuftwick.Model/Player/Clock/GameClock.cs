@@ -43,11 +43,8 @@ public sealed class GameClock
         SetNextDayTime();
     }
 
-    public void SetNextDayTime()
-    {
-        var nextMidnight = StandardTime.Date.AddDays(1);
-        TimeTillNextDay = (nextMidnight.Ticks - StandardTime.Ticks) / TimeSpan.TicksPerSecond;
-    }
+    /// <summary>Exact seconds to the next midnight, so the first boundary falls at midnight, not up to a second before it.</summary>
+    public void SetNextDayTime() => TimeTillNextDay = (StandardTime.Date.AddDays(1) - StandardTime).TotalSeconds;
 
     /// <summary>The base plus the real time since it was read, to the nearest millisecond.</summary>
     public DateTime Now

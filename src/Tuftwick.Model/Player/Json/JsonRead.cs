@@ -49,8 +49,7 @@ public static class JsonRead
                 return i;
             }
 
-            var d = e.GetDouble();
-            if (d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue)
+            if (e.TryGetDouble(out var d) && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue)
             {
                 return (int)d;
             }
@@ -68,8 +67,7 @@ public static class JsonRead
                 return l;
             }
 
-            var d = e.GetDouble();
-            if (d == Math.Floor(d) && d >= long.MinValue && d <= long.MaxValue)
+            if (e.TryGetDouble(out var d) && d == Math.Floor(d) && d >= long.MinValue && d < long.MaxValue)
             {
                 return (long)d;
             }
@@ -80,7 +78,7 @@ public static class JsonRead
 
     public static float Float(JsonElement e) => e.ValueKind switch
     {
-        JsonValueKind.Number => e.GetSingle(),
+        JsonValueKind.Number when e.TryGetSingle(out var f) => f,
         JsonValueKind.String => e.GetString() switch
         {
             "NaN" => float.NaN,
@@ -164,6 +162,10 @@ public static class JsonRead
 
     public static (int, int, int) IntTriple(JsonElement e) =>
         (Int(Member(e, "Item1")), Int(Member(e, "Item2")), Int(Member(e, "Item3")));
+
+    /// <summary>The value of a section member read with <paramref name="read"/>, or <paramref name="fallback"/> when the member is missing.</summary>
+    public static T Take<T>(Dictionary<string, string> section, string key, Func<JsonElement, T> read, T fallback) =>
+        section.TryGetValue(key, out var text) ? Inner(text, read) : fallback;
 
     /// <summary>Parses one inner text and reads it with <paramref name="read"/>.</summary>
     public static T Inner<T>(string text, Func<JsonElement, T> read)

@@ -124,6 +124,36 @@ public sealed class JsonTextWriter
         BeginEncoded();
     }
 
+    /// <summary>A section member holding one number or flag as its JSON text.</summary>
+    public void Encoded(string key, int value)
+    {
+        Inner(key);
+        Value(value);
+        EndEncoded();
+    }
+
+    public void Encoded(string key, long value)
+    {
+        Inner(key);
+        Value(value);
+        EndEncoded();
+    }
+
+    public void Encoded(string key, bool value)
+    {
+        Inner(key);
+        Value(value);
+        EndEncoded();
+    }
+
+    /// <summary>A section member holding the JSON text that <paramref name="write"/> makes of the value.</summary>
+    public void Encoded<T>(string key, T value, Action<JsonTextWriter, T> write)
+    {
+        Inner(key);
+        write(this, value);
+        EndEncoded();
+    }
+
     /// <summary>Opens a string value whose content is the JSON text written until <see cref="EndEncoded"/>.</summary>
     public void BeginEncoded()
     {

@@ -6,18 +6,16 @@ public interface IEventLog
     /// <summary>One event; with <paramref name="commonParam"/> the log puts the stage and bread level first.</summary>
     void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters, bool commonParam);
 
-    /// <summary>A once-only event reported for the first time (the player state keeps the list of names already reported).</summary>
+    /// <summary>The name-only form: the log records the name through <see cref="UserData.GetFunnelLogData"/>; nothing further is sent.</summary>
     void LogOnce(string name);
 }
 
-/// <summary>Sends nothing.</summary>
+/// <summary>Sends nothing; once-only names are still recorded in the player state.</summary>
 public sealed class NoEventLog : IEventLog
 {
     public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters, bool commonParam)
     {
     }
 
-    public void LogOnce(string name)
-    {
-    }
+    public void LogOnce(string name) => UserData.instance.GetFunnelLogData(name);
 }

@@ -1,17 +1,18 @@
 namespace Tuftwick.Model.Player;
 
-/// <summary>What the player state asks of the scene controller: the stage shown, the stage switch and the run's new-item marks.</summary>
+/// <summary>What the player state (and the tables) ask of the scene controller: the stage shown, the stage switch and the run's new-item marks.</summary>
 public interface IStageView
 {
-    /// <summary>False until the scene controller exists (only then are some HUD refreshes made).</summary>
-    bool Exists { get; }
-
     /// <summary>The stage index shown: 801 for the main stage, 802 to 810 for a season.</summary>
     int NowSeasonalIndex { get; }
 
+    /// <summary>False until the scene controller exists (only then are some HUD refreshes made).</summary>
+    bool Exists { get; }
+
     /// <summary>
     /// Switches back to the main stage. With <paramref name="storeLeftStage"/> false the seasonal stage just left was wiped
-    /// by a new season record, so nothing of it (access time, waiting customers) may be written into the new record.
+    /// by a new season record, so nothing of it (access time, waiting customers) may be written into the new record; the
+    /// replaced stage and quest parts no longer write, so the floor must stop using them at once.
     /// </summary>
     void ChangeToMainStage(bool storeLeftStage);
 
@@ -23,7 +24,10 @@ public interface IStageView
     /// <summary>New costumes over all animal types.</summary>
     int NewCostumeCount { get; }
 
-    /// <summary>Marks the game as loading and quits the application (after the debug delete).</summary>
+    /// <summary>Marks the game as loading, so that nothing runs on while the store is emptied.</summary>
+    void MarkGameLoading();
+
+    /// <summary>Quits the application (after the debug delete).</summary>
     void QuitGame();
 }
 
@@ -43,6 +47,10 @@ public sealed class MainStageOnly : IStageView
     public void ChangeToMainStage(bool storeLeftStage) => NowSeasonalIndex = StageIndex.Main;
 
     public void MarkNewFurniture(int furnitureIndex, int category) => NewFurniture.Add(furnitureIndex);
+
+    public void MarkGameLoading()
+    {
+    }
 
     public void QuitGame() => Tuftwick.Engine.GameApp.Current.Quit();
 

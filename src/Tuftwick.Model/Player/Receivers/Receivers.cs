@@ -1,4 +1,5 @@
 using Tuftwick.Engine;
+using Tuftwick.Model.Data;
 
 namespace Tuftwick.Model.Player;
 
@@ -21,11 +22,11 @@ public static class Receivers
 
     public static IEventLog Events => Services.GetOrAdd<IEventLog>(() => new NoEventLog());
 
-    public static IEarnEffects Earn => Services.GetOrAdd<IEarnEffects>(() => new NoEarnEffects());
+    public static IEarnPopups Earn => Services.GetOrAdd<IEarnPopups>(() => new NoEarnPopups());
 
     public static ISaveNotice SaveNotice => Services.GetOrAdd<ISaveNotice>(() => new NoSaveNotice());
 
-    public static IGameTables Tables => Services.Get<IGameTables>();
+    public static IGameTables Tables => Services.GetOrAdd<IGameTables>(() => new GameTables());
 
     public static Log Log => GameApp.Current.Log;
 

@@ -69,77 +69,37 @@ public sealed class UserDailyData
 
     internal void ReadSection(Dictionary<string, string> m, int maxChance)
     {
-        _lastAccessTime = m.TryGetValue(SAVE_KEY.LastAccessTime, out var t) ? JsonRead.Inner(t, JsonRead.Long) : 0;
-        _seasonalLastAccessTime = m.TryGetValue(SAVE_KEY.LastSeasonalAccessTime, out t) ? JsonRead.Inner(t, JsonRead.Long) : 0;
+        _lastAccessTime = JsonRead.Take(m, SAVE_KEY.LastAccessTime, JsonRead.Long, 0);
+        _seasonalLastAccessTime = JsonRead.Take(m, SAVE_KEY.LastSeasonalAccessTime, JsonRead.Long, 0);
         _savedLastAccessTime = _lastAccessTime;
         _savedSeasonalLastAccessTime = _seasonalLastAccessTime;
         ResetRoulette(maxChance);
-        if (m.TryGetValue(SAVE_KEY.RouletteChance, out t))
-        {
-            _rouletteChanceData = JsonRead.Inner(t, ReadChance);
-        }
+        _rouletteChanceData = JsonRead.Take(m, SAVE_KEY.RouletteChance, ReadChance, _rouletteChanceData);
+        _seasonalRouletteChanceData = JsonRead.Take(m, SAVE_KEY.RouletteSeasonalChance, ReadChance, _seasonalRouletteChanceData);
+        _unReceivedRouletteData = JsonRead.Take(m, SAVE_KEY.RouletteUnreceived, JsonRead.IntList, _unReceivedRouletteData);
 
-        if (m.TryGetValue(SAVE_KEY.RouletteSeasonalChance, out t))
-        {
-            _seasonalRouletteChanceData = JsonRead.Inner(t, ReadChance);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.RouletteUnreceived, out t))
-        {
-            _unReceivedRouletteData = JsonRead.Inner(t, JsonRead.IntList);
-        }
-
-        _shopDailyData = m.TryGetValue(SAVE_KEY.DailyShop, out t) ? JsonRead.Inner(t, ReadShops) : [];
-        _seasonalShopDailyData = m.TryGetValue(SAVE_KEY.DailyShopSeasonal, out t) ? JsonRead.Inner(t, ReadShops) : [];
-        _unreceivedOfflineRewards = m.TryGetValue(SAVE_KEY.UnreceivedOffline, out t) ? JsonRead.Inner(t, JsonRead.IntMap) : [];
-        _shopDailyDoughHistory = m.TryGetValue(SAVE_KEY.ShopDailyDough, out t) ? JsonRead.Inner(t, JsonRead.IntMap) : [];
-        if (m.TryGetValue(SAVE_KEY.EventPopupSkip, out t))
-        {
-            _isEventPopupSkip = JsonRead.Inner(t, JsonRead.Bool);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.BoutiquePopupSkip, out t))
-        {
-            _isBoutiquePopupSkip = JsonRead.Inner(t, JsonRead.Bool);
-        }
+        _shopDailyData = JsonRead.Take(m, SAVE_KEY.DailyShop, ReadShops, []);
+        _seasonalShopDailyData = JsonRead.Take(m, SAVE_KEY.DailyShopSeasonal, ReadShops, []);
+        _unreceivedOfflineRewards = JsonRead.Take(m, SAVE_KEY.UnreceivedOffline, JsonRead.IntMap, []);
+        _shopDailyDoughHistory = JsonRead.Take(m, SAVE_KEY.ShopDailyDough, JsonRead.IntMap, []);
+        _isEventPopupSkip = JsonRead.Take(m, SAVE_KEY.EventPopupSkip, JsonRead.Bool, _isEventPopupSkip);
+        _isBoutiquePopupSkip = JsonRead.Take(m, SAVE_KEY.BoutiquePopupSkip, JsonRead.Bool, _isBoutiquePopupSkip);
     }
 
     public void Save_DailyData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.LastAccessTime);
-        w.Value(_lastAccessTime);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.LastSeasonalAccessTime);
-        w.Value(_seasonalLastAccessTime);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.RouletteChance);
-        WriteChance(w, _rouletteChanceData);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.RouletteSeasonalChance);
-        WriteChance(w, _seasonalRouletteChanceData);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.RouletteUnreceived);
-        JsonWrite.IntList(w, _unReceivedRouletteData);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.DailyShop);
-        WriteShops(w, _shopDailyData);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.DailyShopSeasonal);
-        WriteShops(w, _seasonalShopDailyData);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.UnreceivedOffline);
-        JsonWrite.IntMap(w, _unreceivedOfflineRewards);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.ShopDailyDough);
-        JsonWrite.IntMap(w, _shopDailyDoughHistory);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.EventPopupSkip);
-        w.Value(_isEventPopupSkip);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.BoutiquePopupSkip);
-        w.Value(_isBoutiquePopupSkip);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.LastAccessTime, _lastAccessTime);
+        w.Encoded(SAVE_KEY.LastSeasonalAccessTime, _seasonalLastAccessTime);
+        w.Encoded(SAVE_KEY.RouletteChance, _rouletteChanceData, WriteChance);
+        w.Encoded(SAVE_KEY.RouletteSeasonalChance, _seasonalRouletteChanceData, WriteChance);
+        w.Encoded(SAVE_KEY.RouletteUnreceived, _unReceivedRouletteData, JsonWrite.IntList);
+        w.Encoded(SAVE_KEY.DailyShop, _shopDailyData, WriteShops);
+        w.Encoded(SAVE_KEY.DailyShopSeasonal, _seasonalShopDailyData, WriteShops);
+        w.Encoded(SAVE_KEY.UnreceivedOffline, _unreceivedOfflineRewards, JsonWrite.IntMap);
+        w.Encoded(SAVE_KEY.ShopDailyDough, _shopDailyDoughHistory, JsonWrite.IntMap);
+        w.Encoded(SAVE_KEY.EventPopupSkip, _isEventPopupSkip);
+        w.Encoded(SAVE_KEY.BoutiquePopupSkip, _isBoutiquePopupSkip);
         Codec.EndSection(w, SAVE_KEY.DailyData);
     }
 

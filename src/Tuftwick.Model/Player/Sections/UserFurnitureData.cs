@@ -112,49 +112,21 @@ public sealed class UserFurnitureData
 
     internal void ReadSection(Dictionary<string, string> m)
     {
-        furnitureCondition = m.TryGetValue(SAVE_KEY.Furniture, out var t) ? JsonRead.Inner(t, e => JsonRead.Map(e, JsonRead.IntPair)) : [];
-        if (m.TryGetValue(SAVE_KEY.WallPaper, out t))
-        {
-            WallPaperIndex = JsonRead.Inner(t, JsonRead.Int);
-        }
+        furnitureCondition = JsonRead.Take(m, SAVE_KEY.Furniture, e => JsonRead.Map(e, JsonRead.IntPair), []);
+        WallPaperIndex = JsonRead.Take(m, SAVE_KEY.WallPaper, JsonRead.Int, WallPaperIndex);
+        FloorIndex = JsonRead.Take(m, SAVE_KEY.Floor, JsonRead.Int, FloorIndex);
 
-        if (m.TryGetValue(SAVE_KEY.Floor, out t))
-        {
-            FloorIndex = JsonRead.Inner(t, JsonRead.Int);
-        }
+        setFurnitureCondition = JsonRead.Take(m, SAVE_KEY.SetFurniture, ReadPlaced, []);
+        WallPaperIndex1 = JsonRead.Take(m, SAVE_KEY.WallPaper + "1", JsonRead.Int, WallPaperIndex1);
+        FloorIndex1 = JsonRead.Take(m, SAVE_KEY.Floor + "1", JsonRead.Int, FloorIndex1);
 
-        setFurnitureCondition = m.TryGetValue(SAVE_KEY.SetFurniture, out t) ? JsonRead.Inner(t, ReadPlaced) : [];
-        if (m.TryGetValue(SAVE_KEY.WallPaper + "1", out t))
-        {
-            WallPaperIndex1 = JsonRead.Inner(t, JsonRead.Int);
-        }
+        setFurnitureCondition1 = JsonRead.Take(m, SAVE_KEY.SetFurniture + "1", ReadPlaced, []);
+        WallPaperIndex2 = JsonRead.Take(m, SAVE_KEY.WallPaper + "2", JsonRead.Int, WallPaperIndex2);
+        FloorIndex2 = JsonRead.Take(m, SAVE_KEY.Floor + "2", JsonRead.Int, FloorIndex2);
 
-        if (m.TryGetValue(SAVE_KEY.Floor + "1", out t))
-        {
-            FloorIndex1 = JsonRead.Inner(t, JsonRead.Int);
-        }
-
-        setFurnitureCondition1 = m.TryGetValue(SAVE_KEY.SetFurniture + "1", out t) ? JsonRead.Inner(t, ReadPlaced) : [];
-        if (m.TryGetValue(SAVE_KEY.WallPaper + "2", out t))
-        {
-            WallPaperIndex2 = JsonRead.Inner(t, JsonRead.Int);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.Floor + "2", out t))
-        {
-            FloorIndex2 = JsonRead.Inner(t, JsonRead.Int);
-        }
-
-        setFurnitureCondition2 = m.TryGetValue(SAVE_KEY.SetFurniture + "2", out t) ? JsonRead.Inner(t, ReadPlaced) : [];
-        if (m.TryGetValue(SAVE_KEY.SngSlotAmount, out t))
-        {
-            sngSlotAmount = JsonRead.Inner(t, JsonRead.Int);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.NowSlotOrder, out t))
-        {
-            nowSlotOrder = JsonRead.Inner(t, JsonRead.Int);
-        }
+        setFurnitureCondition2 = JsonRead.Take(m, SAVE_KEY.SetFurniture + "2", ReadPlaced, []);
+        sngSlotAmount = JsonRead.Take(m, SAVE_KEY.SngSlotAmount, JsonRead.Int, sngSlotAmount);
+        nowSlotOrder = JsonRead.Take(m, SAVE_KEY.NowSlotOrder, JsonRead.Int, nowSlotOrder);
     }
 
     public void Save_FurnitureData()
@@ -166,14 +138,13 @@ public sealed class UserFurnitureData
         WriteLayout(w, "", FloorIndex, WallPaperIndex, setFurnitureCondition);
         WriteLayout(w, "1", FloorIndex1, WallPaperIndex1, setFurnitureCondition1);
         WriteLayout(w, "2", FloorIndex2, WallPaperIndex2, setFurnitureCondition2);
-        w.Inner(SAVE_KEY.SngSlotAmount);
-        w.Value(sngSlotAmount);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.NowSlotOrder);
-        w.Value(nowSlotOrder);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.SngSlotAmount, sngSlotAmount);
+        w.Encoded(SAVE_KEY.NowSlotOrder, nowSlotOrder);
         Codec.EndSection(w, SAVE_KEY.FurnitureData);
     }
+
+    public void Add_Furniture(FurnitureInfo _info, int _addLevel, int _piece, bool ignoreQuest) =>
+        Add_Furniture(GameTables.ToRow(_info), _addLevel, _piece, ignoreQuest);
 
     public void Add_Furniture(FurnitureRow info, int _addLevel, int _piece, bool ignoreQuest)
     {
@@ -225,8 +196,9 @@ public sealed class UserFurnitureData
 
     public (int, int) Get_Furniture(int index) => furnitureCondition.TryGetValue(index, out var e) ? e : (1, 0);
 
-    public FurnitureRow? Get_FurnitureInfo(int index) =>
-        furnitureCondition.ContainsKey(index) ? Receivers.Tables.Furniture(index) : null;
+    /// <summary>The furniture table's record of an owned piece, else none.</summary>
+    public FurnitureInfo? Get_FurnitureInfo(int index) =>
+        furnitureCondition.ContainsKey(index) ? TableManager.instance._dataFurniture.GetInfo(index) : null;
 
     public OrderedDictionary<int, (int, int)> Get_Furnitures() => furnitureCondition;
 
@@ -358,15 +330,9 @@ public sealed class UserFurnitureData
 
     private static void WriteLayout(JsonTextWriter w, string suffix, int floor, int wallPaper, List<SetFurniture> placed)
     {
-        w.Inner(SAVE_KEY.Floor + suffix);
-        w.Value(floor);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.WallPaper + suffix);
-        w.Value(wallPaper);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.SetFurniture + suffix);
-        WritePlaced(w, placed);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.Floor + suffix, floor);
+        w.Encoded(SAVE_KEY.WallPaper + suffix, wallPaper);
+        w.Encoded(SAVE_KEY.SetFurniture + suffix, placed, WritePlaced);
     }
 
     private static void CountFunnel(UserData user, RareType rarity)

@@ -77,98 +77,33 @@ public sealed class UserOthersData
     {
         clearTutorialIndexes = [0];
         snsShareCount = 0;
-        if (m.TryGetValue(SAVE_KEY.PiggyBankLevel, out var t))
-        {
-            piggyBankLevel = JsonRead.Inner(t, JsonRead.Int);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.PiggyBankAmount, out t))
-        {
-            piggyBankAmount = JsonRead.Inner(t, JsonRead.Int);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.PiggyBankResetTicks, out t))
-        {
-            piggyBankResetTicks = JsonRead.Inner(t, JsonRead.Long);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.IsSNGLocked, out t))
-        {
-            isSNGLocked = JsonRead.Inner(t, JsonRead.Bool);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.TutorialOrder, out t))
-        {
-            clearTutorialIndexes = JsonRead.Inner(t, JsonRead.IntList);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.AdsWatchingCount, out t))
-        {
-            adsWatchingCount = JsonRead.Inner(t, JsonRead.Int);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.IsSNSShared, out t))
-        {
-            snsShareCount = JsonRead.Inner(t, JsonRead.Int);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.LimitedTimePackage, out t))
-        {
-            limitedPackageData = JsonRead.Inner(t, JsonRead.LongMap);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.IsBoutiqueOpened, out t))
-        {
-            isBoutiqueOpened = JsonRead.Inner(t, JsonRead.Bool);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.IsDiscountedVIP, out t))
-        {
-            isDiscountedVIP = JsonRead.Inner(t, JsonRead.Bool);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.OnceRewards, out t))
-        {
-            onceRewards = JsonRead.Inner(t, JsonRead.IntMap);
-        }
+        piggyBankLevel = JsonRead.Take(m, SAVE_KEY.PiggyBankLevel, JsonRead.Int, piggyBankLevel);
+        piggyBankAmount = JsonRead.Take(m, SAVE_KEY.PiggyBankAmount, JsonRead.Int, piggyBankAmount);
+        piggyBankResetTicks = JsonRead.Take(m, SAVE_KEY.PiggyBankResetTicks, JsonRead.Long, piggyBankResetTicks);
+        isSNGLocked = JsonRead.Take(m, SAVE_KEY.IsSNGLocked, JsonRead.Bool, isSNGLocked);
+        clearTutorialIndexes = JsonRead.Take(m, SAVE_KEY.TutorialOrder, JsonRead.IntList, clearTutorialIndexes);
+        adsWatchingCount = JsonRead.Take(m, SAVE_KEY.AdsWatchingCount, JsonRead.Int, adsWatchingCount);
+        snsShareCount = JsonRead.Take(m, SAVE_KEY.IsSNSShared, JsonRead.Int, snsShareCount);
+        limitedPackageData = JsonRead.Take(m, SAVE_KEY.LimitedTimePackage, JsonRead.LongMap, limitedPackageData);
+        isBoutiqueOpened = JsonRead.Take(m, SAVE_KEY.IsBoutiqueOpened, JsonRead.Bool, isBoutiqueOpened);
+        isDiscountedVIP = JsonRead.Take(m, SAVE_KEY.IsDiscountedVIP, JsonRead.Bool, isDiscountedVIP);
+        onceRewards = JsonRead.Take(m, SAVE_KEY.OnceRewards, JsonRead.IntMap, onceRewards);
     }
 
     public void Save_OthersData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.PiggyBankLevel);
-        w.Value(piggyBankLevel);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.PiggyBankAmount);
-        w.Value(piggyBankAmount);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.PiggyBankResetTicks);
-        w.Value(piggyBankResetTicks);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.IsSNGLocked);
-        w.Value(isSNGLocked);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.TutorialOrder);
-        JsonWrite.IntList(w, clearTutorialIndexes);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.AdsWatchingCount);
-        w.Value(adsWatchingCount);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.IsSNSShared);
-        w.Value(snsShareCount);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.LimitedTimePackage);
-        JsonWrite.LongMap(w, limitedPackageData);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.IsBoutiqueOpened);
-        w.Value(isBoutiqueOpened);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.IsDiscountedVIP);
-        w.Value(isDiscountedVIP);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.OnceRewards);
-        JsonWrite.IntMap(w, onceRewards);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.PiggyBankLevel, piggyBankLevel);
+        w.Encoded(SAVE_KEY.PiggyBankAmount, piggyBankAmount);
+        w.Encoded(SAVE_KEY.PiggyBankResetTicks, piggyBankResetTicks);
+        w.Encoded(SAVE_KEY.IsSNGLocked, isSNGLocked);
+        w.Encoded(SAVE_KEY.TutorialOrder, clearTutorialIndexes, JsonWrite.IntList);
+        w.Encoded(SAVE_KEY.AdsWatchingCount, adsWatchingCount);
+        w.Encoded(SAVE_KEY.IsSNSShared, snsShareCount);
+        w.Encoded(SAVE_KEY.LimitedTimePackage, limitedPackageData, JsonWrite.LongMap);
+        w.Encoded(SAVE_KEY.IsBoutiqueOpened, isBoutiqueOpened);
+        w.Encoded(SAVE_KEY.IsDiscountedVIP, isDiscountedVIP);
+        w.Encoded(SAVE_KEY.OnceRewards, onceRewards, JsonWrite.IntMap);
         Codec.EndSection(w, SAVE_KEY.OthersData);
     }
 
@@ -186,8 +121,12 @@ public sealed class UserOthersData
 
     public bool isClearTutorial(int index) => clearTutorialIndexes.Contains(index);
 
-    /// <summary>Appends without a duplicate check, as the tutorial manager expects.</summary>
-    public void AddClearTutorialIndex(int value) => clearTutorialIndexes.Add(value);
+    /// <summary>Appends without a duplicate check, as the tutorial manager expects; the save is dropped while that tutorial still runs.</summary>
+    public void AddClearTutorialIndex(int value)
+    {
+        clearTutorialIndexes.Add(value);
+        Save_OthersData();
+    }
 
     /// <summary>A level change waits while a running bank (level above 0) holds no gem. <paramref name="isSave"/> has no effect.</summary>
     public void SetPiggyBankLevel(int level, bool isSave)
@@ -234,7 +173,11 @@ public sealed class UserOthersData
 
     public bool CanAccessPiggyBank() => piggyBankLevel is >= 1 and <= 3;
 
-    public void UnlockSNG() => isSNGLocked = false;
+    public void UnlockSNG()
+    {
+        isSNGLocked = false;
+        Save_OthersData();
+    }
 
     public void UnlockVIPPackage()
     {

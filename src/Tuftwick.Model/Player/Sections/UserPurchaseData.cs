@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tuftwick.Model.Data;
 
 namespace Tuftwick.Model.Player;
 
@@ -20,10 +21,7 @@ public sealed class UserPurchaseData
 
     internal void ReadSection(Dictionary<string, string> m)
     {
-        if (m.TryGetValue(SAVE_KEY.PurchaseDatas, out var t))
-        {
-            purchaseDatas = JsonRead.Inner(t, ReadList);
-        }
+        purchaseDatas = JsonRead.Take(m, SAVE_KEY.PurchaseDatas, ReadList, purchaseDatas);
     }
 
     public void Save_PurchaseData()
@@ -38,6 +36,10 @@ public sealed class UserPurchaseData
     public void Init_PurchaseData()
     {
     }
+
+    public void AddPurchaseData(ShopInfo info, int addCount) => AddPurchaseData(info._index, addCount);
+
+    public void AddPurchaseData(PiggyBankInfo info, int addCount) => AddPurchaseData(info._index, addCount);
 
     /// <summary>Records a purchase of a shop row or of a piggy bank level row, by the row's index.</summary>
     public void AddPurchaseData(int rowIndex, int addCount)

@@ -18,7 +18,13 @@ public sealed class UserQuestData
     public SortedDictionary<int, UserQuestItem> userDailyQuestItems = [];
     public int questRewardCount;
 
+    // Set when a new season record replaced this part, so that late progress of the old season is not written.
+    private bool retired;
+
     public UserQuestData(bool isSeasonal) => _isSeasonal = isSeasonal;
+
+    /// <summary>Stops this replaced part from ever writing its section again.</summary>
+    public void Retire() => retired = true;
 
     public bool isSeasonal => _isSeasonal;
 
@@ -61,35 +67,29 @@ public sealed class UserQuestData
 
     internal void ReadSection(Dictionary<string, string> m)
     {
-        userQuestOrder = m.TryGetValue(SAVE_KEY.QuestOrder, out var t) ? JsonRead.Inner(t, JsonRead.Int) : 0;
-        userClearQuests = m.TryGetValue(SAVE_KEY.ClearQuest, out t) ? JsonRead.Inner(t, JsonRead.IntList) : [];
-        userQuestItems = m.TryGetValue(SAVE_KEY.UserQuestItem, out t) ? JsonRead.Inner(t, ReadItems) : [];
-        userDailyQuestCondition = m.TryGetValue(SAVE_KEY.UserDailyQuestCondition, out t) ? JsonRead.Inner(t, JsonRead.IntPair) : (0, -1);
-        userDailyQuestItems = m.TryGetValue(SAVE_KEY.UserDailyQuestItem, out t) ? JsonRead.Inner(t, ReadItems) : [];
-        questRewardCount = m.TryGetValue(SAVE_KEY.QuestRewardCount, out t) ? JsonRead.Inner(t, JsonRead.Int) : 0;
+        userQuestOrder = JsonRead.Take(m, SAVE_KEY.QuestOrder, JsonRead.Int, 0);
+        userClearQuests = JsonRead.Take(m, SAVE_KEY.ClearQuest, JsonRead.IntList, []);
+        userQuestItems = JsonRead.Take(m, SAVE_KEY.UserQuestItem, ReadItems, []);
+        userDailyQuestCondition = JsonRead.Take(m, SAVE_KEY.UserDailyQuestCondition, JsonRead.IntPair, (0, -1));
+        userDailyQuestItems = JsonRead.Take(m, SAVE_KEY.UserDailyQuestItem, ReadItems, []);
+        questRewardCount = JsonRead.Take(m, SAVE_KEY.QuestRewardCount, JsonRead.Int, 0);
     }
 
     public void Save_QuestData()
     {
+        if (retired)
+        {
+            Receivers.Log.Warning("$ a replaced quest part was not written");
+            return;
+        }
+
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.QuestOrder);
-        w.Value(userQuestOrder);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.ClearQuest);
-        JsonWrite.IntList(w, userClearQuests);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.UserQuestItem);
-        WriteItems(w, userQuestItems);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.UserDailyQuestCondition);
-        JsonWrite.IntPair(w, userDailyQuestCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.UserDailyQuestItem);
-        WriteItems(w, userDailyQuestItems);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.QuestRewardCount);
-        w.Value(questRewardCount);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.QuestOrder, userQuestOrder);
+        w.Encoded(SAVE_KEY.ClearQuest, userClearQuests, JsonWrite.IntList);
+        w.Encoded(SAVE_KEY.UserQuestItem, userQuestItems, WriteItems);
+        w.Encoded(SAVE_KEY.UserDailyQuestCondition, userDailyQuestCondition, JsonWrite.IntPair);
+        w.Encoded(SAVE_KEY.UserDailyQuestItem, userDailyQuestItems, WriteItems);
+        w.Encoded(SAVE_KEY.QuestRewardCount, questRewardCount);
         Codec.EndSection(w, SaveKey);
     }
 

@@ -60,31 +60,21 @@ public sealed class UserSeasonalData
 
     internal void ReadSection(Dictionary<string, string> m)
     {
-        _recentSeasonalIndex = m.TryGetValue(SAVE_KEY.RecentSeasonalIndex, out var t) ? JsonRead.Inner(t, JsonRead.Int) : -1;
-        _recentPassTicks = m.TryGetValue(SAVE_KEY.RecentPassTicks, out t) ? JsonRead.Inner(t, JsonRead.Long) : -1;
-        _passLevel = m.TryGetValue(SAVE_KEY.PassLevel, out t) ? JsonRead.Inner(t, JsonRead.Int) : 0;
-        _passRewardLevel = m.TryGetValue(SAVE_KEY.PassRewardLevel, out t) ? JsonRead.Inner(t, JsonRead.IntPair) : (-1, -1);
-        _passFinishReward = m.TryGetValue(SAVE_KEY.PassFinishReward, out t) ? JsonRead.Inner(t, JsonRead.Int) : 0;
+        _recentSeasonalIndex = JsonRead.Take(m, SAVE_KEY.RecentSeasonalIndex, JsonRead.Int, -1);
+        _recentPassTicks = JsonRead.Take(m, SAVE_KEY.RecentPassTicks, JsonRead.Long, -1);
+        _passLevel = JsonRead.Take(m, SAVE_KEY.PassLevel, JsonRead.Int, 0);
+        _passRewardLevel = JsonRead.Take(m, SAVE_KEY.PassRewardLevel, JsonRead.IntPair, (-1, -1));
+        _passFinishReward = JsonRead.Take(m, SAVE_KEY.PassFinishReward, JsonRead.Int, 0);
     }
 
     public void Save_SeasonalData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.RecentSeasonalIndex);
-        w.Value(_recentSeasonalIndex);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.RecentPassTicks);
-        w.Value(_recentPassTicks);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.PassLevel);
-        w.Value(_passLevel);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.PassRewardLevel);
-        JsonWrite.IntPair(w, _passRewardLevel);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.PassFinishReward);
-        w.Value(_passFinishReward);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.RecentSeasonalIndex, _recentSeasonalIndex);
+        w.Encoded(SAVE_KEY.RecentPassTicks, _recentPassTicks);
+        w.Encoded(SAVE_KEY.PassLevel, _passLevel);
+        w.Encoded(SAVE_KEY.PassRewardLevel, _passRewardLevel, JsonWrite.IntPair);
+        w.Encoded(SAVE_KEY.PassFinishReward, _passFinishReward);
         Codec.EndSection(w, SAVE_KEY.SeasonalData);
     }
 

@@ -58,34 +58,17 @@ public sealed class UserSettingsData
 
     internal void ReadSection(Dictionary<string, string> m)
     {
-        if (m.TryGetValue(SAVE_KEY.SoundEnable, out var t))
-        {
-            isSoundOn = JsonRead.Inner(t, JsonRead.Bool);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.BGMEnable, out t))
-        {
-            isBGMOn = JsonRead.Inner(t, JsonRead.Bool);
-        }
-
-        if (m.TryGetValue(SAVE_KEY.Language, out t))
-        {
-            language = ReadLanguage(JsonRead.Inner(t, JsonRead.Int));
-        }
+        isSoundOn = JsonRead.Take(m, SAVE_KEY.SoundEnable, JsonRead.Bool, isSoundOn);
+        isBGMOn = JsonRead.Take(m, SAVE_KEY.BGMEnable, JsonRead.Bool, isBGMOn);
+        language = ReadLanguage(JsonRead.Take(m, SAVE_KEY.Language, JsonRead.Int, (int)language));
     }
 
     public void Save_SettingsData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.SoundEnable);
-        w.Value(isSoundOn);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.BGMEnable);
-        w.Value(isBGMOn);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.Language);
-        w.Value((int)language);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.SoundEnable, isSoundOn);
+        w.Encoded(SAVE_KEY.BGMEnable, isBGMOn);
+        w.Encoded(SAVE_KEY.Language, (int)language);
         Codec.EndSection(w, SAVE_KEY.SettingsData);
     }
 

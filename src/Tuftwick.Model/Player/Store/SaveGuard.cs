@@ -14,6 +14,13 @@ public static class SaveGuard
     /// <summary>The first reason the texts could not come from the game, or null when every stored section reads well.</summary>
     public static string? FindProblem(Func<string, string> read, IGameTables tables)
     {
+        // Every load writes the others section first, so a store with sections but without it was not left by the game;
+        // read as a fresh start it would look like an unfinished tutorial and be wiped.
+        if (string.IsNullOrWhiteSpace(read(SAVE_KEY.OthersData)) && SAVE_KEY.Sections.Any(k => !string.IsNullOrWhiteSpace(read(k))))
+        {
+            return SAVE_KEY.OthersData + ": missing beside other sections";
+        }
+
         foreach (var key in SAVE_KEY.AllTextKeys)
         {
             var text = read(key);
@@ -149,7 +156,16 @@ public static class SaveGuard
             case SAVE_KEY.DailyData: new UserDailyData().ReadSection(m, 0); break;
             case SAVE_KEY.PurchaseData: new UserPurchaseData().ReadSection(m); break;
             case SAVE_KEY.SettingsData: new UserSettingsData().ReadSection(m); break;
-            case SAVE_KEY.OthersData: new UserOthersData().ReadSection(m); break;
+            case SAVE_KEY.OthersData:
+                // Every write of the section holds the cleared tutorials; read without them it would look like an
+                // unfinished first tutorial, and the load would wipe the whole store.
+                if (!m.ContainsKey(SAVE_KEY.TutorialOrder))
+                {
+                    return "the cleared tutorials are missing";
+                }
+
+                new UserOthersData().ReadSection(m);
+                break;
             case SAVE_KEY.StageData or SAVE_KEY.SeasonalStageData:
                 var stage = new UserStageData(key == SAVE_KEY.SeasonalStageData);
                 stage.ReadSection(m);

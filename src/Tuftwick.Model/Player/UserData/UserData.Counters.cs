@@ -39,14 +39,8 @@ public sealed partial class UserData
         return false;
     }
 
-    /// <summary>The event log's name-only form: reports an event the first time only.</summary>
-    public void ReportOnce(string name)
-    {
-        if (!GetFunnelLogData(name))
-        {
-            Receivers.Events.LogOnce(name);
-        }
-    }
+    /// <summary>A once-only event through the event log's name-only form, which records the name here the first time.</summary>
+    public void ReportOnce(string name) => Receivers.Events.LogOnce(name);
 
     internal static OrderedDictionary<string, int> ReadLocalData(JsonElement e)
     {

@@ -81,9 +81,9 @@ public sealed partial class UserData
         };
 
         var tables = Receivers.Tables;
-        if (user.main_StageData.IsSeasonal || !user.seasonal_StageData.IsSeasonal)
+        if (user.main_StageData.IsSeasonal || !user.seasonal_StageData.IsSeasonal || user._questData.isSeasonal || !user._seasonal_QuestData.isSeasonal)
         {
-            throw new SaveFormatException("the stage parts' seasonal flags are swapped");
+            throw new SaveFormatException("the main and seasonal parts' flags are swapped");
         }
 
         if (user.main_StageData.Problems(tables).Concat(user.seasonal_StageData.Problems(tables)).FirstOrDefault() is { } problem)

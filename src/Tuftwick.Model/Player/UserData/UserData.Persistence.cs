@@ -88,6 +88,7 @@ public sealed partial class UserData
         "데이터 삭제",
         () =>
         {
+            Receivers.Stage.MarkGameLoading();
             GameApp.Current.Preferences.DeleteAll();
             Receivers.Stage.QuitGame();
         });
@@ -96,6 +97,8 @@ public sealed partial class UserData
     public void Delete_SeasonalData()
     {
         Receivers.Log.Info("$ [ Delete SeasonalData! ]");
+        _seasonal_StageData?.Retire();
+        _seasonal_QuestData.Retire();
         _seasonal_StageData = new UserStageData(true);
         _seasonal_StageData.InitStageData();
         _seasonal_QuestData = new UserQuestData(true);

@@ -9,12 +9,8 @@ public sealed partial class UserData
     public void Save_GoodsData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.Goods);
-        JsonWrite.IntMap(w, _goods);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.SeasonalGoods);
-        JsonWrite.IntMap(w, _seasonalGoods);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.Goods, _goods, JsonWrite.IntMap);
+        w.Encoded(SAVE_KEY.SeasonalGoods, _seasonalGoods, JsonWrite.IntMap);
         Codec.EndSection(w, SAVE_KEY.GoodsData);
     }
 
@@ -33,9 +29,7 @@ public sealed partial class UserData
     public void Save_ItemInventoryData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.ItemInventory);
-        JsonWrite.IntMap(w, _itemInventory);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.ItemInventory, _itemInventory, JsonWrite.IntMap);
         Codec.EndSection(w, SAVE_KEY.ItemInventoryData);
     }
 
@@ -67,18 +61,14 @@ public sealed partial class UserData
     public void Save_CostumeInventoryData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.CostumeInventory);
-        JsonWrite.IntList(w, _costumeInventory);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.CostumeInventory, _costumeInventory, JsonWrite.IntList);
         Codec.EndSection(w, SAVE_KEY.CostumeInventoryData);
     }
 
     public void Save_EquippedCostumeData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.EquippedCostume);
-        JsonWrite.IntMap(w, _equippedCostume);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.EquippedCostume, _equippedCostume, JsonWrite.IntMap);
         Codec.EndSection(w, SAVE_KEY.EquippedCostumeData);
     }
 
@@ -94,9 +84,7 @@ public sealed partial class UserData
     public void Save_EquippedThemeData()
     {
         var w = Codec.BeginSection();
-        w.Inner(SAVE_KEY.EquippedThemeData);
-        JsonWrite.IntPair(w, _equippedTheme);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.EquippedThemeData, _equippedTheme, JsonWrite.IntPair);
         Codec.EndSection(w, SAVE_KEY.EquippedThemeData);
     }
 
@@ -138,58 +126,37 @@ public sealed partial class UserData
             }
         }
 
-        if (m.TryGetValue(SAVE_KEY.SeasonalGoods, out t))
-        {
-            _seasonalGoods = JsonRead.Inner(t, JsonRead.IntMap);
-        }
+        _seasonalGoods = JsonRead.Take(m, SAVE_KEY.SeasonalGoods, JsonRead.IntMap, _seasonalGoods);
     }
 
     internal void ReadItems(Dictionary<string, string> m)
     {
-        if (m.TryGetValue(SAVE_KEY.ItemInventory, out var t))
-        {
-            _itemInventory = JsonRead.Inner(t, JsonRead.IntMap);
-        }
+        _itemInventory = JsonRead.Take(m, SAVE_KEY.ItemInventory, JsonRead.IntMap, _itemInventory);
     }
 
     internal void ReadCollection(Dictionary<string, string> m)
     {
-        if (m.TryGetValue(SAVE_KEY.Collection, out var t))
-        {
-            _collection = JsonRead.Inner(t, ReadCollectionValue);
-        }
+        _collection = JsonRead.Take(m, SAVE_KEY.Collection, ReadCollectionValue, _collection);
     }
 
     internal void ReadCostumes(Dictionary<string, string> m)
     {
-        if (m.TryGetValue(SAVE_KEY.CostumeInventory, out var t))
-        {
-            _costumeInventory = JsonRead.Inner(t, JsonRead.IntList);
-        }
+        _costumeInventory = JsonRead.Take(m, SAVE_KEY.CostumeInventory, JsonRead.IntList, _costumeInventory);
     }
 
     internal void ReadEquippedCostumes(Dictionary<string, string> m)
     {
-        if (m.TryGetValue(SAVE_KEY.EquippedCostume, out var t))
-        {
-            _equippedCostume = JsonRead.Inner(t, JsonRead.IntMap);
-        }
+        _equippedCostume = JsonRead.Take(m, SAVE_KEY.EquippedCostume, JsonRead.IntMap, _equippedCostume);
     }
 
     internal void ReadThemes(Dictionary<string, string> m)
     {
-        if (m.TryGetValue(SAVE_KEY.ThemeInventoryData, out var t))
-        {
-            _themeInventory = JsonRead.Inner(t, ReadThemesValue);
-        }
+        _themeInventory = JsonRead.Take(m, SAVE_KEY.ThemeInventoryData, ReadThemesValue, _themeInventory);
     }
 
     internal void ReadEquippedThemes(Dictionary<string, string> m)
     {
-        if (m.TryGetValue(SAVE_KEY.EquippedThemeData, out var t))
-        {
-            _equippedTheme = JsonRead.Inner(t, JsonRead.IntPair);
-        }
+        _equippedTheme = JsonRead.Take(m, SAVE_KEY.EquippedThemeData, JsonRead.IntPair, _equippedTheme);
     }
 
     private static OrderedDictionary<int, OrderedDictionary<int, int>> ReadCollectionValue(JsonElement e) => JsonRead.Map(e, JsonRead.IntMap);

@@ -62,7 +62,7 @@ public sealed partial class UserData
                 return false;
             }
 
-            Receivers.Quests.AddQuestCount(QuestType.UseGoods, ItemIndexOf(type), (int)Math.Min(cost, int.MaxValue));
+            Receivers.Quests.AddQuestCount(QuestType.UseGoods, GameUtil.GetItemIndexByGoodsType(type), (int)Math.Min(cost, int.MaxValue));
         }
         else if (IsGem(index))
         {
@@ -77,7 +77,7 @@ public sealed partial class UserData
         {
             if (isMove)
             {
-                Receivers.Earn.FlyEarnGoods(type, value, position);
+                GameUtil.ShowEarnGoods(10, type, value, position, StageOf(seasonalIndex), true, poolKey.EarnMoneyFly);
             }
             else
             {
@@ -139,16 +139,6 @@ public sealed partial class UserData
     private static bool IsGem(int index) => index is (int)goodsType.GEM or (int)goodsType.GEM_FREE;
 
     private static int StageOf(int seasonalIndex) => seasonalIndex < 0 ? Receivers.NowSeasonalIndex : seasonalIndex;
-
-    private static int ItemIndexOf(goodsType type) => Config(type switch
-    {
-        goodsType.GEM or goodsType.GEM_FREE => ConfigKey.GemIndex,
-        goodsType.COIN => ConfigKey.CoinIndex,
-        goodsType.TICKET => ConfigKey.TicketIndex,
-        goodsType.STARCOIN => ConfigKey.StarCoinIndex,
-        goodsType.ADBLOCK => ConfigKey.AdBlockIndex,
-        _ => ConfigKey.VIPIndex,
-    });
 
     /// <summary>The main wallet for the main stage and for gems of every stage; the seasonal one otherwise.</summary>
     private OrderedDictionary<int, int> WalletOf(int index, int seasonalIndex) =>

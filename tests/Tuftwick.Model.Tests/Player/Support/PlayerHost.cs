@@ -77,6 +77,14 @@ public sealed class PlayerHost : IDisposable
     /// <summary>A new application over a copy of this store's contents; the wall clock reads <paramref name="wallNow"/>.</summary>
     public PlayerHost Restart(DateTime? wallNow = null)
     {
+        var next = Relaunched(wallNow);
+        next.Launch();
+        return next;
+    }
+
+    /// <summary>A new application over a copy of this store's contents, not yet launched, so that a test can set its receivers first.</summary>
+    public PlayerHost Relaunched(DateTime? wallNow = null)
+    {
         var copy = new MemoryPreferenceStore();
         foreach (var (key, value) in Store.Values)
         {
@@ -89,9 +97,7 @@ public sealed class PlayerHost : IDisposable
         }
 
         Dispose();
-        var next = new PlayerHost(wallNow ?? Wall.Now.DateTime, copy, Tables);
-        next.Launch();
-        return next;
+        return new PlayerHost(wallNow ?? Wall.Now.DateTime, copy, Tables);
     }
 
     public void Dispose()

@@ -29,6 +29,10 @@ public sealed class TestStage : IStageView
         return NewCostumeCount == 1;
     }
 
+    public void MarkGameLoading()
+    {
+    }
+
     public void QuitGame()
     {
     }
@@ -39,7 +43,21 @@ public sealed class RecordingNotice : ISaveNotice
 {
     public List<bool> Told { get; } = [];
 
-    public void SaveDamaged(bool restoredFromBackup) => Told.Add(restoredFromBackup);
+    /// <summary>For each telling, whether the store held any section then (a new game writes its sections only after it).</summary>
+    public List<bool> SectionsWhenTold { get; } = [];
+
+    public void SaveDamaged(bool restoredFromBackup)
+    {
+        Told.Add(restoredFromBackup);
+        var store = Tuftwick.Engine.GameApp.Current.Preferences;
+        SectionsWhenTold.Add(SAVE_KEY.Sections.Any(store.HasKey));
+    }
+}
+
+/// <summary>A tutorial state that cannot be asked, so the first write through the save path breaks the load half-way.</summary>
+public sealed class FailingTutorial : ITutorialState
+{
+    public bool IsPlayingTutorial => throw new InvalidOperationException("the tutorial state broke during the load");
 }
 
 /// <summary>A tutorial switch the tests flip.</summary>
@@ -48,16 +66,14 @@ public sealed class TestTutorial : ITutorialState
     public bool IsPlayingTutorial { get; set; }
 }
 
-/// <summary>Records the events logged and the once-only names reported.</summary>
+/// <summary>Records the events logged; the name-only form records through the player state, as the game's log does.</summary>
 public sealed class RecordingEvents : IEventLog
 {
     public List<string> Events { get; } = [];
 
-    public List<string> Once { get; } = [];
-
     public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters, bool commonParam) => Events.Add(name);
 
-    public void LogOnce(string name) => Once.Add(name);
+    public void LogOnce(string name) => UserData.instance.GetFunnelLogData(name);
 }
 
 /// <summary>Records the posted messages.</summary>

@@ -9,6 +9,12 @@ public sealed partial class UserStageData
     /// <summary>Writes the section; a main stage without trays is never written, so the stored one keeps its last good state.</summary>
     public void Save_StageData()
     {
+        if (retired)
+        {
+            Receivers.Log.Warning("$ a replaced stage part was not written");
+            return;
+        }
+
         if (!isSeasonal && trayCondition.Count == 0)
         {
             var w0 = Codec.Writer;
@@ -22,94 +28,64 @@ public sealed partial class UserStageData
     }
 
     /// <summary>The section's members into an opened outer object.</summary>
-    internal JsonTextWriter WriteSection(JsonTextWriter w)
+    public JsonTextWriter WriteSection(JsonTextWriter w)
     {
-        w.Inner(SAVE_KEY.TrayCondition);
-        JsonWrite.IntList(w, trayCondition);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.TrayCondition, trayCondition, JsonWrite.IntList);
         w.Inner(SAVE_KEY.OvenCondition);
         WriteOvens(w);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.StorageCondition);
-        JsonWrite.IntTripleList(w, storageCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.StandCondition);
-        JsonWrite.IntTripleList(w, standCondition);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.StorageCondition, storageCondition, JsonWrite.IntTripleList);
+        w.Encoded(SAVE_KEY.StandCondition, standCondition, JsonWrite.IntTripleList);
         w.Inner(SAVE_KEY.WaitCustomerCondition);
         WriteWaiting(w);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.CustomerCondition);
-        JsonWrite.FloatMap(w, customerCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.ManagerCondition);
-        JsonWrite.IntMap(w, managerCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.AddMilkAmount);
-        w.Value(addMilkAmount);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.NowMilkAmount);
-        w.Value(nowMilkAmount);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.MilkADTime);
-        w.Value(milkADStartTime);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.CleanTime);
-        w.Value(cleanStartTime);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.CustomerCondition, customerCondition, JsonWrite.FloatMap);
+        w.Encoded(SAVE_KEY.ManagerCondition, managerCondition, JsonWrite.IntMap);
+        w.Encoded(SAVE_KEY.AddMilkAmount, addMilkAmount);
+        w.Encoded(SAVE_KEY.NowMilkAmount, nowMilkAmount);
+        w.Encoded(SAVE_KEY.MilkADTime, milkADStartTime);
+        w.Encoded(SAVE_KEY.CleanTime, cleanStartTime);
         w.Inner(SAVE_KEY.SlotConstructHistory);
         WriteConstructions(w);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.DeliveryTime);
-        w.Value(deliveryStartTime);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.DeliveryTime, deliveryStartTime);
         w.Inner(SAVE_KEY.Delivery);
         WriteDelivery(w);
         w.EndEncoded();
-        w.Inner(SAVE_KEY.DeliveryAdditional);
-        JsonWrite.IntMap(w, deliveryAdditionalCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.RefrigeratorCondition);
-        JsonWrite.IntList(w, refrigeratorCondition);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.ApplyingItemEndTicks);
-        JsonWrite.LongMap(w, applyingItemEndTicks);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.BreadLevel);
-        w.Value(breadLevel);
-        w.EndEncoded();
-        w.Inner(SAVE_KEY.IsFirstOpen);
-        w.Value(isFirstOpen);
-        w.EndEncoded();
+        w.Encoded(SAVE_KEY.DeliveryAdditional, deliveryAdditionalCondition, JsonWrite.IntMap);
+        w.Encoded(SAVE_KEY.RefrigeratorCondition, refrigeratorCondition, JsonWrite.IntList);
+        w.Encoded(SAVE_KEY.ApplyingItemEndTicks, applyingItemEndTicks, JsonWrite.LongMap);
+        w.Encoded(SAVE_KEY.BreadLevel, breadLevel);
+        w.Encoded(SAVE_KEY.IsFirstOpen, isFirstOpen);
         return w;
     }
 
     /// <summary>Takes a parsed section: a present key replaces its field, a missing one resets it to its default.</summary>
     internal void ReadSection(Dictionary<string, string> m)
     {
-        trayCondition = Take(m, SAVE_KEY.TrayCondition, JsonRead.IntList, []);
-        ovenCondition = Take(m, SAVE_KEY.OvenCondition, ReadOvens, []);
-        storageCondition = Take(m, SAVE_KEY.StorageCondition, ReadPlates, []);
-        standCondition = Take(m, SAVE_KEY.StandCondition, ReadPlates, []);
-        waitCustomerCondition = Take(m, SAVE_KEY.WaitCustomerCondition, ReadWaiting, []);
-        customerCondition = Take(m, SAVE_KEY.CustomerCondition, e => JsonRead.Map(e, JsonRead.Float), []);
-        managerCondition = Take(m, SAVE_KEY.ManagerCondition, JsonRead.IntMap, []);
-        addMilkAmount = Take(m, SAVE_KEY.AddMilkAmount, JsonRead.Int, 1);
-        nowMilkAmount = Take(m, SAVE_KEY.NowMilkAmount, JsonRead.Int, 0);
-        milkADStartTime = Take(m, SAVE_KEY.MilkADTime, JsonRead.Long, 0);
-        cleanStartTime = Take(m, SAVE_KEY.CleanTime, JsonRead.Long, 0);
-        slotConstructHistory = Take(m, SAVE_KEY.SlotConstructHistory, ReadConstructions, []);
-        deliveryStartTime = Take(m, SAVE_KEY.DeliveryTime, JsonRead.Long, 0);
-        deliveryCondition = Take(m, SAVE_KEY.Delivery, e => JsonRead.Map(e, JsonRead.IntTriple), []);
-        deliveryAdditionalCondition = Take(m, SAVE_KEY.DeliveryAdditional, JsonRead.IntMap, []);
-        refrigeratorCondition = Take(m, SAVE_KEY.RefrigeratorCondition, JsonRead.IntList, []);
-        applyingItemEndTicks = Take(m, SAVE_KEY.ApplyingItemEndTicks, JsonRead.LongMap, []);
-        breadLevel = Take(m, SAVE_KEY.BreadLevel, JsonRead.Int, 0);
-        isFirstOpen = Take(m, SAVE_KEY.IsFirstOpen, JsonRead.Bool, true);
+        trayCondition = JsonRead.Take(m, SAVE_KEY.TrayCondition, JsonRead.IntList, []);
+        ovenCondition = JsonRead.Take(m, SAVE_KEY.OvenCondition, ReadOvens, []);
+        storageCondition = JsonRead.Take(m, SAVE_KEY.StorageCondition, ReadPlates, []);
+        standCondition = JsonRead.Take(m, SAVE_KEY.StandCondition, ReadPlates, []);
+        waitCustomerCondition = JsonRead.Take(m, SAVE_KEY.WaitCustomerCondition, ReadWaiting, []);
+        customerCondition = JsonRead.Take(m, SAVE_KEY.CustomerCondition, e => JsonRead.Map(e, JsonRead.Float), []);
+        managerCondition = JsonRead.Take(m, SAVE_KEY.ManagerCondition, JsonRead.IntMap, []);
+        addMilkAmount = JsonRead.Take(m, SAVE_KEY.AddMilkAmount, JsonRead.Int, 1);
+        nowMilkAmount = JsonRead.Take(m, SAVE_KEY.NowMilkAmount, JsonRead.Int, 0);
+        milkADStartTime = JsonRead.Take(m, SAVE_KEY.MilkADTime, JsonRead.Long, 0);
+        cleanStartTime = JsonRead.Take(m, SAVE_KEY.CleanTime, JsonRead.Long, 0);
+        slotConstructHistory = JsonRead.Take(m, SAVE_KEY.SlotConstructHistory, ReadConstructions, []);
+        deliveryStartTime = JsonRead.Take(m, SAVE_KEY.DeliveryTime, JsonRead.Long, 0);
+        deliveryCondition = JsonRead.Take(m, SAVE_KEY.Delivery, e => JsonRead.Map(e, JsonRead.IntTriple), []);
+        deliveryAdditionalCondition = JsonRead.Take(m, SAVE_KEY.DeliveryAdditional, JsonRead.IntMap, []);
+        refrigeratorCondition = JsonRead.Take(m, SAVE_KEY.RefrigeratorCondition, JsonRead.IntList, []);
+        applyingItemEndTicks = JsonRead.Take(m, SAVE_KEY.ApplyingItemEndTicks, JsonRead.LongMap, []);
+        breadLevel = JsonRead.Take(m, SAVE_KEY.BreadLevel, JsonRead.Int, 0);
+        isFirstOpen = JsonRead.Take(m, SAVE_KEY.IsFirstOpen, JsonRead.Bool, true);
     }
 
     private static T Take<T>(Dictionary<string, string> m, string key, Func<JsonElement, T> read, T fallback) =>
-        m.TryGetValue(key, out var t) ? JsonRead.Inner(t, read) : fallback;
+        JsonRead.Take(m, key, read, fallback);
 
     private void WriteOvens(JsonTextWriter w)
     {

@@ -72,7 +72,12 @@ public sealed partial class UserStageData
         }
 
         SetStorageCondition(empty, index, amount, isRoyal ? 1 : 0);
-        Receivers.Quests.AddQuestCount(QuestType.Bake, index, amount);
+
+        // The quest state shown after a new season record is the new one; the old season's bakes do not count there.
+        if (!retired)
+        {
+            Receivers.Quests.AddQuestCount(QuestType.Bake, index, amount);
+        }
     }
 
     /// <summary>

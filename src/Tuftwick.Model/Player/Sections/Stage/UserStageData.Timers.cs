@@ -240,6 +240,12 @@ public sealed partial class UserStageData
     /// <summary>Raises the level when a bread of the current stage with a higher order is collected from an oven; no save.</summary>
     public void Set_BreadLevel(int index)
     {
+        // A replaced seasonal part must not raise the new record's pass level or restart its deliveries.
+        if (retired)
+        {
+            return;
+        }
+
         var bread = Tables.Bread(index);
         if (bread is null || bread.IsMilk || bread.StageIndex != Receivers.NowSeasonalIndex)
         {

@@ -27,7 +27,14 @@ public sealed partial class UserStageData
     public int milkLevel;
     public bool isFirstOpen = true;
 
+    // Set when a new season record replaced this part: whatever still holds it (the floor during the switch back)
+    // must not write the old season into the new record.
+    private bool retired;
+
     public UserStageData(bool isSeasonal) => this.isSeasonal = isSeasonal;
+
+    /// <summary>Stops this replaced part from ever writing its section again.</summary>
+    public void Retire() => retired = true;
 
     public bool IsSeasonal => isSeasonal;
 
@@ -103,7 +110,7 @@ public sealed partial class UserStageData
     }
 
     /// <summary>
-    /// Problems that would crash the floor: a main stage without trays, or a bread the tables lack. A stored stage
+    /// Problems that would crash the floor: a main stage without trays, a bread or waiting customer the tables lack. A stored stage
     /// with any of them is damaged, never a fresh start.
     /// </summary>
     internal IEnumerable<string> Problems(IGameTables tables)
@@ -113,7 +120,9 @@ public sealed partial class UserStageData
             yield return "the main stage has no tray";
         }
 
-        bool Unknown(int bread) => bread >= 0 && tables.Bread(bread) is null;
+        // Breads can only be judged against loaded tables; without any main bread every index would look unknown.
+        var judged = tables.BreadCount(StageIndex.Main) > 0;
+        bool Unknown(int bread) => judged && bread >= 0 && tables.Bread(bread) is null;
         foreach (var b in trayCondition.Concat(refrigeratorCondition).Concat(ovenCondition.Select(o => o.Item1))
                      .Concat(storageCondition.Select(s => s.Item1)).Concat(standCondition.Select(s => s.Item1))
                      .Concat(deliveryCondition.Keys))
@@ -124,8 +133,15 @@ public sealed partial class UserStageData
             }
         }
 
-        foreach (var (_, (_, basket)) in waitCustomerCondition)
+        var customersJudged = tables.CustomersBySeasonalCollection(StageIndex.Main).Count > 0;
+        foreach (var (_, (customer, basket)) in waitCustomerCondition)
         {
+            // The offline reward brings waiting customers back by their record.
+            if (customersJudged && tables.Customer(customer) is null)
+            {
+                yield return $"customer {customer} is not in the tables";
+            }
+
             foreach (var item in basket)
             {
                 if (Unknown(item.Item1))
