@@ -54,6 +54,10 @@ public sealed class ContentCheckTableTests
         new Case("place levels with a gap", "Slot", "2,801,0,1,", "2,801,0,30,2,0,0,0,8009", "Slot", Edited, "Slot_Level"),
         new Case("notification row under another kind", "LocalPush", "1,", "1,89101,89201,2,86400", "LocalPush", Edited, "Type"),
         new Case("calendar date that does not read", "Seasonal_Period", "Seasonal_Type,", "Seasonal_Type,Start_Date,End_Date,Reward_Date\n802,2027-01-15,2027-13-01,2027-01-21", "Seasonal_Period", "802,", "End_Date"),
+        new Case("blank line", "Quest_Daily", "60002,", "\n60002,1,1022,8064,0,2,8002,5", "Quest_Daily", Edited, null),
+        new Case("line the reader skips", "Item", "8068,", ",81068,0", "Item", Edited, "Index"),
+        new Case("straight quote in a text", "String_Bread", "40001,", "40001,말랑 모닝빵,Soft \"Roll\",ふわふわロール,鬆軟小餐包,松软小餐包,Petit pain moelleux,Weiches Brötchen", "String_Bread", Edited, "Des_En"),
+        new Case("stray backslash in a text", "String_Bread", "40001,", "40001,말랑 모닝빵,Soft Roll,ふわふわロール,鬆軟小餐包,松软小餐包,Petit pain moelleux,Weiches\\Brötchen", "String_Bread", Edited, "Des_De"),
         new Case("column the game reads is missing", "Quest_Main", "Index,", "Index,Seasonal_Type,Quest_name,Quest_Type,Quest_Sort,Quest_Count,Quest_Reward,Quest_Quantity,Character_Icon,Character_String,Quest_Open,Quest_Ord", "Quest_Main", Edited, "Quest_Order"),
     ];
 

@@ -95,6 +95,7 @@ public sealed partial class ContentCheck
             Report(sheet.Name, null, null, "the file must end with a line break");
         }
 
+        CheckRawLines(sheet, text);
         var columns = sheet.Table.Columns;
         foreach (var (column, _) in TableSchema.Columns(sheet.Name))
         {
@@ -135,6 +136,49 @@ public sealed partial class ContentCheck
                 if (!seen.Add(key))
                 {
                     sheet.Fault(row, "Index", $"the key {key} occurs twice");
+                }
+            }
+        }
+    }
+
+    /// <summary>What the reader silently drops or mangles: blank lines, lines whose first cell is empty, stray quotes and backslashes.</summary>
+    private void CheckRawLines(Sheet sheet, string text)
+    {
+        var lines = text.Split('\n');
+        var columns = sheet.Table.Columns;
+        var cells = new List<Range>();
+        for (var i = 1; i < lines.Length; i++)
+        {
+            var line = lines[i].TrimEnd('\r');
+            var number = i + 1;
+            if (line.Length == 0)
+            {
+                if (i < lines.Length - 1)
+                {
+                    Report(sheet.Name, number, null, "a blank line; the files hold none");
+                }
+
+                continue;
+            }
+
+            CsvReader.SplitCells(line, cells);
+            if (cells[0].GetOffsetAndLength(line.Length).Length == 0)
+            {
+                Report(sheet.Name, number, columns.Count > 0 ? columns[0] : null, "the first cell is empty, so the reader skips the whole line");
+            }
+
+            for (var c = 0; c < cells.Count && c < columns.Count; c++)
+            {
+                var raw = line[cells[c]];
+                var inner = raw.Length >= 2 && raw[0] == '"' && raw[^1] == '"' ? raw[1..^1] : raw;
+                if (inner.Contains('"', StringComparison.Ordinal))
+                {
+                    Report(sheet.Name, number, columns[c], "a straight double quote inside a text; use typographic quotes");
+                }
+
+                if (inner.Replace("\\n", "", StringComparison.Ordinal).Contains('\\', StringComparison.Ordinal))
+                {
+                    Report(sheet.Name, number, columns[c], "a backslash other than \\n; the reader drops it");
                 }
             }
         }
