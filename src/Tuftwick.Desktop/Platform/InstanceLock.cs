@@ -43,7 +43,7 @@ internal sealed class InstanceLock : IDisposable
         }
         catch (IOException e)
         {
-            throw HeldByAnother(path)
+            throw HeldByAnother(e, folder)
                 ? new StartupError($"Tuftwick is already running on the data folder {folder}; close the other copy first.")
                 : new StartupError($"Tuftwick: cannot write to the data folder {folder}: {e.Message}");
         }
@@ -51,15 +51,27 @@ internal sealed class InstanceLock : IDisposable
 
     public void Dispose() => stream.Dispose();
 
-    /// <summary>The file opens without the lock only when it is there and writable: then another process holds it.</summary>
-    private static bool HeldByAnother(string path)
+    /// <summary>
+    /// A sharing or lock violation means another process holds the file. Systems that report it less plainly get a
+    /// second look: if the folder takes a new file, the folder is fine and the lock file is what is busy.
+    /// </summary>
+    private static bool HeldByAnother(IOException e, string folder)
     {
-        try
+        const int SharingViolation = 32, LockViolation = 33;
+        var code = e.HResult & 0xFFFF;
+        if (code is SharingViolation or LockViolation)
         {
-            using var probe = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+
+        var probe = Path.Combine(folder, $".tuftwick-probe-{Environment.ProcessId}");
+        try
+        {
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             return false;
         }

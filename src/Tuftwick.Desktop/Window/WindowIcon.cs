@@ -18,33 +18,38 @@ internal static class WindowIcon
     /// <summary>The icon drawn at <see cref="Size"/> pixels square, or null when the file does not draw.</summary>
     public static SKBitmap? Rasterise(string path)
     {
+        try
+        {
+            return Draw(path);
+        }
+        catch (Exception e) when (e is System.Xml.XmlException or IOException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static SKBitmap? Draw(string path)
+    {
+        using var svg = new SKSvg();
+        using var image = path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? null : SKImage.FromEncodedData(path);
+        var picture = image is null ? svg.Load(path) : null;
+        var bounds = image is not null ? new SKRect(0, 0, image.Width, image.Height) : picture?.CullRect ?? SKRect.Empty;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return null;
+        }
+
         var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        if (path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+        if (image is not null)
         {
-            using var svg = new SKSvg();
-            var picture = svg.Load(path);
-            if (picture is null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
-            {
-                bitmap.Dispose();
-                return null;
-            }
-
-            var scale = Size / Math.Max(picture.CullRect.Width, picture.CullRect.Height);
-            canvas.Scale(scale);
-            canvas.DrawPicture(picture);
+            canvas.DrawImage(image, new SKRect(0, 0, Size, Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
         else
         {
-            using var image = SKImage.FromEncodedData(path);
-            if (image is null)
-            {
-                bitmap.Dispose();
-                return null;
-            }
-
-            canvas.DrawImage(image, new SKRect(0, 0, Size, Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.Scale(Size / Math.Max(bounds.Width, bounds.Height));
+            canvas.DrawPicture(picture);
         }
 
         return bitmap;
@@ -74,7 +79,7 @@ internal static class WindowIcon
                 Sdl.FreeSurface(surface);
             }
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is IOException or InvalidOperationException)
         {
             log.Warning($"The window icon {path} could not be used: {e.Message}");
         }
