@@ -55,6 +55,7 @@ public static class Program
         TuftwickWindow window;
         try
         {
+            TuftwickWindow.PrepareSdl();
             window = new TuftwickWindow(app, platform, new RealClock());
         }
         catch (Exception e)
@@ -65,6 +66,13 @@ public static class Program
 
         using (window)
         {
+            if (!TuftwickWindow.IsOnScreen(TuftwickWindow.VideoDriver))
+            {
+                var display = Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+                app.Log.Error($"No window system: SDL's video driver is {TuftwickWindow.VideoDriver ?? "none"}");
+                throw new StartupError($"Tuftwick: no display to open a window on (could not reach {display ?? "any display"}).");
+            }
+
             app.Services.Set(MonoGameAudioOutput.Open(notices.Tell));
             var missing = FontCheck.MissingCjk(SKFontManager.Default);
             if (missing.Count > 0)

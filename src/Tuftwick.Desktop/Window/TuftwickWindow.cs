@@ -45,10 +45,6 @@ internal sealed class TuftwickWindow : Game
         enqueue = app.Input.Enqueue;
         translator = new InputTranslator(enqueue, OperatingSystem.IsMacOS());
 
-        // Set before the window exists: the first click on an unfocused window counts, as a tap would.
-        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        Sdl.SetHint("SDL_IME_SHOW_UI", "1");
-
         var graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
@@ -68,6 +64,30 @@ internal sealed class TuftwickWindow : Game
         Window.Title = "Tuftwick";
         Exiting += (_, _) => app.Quit();
     }
+
+    /// <summary>SDL settings that must be made before MonoGame starts SDL, that is before the window is constructed.</summary>
+    public static void PrepareSdl()
+    {
+        // The first click on an unfocused window counts, as a tap would; input methods draw their own candidate list.
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_IME_SHOW_UI", "1");
+
+        // With no Wayland session SDL's Wayland attempt only prints noise before it tries X11.
+        if (OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        }
+    }
+
+    /// <summary>
+    /// The video driver SDL chose. When the display named cannot be reached SDL quietly falls back to drawing
+    /// off screen; a window nobody can see is no window, so only real window systems count.
+    /// </summary>
+    public static string? VideoDriver => System.Runtime.InteropServices.Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver());
+
+    public static bool IsOnScreen(string? driver) => driver is "x11" or "wayland" or "windows" or "cocoa";
 
     /// <summary>True once the window, its GL context and Skia are all up.</summary>
     public bool Started { get; private set; }
