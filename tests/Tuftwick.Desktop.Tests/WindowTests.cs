@@ -18,8 +18,11 @@ public sealed class WindowTests : IDisposable
     private readonly TempFolder data = new();
     private readonly XDisplay? display;
 
-    public WindowTests()
+    private readonly ITestOutputHelper output;
+
+    public WindowTests(ITestOutputHelper output)
     {
+        this.output = output;
         if (XDisplay.Missing() is null)
         {
             display = XDisplay.Start();
@@ -87,12 +90,14 @@ public sealed class WindowTests : IDisposable
         X.Run("xdotool", "windowminimize", "--sync", window);
         Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: focus lost", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
 
-        // The budget is under 1 % of a core; the first seconds after start are the runtime's own, so they are left out.
-        Thread.Sleep(2000);
+        // The budget is under 1 % of a core; the first seconds after start are the runtime's own (it compiles the hot
+        // paths again, optimised), so they are left out.
+        Thread.Sleep(3000);
         var before = CpuSeconds(game);
         var clock = Stopwatch.StartNew();
-        Thread.Sleep(6000);
+        Thread.Sleep(8000);
         var share = (CpuSeconds(game) - before) / clock.Elapsed.TotalSeconds;
+        output.WriteLine($"Minimised: {share:P2} of a core over {clock.Elapsed.TotalSeconds:F1} s");
         Assert.True(share < 0.01, $"minimised, the game used {share:P1} of a core");
 
         X.Run("xdotool", "windowactivate", "--sync", window);
@@ -231,3 +236,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.ExitCode);
     }
 }
+
+/// <summary>Window tests run alone: quick clicks and a CPU budget are measured, and other tests' load would blur both.</summary>
+[CollectionDefinition(nameof(WindowTests), DisableParallelization = true)]
+public sealed class WindowTestsCollection;
