@@ -46,6 +46,9 @@ public sealed partial class GameApp : IDisposable
     /// <summary>Services that higher layers register by type (audio, assets, http, input, tweens ...).</summary>
     public ServiceRegistry Services { get; } = new();
 
+    /// <summary>Raised once per frame after Update and the routines, before LateUpdate; tweens advance here.</summary>
+    public event Action? Updated;
+
     /// <summary>Raised once per frame after the scene update, before the preference commit.</summary>
     public event Action? LateFrame;
 
@@ -82,6 +85,7 @@ public sealed partial class GameApp : IDisposable
         Time.Advance(realDelta);
         Scenes.RunFixedSteps(Time);
         Scenes.Update();
+        Updated?.Invoke();
         Scenes.LateUpdate();
         LateFrame?.Invoke();
         Scenes.EndOfFrame();

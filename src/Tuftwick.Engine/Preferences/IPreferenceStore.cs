@@ -39,7 +39,7 @@ public class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
 
-    public event Action<string>? CommitFailed
+    public virtual event Action<string>? CommitFailed
     {
         add { }
         remove { }

@@ -1,0 +1,358 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tuftwick.Engine;
+
+/// <summary>
+/// Preferences in one SQLite file, <c>preferences.db</c>, table <c>preferences(key, kind, value)</c>, in WAL mode.
+/// Reads come from memory. The writes of a frame are one transaction at <see cref="CommitFrame"/>, so a kill at any
+/// moment leaves keys written together in step. A failed commit keeps its writes for the next frame and is reported
+/// once; a locked file is waited for; a damaged file is set aside under a numbered name and a fresh store starts.
+/// </summary>
+public sealed class SqlitePreferenceStore : MemoryPreferenceStore
+{
+    public const string FileName = "preferences.db";
+
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private readonly Dictionary<string, PreferenceValue?> pending = new(StringComparer.Ordinal);
+    private readonly Log? log;
+    private readonly SqliteConnection connection;
+    private readonly SqliteCommand upsert;
+    private readonly SqliteCommand delete;
+    private readonly SqliteCommand deleteAll;
+    /// <summary>Frames to let pass before the next try, once commits keep failing.</summary>
+    private const int RetryEveryFrames = 300;
+
+    /// <summary>Failures in a row after which commits are tried only every <see cref="RetryEveryFrames"/> frames.</summary>
+    private const int FailuresBeforeBackOff = 3;
+
+    private bool pendingDeleteAll;
+    private int framesToWait;
+    private bool failureReported;
+    private bool disposed;
+
+    private SqlitePreferenceStore(string path, SqliteConnection connection, Log? log, string? setAside)
+    {
+        Path = path;
+        this.connection = connection;
+        this.log = log;
+        SetAsidePath = setAside;
+        upsert = Command("INSERT INTO preferences(key, kind, value) VALUES ($key, $kind, $value) ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value");
+        upsert.Parameters.Add("$key", SqliteType.Text);
+        upsert.Parameters.Add("$kind", SqliteType.Integer);
+        upsert.Parameters.Add("$value", SqliteType.Blob);
+        delete = Command("DELETE FROM preferences WHERE key = $key");
+        delete.Parameters.Add("$key", SqliteType.Text);
+        deleteAll = Command("DELETE FROM preferences");
+    }
+
+    public override event Action<string>? CommitFailed;
+
+    public string Path { get; }
+
+    /// <summary>Where a damaged file found at opening was kept; null when the file was sound.</summary>
+    public string? SetAsidePath { get; }
+
+    /// <summary>Commits that failed since the last one that succeeded.</summary>
+    public int FailedCommits { get; private set; }
+
+    public bool HasPendingWrites => pendingDeleteAll || pending.Count > 0;
+
+    /// <summary>Opens or makes <c>preferences.db</c> in <paramref name="directory"/>.</summary>
+    /// <exception cref="PreferenceStoreLockedException">Another process held the file for all of <see cref="PreferenceStoreOptions.OpenWait"/>.</exception>
+    public static SqlitePreferenceStore Open(string directory, Log? log = null, PreferenceStoreOptions? options = null)
+    {
+        options ??= new PreferenceStoreOptions();
+        Directory.CreateDirectory(directory);
+        var path = System.IO.Path.Combine(directory, FileName);
+        var deadline = DateTime.UtcNow + options.OpenWait;
+        string? setAside = null;
+        while (true)
+        {
+            SqliteConnection? connection = null;
+            try
+            {
+                connection = Connect(path, options);
+                var rows = Prepare(connection);
+                var store = new SqlitePreferenceStore(path, connection, log, setAside);
+                foreach (var (key, value) in rows)
+                {
+                    store.Load(key, value);
+                }
+
+                return store;
+            }
+            catch (SqliteException e) when (e.SqliteErrorCode is SqliteBusy or SqliteLocked)
+            {
+                connection?.Dispose();
+                if (DateTime.UtcNow >= deadline)
+                {
+                    throw new PreferenceStoreLockedException(path, e);
+                }
+
+                Thread.Sleep(100);
+            }
+            catch (Exception e) when (setAside is null && IsDamage(e))
+            {
+                connection?.Dispose();
+                setAside = SetAside(path);
+                log?.Warning($"The preference store was damaged ({e.Message}); it was kept as {setAside} and a fresh one started.");
+            }
+        }
+    }
+
+    public override void CommitFrame()
+    {
+        if (!HasPendingWrites || disposed)
+        {
+            return;
+        }
+
+        if (framesToWait > 0)
+        {
+            framesToWait--;
+            return;
+        }
+
+        Commit();
+    }
+
+    /// <summary>Commits now, also while failed commits are being retried only now and then.</summary>
+    public override void Save()
+    {
+        framesToWait = 0;
+        CommitFrame();
+    }
+
+    public override void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        CommitFrame();
+        disposed = true;
+        upsert.Dispose();
+        delete.Dispose();
+        deleteAll.Dispose();
+        connection.Dispose();
+        base.Dispose();
+    }
+
+    protected override void Put(string key, PreferenceValue value)
+    {
+        base.Put(key, value);
+        pending[key] = value;
+    }
+
+    public override void DeleteKey(string key)
+    {
+        base.DeleteKey(key);
+        pending[key] = null;
+    }
+
+    public override void DeleteAll()
+    {
+        base.DeleteAll();
+        pending.Clear();
+        pendingDeleteAll = true;
+    }
+
+    private static SqliteConnection Connect(string path, PreferenceStoreOptions options)
+    {
+        var cs = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+
+            // Pooled connections would keep the file open after Dispose, so a damaged file could not be set aside.
+            Pooling = false,
+            DefaultTimeout = options.CommitTimeoutSeconds,
+        };
+        var connection = new SqliteConnection(cs.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>Switches to WAL, checks the file, makes the table and reads every row.</summary>
+    private static List<(string Key, PreferenceValue Value)> Prepare(SqliteConnection connection)
+    {
+        Execute(connection, "PRAGMA journal_mode=WAL");
+
+        // NORMAL in WAL mode keeps every commit whole through a killed process; only a power cut may lose the last ones.
+        Execute(connection, "PRAGMA synchronous=NORMAL");
+        var check = Scalar(connection, "PRAGMA quick_check");
+        if (check != "ok")
+        {
+            throw new InvalidDataException($"quick check: {check}");
+        }
+
+        Execute(connection, "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY NOT NULL, value, kind INTEGER)");
+        if (Scalar(connection, "SELECT count(*) FROM pragma_table_info('preferences') WHERE name = 'kind'") == "0")
+        {
+            // A table of an older shape: kinds are then taken from the stored values' own types.
+            Execute(connection, "ALTER TABLE preferences ADD COLUMN kind INTEGER");
+        }
+
+        var rows = new List<(string, PreferenceValue)>();
+        using var select = connection.CreateCommand();
+        select.CommandText = "SELECT key, kind, value, typeof(value) FROM preferences";
+        using var reader = select.ExecuteReader();
+        while (reader.Read())
+        {
+            var key = reader.GetString(0);
+            var kind = reader.IsDBNull(1) ? FromStorage(reader.GetString(3)) : (PreferenceKind)reader.GetInt32(1);
+            var value = kind switch
+            {
+                PreferenceKind.Int => PreferenceValue.Of(reader.IsDBNull(2) ? 0 : (int)reader.GetInt64(2)),
+                PreferenceKind.Float => PreferenceValue.Of(reader.IsDBNull(2) ? 0f : (float)reader.GetDouble(2)),
+                _ => PreferenceValue.Of(reader.IsDBNull(2) ? "" : reader.GetString(2)),
+            };
+            rows.Add((key, value));
+        }
+
+        return rows;
+    }
+
+    private static PreferenceKind FromStorage(string type) => type switch
+    {
+        "integer" => PreferenceKind.Int,
+        "real" => PreferenceKind.Float,
+        _ => PreferenceKind.String,
+    };
+
+    private static bool IsDamage(Exception e) =>
+        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
+
+    /// <summary>Renames the file and its journals to the first free "preferences.db.damaged-N"; never overwrites.</summary>
+    private static string SetAside(string path)
+    {
+        var n = 1;
+        while (File.Exists($"{path}.damaged-{n}"))
+        {
+            n++;
+        }
+
+        var target = $"{path}.damaged-{n}";
+        File.Move(path, target);
+        foreach (var suffix in new[] { "-wal", "-shm" })
+        {
+            if (File.Exists(path + suffix))
+            {
+                File.Move(path + suffix, target + suffix);
+            }
+        }
+
+        return target;
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var c = connection.CreateCommand();
+        c.CommandText = sql;
+        c.ExecuteNonQuery();
+    }
+
+    private static string Scalar(SqliteConnection connection, string sql)
+    {
+        using var c = connection.CreateCommand();
+        c.CommandText = sql;
+        return Convert.ToString(c.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) ?? "";
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var c = connection.CreateCommand();
+        c.CommandText = sql;
+        return c;
+    }
+
+    private void Commit()
+    {
+        try
+        {
+            using (var tx = connection.BeginTransaction())
+            {
+                if (pendingDeleteAll)
+                {
+                    Run(deleteAll, tx);
+                }
+
+                foreach (var (key, value) in pending)
+                {
+                    if (value is { } v)
+                    {
+                        upsert.Parameters[0].Value = key;
+                        upsert.Parameters[1].Value = (int)v.Kind;
+                        upsert.Parameters[2].Value = v.Kind switch
+                        {
+                            PreferenceKind.Int => v.Int,
+                            PreferenceKind.Float => (double)v.Float,
+                            _ => v.Text,
+                        };
+                        Run(upsert, tx);
+                    }
+                    else
+                    {
+                        delete.Parameters[0].Value = key;
+                        Run(delete, tx);
+                    }
+                }
+
+                tx.Commit();
+            }
+
+            pending.Clear();
+            pendingDeleteAll = false;
+            FailedCommits = 0;
+            framesToWait = 0;
+            failureReported = false;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or InvalidOperationException)
+        {
+            // The writes stay pending and are tried again at the next frame; the game goes on from memory.
+            // A locked file makes each try wait for the lock, so a lasting failure is tried only now and then.
+            FailedCommits++;
+            framesToWait = FailedCommits >= FailuresBeforeBackOff ? RetryEveryFrames : 0;
+            if (!failureReported)
+            {
+                failureReported = true;
+                log?.Warning($"Preferences could not be saved: {e.Message}");
+                Report(e.Message);
+            }
+        }
+    }
+
+    private void Report(string message)
+    {
+        try
+        {
+            CommitFailed?.Invoke(message);
+        }
+        catch (Exception e)
+        {
+            // The frame that commits must go on whatever the listener does.
+            log?.Exception(e, "Preference commit listener");
+        }
+    }
+
+    private static void Run(SqliteCommand command, SqliteTransaction tx)
+    {
+        command.Transaction = tx;
+        command.ExecuteNonQuery();
+    }
+}
+
+/// <summary>How patient the preference store is with a file another process holds.</summary>
+public sealed record PreferenceStoreOptions
+{
+    /// <summary>How long opening waits for a locked file before it gives up with one clear error.</summary>
+    public TimeSpan OpenWait { get; init; } = TimeSpan.FromSeconds(3);
+
+    /// <summary>Whole seconds a commit waits for a lock before it fails and is retried next frame (1 at least).</summary>
+    public int CommitTimeoutSeconds { get; init; } = 1;
+}
