@@ -1,0 +1,358 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tuftwick.Engine;
+
+/// <summary>
+/// The sprites of one application, asked for by atlas and name: <c>&lt;root&gt;/&lt;atlas&gt;/&lt;name&gt;.svg</c>, or a
+/// character registered as a recipe. Loaded once, rasterised at the window's scale, cached; a missing or blank sprite is
+/// logged once by name and listed for the screen gallery.
+/// </summary>
+public sealed partial class SpriteLibrary : IDisposable
+{
+    private readonly GameApp app;
+    private readonly ConcurrentDictionary<(string Atlas, string Name), Lazy<Sprite?>> sprites = new();
+    private readonly ConcurrentDictionary<(string Atlas, string Name), CharacterRecipe> recipes = new();
+    private readonly ConcurrentDictionary<string, string> missing = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, string> blank = new(StringComparer.Ordinal);
+    private readonly Lock logGate = new();
+    private Dictionary<string, Dictionary<string, string>>? palettes;
+    private readonly Func<(string Atlas, string Name), Lazy<Sprite?>> makeEntry;
+    private Task rescale = Task.CompletedTask;
+
+    public SpriteLibrary(GameApp app, string? assetRoot = null)
+    {
+        this.app = app;
+        makeEntry = key => new Lazy<Sprite?>(() => Load(key.Atlas, key.Name));
+        AssetRoot = assetRoot ?? FindDefaultRoot();
+    }
+
+    /// <summary>The folder that holds one folder per atlas.</summary>
+    public string AssetRoot { get; set; }
+
+    public CharacterPartsLayout Characters { get; set; } = new();
+
+    /// <summary>Pixels per canvas unit that rasters are made at; the frame renderer sets it from the window.</summary>
+    public float Scale { get; private set; } = 1f;
+
+    /// <summary>Names ("atlas/name") asked for that exist nowhere.</summary>
+    public IReadOnlyCollection<string> Missing => missing.Keys.Order(StringComparer.Ordinal).ToList();
+
+    /// <summary>Names whose drawing turned out to draw nothing.</summary>
+    public IReadOnlyCollection<string> Blank => blank.Keys.Order(StringComparer.Ordinal).ToList();
+
+    /// <summary>The library of <paramref name="app"/>, made on first use.</summary>
+    public static SpriteLibrary Of(GameApp app) => app.Services.TryGet<SpriteLibrary>() ?? Create(app);
+
+    // Apart from the accessor, so that the accessor's common path makes no closure.
+    private static SpriteLibrary Create(GameApp app) => app.Services.GetOrAdd(() => new SpriteLibrary(app));
+
+    /// <summary>The sprite, or null (logged once) when neither a file nor a recipe gives it.</summary>
+    public Sprite? Get(string atlas, string name)
+    {
+        var sprite = sprites.GetOrAdd((atlas, name), makeEntry).Value;
+        if (sprite is null && !blank.ContainsKey($"{atlas}/{name}"))
+        {
+            ReportOnce(missing, $"{atlas}/{name}", $"Missing sprite {atlas}/{name}.");
+        }
+
+        return sprite;
+    }
+
+    public bool Exists(string atlas, string name) =>
+        recipes.ContainsKey((atlas, name)) || File.Exists(PathOf(atlas, name));
+
+    /// <summary>Makes <paramref name="atlas"/>/<paramref name="name"/> a character built from <paramref name="recipe"/>.</summary>
+    public void RegisterCharacter(string atlas, string name, CharacterRecipe recipe)
+    {
+        recipes[(atlas, name)] = recipe;
+        sprites.TryRemove((atlas, name), out _);
+    }
+
+    /// <summary>Loads and rasterises the named sprites on worker threads, so the screen that needs them opens without a stall.</summary>
+    public Task Prewarm(IEnumerable<(string Atlas, string Name)> names)
+    {
+        var list = names.ToList();
+        var scale = Scale;
+        return Task.Run(() => Parallel.ForEach(list, n =>
+        {
+            var sprite = Get(n.Atlas, n.Name);
+            if (sprite is not null)
+            {
+                Rasterize(sprite, scale);
+            }
+        }));
+    }
+
+    /// <summary>
+    /// Changes the raster scale; the loaded sprites are re-rasterised on worker threads while the old rasters keep
+    /// drawing (slightly soft) until each new one is ready.
+    /// </summary>
+    public void SetScale(float scale)
+    {
+        if (scale <= 0 || Math.Abs(scale - Scale) < 1e-4f)
+        {
+            return;
+        }
+
+        Scale = scale;
+        rescale = RasterizeLoaded(scale);
+    }
+
+    // Apart from SetScale, whose every-frame call must not make the closure this needs.
+    private Task RasterizeLoaded(float scale)
+    {
+        var loaded = sprites.Values.Where(l => l.IsValueCreated && l.Value is not null).Select(l => l.Value!).ToList();
+        return Task.Run(() => Parallel.ForEach(loaded, s =>
+        {
+            if (Math.Abs(Scale - scale) < 1e-4f)
+            {
+                Rasterize(s, scale);
+            }
+        }));
+    }
+
+    /// <summary>Waits for a running re-rasterisation (tests and pictures want the sharp result).</summary>
+    public void WaitForRescale() => rescale.Wait();
+
+    /// <summary>The image to draw <paramref name="sprite"/> with now, and the pixels per canvas unit it was made at.</summary>
+    public SKImage ImageFor(Sprite sprite, out float imageScale)
+    {
+        if (sprite.IsReady(Scale) || !sprite.TryGetAnyImage(out var image, out imageScale))
+        {
+            imageScale = Scale;
+            return Rasterize(sprite, Scale);
+        }
+
+        return image;
+    }
+
+    public void Dispose()
+    {
+        rescale.Wait();
+        foreach (var l in sprites.Values)
+        {
+            if (l.IsValueCreated)
+            {
+                l.Value?.Dispose();
+            }
+        }
+
+        sprites.Clear();
+    }
+
+    /// <summary>Reads the nine-slice insets a stretchable drawing gives in its description.</summary>
+    internal static SpriteInsets ParseInsets(string svg)
+    {
+        var m = InsetsPattern().Match(svg);
+        if (!m.Success)
+        {
+            return SpriteInsets.None;
+        }
+
+        float F(int i) => float.Parse(m.Groups[i].Value, CultureInfo.InvariantCulture);
+        return new SpriteInsets(F(1), F(2), F(3), F(4));
+    }
+
+    internal static SKPicture? ParsePicture(string svg)
+    {
+        try
+        {
+            using var doc = new SKSvg();
+            var picture = doc.FromSvg(svg);
+            if (picture is null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
+            {
+                return null;
+            }
+
+            // The document owns its picture; keep a copy that outlives it.
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(picture.CullRect);
+            canvas.DrawPicture(picture);
+            return recorder.EndRecording();
+        }
+        catch (Exception e) when (e is FormatException or System.Xml.XmlException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static string FindDefaultRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "assets", "Art");
+            if (Directory.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return Path.Combine(AppContext.BaseDirectory, "assets", "Art");
+    }
+
+    [GeneratedRegex(@"insets[^:]*:\s*([\d.]+)\s+([\d.]+)\s+([\d.]+)\s+([\d.]+)", RegexOptions.IgnoreCase)]
+    private static partial Regex InsetsPattern();
+
+    private SKImage Rasterize(Sprite sprite, float scale)
+    {
+        var image = sprite.GetImage(scale);
+        if (sprite.IsBlank)
+        {
+            ReportOnce(blank, sprite.ToString(), $"Sprite {sprite} draws nothing.");
+        }
+
+        return image;
+    }
+
+    private string PathOf(string atlas, string name) => Path.Combine(AssetRoot, atlas, name + ".svg");
+
+    private Sprite? Load(string atlas, string name)
+    {
+        string? svg;
+        SKPoint? pivot = null;
+        try
+        {
+            if (recipes.TryGetValue((atlas, name), out var recipe))
+            {
+                svg = ComposeCharacter(recipe);
+                pivot = PivotOf(recipe);
+            }
+            else
+            {
+                var path = PathOf(atlas, name);
+                svg = File.Exists(path) ? File.ReadAllText(path) : null;
+            }
+        }
+        catch (Exception e) when (e is IOException or FormatException or System.Xml.XmlException or JsonException)
+        {
+            ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name} cannot be built: {e.Message}");
+            return null;
+        }
+
+        if (svg is null)
+        {
+            return null;
+        }
+
+        var picture = ParsePicture(svg);
+        if (picture is null)
+        {
+            ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name} draws nothing.");
+            return null;
+        }
+
+        return new Sprite(atlas, name, picture, ParseInsets(svg), pivot);
+    }
+
+    private string ComposeCharacter(CharacterRecipe r)
+    {
+        string Read(string folder, string file) => File.ReadAllText(Path.Combine(AssetRoot, folder, file + ".svg"));
+        var pose = Read(Characters.Poses, r.Pose);
+        var head = Read(Characters.Heads, r.Head);
+        var outfit = r.Outfit.Length > 0 ? Read(Characters.Outfits, r.Outfit) : null;
+        var eyes = r.HappyEyes ? File.ReadAllText(Path.Combine(AssetRoot, Characters.HappyEyes)) : null;
+        var palette = Palettes().GetValueOrDefault(r.PaletteOrHead);
+        if (palette is null)
+        {
+            ReportOnce(missing, "palette/" + r.PaletteOrHead, $"Missing fur palette {r.PaletteOrHead}.");
+        }
+
+        return SvgComposer.Compose(r, pose, head, outfit, eyes, palette);
+    }
+
+    /// <summary>The feet for a whole figure (scaled to its size); the centre for a cut-out view such as a head icon.</summary>
+    private SKPoint? PivotOf(CharacterRecipe r)
+    {
+        if (r.View is not null)
+        {
+            return null;
+        }
+
+        var feet = Characters.Feet;
+        return r.Size is { } s ? new SKPoint(feet.X * s.Width / 200f, feet.Y * s.Height / 240f) : feet;
+    }
+
+    /// <summary>Registers every sprite of the composition table, when the art folder has one; returns how many.</summary>
+    public int LoadCompositionTable()
+    {
+        var path = Path.Combine(AssetRoot, Characters.CompositionTable);
+        if (!File.Exists(path))
+        {
+            return 0;
+        }
+
+        var headsDir = Path.Combine(AssetRoot, Characters.Heads);
+        var heads = Directory.Exists(headsDir)
+            ? Directory.GetFiles(headsDir, "*.svg").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal).ToList()
+            : [];
+        var table = CompositionTable.Parse(File.ReadAllText(path), heads);
+        foreach (var ((atlas, name), recipe) in table)
+        {
+            RegisterCharacter(atlas, name, recipe);
+        }
+
+        return table.Count;
+    }
+
+    private Dictionary<string, Dictionary<string, string>> Palettes()
+    {
+        if (palettes is null)
+        {
+            var path = Path.Combine(AssetRoot, Characters.Palettes);
+            palettes = !File.Exists(path) ? []
+                : path.EndsWith(".json", StringComparison.OrdinalIgnoreCase)
+                    ? JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(path)) ?? []
+                    : ParsePaletteCsv(File.ReadAllText(path));
+        }
+
+        return palettes;
+    }
+
+    /// <summary>Rows of palette name and the five colours, in the order of <see cref="SvgComposer.PlaceholderColours"/>.</summary>
+    internal static Dictionary<string, Dictionary<string, string>> ParsePaletteCsv(string csv)
+    {
+        var result = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
+        foreach (var raw in csv.Split('\n').Skip(1))
+        {
+            var f = raw.TrimEnd('\r').Split(',');
+            if (f.Length < 6 || f[0].StartsWith('#'))
+            {
+                continue;
+            }
+
+            var map = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            for (var i = 0; i < 5; i++)
+            {
+                map[SvgComposer.PlaceholderColours[i]] = f[i + 1].Trim();
+            }
+
+            result[f[0].Trim()] = map;
+        }
+
+        return result;
+    }
+
+    private void ReportOnce(ConcurrentDictionary<string, string> set, string key, string message)
+    {
+        if (!set.TryAdd(key, message))
+        {
+            return;
+        }
+
+        lock (logGate)
+        {
+            app.Log.Warning(message);
+        }
+    }
+}
+
+/// <summary>Sprites of the running application: <c>Sprites.Get("icons", "coin")</c>.</summary>
+public static class Sprites
+{
+    public static Sprite? Get(string atlas, string name) => SpriteLibrary.Of(GameApp.Current).Get(atlas, name);
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Tuftwick.Engine;
+
+/// <summary>One laid-out line: its glyphs, its characters and its measured width (trailing spaces not counted).</summary>
+public readonly record struct TextLine(int GlyphStart, int GlyphEnd, int CharStart, int CharEnd, float StartX, float Width, float Baseline);
+
+/// <summary>
+/// Shaped, wrapped text at one size: glyphs with their faces and pen positions, broken into lines. Units are those the
+/// size is given in (canvas units for labels). Y of a baseline counts down from the top of the block.
+/// </summary>
+public sealed class TextLayout
+{
+    internal TextLayout(string text, float size, List<SKTypeface> faces, ushort[] glyphs, float[] x, int[] cluster, byte[] face, List<TextLine> lines, float ascent, float descent, float lineHeight, List<int> missing)
+    {
+        Text = text;
+        FontSize = size;
+        Faces = faces;
+        Glyphs = glyphs;
+        X = x;
+        Cluster = cluster;
+        Face = face;
+        Lines = lines;
+        Ascent = ascent;
+        Descent = descent;
+        LineHeight = lineHeight;
+        MissingCodePoints = missing;
+        foreach (var l in lines)
+        {
+            Width = Math.Max(Width, l.Width);
+        }
+
+        Height = lines.Count == 0 ? 0 : ascent + descent + ((lines.Count - 1) * lineHeight);
+    }
+
+    public string Text { get; }
+    public float FontSize { get; }
+    public IReadOnlyList<TextLine> Lines { get; }
+
+    /// <summary>The widest line.</summary>
+    public float Width { get; }
+
+    /// <summary>From the top of the first line to the bottom of the last.</summary>
+    public float Height { get; }
+
+    public float Ascent { get; }
+    public float Descent { get; }
+    public float LineHeight { get; }
+
+    /// <summary>Characters that no installed font can draw.</summary>
+    public IReadOnlyList<int> MissingCodePoints { get; }
+
+    internal List<SKTypeface> Faces { get; }
+    internal ushort[] Glyphs { get; }
+    internal float[] X { get; }
+    internal int[] Cluster { get; }
+    internal byte[] Face { get; }
+}

@@ -1,0 +1,229 @@
+using SkiaSharp;
+
+namespace Tuftwick.Engine;
+
+/// <summary>
+/// Text in a rectangle: wrapped, shrunk to fit when asked, outlined, coloured by tags, aligned. The shaped text is kept
+/// as an image and redrawn only when the text, its look, the rectangle or the pixel density changes.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private readonly List<ColorSpan> spans = [];
+    private readonly SKPaint paint = new() { IsAntialias = true };
+    private string text = "";
+    private string plain = "";
+    private TextLayout? layout;
+    private int layoutKey;
+    private SKImage? image;
+    private SKRect imageRect;
+    private float imageDensity;
+    private int imageKey;
+
+    public Label() => Color = new SKColor(0x5A, 0x34, 0x28);
+
+    public string Text
+    {
+        get => text;
+        set => text = value ?? "";
+    }
+
+    /// <summary>Size in canvas units (the type scale: titles 36 to 40, buttons 30 to 34, dialogue 26, labels 20, never under 18).</summary>
+    public float FontSize { get; set; } = 26;
+
+    public Alignment Alignment { get; set; } = Alignment.MiddleCenter;
+
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>Shrinks the size (down to <see cref="MinFontSize"/>) until the text fits the rectangle.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    public float MinFontSize { get; set; } = 18;
+
+    /// <summary>Drawn around every glyph under the fill; null for none.</summary>
+    public SKColor? OutlineColor { get; set; }
+
+    /// <summary>Outline thickness in canvas units; negative takes a fifth of the size.</summary>
+    public float OutlineWidth { get; set; } = -1;
+
+    public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>Whether colour tags are read (else shown as typed).</summary>
+    public bool RichText { get; set; } = true;
+
+    /// <summary>A language for this label alone (the player's name in a CJK script); null takes the game's.</summary>
+    public string? Language { get; set; }
+
+    /// <summary>The size used at the last layout (smaller than <see cref="FontSize"/> after shrinking).</summary>
+    public float UsedFontSize => layout?.FontSize ?? FontSize;
+
+    /// <summary>Whether the text fitted its rectangle at the last layout.</summary>
+    public bool Fits { get; private set; } = true;
+
+    /// <summary>The laid-out text, current after <see cref="Refresh"/> or a draw.</summary>
+    public TextLayout? Layout => layout;
+
+    private float Outline => OutlineColor is null ? 0 : OutlineWidth >= 0 ? OutlineWidth : UsedFontSize / 5f;
+
+    /// <summary>Lays the text out for the current rectangle now (drawing does this by itself).</summary>
+    public TextLayout Refresh()
+    {
+        var rect = RectTransform.Rect;
+        var text = TextSystem.Of(App);
+        var key = HashCode.Combine(this.text, FontSize, Wrap, ShrinkToFit, MinFontSize, HashCode.Combine(rect.Width, rect.Height, LineSpacing, Language, text.Version, RichText, Color, OutlineColor is null));
+        if (layout is not null && key == layoutKey)
+        {
+            return layout;
+        }
+
+        layoutKey = key;
+        plain = RichText ? global::Tuftwick.Engine.RichText.Parse(this.text, Color, spans) : this.text;
+        if (!RichText)
+        {
+            spans.Clear();
+        }
+
+        layout = Choose(text, rect);
+        var outline = Outline;
+        Fits = layout.Width + (2 * outline) <= rect.Width + 0.5f && layout.Height <= rect.Height + 0.5f;
+        if (!Fits)
+        {
+            text.ReportOverflow(PathName(), plain, layout.Width + (2 * outline), layout.Height);
+        }
+
+        return layout;
+    }
+
+    public override float PreferredSize(int axis, float width)
+    {
+        var text = TextSystem.Of(App);
+        var source = RichText ? global::Tuftwick.Engine.RichText.Strip(this.text) : this.text;
+        var outline = OutlineColor is null ? 0 : OutlineWidth >= 0 ? OutlineWidth : FontSize / 5f;
+        var maxWidth = axis == 0 || !Wrap ? float.PositiveInfinity : Math.Max(1, width - (2 * outline));
+        var l = text.Layout(source, FontSize, maxWidth, Language, LineSpacing);
+        return axis == 0 ? l.Width + (2 * outline) : l.Height;
+    }
+
+    protected internal override void OnDraw(SKCanvas canvas, UiDrawContext context)
+    {
+        if (text.Length == 0)
+        {
+            return;
+        }
+
+        var l = Refresh();
+        var density = context.PixelsPerUnit;
+        var key = HashCode.Combine(layoutKey, OutlineColor, Outline, Alignment);
+
+        // Keep the image while the density moves a little (a press squash, a popup's growth): a re-raster costs more than a scaled draw.
+        var stale = image is null || key != imageKey || density > imageDensity * 1.15f || density < imageDensity * 0.6f;
+        if (stale)
+        {
+            Rasterize(l, density);
+            imageKey = key;
+        }
+
+        paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255));
+        canvas.DrawImage(image!, imageRect, DrawSampling.Smooth, paint);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        image?.Dispose();
+        paint.Dispose();
+    }
+
+    private TextLayout Choose(TextSystem text, Rect rect)
+    {
+        TextLayout Try(float size)
+        {
+            var outline = OutlineColor is null ? 0 : OutlineWidth >= 0 ? OutlineWidth : size / 5f;
+            var width = Wrap ? Math.Max(1, rect.Width - (2 * outline)) : float.PositiveInfinity;
+            return text.Layout(plain, size, width, Language, LineSpacing);
+        }
+
+        bool FitsIn(TextLayout l)
+        {
+            var outline = OutlineColor is null ? 0 : OutlineWidth >= 0 ? OutlineWidth : l.FontSize / 5f;
+            return l.Width + (2 * outline) <= rect.Width + 0.5f && l.Height <= rect.Height + 0.5f;
+        }
+
+        var full = Try(FontSize);
+        if (!ShrinkToFit || FitsIn(full) || MinFontSize >= FontSize)
+        {
+            return full;
+        }
+
+        // Whole sizes, largest that fits; the smallest one when none does.
+        var lo = (int)MathF.Ceiling(MinFontSize);
+        var hi = (int)MathF.Floor(FontSize) - 1;
+        TextLayout best = Try(lo);
+        if (!FitsIn(best))
+        {
+            return best;
+        }
+
+        while (lo < hi)
+        {
+            var mid = (lo + hi + 1) / 2;
+            var l = Try(mid);
+            if (FitsIn(l))
+            {
+                lo = mid;
+                best = l;
+            }
+            else
+            {
+                hi = mid - 1;
+            }
+        }
+
+        return best;
+    }
+
+    private void Rasterize(TextLayout l, float density)
+    {
+        var rect = RectTransform.Rect.ToYDown();
+        var outline = Outline;
+        var alignX = (int)Alignment % 3 * 0.5f;
+        var alignY = (int)Alignment / 3 * 0.5f;
+        var innerLeft = rect.Left + outline;
+        var innerWidth = rect.Width - (2 * outline);
+        var top = rect.Top + ((rect.Height - l.Height) * alignY);
+
+        // The image covers the text itself, wherever it runs, with room for the outline and for glyphs that overhang their advance.
+        var margin = outline + (l.FontSize * 0.25f) + 1;
+        var minX = float.MaxValue;
+        var maxX = float.MinValue;
+        foreach (var line in l.Lines)
+        {
+            var x = TextPainter.LineLeft(line, innerLeft, innerWidth, alignX);
+            minX = Math.Min(minX, x);
+            maxX = Math.Max(maxX, x + line.Width);
+        }
+
+        if (minX > maxX)
+        {
+            minX = maxX = innerLeft;
+        }
+
+        imageRect = new SKRect(minX - margin, top - margin, maxX + margin, top + l.Height + margin);
+        var w = Math.Clamp((int)MathF.Ceiling(imageRect.Width * density), 1, 8192);
+        var h = Math.Clamp((int)MathF.Ceiling(imageRect.Height * density), 1, 8192);
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var c = surface.Canvas;
+        c.Clear(SKColors.Transparent);
+        c.Scale(w / imageRect.Width, h / imageRect.Height);
+        c.Translate(-imageRect.Left, -imageRect.Top);
+        TextPainter.Draw(c, l, spans, Color, innerLeft, top, innerWidth, alignX, OutlineColor, outline);
+        image?.Dispose();
+        image = surface.Snapshot();
+        imageDensity = density;
+    }
+
+    private string PathName()
+    {
+        var name = Name;
+        var parent = Transform.Parent;
+        return parent is null ? name : parent.Name + "/" + name;
+    }
+}
