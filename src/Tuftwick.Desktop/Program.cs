@@ -47,6 +47,8 @@ public static class Program
 
         var app = new GameApp(new GameAppOptions { LogSink = logSink });
         var notices = new HostNotices(app.Log, Console.Error);
+        app.Preferences = OpenPreferences(folder, app.Log);
+        app.Preferences.CommitFailed += reason => notices.Tell($"could not save the game ({reason}); it keeps trying.");
         var platform = new DesktopPlatform(folder, SystemLocale.FromEnvironment(), app.Log);
         app.Platform = platform;
         app.Services.Set(options);
@@ -73,7 +75,7 @@ public static class Program
                 throw new StartupError($"Tuftwick: no display to open a window on (could not reach {display ?? "any display"}).");
             }
 
-            app.Services.Set(MonoGameAudioOutput.Open(notices.Tell));
+            app.Services.Set(MonoGameAudioOutput.Open(notices.Tell, () => app.Time.RealtimeSinceStartup));
             var missing = FontCheck.MissingCjk(SKFontManager.Default);
             if (missing.Count > 0)
             {
@@ -118,6 +120,19 @@ public static class Program
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
             throw new StartupError("Tuftwick: no display to open a window on (DISPLAY is not set); start it from a desktop session.");
+        }
+    }
+
+    private static SqlitePreferenceStore OpenPreferences(string folder, Log log)
+    {
+        try
+        {
+            return SqlitePreferenceStore.Open(folder, log);
+        }
+        catch (Exception e) when (e is PreferenceStoreLockedException or IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            log.Exception(e, "Opening the preferences");
+            throw new StartupError($"Tuftwick: cannot open the saved game in {folder}: {e.Message}");
         }
     }
 

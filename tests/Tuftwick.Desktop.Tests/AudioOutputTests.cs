@@ -21,19 +21,6 @@ public sealed partial class AudioOutputTests
         Assert.Equal(new byte[] { 0x01, 0x00, 0xFF, 0xFF, 0x00, 0x80 }, MonoGameAudioOutput.ToBytes([1, -1, short.MinValue]));
 
     [Fact]
-    public void Silence_ends_one_shots_at_once_and_loops_when_stopped()
-    {
-        using var silent = new SilentAudioOutput();
-        var clip = new AudioClipData("tick", new short[100], 22050, 1);
-        Assert.False(silent.IsAvailable);
-        Assert.False(silent.Play(clip, loop: false, 1, 1).IsPlaying);
-        var loop = silent.Play(clip, loop: true, 1, 1);
-        Assert.True(loop.IsPlaying);
-        loop.Stop();
-        Assert.False(loop.IsPlaying);
-    }
-
-    [Fact]
     public void The_device_plays_pauses_and_stops_a_voice()
     {
         if (!OperatingSystem.IsLinux())
@@ -44,7 +31,7 @@ public sealed partial class AudioOutputTests
         // OpenAL reads its driver list from the C environment when it opens, which .NET's own copy does not reach.
         Assert.Equal(0, setenv("ALSOFT_DRIVERS", "null", 1));
         var notices = new List<string>();
-        using var output = MonoGameAudioOutput.Open(notices.Add);
+        using var output = MonoGameAudioOutput.Open(notices.Add, () => 0);
         Assert.True(output.IsAvailable, string.Join("; ", notices));
 
         var clip = new AudioClipData("hum", new short[44100 * 2], 44100, 2);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Tuftwick.Desktop.Start;
 using Tuftwick.Engine;
@@ -18,15 +19,26 @@ public sealed class StartScreenPlaceholderTests : IDisposable
 
     private StartScreenPlaceholder Screen => app.Scenes.FindObjectOfType<StartScreenPlaceholder>()!;
 
-    [Fact]
-    public void A_press_and_release_on_the_button_is_a_click_told_to_the_log()
+    private Vector2 Button
     {
-        var b = StartScreenPlaceholder.ButtonRect(app.Screen);
+        get
+        {
+            var ui = UiSystem.Of(app);
+            var go = ui.Find(StartScreenPlaceholder.ButtonName)!;
+            Assert.False(ui.IsCovered(go, out var cover), $"the button is covered by {cover?.Name}");
+            return ui.ScreenCenterOf(go);
+        }
+    }
+
+    [Fact]
+    public void Each_click_on_the_button_counts_and_is_told_to_the_log()
+    {
+        var b = Button;
         for (var i = 0; i < 3; i++)
         {
             // Several clicks inside one frame all count.
-            app.Input.Enqueue(InputEvent.Down(b.MidX, b.MidY));
-            app.Input.Enqueue(InputEvent.Up(b.MidX, b.MidY));
+            app.Input.Enqueue(InputEvent.Down(b.X, b.Y));
+            app.Input.Enqueue(InputEvent.Up(b.X, b.Y));
         }
 
         app.Step(0.016);
@@ -37,12 +49,12 @@ public sealed class StartScreenPlaceholderTests : IDisposable
     [Fact]
     public void A_cancelled_press_or_one_that_starts_off_the_button_is_no_click()
     {
-        var b = StartScreenPlaceholder.ButtonRect(app.Screen);
-        app.Input.Enqueue(InputEvent.Down(b.MidX, b.MidY));
-        app.Input.Enqueue(new InputEvent(InputKind.PointerCancel, new(b.MidX, b.MidY)));
-        app.Input.Enqueue(InputEvent.Up(b.MidX, b.MidY));
+        var b = Button;
+        app.Input.Enqueue(InputEvent.Down(b.X, b.Y));
+        app.Input.Enqueue(new InputEvent(InputKind.PointerCancel, b));
+        app.Input.Enqueue(InputEvent.Up(b.X, b.Y));
         app.Input.Enqueue(InputEvent.Down(5, 5));
-        app.Input.Enqueue(InputEvent.Up(b.MidX, b.MidY));
+        app.Input.Enqueue(InputEvent.Up(b.X, b.Y));
         app.Step(0.016);
         Assert.Equal(0, Screen.Clicks);
     }
@@ -59,24 +71,25 @@ public sealed class StartScreenPlaceholderTests : IDisposable
     [Fact]
     public void The_button_colour_changes_with_each_click()
     {
-        var b = StartScreenPlaceholder.ButtonRect(app.Screen);
-        var before = ButtonPixel();
-        app.Input.Enqueue(InputEvent.Down(b.MidX, b.MidY));
-        app.Input.Enqueue(InputEvent.Up(b.MidX, b.MidY));
-        app.Step(0.016);
-        Assert.NotEqual(before, ButtonPixel());
-
-        SKColor ButtonPixel()
-        {
-            using var bitmap = new SKBitmap(450, 800);
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                app.Render(canvas);
-            }
-
-            return bitmap.GetPixel((int)b.Left + 4, (int)b.MidY);
-        }
+        var b = Button;
+        var before = Pixel(b + new Vector2(-90, 0));
+        app.Input.Enqueue(InputEvent.Down(b.X, b.Y));
+        app.Input.Enqueue(InputEvent.Up(b.X, b.Y));
+        app.Step(0.5);
+        Assert.NotEqual(before, Pixel(b + new Vector2(-90, 0)));
+        Assert.Equal(StartScreenPlaceholder.Page, Pixel(new Vector2(10, 10)));
     }
 
     public void Dispose() => app.Dispose();
+
+    private SKColor Pixel(Vector2 at)
+    {
+        using var bitmap = new SKBitmap(450, 800);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            app.Render(canvas);
+        }
+
+        return bitmap.GetPixel((int)at.X, (int)at.Y);
+    }
 }

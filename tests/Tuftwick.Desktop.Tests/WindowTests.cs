@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
+using Tuftwick.Desktop.Start;
 using Tuftwick.Desktop.Window;
 
 namespace Tuftwick.Desktop.Tests;
@@ -59,9 +60,9 @@ public sealed class WindowTests : IDisposable
         using (var shot = Screenshot("window-test-wide.png"))
         {
             AssertNear(TuftwickWindow.BarColour, shot.GetPixel(wx + 20, wy + (wh / 2)), "side bar");
-            AssertNear(new SKColor(0xFF, 0xF4, 0xE0), shot.GetPixel(wx + (ww / 2), wy + 20), "placeholder page");
+            AssertNear(StartScreenPlaceholder.Page, shot.GetPixel(wx + (ww / 2), wy + 20), "placeholder page");
             var button = shot.GetPixel(wx + (ww / 2) - (ww / 20), wy + (wh / 2));
-            Assert.True(Distance(button, TuftwickWindow.BarColour) > 30 && Distance(button, new SKColor(0xFF, 0xF4, 0xE0)) > 30, $"button pixel {button}");
+            Assert.True(Distance(button, TuftwickWindow.BarColour) > 30 && Distance(button, StartScreenPlaceholder.Page) > 30, $"button pixel {button}");
         }
 
         // A second copy on the same folder is refused while the first runs.
@@ -74,6 +75,7 @@ public sealed class WindowTests : IDisposable
 
         Close(game, window, "window-test-closing.png");
         Assert.Contains("Tuftwick closed", ReadLog(), StringComparison.Ordinal);
+        Assert.True(File.Exists(data[Engine.SqlitePreferenceStore.FileName]), "no preference store in the data folder");
     }
 
     [Fact]
@@ -105,6 +107,18 @@ public sealed class WindowTests : IDisposable
         var lifecycle = ReadLog().Split('\n').Where(l => l.Contains(" Lifecycle: ", StringComparison.Ordinal))
             .Select(l => l[(l.IndexOf(" Lifecycle: ", StringComparison.Ordinal) + 12)..].Trim()).ToList();
         Assert.Equal(["pause", "focus lost", "focus gained", "resume"], lifecycle);
+
+        // Drawing starts again once the window is back (the window manager animates the restore).
+        var (wx, wy, ww, _) = Geometry(window);
+        Assert.True(
+            XDisplay.WaitFor(
+                () =>
+                {
+                    using var shot = Screenshot("window-test-restored.png");
+                    return Distance(shot.GetPixel(wx + (ww / 2), wy + 20), StartScreenPlaceholder.Page) < 12;
+                },
+                TimeSpan.FromSeconds(10)),
+            "the restored window shows no page");
 
         Close(game, window, "window-test-restored.png");
     }

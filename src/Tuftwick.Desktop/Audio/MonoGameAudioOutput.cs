@@ -19,8 +19,11 @@ internal sealed class MonoGameAudioOutput : IAudioOutput
 
     public bool IsAvailable => true;
 
-    /// <summary>The device's output, or a silent one when there is none; <paramref name="noDevice"/> hears why.</summary>
-    public static IAudioOutput Open(Action<string> noDevice)
+    /// <summary>
+    /// The device's output, or the engine's silent one when there is none (its voices last as long as their clips on
+    /// <paramref name="clock"/>); <paramref name="noDevice"/> hears why.
+    /// </summary>
+    public static IAudioOutput Open(Action<string> noDevice, Func<double> clock)
     {
         try
         {
@@ -33,7 +36,7 @@ internal sealed class MonoGameAudioOutput : IAudioOutput
         {
             var reason = (e is TypeInitializationException { InnerException: { } inner } ? inner : e).Message;
             noDevice($"no sound device ({reason}); the game plays on in silence.");
-            return new SilentAudioOutput();
+            return new NullAudioOutput(clock);
         }
     }
 

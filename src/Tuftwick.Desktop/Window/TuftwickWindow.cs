@@ -158,6 +158,13 @@ internal sealed class TuftwickWindow : Game
         canvas.Save();
         canvas.Translate(viewport.X, viewport.Y);
         canvas.ClipRect(new SKRect(0, 0, viewport.Width, viewport.Height));
+
+        // The scene renderer sets the canvas matrix itself, so it is told where the game's canvas sits.
+        if (app.Services.TryGet<SceneRenderer>() is { } scene)
+        {
+            scene.BaseMatrix = SKMatrix.CreateTranslation(viewport.X, viewport.Y);
+        }
+
         app.Render(canvas);
         canvas.Restore();
         surface.EndFrame();
