@@ -43,6 +43,9 @@ public static class Program
         var folder = DataFolder.Create(options.DataDirectory ?? DataFolder.DefaultPath());
         using var instance = InstanceLock.Acquire(folder);
         using var logSink = OpenLog(folder);
+
+        // A fault on a thread of its own ends the process; its last words go to the log first.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => logSink.Write(LogLevel.Error, $"Unhandled: {e.ExceptionObject}");
         SdlLibraryResolver.Install();
 
         var app = new GameApp(new GameAppOptions { LogSink = logSink });
