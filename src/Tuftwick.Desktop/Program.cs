@@ -57,6 +57,36 @@ public static class Program
         app.Services.Set(options);
         app.Log.Info($"Tuftwick starting: data folder {folder}, language {options.Language ?? "(the game's choice)"}, system {platform.SystemLanguage}");
 
+        using var window = OpenWindow(app, platform);
+        app.Services.Set(MonoGameAudioOutput.Open(notices.Tell, () => app.Time.RealtimeSinceStartup));
+        TellMissingFonts(notices);
+        StartScreenPlaceholder.Start(app);
+        try
+        {
+            window.Run();
+        }
+        catch (Exception e) when (!window.Started)
+        {
+            app.Log.Exception(e, "Opening the window");
+            throw new StartupError($"Tuftwick: could not open a window: {e.Message}");
+        }
+        catch (Exception e)
+        {
+            app.Log.Exception(e, "Main loop");
+            Console.Error.WriteLine($"Tuftwick stopped after an error: {e.Message} (details in {Path.Combine(folder, FileLogSink.FileName)})");
+            app.Quit();
+            app.Dispose();
+            return 1;
+        }
+
+        app.Quit();
+        app.Log.Info("Tuftwick closed");
+        app.Dispose();
+        return 0;
+    }
+
+    private static TuftwickWindow OpenWindow(GameApp app, DesktopPlatform platform)
+    {
         TuftwickWindow window;
         try
         {
@@ -69,48 +99,25 @@ public static class Program
             throw new StartupError($"Tuftwick: could not open a window: {e.Message}");
         }
 
-        using (window)
+        if (!TuftwickWindow.IsOnScreen(TuftwickWindow.VideoDriver))
         {
-            if (!TuftwickWindow.IsOnScreen(TuftwickWindow.VideoDriver))
-            {
-                var display = Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-                app.Log.Error($"No window system: SDL's video driver is {TuftwickWindow.VideoDriver ?? "none"}");
-                throw new StartupError($"Tuftwick: no display to open a window on (could not reach {display ?? "any display"}).");
-            }
-
-            app.Services.Set(MonoGameAudioOutput.Open(notices.Tell, () => app.Time.RealtimeSinceStartup));
-            var missing = FontCheck.MissingCjk(SKFontManager.Default);
-            if (missing.Count > 0)
-            {
-                notices.Tell($"no font for {string.Join(", ", missing)} text was found, so such text will not show (on Debian: apt-get install fonts-noto-cjk).");
-            }
-
-            StartScreenPlaceholder.Start(app);
-            try
-            {
-                window.Run();
-            }
-            catch (Exception e) when (!window.Started)
-            {
-                app.Log.Exception(e, "Opening the window");
-                throw new StartupError($"Tuftwick: could not open a window: {e.Message}");
-            }
-            catch (Exception e)
-            {
-                app.Log.Exception(e, "Main loop");
-                Console.Error.WriteLine($"Tuftwick stopped after an error: {e.Message} (details in {Path.Combine(folder, FileLogSink.FileName)})");
-                app.Quit();
-                app.Dispose();
-                return 1;
-            }
+            var display = Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+            app.Log.Error($"No window system: SDL's video driver is {TuftwickWindow.VideoDriver ?? "none"}");
+            window.Dispose();
+            throw new StartupError($"Tuftwick: no display to open a window on (could not reach {display ?? "any display"}).");
         }
 
-        app.Quit();
-        app.Log.Info("Tuftwick closed");
-        app.Dispose();
-        return 0;
+        return window;
     }
 
+    private static void TellMissingFonts(HostNotices notices)
+    {
+        var missing = FontCheck.MissingCjk(SKFontManager.Default);
+        if (missing.Count > 0)
+        {
+            notices.Tell($"no font for {string.Join(", ", missing)} text was found, so such text will not show (on Debian: apt-get install fonts-noto-cjk).");
+        }
+    }
     /// <summary>On Linux the window needs an X11 or Wayland display; say so plainly rather than fail deep inside SDL.</summary>
     private static void RequireDisplay()
     {

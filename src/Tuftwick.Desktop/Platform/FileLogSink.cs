@@ -18,6 +18,7 @@ internal sealed class FileLogSink : ILogSink, IDisposable
     private readonly string path;
     private StreamWriter writer;
     private long written;
+    private bool disposed;
 
     public FileLogSink(string folder, long maxBytes = DefaultMaxBytes)
     {
@@ -33,6 +34,12 @@ internal sealed class FileLogSink : ILogSink, IDisposable
         var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {Label(level)} {message}");
         lock (gate)
         {
+            // A fault reported during shutdown may come after the file is closed; it is dropped, not thrown.
+            if (disposed)
+            {
+                return;
+            }
+
             var bytes = Encoding.UTF8.GetByteCount(line) + 1;
             if (written > 0 && written + bytes > MaxBytes)
             {
@@ -50,6 +57,7 @@ internal sealed class FileLogSink : ILogSink, IDisposable
     {
         lock (gate)
         {
+            disposed = true;
             writer.Dispose();
         }
     }
