@@ -109,11 +109,12 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["pause", "focus lost", "focus gained", "resume"], lifecycle);
 
         // Drawing starts again once the window is back (the window manager animates the restore).
-        var (wx, wy, ww, _) = Geometry(window);
         Assert.True(
             XDisplay.WaitFor(
                 () =>
                 {
+                    // Asked each time: while the restore is under way the window manager still moves the window.
+                    var (wx, wy, ww, _) = Geometry(window);
                     using var shot = Screenshot("window-test-restored.png");
                     return Distance(shot.GetPixel(wx + (ww / 2), wy + 20), StartScreenPlaceholder.Page) < 12;
                 },
