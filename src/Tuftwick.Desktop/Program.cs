@@ -129,7 +129,7 @@ public static class Program
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
-            throw new StartupError("Tuftwick: no display to open a window on (DISPLAY is not set); start it from a desktop session.");
+            throw new StartupError("Tuftwick: no display to open a window on (DISPLAY is not set); start it on a desktop.");
         }
     }
 

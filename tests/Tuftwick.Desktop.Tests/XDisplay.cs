@@ -104,7 +104,7 @@ public sealed class XDisplay : IDisposable
         return condition();
     }
 
-    /// <summary>A long-lived helper whose chatter is read and dropped, so that a full pipe never stalls it.</summary>
+    /// <summary>A long-lived tool whose chatter is read and dropped, so that a full pipe never stalls it.</summary>
     private static Process Background(string tool, IEnumerable<string> args, string? display)
     {
         var p = Launch(tool, args, display);

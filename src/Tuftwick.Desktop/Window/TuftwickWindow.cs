@@ -72,7 +72,7 @@ internal sealed class TuftwickWindow : Game
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
 
-        // With no Wayland session SDL's Wayland attempt only prints noise before it tries X11.
+        // With no Wayland display SDL's Wayland attempt only prints noise before it tries X11.
         if (OperatingSystem.IsLinux()
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
