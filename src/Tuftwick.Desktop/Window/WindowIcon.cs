@@ -10,7 +10,7 @@ internal static class WindowIcon
     public const int Size = 256;
 
     /// <summary>Where an icon may be, first found wins, relative to the assets folder.</summary>
-    public static readonly IReadOnlyList<string> Candidates = ["icon.svg", "icon.png", "Art/icon.svg", "Art/icon.png"];
+    public static readonly IReadOnlyList<string> Candidates = ["Art/Title/App_Icon.svg", "icon.svg", "icon.png", "Art/icon.svg", "Art/icon.png"];
 
     public static string? Find(string assetsFolder) =>
         Candidates.Select(c => Path.Combine(assetsFolder, c)).FirstOrDefault(File.Exists);
