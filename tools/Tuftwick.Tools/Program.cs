@@ -1,11 +1,29 @@
+using Tuftwick.Tools.Commands;
+
 namespace Tuftwick.Tools;
 
-/// <summary>Developer commands: benchmark, contact sheets, screen gallery, long play-through.</summary>
+/// <summary>Developer commands: sounds, benchmark, contact sheets, screen gallery, long play-through.</summary>
 public static class Program
 {
+    private static readonly Dictionary<string, (string Help, Func<string[], int> Run)> Commands = new(StringComparer.Ordinal)
+    {
+        ["sounds"] = ("render every sound to artifacts/sounds/*.wav and print its length and level", SoundsCommand.Run),
+        ["compliance-service"] = ("run the stand-in real-name service on 127.0.0.1 (--port N) until Enter", ComplianceServiceCommand.Run),
+    };
+
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: Tuftwick.Tools <command>");
-        return args.Length == 0 ? 2 : 2;
+        if (args.Length == 0 || !Commands.TryGetValue(args[0], out var command))
+        {
+            Console.Error.WriteLine("usage: Tuftwick.Tools <command> [options]");
+            foreach (var (name, (help, _)) in Commands)
+            {
+                Console.Error.WriteLine($"  {name,-20} {help}");
+            }
+
+            return 2;
+        }
+
+        return command.Run(args[1..]);
     }
 }

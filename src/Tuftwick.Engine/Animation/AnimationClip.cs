@@ -28,21 +28,21 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
         return this;
     }
 
-    public AnimationClip Move(string path, params Key<Vector3>[] keys) => Add(new TransformTrack(path, TransformChannel.LocalPosition, keys));
+    public AnimationClip Move(string path, params Keyframe<Vector3>[] keys) => Add(new TransformTrack(path, TransformChannel.LocalPosition, keys));
 
-    public AnimationClip Scale(string path, params Key<Vector3>[] keys) => Add(new TransformTrack(path, TransformChannel.LocalScale, keys));
+    public AnimationClip Scale(string path, params Keyframe<Vector3>[] keys) => Add(new TransformTrack(path, TransformChannel.LocalScale, keys));
 
     /// <summary>Rotation keys in degrees.</summary>
-    public AnimationClip Rotate(string path, params Key<float>[] keys) =>
-        Add(new TransformTrack(path, TransformChannel.LocalRotation, [.. keys.Select(k => new Key<Vector3>(k.Time, new Vector3(k.Value, 0, 0), k.Ease))]));
+    public AnimationClip Rotate(string path, params Keyframe<float>[] keys) =>
+        Add(new TransformTrack(path, TransformChannel.LocalRotation, [.. keys.Select(k => new Keyframe<Vector3>(k.Time, new Vector3(k.Value, 0, 0), k.Ease))]));
 
-    public AnimationClip Fade(string path, params Key<float>[] keys) => Add(new AlphaTrack(path, keys));
+    public AnimationClip Fade(string path, params Keyframe<float>[] keys) => Add(new AlphaTrack(path, keys));
 
     /// <summary>Sprite frames at <paramref name="framesPerSecond"/>, the first at time 0.</summary>
     public AnimationClip Sprites(string path, float framesPerSecond, params SpriteFrame[] frames) =>
-        Add(new SpriteTrack(path, [.. frames.Select((f, i) => new Key<SpriteFrame>(i / framesPerSecond, f))]));
+        Add(new SpriteTrack(path, [.. frames.Select((f, i) => new Keyframe<SpriteFrame>(i / framesPerSecond, f))]));
 
-    public AnimationClip Active(string path, params Key<bool>[] keys) => Add(new ActiveTrack(path, keys));
+    public AnimationClip Active(string path, params Keyframe<bool>[] keys) => Add(new ActiveTrack(path, keys));
 
     /// <summary>Raises <paramref name="eventName"/> on the animator when play passes <paramref name="time"/> (each loop).</summary>
     public AnimationClip Event(float time, string eventName)

@@ -9,6 +9,8 @@ public sealed class Animator : Component
 {
     private readonly Dictionary<string, float> values = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Action> handlers = new(StringComparer.Ordinal);
+    private readonly Dictionary<AnimationClip, TrackBinding[]> bindings = [];
+    private TrackBinding[] bound = [];
     private AnimatorController? controller;
     private AnimatorState? current;
     private float time;
@@ -139,11 +141,7 @@ public sealed class Animator : Component
         time = at;
         if (state.Clip is { } clip)
         {
-            foreach (var track in clip.Tracks)
-            {
-                track.Bind(Transform);
-            }
-
+            bound = Bind(clip);
             Sample(clip, at);
         }
 
@@ -167,12 +165,39 @@ public sealed class Animator : Component
         Sample(clip, time);
     }
 
-    private static void Sample(AnimationClip clip, float at)
+    /// <summary>This animator's targets for the clip's tracks, found once; a missing one is looked for again on each entry.</summary>
+    private TrackBinding[] Bind(AnimationClip clip)
+    {
+        if (!bindings.TryGetValue(clip, out var b) || b.Length != clip.Tracks.Count)
+        {
+            b = new TrackBinding[clip.Tracks.Count];
+            bindings[clip] = b;
+        }
+
+        for (var i = 0; i < b.Length; i++)
+        {
+            if (b[i].Target is null or GameObject { IsDestroyed: true } or Component { IsDestroyed: true })
+            {
+                b[i].Target = clip.Tracks[i].Bind(Transform);
+            }
+
+            b[i].State = -1;
+        }
+
+        return b;
+    }
+
+    private void Sample(AnimationClip clip, float at)
     {
         var local = clip.Loop && clip.Length > 0 ? at % clip.Length : Math.Min(at, clip.Length);
-        foreach (var track in clip.Tracks)
+
+        // Indexed loops: an interface's enumerator would allocate every frame.
+        for (var i = 0; i < clip.Tracks.Count && i < bound.Length; i++)
         {
-            track.Sample(local);
+            if (bound[i].Target is { } target)
+            {
+                clip.Tracks[i].Sample(target, local, ref bound[i].State);
+            }
         }
     }
 
@@ -201,8 +226,9 @@ public sealed class Animator : Component
         var last = clip.Loop ? (int)Math.Floor(to / length) : 0;
         for (var loop = first; loop <= last; loop++)
         {
-            foreach (var (t, name) in clip.Events)
+            for (var e = 0; e < clip.Events.Count; e++)
             {
+                var (t, name) = clip.Events[e];
                 var at = (loop * length) + t;
                 if ((at > from + Epsilon || (from == 0 && at == 0)) && at <= to + Epsilon)
                 {
@@ -233,8 +259,9 @@ public sealed class Animator : Component
             return;
         }
 
-        foreach (var t in controller.AnyStateTransitions)
+        for (var i = 0; i < controller.AnyStateTransitions.Count; i++)
         {
+            var t = controller.AnyStateTransitions[i];
             if ((t.CanTransitionToSelf || t.To != current.Name) && Holds(t))
             {
                 Take(t);
@@ -242,8 +269,9 @@ public sealed class Animator : Component
             }
         }
 
-        foreach (var t in current.Transitions)
+        for (var i = 0; i < current.Transitions.Count; i++)
         {
+            var t = current.Transitions[i];
             if (Holds(t))
             {
                 Take(t);
@@ -264,8 +292,9 @@ public sealed class Animator : Component
             return false;
         }
 
-        foreach (var c in t.Conditions)
+        for (var i = 0; i < t.Conditions.Count; i++)
         {
+            var c = t.Conditions[i];
             var v = Get(c.Parameter);
             var ok = c.Mode switch
             {

@@ -8,6 +8,7 @@ public sealed class AudioClipRegistry(Log log)
 {
     private readonly Dictionary<string, Func<AudioClipData>> loaders = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClipData?> loaded = new(StringComparer.Ordinal);
+    private readonly List<Func<string, AudioClipData?>> sources = [];
 
     public IEnumerable<string> Keys => loaders.Keys;
 
@@ -21,6 +22,12 @@ public sealed class AudioClipRegistry(Log log)
     }
 
     public void Add(AudioClipData clip) => Register(clip.Name, () => clip);
+
+    /// <summary>
+    /// Asks <paramref name="resolve"/> (a library that synthesises sounds from their scores) for keys registered
+    /// nowhere else; it gives null for a key it does not know. Sources are asked in the order they were added.
+    /// </summary>
+    public void AddSource(Func<string, AudioClipData?> resolve) => sources.Add(resolve);
 
     /// <summary>Registers every wave file of <paramref name="directory"/> under its name without extension.</summary>
     public int RegisterFolder(string directory)
@@ -51,7 +58,7 @@ public sealed class AudioClipRegistry(Log log)
 
         if (!loaders.TryGetValue(key, out var load))
         {
-            return null;
+            return FromSources(key);
         }
 
         try
@@ -66,6 +73,20 @@ public sealed class AudioClipRegistry(Log log)
 
         loaded[key] = clip;
         return clip;
+    }
+
+    private AudioClipData? FromSources(string key)
+    {
+        foreach (var source in sources)
+        {
+            if (source(key) is { } clip)
+            {
+                loaded[key] = clip;
+                return clip;
+            }
+        }
+
+        return null;
     }
 
     private static AudioClipRegistry Create(GameApp app) => app.Services.GetOrAdd(() => new AudioClipRegistry(app.Log));

@@ -69,7 +69,7 @@ public sealed class AudioSource : Component
             return;
         }
 
-        voice = Output().Play(Clip, Loop, EffectiveVolume(1f), Math.Max(0f, pitch));
+        voice = Output().Play(Clip, Loop, EffectiveVolume(1f), DevicePitch);
         Hold(voice);
     }
 
@@ -81,7 +81,7 @@ public sealed class AudioSource : Component
         }
 
         oneShots.RemoveAll(static s => !s.Voice.IsPlaying);
-        var v = Output().Play(clip, false, EffectiveVolume(volumeScale), Math.Max(0f, pitch));
+        var v = Output().Play(clip, false, EffectiveVolume(volumeScale), DevicePitch);
         oneShots.Add((v, volumeScale));
         Hold(v);
     }
@@ -140,6 +140,9 @@ public sealed class AudioSource : Component
 
     private static IAudioOutput CreateSilentOutput(GameApp app) =>
         app.Services.GetOrAdd<IAudioOutput>(() => new NullAudioOutput(() => app.Time.RealtimeSinceStartup));
+
+    /// <summary>Devices are only ever given a pitch above 0; a held source plays at 1 and is paused.</summary>
+    private float DevicePitch => pitch > 0f ? pitch : 1f;
 
     private float EffectiveVolume(float scale) => mute ? 0f : volume * scale;
 

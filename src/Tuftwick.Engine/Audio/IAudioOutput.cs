@@ -12,6 +12,8 @@ public interface IAudioOutput : IDisposable
     /// <summary>False when there is no device; every voice is then silent.</summary>
     bool IsAvailable { get; }
 
+    /// <param name="volume">0 (silent) to 1.</param>
+    /// <param name="pitch">Speed and pitch together, above 0: 1 as recorded, 2 an octave up; sources hold a voice by pausing it.</param>
     IAudioVoice Play(AudioClipData clip, bool loop, float volume, float pitch);
 }
 

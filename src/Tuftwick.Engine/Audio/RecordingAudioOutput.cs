@@ -58,6 +58,9 @@ public sealed class RecordingAudioOutput(int sampleRate = 44100) : IAudioOutput
     /// <summary>The recording so far as a clip, for a wave file or a comparison.</summary>
     public AudioClipData ToClip(string name = "recording") => new(name, [.. recording], sampleRate, 2);
 
+    /// <summary>Writes the recording so far as a wave file, to listen to what a run played.</summary>
+    public void WriteWave(string path) => WaveFile.Write(path, ToClip(Path.GetFileNameWithoutExtension(path)));
+
     /// <summary>The loudest sample in [from, to) seconds of the recording, 0 to 32767.</summary>
     public int Peak(double from, double to)
     {

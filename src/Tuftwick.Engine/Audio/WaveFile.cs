@@ -1,9 +1,8 @@
 using System.Buffers.Binary;
-using System.Text;
 
 namespace Tuftwick.Engine;
 
-/// <summary>Reads and writes RIFF wave files of 16-bit PCM, the one format the game's sounds come in.</summary>
+/// <summary>Reads RIFF wave files of 16-bit PCM, the one format the game's sounds come in, and writes them back.</summary>
 public static class WaveFile
 {
     private const ushort FormatPcm = 1;
@@ -75,29 +74,12 @@ public static class WaveFile
         return new AudioClipData(name, whole == samples.Length ? samples : samples[..whole], rate, channels.Value);
     }
 
+    /// <summary>The clip as a wave file; the writer is the synthesiser's, so both sides write one format.</summary>
     public static byte[] ToBytes(AudioClipData clip)
     {
-        var data = clip.Samples.Length * 2;
-        var bytes = new byte[44 + data];
-        var s = bytes.AsSpan();
-        Encoding.ASCII.GetBytes("RIFF", s);
-        BinaryPrimitives.WriteInt32LittleEndian(s[4..], 36 + data);
-        Encoding.ASCII.GetBytes("WAVEfmt ", s[8..]);
-        BinaryPrimitives.WriteInt32LittleEndian(s[16..], 16);
-        BinaryPrimitives.WriteUInt16LittleEndian(s[20..], FormatPcm);
-        BinaryPrimitives.WriteUInt16LittleEndian(s[22..], (ushort)clip.Channels);
-        BinaryPrimitives.WriteInt32LittleEndian(s[24..], clip.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(s[28..], clip.SampleRate * clip.Channels * 2);
-        BinaryPrimitives.WriteUInt16LittleEndian(s[32..], (ushort)(clip.Channels * 2));
-        BinaryPrimitives.WriteUInt16LittleEndian(s[34..], 16);
-        Encoding.ASCII.GetBytes("data", s[36..]);
-        BinaryPrimitives.WriteInt32LittleEndian(s[40..], data);
-        for (var i = 0; i < clip.Samples.Length; i++)
-        {
-            BinaryPrimitives.WriteInt16LittleEndian(s[(44 + (i * 2))..], clip.Samples[i]);
-        }
-
-        return bytes;
+        using var stream = new MemoryStream(44 + (clip.Samples.Length * 2));
+        Synth.WavFile.Write(stream, clip);
+        return stream.ToArray();
     }
 
     public static void Write(string path, AudioClipData clip) => File.WriteAllBytes(path, ToBytes(clip));

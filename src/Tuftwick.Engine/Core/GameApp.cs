@@ -19,6 +19,7 @@ public sealed partial class GameApp : IDisposable
         Scenes = new SceneManager(this);
         Preferences = options.Preferences ?? new MemoryPreferenceStore();
         Platform = options.Platform ?? new NullPlatform();
+        WallClock = options.WallClock ?? new SystemWallClock();
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight, options.PixelScale);
     }
 
@@ -40,6 +41,9 @@ public sealed partial class GameApp : IDisposable
     public SceneManager Scenes { get; }
     public IPreferenceStore Preferences { get; set; }
     public IPlatform Platform { get; set; }
+
+    /// <summary>The calendar clock; the only place game code may learn the date.</summary>
+    public IWallClock WallClock { get; set; }
     public ScreenInfo Screen { get; }
     public InputState Input { get; } = new();
 
@@ -212,4 +216,5 @@ public sealed record GameAppOptions
     public IPreferenceStore? Preferences { get; init; }
     public IPlatform? Platform { get; init; }
     public ILogSink? LogSink { get; init; }
+    public IWallClock? WallClock { get; init; }
 }

@@ -21,9 +21,16 @@ public sealed class HeadlessHost : IDisposable
             ScreenHeight = Options.ScreenHeight,
             PixelScale = Options.PixelScale,
             Preferences = Options.Preferences ?? new MemoryPreferenceStore(),
-            Platform = Options.Platform,
+            Platform = Options.Platform ?? (Options.DataDirectory is { } dir ? new NullPlatform { DataDirectory = dir } : null),
             LogSink = Log,
         });
+        if (Options.Preferences is null && Options.DataDirectory is { } data)
+        {
+            // Opened after the application so that a damaged store is reported in its log.
+            App.Preferences.Dispose();
+            App.Preferences = SqlitePreferenceStore.Open(data, App.Log);
+        }
+
         App.Services.Set<IAudioOutput>(Options.Audio ?? new NullAudioOutput(() => App.Time.RealtimeSinceStartup));
     }
 
@@ -168,6 +175,9 @@ public sealed class HeadlessHost : IDisposable
     public Vector2 CanvasToScreen(Vector2 canvasPoint) =>
         (App.Services.TryGet<IScreenMapping>() ?? new ReferenceScreenMapping(App.Screen)).CanvasToScreen(canvasPoint);
 
+    /// <summary>Resizes the screen as a window resize would.</summary>
+    public void Resize(int width, int height, float pixelScale = 1f) => App.Screen.Resize(width, height, pixelScale);
+
     /// <summary>Minimises as the window does: pause, then focus lost.</summary>
     public void Minimise()
     {
@@ -212,6 +222,17 @@ public sealed class HeadlessHost : IDisposable
         return data.ToArray();
     }
 
+    /// <summary>Writes the current frame as a PNG file, making its folder when needed.</summary>
+    public void SavePicture(string path)
+    {
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        File.WriteAllBytes(path, TakePicture());
+    }
+
     public void Dispose() => App.Dispose();
 }
 
@@ -223,8 +244,11 @@ public sealed record HeadlessHostOptions
     public int ScreenHeight { get; init; } = 1280;
     public float PixelScale { get; init; } = 1f;
 
-    /// <summary>The store to run against; an empty one in memory when none is given.</summary>
+    /// <summary>The store to run against; with none, the file store of <see cref="DataDirectory"/>, else an empty one in memory.</summary>
     public IPreferenceStore? Preferences { get; init; }
+
+    /// <summary>The data folder of a run that a later host can continue: its preference file and the platform's folder.</summary>
+    public string? DataDirectory { get; init; }
 
     public IPlatform? Platform { get; init; }
 

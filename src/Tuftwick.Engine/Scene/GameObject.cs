@@ -44,7 +44,8 @@ public sealed class GameObject
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy { get; private set; } = true;
     public bool IsDestroyed { get; private set; }
-    internal bool DestroyQueued { get; set; }
+    /// <summary>True once destruction is queued; the object goes at the end of the frame.</summary>
+    public bool DestroyQueued { get; internal set; }
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>User data a template or a builder may hang on an object (a view's bound record, a pool key).</summary>

@@ -96,6 +96,8 @@ public readonly struct Sequence : ITweenHandle, IEquatable<Sequence>
         return this;
     }
 
+    public IYieldInstruction WaitForCompletion() => Handle.WaitForCompletion();
+
     public void Kill(bool complete = false) => Handle.Kill(complete);
 
     public void Complete() => Handle.Complete();

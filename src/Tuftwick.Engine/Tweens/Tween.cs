@@ -4,7 +4,7 @@ namespace Tuftwick.Engine;
 /// A handle to a running tween. It is a value: keep it in a field and call <see cref="Kill"/> or read
 /// <see cref="IsActive"/> at any time; once the tween has ended the handle does nothing, even after its slot is reused.
 /// </summary>
-public readonly struct Tween : ITweenHandle, IEquatable<Tween>
+public readonly struct Tween : ITweenHandle, IEquatable<Tween>, IYieldInstruction
 {
     internal Tween(TweenCore core)
     {
@@ -91,6 +91,15 @@ public readonly struct Tween : ITweenHandle, IEquatable<Tween>
             c.Goto(Math.Max(0, seconds));
         }
     }
+
+    /// <summary>Something a routine can wait on (<c>yield return tween.WaitForCompletion()</c>) until the tween completes or dies.</summary>
+    public IYieldInstruction WaitForCompletion() => this;
+
+    void IYieldInstruction.Begin(GameApp app)
+    {
+    }
+
+    bool IYieldInstruction.IsSatisfied(GameApp app) => Live is not { Completed: false };
 
     public bool Equals(Tween other) => ReferenceEquals(Core, other.Core) && Id == other.Id;
 

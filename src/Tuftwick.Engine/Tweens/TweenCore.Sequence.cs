@@ -103,7 +103,7 @@ internal sealed partial class TweenCore
 
         MoveHead(Backwards(loop) ? Duration - t : t);
         Fire(OnUpdate);
-        if (finished && !Completed)
+        if (finished && !Completed && Alive)
         {
             CompletedLoops = Math.Max(1, Loops);
             Completed = true;

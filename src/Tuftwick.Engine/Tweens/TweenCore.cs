@@ -143,7 +143,13 @@ internal sealed partial class TweenCore
             Fire(OnStart);
         }
 
+        // Each callback may kill this tween; nothing of it runs after that.
         var (loop, t, finished) = Locate(Math.Max(0, position - Delay));
+        if (!Alive)
+        {
+            return;
+        }
+
         Apply(loop, t);
         Fire(OnUpdate);
         var done = finished ? Math.Max(1, Loops) : loop;
@@ -152,13 +158,13 @@ internal sealed partial class TweenCore
             CompletedLoops = done;
         }
 
-        while (CompletedLoops < done)
+        while (CompletedLoops < done && Alive)
         {
             CompletedLoops++;
             Fire(OnStepComplete);
         }
 
-        if (finished && !Completed)
+        if (finished && !Completed && Alive)
         {
             Completed = true;
             Fire(OnComplete);

@@ -102,6 +102,36 @@ public sealed class AnimatorTests : AppFixture
         Assert.Equal("Idle", animator.CurrentStateName);
     }
 
+    [Fact]
+    public void Animators_sharing_a_controller_move_their_own_objects()
+    {
+        var other = new GameObject("other");
+        var otherFace = new GameObject("Face", other.Transform).AddComponent<FrameProbe>();
+        var second = other.AddComponent<Animator>();
+        second.Controller = animator.Controller;
+        animator.Play("Pop");
+        App.Step(0.1);
+        second.Play("Pop");
+        App.Step(0.1);
+        Assert.Equal(1.5f, npc.Transform.LocalScale.X, 3);
+        Assert.Equal(1.25f, other.Transform.LocalScale.X, 3);
+        Assert.Equal(["Pop_0", "Pop_1", "Pop_2"], face.Shown.Select(f => f.Name));
+        Assert.Equal(["Pop_0", "Pop_1"], otherFace.Shown.Select(f => f.Name));
+    }
+
+    [Fact]
+    public void A_playing_animator_allocates_nothing_from_frame_to_frame()
+    {
+        animator.Play("Pop");
+        animator.Controller!.States["Pop"].AddTransition("Pop").WithExitTime(1f);
+        Run(1);
+        face.Shown.Capacity = 1000;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Pop", animator.CurrentStateName);
+    }
+
     private static AnimatorController Controller()
     {
         var c = new AnimatorController().AddBool("Work").AddFloat("Speed").AddTrigger("Rest");
@@ -110,7 +140,7 @@ public sealed class AnimatorTests : AppFixture
         var fast = c.AddState("Fast", new AnimationClip("fast", 1f, loop: true));
         var rest = c.AddState("Rest", new AnimationClip("rest", 0.5f));
         c.AddState("Pop", new AnimationClip("pop", 0.4f)
-            .Scale("", new Key<Vector3>(0, Vector3.One), new Key<Vector3>(0.2f, new Vector3(1.5f, 1.5f, 1)), new Key<Vector3>(0.4f, Vector3.One))
+            .Scale("", new Keyframe<Vector3>(0, Vector3.One), new Keyframe<Vector3>(0.2f, new Vector3(1.5f, 1.5f, 1)), new Keyframe<Vector3>(0.4f, Vector3.One))
             .Sprites("Face", 10, [.. Enumerable.Range(0, 4).Select(i => new SpriteFrame("Atlas_Character", $"Pop_{i}"))])
             .Event(0.4f, "Done"));
         idle.AddTransition("Work", AnimatorCondition.IsTrue("Work"));

@@ -76,6 +76,12 @@ public sealed class AudioTests
         Assert.Equal(500, output.Peak(2.35, 2.45));
         Assert.Equal(0, output.Peak(2.55, 2.65));
         Assert.Equal([new PlayedSound("BGM_Main", false, 0.5f, 1f, 0)], output.Played);
+
+        var file = Path.Combine(Path.GetTempPath(), $"recording-{Guid.NewGuid():N}.wav");
+        output.WriteWave(file);
+        var written = WaveFile.Read(file);
+        File.Delete(file);
+        Assert.Equal((8000, 2, output.ToClip().Samples.Length), (written.SampleRate, written.Channels, written.Samples.Length));
     }
 
     [Fact]
@@ -143,5 +149,17 @@ public sealed class AudioTests
         Assert.Null(registry.Get("Broken"));
         Assert.Single(host.Log.TakeErrors());
         Assert.Null(registry.Get("NoSuchKey"));
+
+        var asked = new List<string>();
+        registry.AddSource(key =>
+        {
+            asked.Add(key);
+            return key == "GetCoin" ? Tone(key, 0.1, 7) : null;
+        });
+        Assert.Equal("GetCoin", registry.Get("GetCoin")!.Name);
+        Assert.Same(registry.Get("GetCoin"), registry.Get("GetCoin"));
+        Assert.Equal(5, registry.Get("OvenDone")!.Samples[0]);
+        Assert.Null(registry.Get("Unknown"));
+        Assert.Equal(["GetCoin", "Unknown"], asked);
     }
 }

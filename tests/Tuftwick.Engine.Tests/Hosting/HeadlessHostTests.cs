@@ -90,6 +90,28 @@ public sealed class HeadlessHostTests
     }
 
     [Fact]
+    public void A_host_on_a_data_folder_leaves_its_preferences_to_the_next_one()
+    {
+        var dir = Directory.CreateTempSubdirectory("host-").FullName;
+        try
+        {
+            using (var first = new HeadlessHost(new HeadlessHostOptions { DataDirectory = dir }))
+            {
+                first.App.Preferences.SetInt("wallet", 42);
+                first.Step();
+                Assert.Equal(dir, first.App.Platform.DataDirectory);
+            }
+
+            using var second = new HeadlessHost(new HeadlessHostOptions { DataDirectory = dir });
+            Assert.Equal(42, second.App.Preferences.GetInt("wallet"));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Templates_build_fresh_copies_under_the_given_parent_and_an_unknown_path_gives_nothing()
     {
         using var host = new HeadlessHost();

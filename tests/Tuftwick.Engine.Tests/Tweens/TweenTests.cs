@@ -1,4 +1,5 @@
 using System.Numerics;
+using CsCheck;
 
 namespace Tuftwick.Engine.Tests;
 
@@ -80,6 +81,34 @@ public sealed class TweenTests : AppFixture
         Assert.Equal([1.25f, 1.5f, 1.25f, 1f, 1f], seen.Select(v => MathF.Round(v, 3)));
         Assert.Equal(1f, box.LocalScale.Z);
         Assert.Equal(2, steps);
+    }
+
+    [Fact]
+    public void Whatever_the_frame_rate_every_loop_ends_once_and_the_tween_ends_where_its_loops_say()
+    {
+        Gen.Select(Gen.Float[0.05f, 1f], Gen.Int[1, 5], Gen.Enum<LoopType>(), Gen.Int[20, 144])
+            .Sample((duration, loops, type, fps) =>
+            {
+                using var app = new GameApp(new GameAppOptions { Seed = 1 });
+                using var scope = app.Enter();
+                var value = 2f;
+                var (steps, completions) = (0, 0);
+                Tweens.To(() => value, v => value = v, 5f, duration).SetLoops(loops, type)
+                    .OnStepComplete(() => steps++).OnComplete(() => completions++);
+                var frames = (int)Math.Ceiling(duration * loops * fps) + 2;
+                for (var i = 0; i < frames; i++)
+                {
+                    app.Step(1.0 / fps);
+                }
+
+                var expected = type switch
+                {
+                    LoopType.Yoyo => loops % 2 == 0 ? 2f : 5f,
+                    LoopType.Incremental => 2f + (3f * loops),
+                    _ => 5f,
+                };
+                return steps == loops && completions == 1 && MathF.Abs(value - expected) < 1e-4f;
+            });
     }
 
     [Fact]
@@ -167,6 +196,20 @@ public sealed class TweenTests : AppFixture
     }
 
     [Fact]
+    public void A_tween_killed_by_its_own_loop_callback_calls_nothing_more()
+    {
+        var calls = new List<string>();
+        var tween = default(Tween);
+        tween = box.LocalMoveXTo(10, 0.1f).SetLoops(3).OnStepComplete(() =>
+        {
+            calls.Add("step");
+            tween.Kill();
+        }).OnComplete(() => calls.Add("complete")).OnKill(() => calls.Add("kill"));
+        Run(0.5);
+        Assert.Equal(["step", "kill"], calls);
+    }
+
+    [Fact]
     public void A_tween_on_a_destroyed_object_dies_quietly()
     {
         var killed = false;
@@ -209,6 +252,37 @@ public sealed class TweenTests : AppFixture
         var before = GC.GetAllocatedBytesForCurrentThread();
         Burst();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_routine_waits_for_a_tween_to_complete_or_die()
+    {
+        var waiter = box.GameObject.AddComponent<WaitsForTween>();
+        var fill = 0f;
+        waiter.StartCoroutine(waiter.Wait(Tweens.To(() => fill, v => fill = v, 1f, 0.5f)));
+        Run(0.4);
+        Assert.False(waiter.Done);
+        Run(0.2);
+        Assert.True(waiter.Done);
+        Assert.Equal(1f, fill);
+
+        var other = box.GameObject.AddComponent<WaitsForTween>();
+        var killed = box.ScaleTo(2f, 5f);
+        other.StartCoroutine(other.Wait(killed));
+        killed.Kill();
+        Run(0.1);
+        Assert.True(other.Done);
+    }
+
+    private sealed class WaitsForTween : Component
+    {
+        public bool Done { get; private set; }
+
+        public System.Collections.IEnumerator Wait(Tween tween)
+        {
+            yield return tween.WaitForCompletion();
+            Done = true;
+        }
     }
 
     private sealed class StartsTweenOnStart : Component

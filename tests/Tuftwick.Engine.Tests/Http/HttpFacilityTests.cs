@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tuftwick.Engine.Tests;
 
-public sealed class HttpServiceTests
+public sealed class HttpFacilityTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
 
@@ -12,7 +12,7 @@ public sealed class HttpServiceTests
     {
         using var server = new CannedHttpServer(_ => Task.FromResult<byte[]?>(CannedHttpServer.Reply(200, "{\"result\":1}")));
         using var host = new HeadlessHost();
-        var http = HttpService.Of(host.App);
+        var http = HttpFacility.Of(host.App);
         var main = Environment.CurrentManagedThreadId;
         var seen = new List<(int Thread, long Frame, HttpResult Result)>();
         var request = http.Post(new Uri(server.Url, "SaveUserData").ToString(), Encoding.UTF8.GetBytes("{\"userid\":\"a\"}"), "aaplication/json",
@@ -40,7 +40,7 @@ public sealed class HttpServiceTests
             waiter = new GameObject("waiter").AddComponent<Waiter>();
         }
 
-        waiter.StartCoroutine(waiter.Fetch(HttpService.Of(host.App).Get(server.Url.ToString())));
+        waiter.StartCoroutine(waiter.Fetch(HttpFacility.Of(host.App).Get(server.Url.ToString())));
         host.WaitUntil(() => waiter.Result is not null, Wait);
         Assert.Equal((HttpOutcome.HttpError, 500, "oops"), (waiter.Result!.Outcome, waiter.Result.StatusCode, waiter.Result.Text));
     }
@@ -50,7 +50,7 @@ public sealed class HttpServiceTests
     {
         using var server = new CannedHttpServer(_ => Task.FromResult<byte[]?>(null));
         using var host = new HeadlessHost();
-        var http = HttpService.Of(host.App);
+        var http = HttpFacility.Of(host.App);
         var slow = http.Get(server.Url.ToString(), timeout: TimeSpan.FromMilliseconds(300));
         var closedPort = new CannedHttpServer(_ => Task.FromResult<byte[]?>(null));
         var absentUrl = closedPort.Url.ToString();
@@ -70,7 +70,7 @@ public sealed class HttpServiceTests
     {
         using var server = new CannedHttpServer(_ => Task.FromResult<byte[]?>(CannedHttpServer.Reply(200, new string('x', 5000), chunked)));
         using var host = new HeadlessHost();
-        var http = HttpService.Of(host.App);
+        var http = HttpFacility.Of(host.App);
         var big = http.Get(server.Url.ToString(), maxBytes: 4000);
         var fits = http.Get(server.Url.ToString(), maxBytes: 5000);
         host.WaitUntil(() => big.IsDone && fits.IsDone, Wait);
@@ -98,12 +98,12 @@ public sealed class HttpServiceTests
     {
         using var host = new HeadlessHost();
         HttpResult? result = null;
-        var request = HttpService.Of(host.App).Get("http://saves.example.com/LoadUserData", r => result = r);
+        var request = HttpFacility.Of(host.App).Get("http://saves.example.com/LoadUserData", r => result = r);
         Assert.Null(result);
         host.Step();
         Assert.Equal(HttpOutcome.Refused, result!.Outcome);
         Assert.Same(result, request.Result);
-        Assert.Equal(HttpOutcome.Refused, HttpService.Of(host.App).Get("not a url").Let(r => { host.Step(); return r.Result!.Outcome; }));
+        Assert.Equal(HttpOutcome.Refused, HttpFacility.Of(host.App).Get("not a url").Let(r => { host.Step(); return r.Result!.Outcome; }));
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class HttpServiceTests
         var host = new HeadlessHost();
         var called = false;
         // Were it not cancelled, its time-out would post a result that the last step delivers.
-        var request = HttpService.Of(host.App).Get(server.Url.ToString(), _ => called = true, timeout: TimeSpan.FromMilliseconds(300));
+        var request = HttpFacility.Of(host.App).Get(server.Url.ToString(), _ => called = true, timeout: TimeSpan.FromMilliseconds(300));
         SpinWait.SpinUntil(() => !server.Requests.IsEmpty, 2000);
         host.Dispose();
         host.App.Step(0.1);
@@ -128,7 +128,7 @@ public sealed class HttpServiceTests
     {
         using var peer = new UntrustedTlsPeer();
         using var host = new HeadlessHost();
-        var request = HttpService.Of(host.App).Get(peer.Url.ToString());
+        var request = HttpFacility.Of(host.App).Get(peer.Url.ToString());
         host.WaitUntil(() => request.IsDone, Wait);
         Assert.Equal(HttpOutcome.NetworkError, request.Result!.Outcome);
         Assert.Contains("SSL", request.Result.Error, StringComparison.OrdinalIgnoreCase);
@@ -136,14 +136,33 @@ public sealed class HttpServiceTests
     }
 
     [Fact]
+    public void A_handler_that_throws_still_answers_once()
+    {
+        using var host = new HeadlessHost();
+        var http = new HttpFacility(host.App, new ThrowingHandler());
+        host.App.Services.Set(http);
+        var answers = 0;
+        var request = http.Get("https://saves.example.com/LoadUserData", _ => answers++);
+        host.WaitUntil(() => request.IsDone, Wait);
+        host.RunFrames(3);
+        Assert.Equal((HttpOutcome.NetworkError, 1), (request.Result!.Outcome, answers));
+    }
+
+    [Fact]
     public void A_cancelled_request_reports_cancelled_not_timed_out()
     {
         using var server = new CannedHttpServer(_ => Task.FromResult<byte[]?>(null));
         using var host = new HeadlessHost();
-        var request = HttpService.Of(host.App).Get(server.Url.ToString());
+        var request = HttpFacility.Of(host.App).Get(server.Url.ToString());
         request.Cancel();
         host.WaitUntil(() => request.IsDone, Wait);
         Assert.Equal(HttpOutcome.Cancelled, request.Result!.Outcome);
+    }
+
+    private sealed class ThrowingHandler : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            throw new InvalidOperationException("no answer here");
     }
 
     private sealed class Waiter : Component

@@ -6,18 +6,19 @@ namespace Tuftwick.Engine;
 /// reply's size; certificates are always verified (no override exists); plain http goes only to this machine; ending
 /// the application cancels what is in flight and its callbacks never run.
 /// </summary>
-public sealed class HttpService : IDisposable
+public sealed class HttpFacility : IDisposable
 {
     private readonly GameApp app;
     private readonly HttpClient client;
     private readonly CancellationTokenSource lifetime = new();
-    private readonly HttpServiceOptions options;
+    private readonly HttpFacilityOptions options;
+    private bool disposed;
 
     /// <param name="handler">Answers requests instead of the network (the built-in remote save); the real network when null.</param>
-    public HttpService(GameApp app, HttpMessageHandler? handler = null, HttpServiceOptions? options = null)
+    public HttpFacility(GameApp app, HttpMessageHandler? handler = null, HttpFacilityOptions? options = null)
     {
         this.app = app;
-        this.options = options ?? new HttpServiceOptions();
+        this.options = options ?? new HttpFacilityOptions();
 
         // Redirects are not followed: one could lead past the policy to plain http elsewhere.
         client = new HttpClient(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false }, disposeHandler: true)
@@ -27,7 +28,7 @@ public sealed class HttpService : IDisposable
     }
 
     /// <summary>The service of <paramref name="app"/>, made on first use over the real network.</summary>
-    public static HttpService Of(GameApp app) => app.Services.TryGet<HttpService>() ?? Create(app);
+    public static HttpFacility Of(GameApp app) => app.Services.TryGet<HttpFacility>() ?? Create(app);
 
     public HttpRequest Get(string url, Action<HttpResult>? onDone = null, TimeSpan? timeout = null, long? maxBytes = null) =>
         Send(HttpMethod.Get, url, null, onDone, timeout, maxBytes);
@@ -46,6 +47,13 @@ public sealed class HttpService : IDisposable
 
     public HttpRequest Send(HttpMethod method, string url, HttpContent? content, Action<HttpResult>? onDone = null, TimeSpan? timeout = null, long? maxBytes = null)
     {
+        if (disposed)
+        {
+            // The application has ended: the request is never sent and never answered.
+            content?.Dispose();
+            return new HttpRequest(new Uri("about:blank"), new CancellationTokenSource());
+        }
+
         var cancel = CancellationTokenSource.CreateLinkedTokenSource(lifetime.Token);
         var ok = Uri.TryCreate(url, UriKind.Absolute, out var uri);
         var request = new HttpRequest(uri ?? new Uri("about:blank"), cancel);
@@ -64,12 +72,18 @@ public sealed class HttpService : IDisposable
 
     public void Dispose()
     {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
         lifetime.Cancel();
         client.Dispose();
         lifetime.Dispose();
     }
 
-    private static HttpService Create(GameApp app) => app.Services.GetOrAdd(() => new HttpService(app));
+    private static HttpFacility Create(GameApp app) => app.Services.GetOrAdd(() => new HttpFacility(app));
 
     private async Task Run(HttpRequest request, HttpRequestMessage message, CancellationTokenSource cancel, TimeSpan timeout, long maxBytes, Action<HttpResult>? onDone)
     {
@@ -99,8 +113,9 @@ public sealed class HttpService : IDisposable
         {
             result = HttpResult.Failed(HttpOutcome.NetworkError, e.Message);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is not OperationCanceledException)
         {
+            // Whatever went wrong (a broken stream, a handler of our own that threw), the caller hears exactly once.
             result = HttpResult.Failed(HttpOutcome.NetworkError, e.Message);
         }
 
@@ -146,8 +161,8 @@ public sealed class HttpService : IDisposable
     });
 }
 
-/// <summary>Defaults for every request of an <see cref="HttpService"/>.</summary>
-public sealed record HttpServiceOptions
+/// <summary>Defaults for every request of an <see cref="HttpFacility"/>.</summary>
+public sealed record HttpFacilityOptions
 {
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 

@@ -1,0 +1,12 @@
+namespace Tuftwick.Engine;
+
+public enum AnimatorParameterType
+{
+    Trigger,
+    Bool,
+    Int,
+    Float,
+}
+
+/// <summary>A parameter and its default value (bools and triggers as 0 or 1).</summary>
+public sealed record AnimatorParameter(string Name, AnimatorParameterType Type, float Default);
