@@ -24,11 +24,12 @@ public sealed class Camera : Component
     /// <summary>Cameras draw in increasing depth; the screen canvases come after all of them.</summary>
     public int Depth { get; set; }
 
-    /// <summary>The viewport in window pixels, top-left origin.</summary>
+    /// <summary>The viewport in window pixels, top-left origin; fractions are of the game area (the window less its side bars).</summary>
     public SKRect PixelRect(ScreenInfo screen)
     {
         var v = Viewport;
-        return new SKRect(v.X * screen.Width, (1 - v.Y - v.Height) * screen.Height, (v.X + v.Width) * screen.Width, (1 - v.Y) * screen.Height);
+        var a = SceneRenderer.GameArea(screen);
+        return new SKRect(a.Left + (v.X * a.Width), a.Top + ((1 - v.Y - v.Height) * a.Height), a.Left + ((v.X + v.Width) * a.Width), a.Top + ((1 - v.Y) * a.Height));
     }
 
     /// <summary>Window pixels per world unit.</summary>

@@ -18,7 +18,7 @@ public sealed class SceneRenderer : IFrameRenderer
 
     private SceneRenderer(GameApp app) => this.app = app;
 
-    /// <summary>Filled over the whole canvas first.</summary>
+    /// <summary>Filled over the whole canvas first: the colour of the side bars of a wide window.</summary>
     public SKColor ClearColor { get; set; } = new(0x2E, 0x1A, 0x22);
 
     public IReadOnlyList<Camera> Cameras => cameras;
@@ -28,6 +28,17 @@ public sealed class SceneRenderer : IFrameRenderer
     /// renderer sets canvas matrices itself; reading the canvas's own would allocate every frame.
     /// </summary>
     public SKMatrix BaseMatrix { get; set; } = SKMatrix.Identity;
+
+    /// <summary>
+    /// The part of the window the game draws in, in pixels: the whole height, and at most the reference shape's width,
+    /// centred, so a wide window gets bars at the sides and a tall one more room above and below.
+    /// </summary>
+    public static SKRect GameArea(ScreenInfo screen)
+    {
+        var width = Math.Min(screen.Width, screen.Height * Canvas.ReferenceResolution.X / Canvas.ReferenceResolution.Y);
+        var left = MathF.Floor((screen.Width - width) / 2);
+        return new SKRect(left, 0, left + width, screen.Height);
+    }
 
     /// <summary>The renderer of <paramref name="app"/>; made and registered as its frame renderer on first use.</summary>
     public static SceneRenderer Of(GameApp app)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tuftwick.Engine;
 
 /// <summary>Draws a sprite at its native size (100 canvas units to a world unit), its pivot on the object's position.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IAlphaTarget, IColorTarget
 {
     private readonly SKPaint paint = new() { IsAntialias = true };
     private SKColor color = SKColors.White;
@@ -28,6 +28,13 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    /// <summary>The colour's alpha as 0 to 1, for fades.</summary>
+    public float Alpha
+    {
+        get => color.Alpha / 255f;
+        set => Color = color.WithAlpha((byte)Math.Clamp(MathF.Round(value * 255), 0, 255));
+    }
+
     public bool FlipX { get; set; }
 
     public bool FlipY { get; set; }
@@ -40,8 +47,9 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        var image = context.Sprites.ImageFor(sprite, out var imageScale);
         var m = context.CanvasUnitsMatrix(Transform);
+        var density = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
+        var image = context.Sprites.ImageFor(sprite, density, out _);
         if (FlipX || FlipY)
         {
             m = SKMatrix.Concat(m, SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
@@ -53,7 +61,6 @@ public sealed class SpriteRenderer : Renderer
         var dst = SKRect.Create(-sprite.Pivot.X, -sprite.Pivot.Y, sprite.Width, sprite.Height);
         canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), dst, DrawSampling.Smooth, paint);
         canvas.Restore();
-        _ = imageScale;
     }
 
     protected internal override void OnDestroy()

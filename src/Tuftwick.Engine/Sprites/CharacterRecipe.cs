@@ -6,7 +6,10 @@ namespace Tuftwick.Engine;
 /// </summary>
 public sealed record CharacterRecipe(string Pose, string Head, string Outfit = "", string Palette = "", bool HappyEyes = false)
 {
-    /// <summary>True drops the tuft, false keeps it; null drops it only under a hat.</summary>
+    /// <summary>The composition table's line that made this recipe, for error reports; 0 when made in code.</summary>
+    public int Line { get; init; }
+
+    /// <summary>True drops the tuft, false keeps it; null drops it when the outfit's hat says it covers the crown.</summary>
     public bool? DropTuft { get; init; }
 
     /// <summary>Group ids to keep (everything else goes), or, each starting with '-', ids to remove; empty keeps all.</summary>

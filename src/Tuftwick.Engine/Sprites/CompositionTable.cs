@@ -1,57 +1,65 @@
-using System.Globalization;
-
 namespace Tuftwick.Engine;
 
 /// <summary>
-/// The composition table: each row names sprites by a pattern over poses and heads and says how they are built.
-/// Columns: atlas, sprite (with {head} and {pose}), pose (a|b), head (a|b or * for every head), outfit (- for none),
-/// fur ({head} allowed), eyes (open, happy), tuft (keep, drop), keep (ids, or -ids), view ("x y w h"), size ("w h").
-/// A later row wins for a name an earlier one made.
+/// The composition table (compose.csv): each row names sprites by a pattern and says how each is put together. Cells
+/// are read by the header's names; pose, head and outfit are each one stem, a|b|c, or * (every stem in the folder), and
+/// a row makes one sprite per combination. {pose}, {head}, {outfit} and {fur} in the sprite name, and the first three in
+/// the fur, take the chosen values. A later row wins for a name an earlier one made.
 /// </summary>
 public static class CompositionTable
 {
-    /// <summary>Every sprite the table makes, by atlas and name; <paramref name="allHeads"/> is what * stands for.</summary>
-    public static Dictionary<(string Atlas, string Name), CharacterRecipe> Parse(string csv, IReadOnlyList<string> allHeads)
+    /// <summary>Every sprite the table makes, by atlas and name; <paramref name="stems"/> lists a folder ("pose", "head", "outfit") for *.</summary>
+    public static Dictionary<(string Atlas, string Name), CharacterRecipe> Parse(string csv, Func<string, IReadOnlyList<string>> stems)
     {
         var result = new Dictionary<(string, string), CharacterRecipe>();
-        var header = true;
+        Dictionary<string, int>? columns = null;
+        var lineNumber = 0;
         foreach (var raw in csv.Split('\n'))
         {
+            lineNumber++;
             var line = raw.TrimEnd('\r');
             if (line.Length == 0 || line.StartsWith('#'))
             {
                 continue;
             }
 
-            if (header)
+            var cells = line.Split(',');
+            if (columns is null)
             {
-                header = false;
+                columns = cells.Select((name, i) => (name.Trim(), i)).ToDictionary(c => c.Item1, c => c.i, StringComparer.Ordinal);
                 continue;
             }
 
-            var f = line.Split(',');
-            if (f.Length < 8)
+            string Cell(string name) => columns.TryGetValue(name, out var i) && i < cells.Length ? cells[i].Trim() : "";
+            var atlas = Cell("atlas");
+            var pattern = Cell("sprite");
+            if (atlas.Length == 0 || pattern.Length == 0)
             {
-                throw new FormatException($"Composition row has {f.Length} fields: {line}");
+                throw new FormatException($"compose.csv line {lineNumber}: a row needs an atlas and a sprite name.");
             }
 
-            var poses = f[2].Split('|', StringSplitOptions.RemoveEmptyEntries);
-            var heads = f[3] == "*" ? allHeads : f[3].Split('|', StringSplitOptions.RemoveEmptyEntries);
-            var keep = Field(f, 8).Length == 0 ? [] : Field(f, 8).Split('|', StringSplitOptions.RemoveEmptyEntries);
-            var view = Numbers(Field(f, 9));
-            var size = Numbers(Field(f, 10));
-            foreach (var pose in poses)
+            var keep = Cell("keep") is "" or "all" ? [] : Cell("keep").Split('|', StringSplitOptions.RemoveEmptyEntries);
+            var view = Numbers(Cell("view"), lineNumber);
+            var size = Numbers(Cell("size"), lineNumber);
+            var tuft = Cell("tuft");
+            foreach (var pose in Expand(Cell("pose"), "pose", stems))
             {
-                foreach (var head in heads)
+                foreach (var head in Expand(Cell("head"), "head", stems))
                 {
-                    var name = f[1].Replace("{head}", head, StringComparison.Ordinal).Replace("{pose}", pose, StringComparison.Ordinal);
-                    result[(f[0], name)] = new CharacterRecipe(pose, head, f[4] == "-" ? "" : f[4], f[5].Replace("{head}", head, StringComparison.Ordinal), f[6] == "happy")
+                    foreach (var outfit in Expand(Cell("outfit"), "outfit", stems))
                     {
-                        DropTuft = f[7] == "drop" ? true : f[7] == "keep" ? false : null,
-                        Keep = keep,
-                        View = view is { Length: 4 } v ? (v[0], v[1], v[2], v[3]) : null,
-                        Size = size is { Length: 2 } s ? (s[0], s[1]) : null,
-                    };
+                        string Fill(string s) => s.Replace("{pose}", pose, StringComparison.Ordinal).Replace("{head}", head, StringComparison.Ordinal).Replace("{outfit}", outfit, StringComparison.Ordinal);
+                        var fur = Fill(Cell("fur"));
+                        var name = Fill(pattern).Replace("{fur}", fur, StringComparison.Ordinal);
+                        result[(atlas, name)] = new CharacterRecipe(pose, head, outfit == "-" ? "" : outfit, fur, Cell("eyes") == "happy")
+                        {
+                            DropTuft = tuft == "drop" ? true : tuft == "keep" ? false : null,
+                            Keep = keep,
+                            View = view is { Length: 4 } v ? (v[0], v[1], v[2], v[3]) : null,
+                            Size = size is { Length: 2 } s ? (s[0], s[1]) : null,
+                            Line = lineNumber,
+                        };
+                    }
                 }
             }
         }
@@ -59,8 +67,26 @@ public static class CompositionTable
         return result;
     }
 
-    private static string Field(string[] f, int i) => i < f.Length ? f[i].Trim() : "";
+    private static IReadOnlyList<string> Expand(string cell, string kind, Func<string, IReadOnlyList<string>> stems) =>
+        cell == "*" ? stems(kind) : cell.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    private static float[]? Numbers(string field) =>
-        field.Length == 0 ? null : field.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(x => float.Parse(x, CultureInfo.InvariantCulture)).ToArray();
+    private static float[]? Numbers(string cell, int line)
+    {
+        if (cell.Length == 0)
+        {
+            return null;
+        }
+
+        var parts = cell.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var values = new float[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (!float.TryParse(parts[i], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out values[i]))
+            {
+                throw new FormatException($"compose.csv line {line}: \"{cell}\" is not a list of numbers.");
+            }
+        }
+
+        return values;
+    }
 }

@@ -22,12 +22,14 @@ public sealed partial class SpriteLibrary : IDisposable
     private readonly Lock logGate = new();
     private Dictionary<string, Dictionary<string, string>>? palettes;
     private readonly Func<(string Atlas, string Name), Lazy<Sprite?>> makeEntry;
+    private readonly Lazy<int> table;
     private Task rescale = Task.CompletedTask;
 
     public SpriteLibrary(GameApp app, string? assetRoot = null)
     {
         this.app = app;
         makeEntry = key => new Lazy<Sprite?>(() => Load(key.Atlas, key.Name));
+        table = new Lazy<int>(LoadTableOnce);
         AssetRoot = assetRoot ?? FindDefaultRoot();
     }
 
@@ -35,6 +37,9 @@ public sealed partial class SpriteLibrary : IDisposable
     public string AssetRoot { get; set; }
 
     public CharacterPartsLayout Characters { get; set; } = new();
+
+    /// <summary>Where a plain sprite stands (atlas, name, width, height to a point from its top left); null centres it.</summary>
+    public Func<string, string, float, float, SKPoint?> PivotRule { get; set; } = DefaultPivot;
 
     /// <summary>Pixels per canvas unit that rasters are made at; the frame renderer sets it from the window.</summary>
     public float Scale { get; private set; } = 1f;
@@ -54,6 +59,8 @@ public sealed partial class SpriteLibrary : IDisposable
     /// <summary>The sprite, or null (logged once) when neither a file nor a recipe gives it.</summary>
     public Sprite? Get(string atlas, string name)
     {
+        // The art folder's composition table is read on the first request, so composed names answer like files.
+        _ = table.Value;
         var sprite = sprites.GetOrAdd((atlas, name), makeEntry).Value;
         if (sprite is null && !blank.ContainsKey($"{atlas}/{name}"))
         {
@@ -63,8 +70,11 @@ public sealed partial class SpriteLibrary : IDisposable
         return sprite;
     }
 
-    public bool Exists(string atlas, string name) =>
-        recipes.ContainsKey((atlas, name)) || File.Exists(PathOf(atlas, name));
+    public bool Exists(string atlas, string name)
+    {
+        _ = table.Value;
+        return recipes.ContainsKey((atlas, name)) || File.Exists(PathOf(atlas, name));
+    }
 
     /// <summary>Makes <paramref name="atlas"/>/<paramref name="name"/> a character built from <paramref name="recipe"/>.</summary>
     public void RegisterCharacter(string atlas, string name, CharacterRecipe recipe)
@@ -120,15 +130,23 @@ public sealed partial class SpriteLibrary : IDisposable
     public void WaitForRescale() => rescale.Wait();
 
     /// <summary>The image to draw <paramref name="sprite"/> with now, and the pixels per canvas unit it was made at.</summary>
-    public SKImage ImageFor(Sprite sprite, out float imageScale)
+    public SKImage ImageFor(Sprite sprite, out float imageScale) => ImageFor(sprite, Scale, out imageScale);
+
+    /// <summary>
+    /// The image for a draw at <paramref name="density"/> pixels per canvas unit (a sprite shown enlarged wants more
+    /// than the window's scale). A sharper raster is made when the cached one falls short; a coarser need never
+    /// replaces a sharper one, so a sprite shown at two sizes is not redone every frame.
+    /// </summary>
+    public SKImage ImageFor(Sprite sprite, float density, out float imageScale)
     {
-        if (sprite.IsReady(Scale) || !sprite.TryGetAnyImage(out var image, out imageScale))
+        var wanted = Math.Max(Scale, MathF.Ceiling(density * 4) / 4);
+        if (sprite.TryGetAnyImage(out var image, out imageScale) && (imageScale >= wanted * 0.95f || !rescale.IsCompleted))
         {
-            imageScale = Scale;
-            return Rasterize(sprite, Scale);
+            return image;
         }
 
-        return image;
+        imageScale = wanted;
+        return Rasterize(sprite, wanted);
     }
 
     public void Dispose()
@@ -230,7 +248,8 @@ public sealed partial class SpriteLibrary : IDisposable
         }
         catch (Exception e) when (e is IOException or FormatException or System.Xml.XmlException or JsonException)
         {
-            ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name} cannot be built: {e.Message}");
+            var row = recipes.TryGetValue((atlas, name), out var r) && r.Line > 0 ? $" (compose.csv line {r.Line})" : "";
+            ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name}{row} cannot be built: {e.Message}");
             return null;
         }
 
@@ -246,7 +265,28 @@ public sealed partial class SpriteLibrary : IDisposable
             return null;
         }
 
-        return new Sprite(atlas, name, picture, ParseInsets(svg), pivot);
+        var sprite = new Sprite(atlas, name, picture, ParseInsets(svg), pivot);
+        if (pivot is null && PivotRule(atlas, name, sprite.Width, sprite.Height) is { } rule)
+        {
+            sprite.Pivot = rule;
+        }
+
+        return sprite;
+    }
+
+    /// <summary>
+    /// The art's anchors: backdrops (screens, streets, walls, floors) by their top left; props, floor furniture and
+    /// furniture pieces by their bottom centre; breads, doughs, icons and the interface kit centred.
+    /// </summary>
+    public static SKPoint? DefaultPivot(string atlas, string name, float width, float height)
+    {
+        string[] backdrops = ["Img_Kitchen_", "Img_Store_", "Img_Street_", "Img_Delivery_Wall_", "Img_Room_Frame", "Img_Boutique", "Img_FittingRoom", "GachaIllust_", "Title_Background"];
+        if (backdrops.Any(b => name.StartsWith(b, StringComparison.Ordinal)) || name.EndsWith("-wallpaper", StringComparison.Ordinal) || name.EndsWith("-floor", StringComparison.Ordinal))
+        {
+            return new SKPoint(0, 0);
+        }
+
+        return atlas is "SpritesBG" or "Furniture_Normal" ? new SKPoint(width / 2, height) : null;
     }
 
     private string ComposeCharacter(CharacterRecipe r)
@@ -259,7 +299,7 @@ public sealed partial class SpriteLibrary : IDisposable
         var palette = Palettes().GetValueOrDefault(r.PaletteOrHead);
         if (palette is null)
         {
-            ReportOnce(missing, "palette/" + r.PaletteOrHead, $"Missing fur palette {r.PaletteOrHead}.");
+            ReportOnce(missing, "palette/" + r.PaletteOrHead, $"Missing fur palette {r.PaletteOrHead}{(r.Line > 0 ? $" (compose.csv line {r.Line})" : "")}.");
         }
 
         return SvgComposer.Compose(r, pose, head, outfit, eyes, palette);
@@ -277,6 +317,23 @@ public sealed partial class SpriteLibrary : IDisposable
         return r.Size is { } s ? new SKPoint(feet.X * s.Width / 200f, feet.Y * s.Height / 240f) : feet;
     }
 
+    private int LoadTableOnce()
+    {
+        try
+        {
+            return LoadCompositionTable();
+        }
+        catch (Exception e) when (e is FormatException or IOException)
+        {
+            lock (logGate)
+            {
+                app.Log.Error($"The composition table cannot be read: {e.Message}");
+            }
+
+            return 0;
+        }
+    }
+
     /// <summary>Registers every sprite of the composition table, when the art folder has one; returns how many.</summary>
     public int LoadCompositionTable()
     {
@@ -286,11 +343,15 @@ public sealed partial class SpriteLibrary : IDisposable
             return 0;
         }
 
-        var headsDir = Path.Combine(AssetRoot, Characters.Heads);
-        var heads = Directory.Exists(headsDir)
-            ? Directory.GetFiles(headsDir, "*.svg").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal).ToList()
-            : [];
-        var table = CompositionTable.Parse(File.ReadAllText(path), heads);
+        IReadOnlyList<string> Stems(string kind)
+        {
+            var dir = Path.Combine(AssetRoot, kind switch { "pose" => Characters.Poses, "head" => Characters.Heads, _ => Characters.Outfits });
+            return Directory.Exists(dir)
+                ? Directory.GetFiles(dir, "*.svg").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal).ToList()
+                : [];
+        }
+
+        var table = CompositionTable.Parse(File.ReadAllText(path), Stems);
         foreach (var ((atlas, name), recipe) in table)
         {
             RegisterCharacter(atlas, name, recipe);

@@ -47,7 +47,7 @@ public static partial class SvgComposer
             }
 
             // A hat covers the crown, so the tuft would poke through it.
-            if (recipe.DropTuft ?? hat?.Descendants().Any(e => e.Name != Svg + "g") == true)
+            if (recipe.DropTuft ?? hat?.Descendants().Any(e => (string?)e.Attribute("data-covers-crown") == "true") == true)
             {
                 FindById(headGroup, "h-tuft")?.Remove();
             }
@@ -59,7 +59,7 @@ public static partial class SvgComposer
         Fill(root, "slot-head", headGroup, hat);
         var sleeve = outfitPart?.Take("sleeve");
         Fill(root, "slot-sleeve-far", sleeve);
-        Fill(root, "slot-sleeve-near", sleeve is null ? null : new XElement(sleeve));
+        Fill(root, "slot-sleeve-near", sleeve is null ? null : WithoutIds(new XElement(sleeve)));
 
         ApplyKeep(root, recipe.Keep);
         if (recipe.View is { } v)
@@ -93,6 +93,17 @@ public static partial class SvgComposer
 
     [GeneratedRegex("#[0-9A-Fa-f]{6}\\b")]
     private static partial Regex HexColour();
+
+    /// <summary>The second copy of a group keeps no ids, so the drawing has each id once.</summary>
+    private static XElement WithoutIds(XElement e)
+    {
+        foreach (var d in e.DescendantsAndSelf())
+        {
+            d.Attribute("id")?.Remove();
+        }
+
+        return e;
+    }
 
     /// <summary>Removes the '-' ids, then, when plain ids are given, everything that neither holds nor lies inside one of them.</summary>
     private static void ApplyKeep(XElement root, IReadOnlyList<string> keep)

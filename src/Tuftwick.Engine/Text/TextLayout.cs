@@ -11,8 +11,9 @@ public readonly record struct TextLine(int GlyphStart, int GlyphEnd, int CharSta
 /// </summary>
 public sealed class TextLayout
 {
-    internal TextLayout(string text, float size, List<SKTypeface> faces, ushort[] glyphs, float[] x, int[] cluster, byte[] face, List<TextLine> lines, float ascent, float descent, float lineHeight, List<int> missing)
+    internal TextLayout(string text, float size, List<SKTypeface> faces, ushort[] glyphs, float[] x, int[] cluster, byte[] face, List<TextLine> lines, float ascent, float descent, float lineHeight, List<int> missing, float penWidth)
     {
+        PenWidth = penWidth;
         Text = text;
         FontSize = size;
         Faces = faces;
@@ -47,8 +48,25 @@ public sealed class TextLayout
     public float Descent { get; }
     public float LineHeight { get; }
 
+    /// <summary>The whole shaped advance on one line, trailing spaces included.</summary>
+    public float PenWidth { get; }
+
     /// <summary>Characters that no installed font can draw.</summary>
     public IReadOnlyList<int> MissingCodePoints { get; }
+
+    /// <summary>The pen position before character <paramref name="charIndex"/> on an unwrapped line (a caret's x).</summary>
+    public float CaretX(int charIndex)
+    {
+        for (var g = 0; g < Cluster.Length; g++)
+        {
+            if (Cluster[g] >= charIndex)
+            {
+                return X[g] - (X.Length > 0 ? X[0] : 0);
+            }
+        }
+
+        return PenWidth - (X.Length > 0 ? X[0] : 0);
+    }
 
     internal List<SKTypeface> Faces { get; }
     internal ushort[] Glyphs { get; }

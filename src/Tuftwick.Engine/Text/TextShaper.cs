@@ -77,7 +77,7 @@ public static class TextShaper
 
         var lineHeight = (ascent + descent) * lineSpacing;
         var lines = BreakLines(text, advance, maxWidth, clusters, xs, ascent, lineHeight);
-        return new TextLayout(text, size, faces, [.. glyphs], [.. xs], [.. clusters], [.. faceOfGlyph], lines, ascent, descent, lineHeight, missing);
+        return new TextLayout(text, size, faces, [.. glyphs], [.. xs], [.. clusters], [.. faceOfGlyph], lines, ascent, descent, lineHeight, missing, pen);
     }
 
     internal static SKFont NewFont(SKTypeface face, float size) => new(face, size)

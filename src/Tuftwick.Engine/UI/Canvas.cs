@@ -13,8 +13,9 @@ public enum CanvasRenderMode
 }
 
 /// <summary>
-/// The root of an interface tree. A screen canvas is scaled so that the 720 x 1280 reference fits the window and takes
-/// the rest of the window as extra room; canvases draw in sorting order, later ones on top, and are hit first.
+/// The root of an interface tree. A screen canvas covers the game area (the window less side bars), 720 units wide
+/// and as tall as the area's shape makes it (1280 at the reference shape); canvases draw in sorting order, later ones
+/// on top, and are hit first.
 /// </summary>
 public sealed class Canvas : Renderer
 {
@@ -74,6 +75,8 @@ public sealed class Canvas : Renderer
 
     protected internal override void OnEnable()
     {
+        // A game made only of canvases still needs the frame renderer that draws them.
+        SceneRenderer.Of(App);
         IsNested = Transform.Parent?.GameObject.GetComponentInParent<Canvas>() is not null;
         if (IsNested)
         {

@@ -1,7 +1,7 @@
 namespace Tuftwick.Engine;
 
 /// <summary>Fades a subtree and can make it ignore the pointer or turn its controls off.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IAlphaTarget
 {
     public float Alpha { get; set; } = 1f;
 

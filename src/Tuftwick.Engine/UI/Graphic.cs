@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tuftwick.Engine;
 
 /// <summary>A visible interface element: drawn in its rectangle, hit by the pointer when it is a raycast target.</summary>
-public abstract class Graphic : Component, ILayoutSource
+public abstract class Graphic : Component, ILayoutSource, IAlphaTarget, IColorTarget
 {
     private SKColor color = SKColors.White;
 
@@ -20,6 +20,13 @@ public abstract class Graphic : Component, ILayoutSource
                 OnColorChanged();
             }
         }
+    }
+
+    /// <summary>The colour's alpha as 0 to 1, for fades.</summary>
+    public float Alpha
+    {
+        get => color.Alpha / 255f;
+        set => Color = color.WithAlpha((byte)Math.Clamp(MathF.Round(value * 255), 0, 255));
     }
 
     /// <summary>Whether the pointer can hit this element (and so stop it reaching what lies under it).</summary>

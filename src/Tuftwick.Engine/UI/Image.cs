@@ -88,12 +88,15 @@ public sealed class Image : Graphic
             return;
         }
 
-        var image = context.Sprites.ImageFor(Sprite, out var imageScale);
         PreparePaint(alpha);
         if (PreserveAspect && Type != ImageType.Sliced)
         {
             rect = Fit(rect, Sprite.Width / Sprite.Height);
         }
+
+        // A simple image stretched past its native size wants a denser raster; a sliced one keeps its corners native.
+        var stretch = Type == ImageType.Sliced ? 1 : Math.Max(rect.Width / Sprite.Width, rect.Height / Sprite.Height);
+        var image = context.Sprites.ImageFor(Sprite, context.PixelsPerUnit * stretch, out var imageScale);
 
         var src = SKRect.Create(image.Width, image.Height);
         if (Type == ImageType.Sliced && !Sprite.Border.IsEmpty)
@@ -225,27 +228,23 @@ public sealed class Image : Graphic
     private void DrawSliced(SKCanvas canvas, SKImage image, float imageScale, SKRect dst)
     {
         var b = Sprite!.Border;
-
-        // Borders shrink together when the rectangle is smaller than they are.
-        var k = Math.Min(1f, Math.Min(dst.Width / Math.Max(1e-3f, b.Left + b.Right), dst.Height / Math.Max(1e-3f, b.Top + b.Bottom)));
-        float l = b.Left * k, t = b.Top * k, r = b.Right * k, btm = b.Bottom * k;
-        float sl = b.Left * imageScale, st = b.Top * imageScale, sr = image.Width - (b.Right * imageScale), sb = image.Height - (b.Bottom * imageScale);
-        Span<float> sx = [0, sl, sr, image.Width];
-        Span<float> sy = [0, st, sb, image.Height];
-        Span<float> dx = [dst.Left, dst.Left + l, dst.Right - r, dst.Right];
-        Span<float> dy = [dst.Top, dst.Top + t, dst.Bottom - btm, dst.Bottom];
-        for (var row = 0; row < 3; row++)
+        var center = new SKRectI(
+            (int)MathF.Round(b.Left * imageScale),
+            (int)MathF.Round(b.Top * imageScale),
+            image.Width - (int)MathF.Round(b.Right * imageScale),
+            image.Height - (int)MathF.Round(b.Bottom * imageScale));
+        if (center.Width <= 0 || center.Height <= 0)
         {
-            for (var col = 0; col < 3; col++)
-            {
-                var d = new SKRect(dx[col], dy[row], dx[col + 1], dy[row + 1]);
-                if (d.Width <= 0 || d.Height <= 0)
-                {
-                    continue;
-                }
-
-                canvas.DrawImage(image, new SKRect(sx[col], sy[row], sx[col + 1], sy[row + 1]), d, DrawSampling.Smooth, paint);
-            }
+            canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), dst, DrawSampling.Smooth, paint);
+            return;
         }
+
+        // One lattice draw has no seams between its nine parts. It keeps the corners at their size in destination
+        // units, so it draws in the raster's own pixels, where that size is the sprite's insets at this scale.
+        canvas.Save();
+        canvas.Scale(1 / imageScale);
+        var d = new SKRect(dst.Left * imageScale, dst.Top * imageScale, dst.Right * imageScale, dst.Bottom * imageScale);
+        canvas.DrawImageNinePatch(image, center, d, SKFilterMode.Linear, paint);
+        canvas.Restore();
     }
 }

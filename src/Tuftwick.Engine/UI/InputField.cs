@@ -15,7 +15,7 @@ public sealed class InputField : Graphic, ISelectable, IPointerDownHandler
     private string measuredFor = "";
     private float[] caretX = [0];
 
-    public InputField() => Color = new SKColor(0xFF, 0xF7, 0xE6);
+    public InputField() => Color = SKColors.White;
 
     public string Text
     {
@@ -40,6 +40,9 @@ public sealed class InputField : Graphic, ISelectable, IPointerDownHandler
     public bool IsFocused { get; private set; }
 
     public SKColor CaretColor { get; set; } = new(0x5A, 0x34, 0x28);
+
+    /// <summary>The frame around the field; transparent for none.</summary>
+    public SKColor BorderColor { get; set; } = new(0xA9, 0x69, 0x3F);
 
     public SKColor SelectionColor { get; set; } = new(0x5D, 0xB4, 0xEC, 0x70);
 
@@ -115,6 +118,15 @@ public sealed class InputField : Graphic, ISelectable, IPointerDownHandler
         paint.Style = SKPaintStyle.Fill;
         paint.Color = Color.WithAlpha(PaintAlpha(context));
         canvas.DrawRoundRect(rect, 12, 12, paint);
+        if (BorderColor.Alpha > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 3;
+            paint.Color = BorderColor.WithAlpha((byte)(BorderColor.Alpha * context.Alpha));
+            canvas.DrawRoundRect(SKRect.Inflate(rect, -1.5f, -1.5f), 12, 12, paint);
+            paint.Style = SKPaintStyle.Fill;
+        }
+
         if (!IsFocused)
         {
             return;
@@ -302,10 +314,10 @@ public sealed class InputField : Graphic, ISelectable, IPointerDownHandler
 
         measuredFor = shown;
         caretX = new float[shown.Length + 1];
-        var ts = TextSystem.Of(App);
-        for (var i = 1; i <= shown.Length; i++)
+        var layout = TextSystem.Of(App).Layout(shown, l.FontSize, float.PositiveInfinity, l.Language);
+        for (var i = 0; i <= shown.Length; i++)
         {
-            caretX[i] = char.IsHighSurrogate(shown[i - 1]) ? caretX[i - 1] : ts.Layout(shown[..i], l.FontSize, float.PositiveInfinity, l.Language).Width;
+            caretX[i] = layout.CaretX(i);
         }
     }
 

@@ -18,6 +18,10 @@ public sealed class Label : Graphic
     private SKRect imageRect;
     private float imageDensity;
     private int imageKey;
+    private float lastDensity;
+    private int stableFrames;
+    private (int Key, float Value, bool Known) preferredWidth;
+    private (int Key, float Value, bool Known) preferredHeight;
 
     public Label() => Color = new SKColor(0x5A, 0x34, 0x28);
 
@@ -62,6 +66,9 @@ public sealed class Label : Graphic
     /// <summary>The laid-out text, current after <see cref="Refresh"/> or a draw.</summary>
     public TextLayout? Layout => layout;
 
+    /// <summary>Pixels per unit the cached image was made at.</summary>
+    internal float ImageDensity => imageDensity;
+
     private float Outline => OutlineColor is null ? 0 : OutlineWidth >= 0 ? OutlineWidth : UsedFontSize / 5f;
 
     /// <summary>Lays the text out for the current rectangle now (drawing does this by itself).</summary>
@@ -69,14 +76,14 @@ public sealed class Label : Graphic
     {
         var rect = RectTransform.Rect;
         var text = TextSystem.Of(App);
-        var key = HashCode.Combine(this.text, FontSize, Wrap, ShrinkToFit, MinFontSize, HashCode.Combine(rect.Width, rect.Height, LineSpacing, Language, text.Version, RichText, Color, OutlineColor is null));
+        var key = HashCode.Combine(this.text, FontSize, Wrap, ShrinkToFit, MinFontSize, HashCode.Combine(rect.Width, rect.Height, LineSpacing, Language, text.Version, RichText, Color.WithAlpha(255), OutlineColor is null));
         if (layout is not null && key == layoutKey)
         {
             return layout;
         }
 
         layoutKey = key;
-        plain = RichText ? global::Tuftwick.Engine.RichText.Parse(this.text, Color, spans) : this.text;
+        plain = RichText ? global::Tuftwick.Engine.RichText.Parse(this.text, Color.WithAlpha(255), spans) : this.text;
         if (!RichText)
         {
             spans.Clear();
@@ -95,12 +102,20 @@ public sealed class Label : Graphic
 
     public override float PreferredSize(int axis, float width)
     {
+        // Layouts ask every frame; the text is shaped again only when it or the width it wraps at changes.
         var text = TextSystem.Of(App);
-        var source = RichText ? global::Tuftwick.Engine.RichText.Strip(this.text) : this.text;
         var outline = OutlineColor is null ? 0 : OutlineWidth >= 0 ? OutlineWidth : FontSize / 5f;
         var maxWidth = axis == 0 || !Wrap ? float.PositiveInfinity : Math.Max(1, width - (2 * outline));
-        var l = text.Layout(source, FontSize, maxWidth, Language, LineSpacing);
-        return axis == 0 ? l.Width + (2 * outline) : l.Height;
+        var key = HashCode.Combine(this.text, FontSize, maxWidth, LineSpacing, Language, text.Version, RichText, outline);
+        ref var slot = ref axis == 0 ? ref preferredWidth : ref preferredHeight;
+        if (slot.Key != key || !slot.Known)
+        {
+            var source = RichText ? global::Tuftwick.Engine.RichText.Strip(this.text) : this.text;
+            var l = text.Layout(source, FontSize, maxWidth, Language, LineSpacing);
+            slot = (key, axis == 0 ? l.Width + (2 * outline) : l.Height, true);
+        }
+
+        return slot.Value;
     }
 
     protected internal override void OnDraw(SKCanvas canvas, UiDrawContext context)
@@ -114,15 +129,20 @@ public sealed class Label : Graphic
         var density = context.PixelsPerUnit;
         var key = HashCode.Combine(layoutKey, OutlineColor, Outline, Alignment);
 
-        // Keep the image while the density moves a little (a press squash, a popup's growth): a re-raster costs more than a scaled draw.
-        var stale = image is null || key != imageKey || density > imageDensity * 1.15f || density < imageDensity * 0.6f;
+        // Keep the image while the density moves (a press squash, a popup's growth): a re-raster costs more than a
+        // scaled draw. Once the density has held still for two frames, an image made at another one is redone sharp.
+        stableFrames = Math.Abs(density - lastDensity) < 1e-3f ? stableFrames + 1 : 0;
+        lastDensity = density;
+        var settledElsewhere = stableFrames >= 2 && Math.Abs((density / imageDensity) - 1) > 0.02f;
+        var stale = image is null || key != imageKey || settledElsewhere || density > imageDensity * 1.15f || density < imageDensity * 0.6f;
         if (stale)
         {
             Rasterize(l, density);
             imageKey = key;
         }
 
-        paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(255 * context.Alpha), 0, 255));
+        // The image is opaque text; the label's own alpha and its groups' fade it here, so a fade costs no re-raster.
+        paint.Color = new SKColor(255, 255, 255, PaintAlpha(context));
         canvas.DrawImage(image!, imageRect, DrawSampling.Smooth, paint);
     }
 
@@ -214,7 +234,7 @@ public sealed class Label : Graphic
         c.Clear(SKColors.Transparent);
         c.Scale(w / imageRect.Width, h / imageRect.Height);
         c.Translate(-imageRect.Left, -imageRect.Top);
-        TextPainter.Draw(c, l, spans, Color, innerLeft, top, innerWidth, alignX, OutlineColor, outline);
+        TextPainter.Draw(c, l, spans, Color.WithAlpha(255), innerLeft, top, innerWidth, alignX, OutlineColor, outline);
         image?.Dispose();
         image = surface.Snapshot();
         imageDensity = density;

@@ -9,13 +9,14 @@ public sealed partial class UiSystem
     public void UpdateLayout()
     {
         var scale = CanvasScale;
+        var area = SceneRenderer.GameArea(app.Screen);
         foreach (var c in canvases)
         {
             var rt = c.RectTransform;
             if (c.RenderMode == CanvasRenderMode.ScreenSpace)
             {
-                c.ScaleFactor = c.MatchWidthOrHeight is null ? scale : Canvas.ScaleFor(app.Screen.Width, app.Screen.Height, c.MatchWidthOrHeight);
-                var size = new Vector2(app.Screen.Width / c.ScaleFactor, app.Screen.Height / c.ScaleFactor);
+                c.ScaleFactor = c.MatchWidthOrHeight is null ? scale : Canvas.ScaleFor((int)area.Width, (int)area.Height, c.MatchWidthOrHeight);
+                var size = new Vector2(area.Width / c.ScaleFactor, area.Height / c.ScaleFactor);
                 rt.SetRootRect(size, size * rt.Pivot);
                 if (rt.LocalScale != Vector3.One || rt.LocalRotation != 0)
                 {

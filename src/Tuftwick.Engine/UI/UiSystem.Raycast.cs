@@ -62,6 +62,21 @@ public sealed partial class UiSystem
         return top is null || !top.Value.GameObject.Transform.IsChildOf(go.Transform);
     }
 
+    /// <summary>
+    /// Where a player would click the named control (window pixels, at its centre); throws, naming the cover, when it
+    /// is missing, hidden or covered, so a scripted test fails as a player would.
+    /// </summary>
+    public Vector2 PointToClick(string nameOrPath)
+    {
+        var go = Find(nameOrPath) ?? throw new InvalidOperationException($"No active control {nameOrPath}.");
+        if (IsCovered(go, out var cover))
+        {
+            throw new InvalidOperationException(cover is null ? $"{nameOrPath} cannot be hit: nothing there takes the pointer." : $"{nameOrPath} is covered by {cover.Name}.");
+        }
+
+        return ScreenCenterOf(go);
+    }
+
     /// <summary>The point in <paramref name="rt"/>'s own units (y up, pivot at the origin) under a window pixel.</summary>
     public Vector2 PixelToLocal(RectTransform rt, Vector2 pixel)
     {

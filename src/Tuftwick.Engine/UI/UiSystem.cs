@@ -6,7 +6,7 @@ namespace Tuftwick.Engine;
 /// The interface of one application: its canvases, the layout pass, drawing, hit testing and the event system that
 /// walks each frame's input events in order. Made on first use; runs after the scene's late update.
 /// </summary>
-public sealed partial class UiSystem
+public sealed partial class UiSystem : IScreenMapping
 {
     private readonly GameApp app;
     private readonly List<Canvas> canvases = [];
@@ -18,13 +18,29 @@ public sealed partial class UiSystem
         app.LateFrame += OnLateFrame;
         drawContext.Sprites = SpriteLibrary.Of(app);
         drawContext.Text = TextSystem.Of(app);
+        app.Services.Set<IScreenMapping>(this);
     }
 
     /// <summary>Screen and world canvases that are roots (not nested), in the order they were enabled.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
-    /// <summary>Window pixels per canvas unit of the screen canvases, from the window size.</summary>
-    public float CanvasScale => Canvas.ScaleFor(app.Screen.Width, app.Screen.Height, null);
+    /// <summary>Window pixels per canvas unit of the screen canvases, from the game area's size.</summary>
+    public float CanvasScale
+    {
+        get
+        {
+            var area = SceneRenderer.GameArea(app.Screen);
+            return Canvas.ScaleFor((int)area.Width, (int)area.Height, null);
+        }
+    }
+
+    /// <summary>Window pixels of a point of the screen canvases (canvas units from their bottom left, y up).</summary>
+    public Vector2 CanvasToScreen(Vector2 canvasPoint)
+    {
+        var scale = CanvasScale;
+        var area = SceneRenderer.GameArea(app.Screen);
+        return new Vector2(area.Left + (canvasPoint.X * scale), area.Bottom - (canvasPoint.Y * scale));
+    }
 
     /// <summary>How far, in canvas units, a pressed pointer moves before it counts as a drag.</summary>
     public float DragThreshold { get; set; } = 10f;
@@ -85,8 +101,11 @@ public sealed partial class UiSystem
     }
 
     /// <summary>Maps a canvas's own units to window pixels (y down), for a screen canvas.</summary>
-    private Matrix3x2 ScreenCanvasToPixels(Canvas c) =>
-        Matrix3x2.CreateScale(c.ScaleFactor, -c.ScaleFactor) * Matrix3x2.CreateTranslation(0, app.Screen.Height);
+    private Matrix3x2 ScreenCanvasToPixels(Canvas c)
+    {
+        var area = SceneRenderer.GameArea(app.Screen);
+        return Matrix3x2.CreateScale(c.ScaleFactor, -c.ScaleFactor) * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
+    }
 
     /// <summary>Maps the world space that a canvas's transforms live in to window pixels.</summary>
     private Matrix3x2 SpaceToPixels(Canvas c)

@@ -75,6 +75,74 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void World_canvas_draws_among_the_sprites_and_is_hit_through_the_camera_and_a_silhouette_keeps_only_the_shape()
+    {
+        using var art = new ArtFolder().With("T/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="40" fill="#FF0000"/></svg>""");
+        using var app = new GameApp(new GameAppOptions { Seed = 1, ScreenWidth = 720, ScreenHeight = 1280 });
+        SpriteLibrary.Of(app).AssetRoot = art.Root;
+        GameObject badge;
+        using (app.Enter())
+        {
+            var camera = new GameObject("Camera").AddComponent<Camera>();
+            camera.Transform.LocalPosition = new Vector3(1, 0, 0);
+            var go = new GameObject("Bubble", ui: true);
+            go.Transform.LocalPosition = new Vector3(2, 1, 0);
+            go.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1);
+            var canvas = go.AddComponent<Canvas>();
+            canvas.RenderMode = CanvasRenderMode.WorldSpace;
+            canvas.RectTransform.SizeDelta = new Vector2(200, 200);
+            badge = new GameObject("Badge", go.Transform, ui: true);
+            badge.RectTransform.Stretch();
+            var image = badge.AddComponent<Image>();
+            image.Sprite = Sprites.Get("T", "dot");
+            image.Silhouette = true;
+            image.Color = new SKColor(0x5A, 0x34, 0x28);
+        }
+
+        // World (2, 1) is one unit right of and one up from the camera: pixel (460, 540).
+        Assert.Equal(new SKColor(0x5A, 0x34, 0x28), PixelAt(app, 460, 540));
+        Assert.Equal(new SKColor(0xFF, 0xF7, 0xE6), PixelAt(app, 460 + 95, 540));
+        var ui = UiSystem.Of(app);
+        Assert.Equal(badge, ui.RaycastTop(new Vector2(460, 540))?.GameObject);
+        Assert.Null(ui.RaycastTop(new Vector2(460 + 120, 540)));
+        Assert.Equal(460, ui.ScreenCenterOf(badge).X, 2);
+    }
+
+    [Fact]
+    public void World_taps_find_the_boxes_under_the_pointer_nearest_first()
+    {
+        using var app = new GameApp(new GameAppOptions { Seed = 1, ScreenWidth = 720, ScreenHeight = 1280 });
+        BoxCollider2D Box(string name, float x, float z, float size)
+        {
+            var go = new GameObject(name);
+            go.Transform.LocalPosition = new Vector3(x, 0, z);
+            var box = go.AddComponent<BoxCollider2D>();
+            box.Size = new Vector2(size, size);
+            return box;
+        }
+
+        var results = new List<BoxCollider2D>();
+        using (app.Enter())
+        {
+            new GameObject("Camera").AddComponent<Camera>();
+            Box("Back", 0, 0.5f, 4);
+            Box("Front", 0.5f, -0.2f, 2);
+            var turned = Box("Turned", -2, 0, 1);
+            turned.Transform.LocalRotation = 45;
+        }
+
+        var physics = Physics2D.Of(app);
+        physics.RaycastAll(new Vector2(360 + 60, 640), results);
+        Assert.Equal(["Front", "Back"], results.Select(r => r.Name));
+
+        // The turned box reaches 0.707 units along its diagonal: a point 0.6 to its left hits, 0.6 up and left does not.
+        physics.RaycastAll(new Vector2(360 - 260, 640), results);
+        Assert.Equal(["Turned"], results.Select(r => r.Name));
+        physics.RaycastAll(new Vector2(360 - 260, 640 - 60), results);
+        Assert.Empty(results);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
         using var art = new ArtFolder()
@@ -98,11 +166,11 @@ public sealed class RenderingTests
         image.Sprite = SpriteLibrary.Of(f.App).Get("T", "panel");
         image.Type = ImageType.Sliced;
         f.Add<LinearLayout>(panel).Padding = Padding.All(20);
+        f.Add<ContentSizeFitter>(panel).Vertical = FitMode.Preferred;
         f.Add<Mask>(panel);
         for (var i = 0; i < 12; i++)
         {
             var row = f.Box($"Row{i}", 0, 0, 1, 1, panel);
-            f.Add<LayoutElement>(row).PreferredHeight = 50;
             var label = f.Add<Label>(row);
             label.Text = $"Row <color=#C5454C>{i}</color> 빵 パン 麵包";
             label.OutlineColor = SKColors.White;

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Tuftwick.Engine.Tests;
 
 /// <summary>
-/// The engine's show piece: a moving sprite, a composed character, a running routine, a masked scroll list, a button,
+/// The engine's show piece: a tweened sprite, a composed character, a running routine, a masked scroll list, a button,
 /// a gauge and wrapped, outlined text in the seven languages, on one 720 x 1280 screen.
 /// </summary>
 internal static class SampleScene
@@ -35,7 +35,9 @@ internal static class SampleScene
 
         var bread = new GameObject("Bread");
         bread.AddComponent<SpriteRenderer>().Sprite = sprites.Get("Bread", "chocolate-croissant");
-        bread.AddComponent<Bobber>().Origin = new Vector2(-2.2f, -2.2f);
+        bread.Transform.LocalPosition = new Vector3(-2.6f, -2.0f, 0);
+        bread.Transform.LocalMoveTo(new Vector3(-1.4f, -2.5f, 0), 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        bread.Transform.LocalRotateTo(-12, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
         var cat = new GameObject("Cat");
         cat.Transform.LocalPosition = new Vector3(-1.1f, -5.9f, 0);
@@ -146,26 +148,25 @@ internal static class SampleScene
         var counterText = counter.GameObject.AddComponent<Label>();
         counterText.FontSize = 26;
         counterText.Color = Cocoa;
-        canvasObject.AddComponent<Ticker>().Target = counterText;
+        var name = Ui(root, "NameField").Place(new Vector2(0.5f, 0), new Vector2(160, 390), new Vector2(360, 64), new Vector2(0.5f, 0));
+        var field = name.GameObject.AddComponent<InputField>();
+        field.Placeholder = "Your bakery's name";
+        field.TextLabel.FontSize = 26;
+        UiSystem.Of(canvasObject.App).Select(field);
+        canvasObject.App.Input.Enqueue(new InputEvent(InputKind.Text, Text: "Mochi "));
+        canvasObject.App.Input.Enqueue(new InputEvent(InputKind.Composition, Text: "빵"));
+
+        var ticker = canvasObject.AddComponent<Ticker>();
+        ticker.Target = counterText;
+        ticker.List = canvasObject.GetComponentInChildren<ScrollView>();
     }
 
-    /// <summary>Moves its object up and down in place of a tween.</summary>
-    private sealed class Bobber : Component
-    {
-        public Vector2 Origin { get; set; }
-
-        protected internal override void Update()
-        {
-            var t = (float)Time.GameTime;
-            Transform.LocalPosition = new Vector3(Origin.X + (MathF.Sin(t * 2) * 0.4f), Origin.Y + (MathF.Abs(MathF.Sin(t * 3)) * 0.3f), 0);
-            Transform.LocalRotation = MathF.Sin(t * 2) * 8;
-        }
-    }
-
-    /// <summary>A routine that counts fresh breads four times a second.</summary>
+    /// <summary>A routine that counts fresh breads four times a second and scrolls the list along.</summary>
     private sealed class Ticker : Component
     {
         public Label? Target { get; set; }
+
+        public ScrollView? List { get; set; }
 
         public int Count { get; private set; }
 
@@ -179,6 +180,11 @@ internal static class SampleScene
                 if (Target is not null)
                 {
                     Target.Text = $"Fresh breads: {Count}";
+                }
+
+                if (List is not null)
+                {
+                    List.NormalizedPosition = Math.Min(1, Count * 0.07f);
                 }
 
                 yield return new WaitForSeconds(0.25f);

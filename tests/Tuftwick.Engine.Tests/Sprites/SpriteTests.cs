@@ -35,7 +35,7 @@ public sealed class SpriteTests
     private const string Outfit = """
         <svg xmlns="http://www.w3.org/2000/svg" width="200" height="240">
           <g id="outfit"><rect x="70" y="150" width="60" height="60" fill="#4DB3A5"/></g>
-          <g id="hat"><rect x="70" y="20" width="60" height="30" fill="#FFFFFF"/></g>
+          <g id="hat" data-covers-crown="true"><rect x="70" y="20" width="60" height="30" fill="#FFFFFF"/></g>
           <g id="sleeve"><rect x="-5" y="0" width="10" height="20" fill="#4DB3A5"/></g>
         </svg>
         """;
@@ -59,7 +59,7 @@ public sealed class SpriteTests
         Assert.NotNull(Slot("slot-head").Descendants().SingleOrDefault(e => (string?)e.Attribute("id") == "h-head"));
         Assert.NotNull(Slot("slot-head").Descendants().SingleOrDefault(e => (string?)e.Attribute("id") == "o-hat"));
         Assert.NotNull(Slot("slot-tail").Descendants().SingleOrDefault(e => (string?)e.Attribute("id") == "h-tail"));
-        Assert.NotNull(Slot("slot-sleeve-near").Descendants().SingleOrDefault(e => (string?)e.Attribute("id") == "o-sleeve"));
+        Assert.Single(Slot("slot-sleeve-near").Descendants(), e => e.Name.LocalName == "rect");
         Assert.DoesNotContain(doc.Descendants(), e => (string?)e.Attribute("id") == "h-tuft");
         var ids = doc.Descendants().Select(e => (string?)e.Attribute("id")).OfType<string>().ToList();
         Assert.Equal(ids.Count, ids.Distinct().Count());
@@ -104,8 +104,31 @@ public sealed class SpriteTests
 
         // The head's skin (recoloured bear fur) shows; the legs, which were not kept, are gone from the whole drawing.
         Assert.Contains(Enumerable.Range(0, 64).SelectMany(y => Enumerable.Range(0, 64).Select(x => pixmap.GetPixelColor(x, y))), c => c == SKColor.Parse("#C88A58"));
-        var recipe = CompositionTable.Parse(File.ReadAllText(Path.Combine(art.Root, "compose.csv")), ["Bear", "Cat"]);
-        Assert.Equal("", recipe[("Characters", "Cha_Bear_Idle01")].Outfit);
+        var recipe = CompositionTable.Parse(File.ReadAllText(Path.Combine(art.Root, "compose.csv")), _ => ["Bear", "Cat"]);
+        Assert.Equal(("", 4), (recipe[("Characters", "Cha_Bear_Idle01")].Outfit, recipe[("Characters", "Cha_Bear_Idle01")].Line));
+    }
+
+    [Fact]
+    public void Table_rows_multiply_their_patterns_fill_names_by_header_and_say_when_a_hat_covers_the_crown()
+    {
+        const string csv = """
+            size,atlas,sprite,pose,head,outfit,fur,eyes,tuft
+            # columns are found by name, and missing trailing cells are empty
+            ,Characters,{outfit}_{head}_{pose}_{fur},A|B,*,Main|Winter,{head}Fur,happy,auto
+            """;
+        var table = CompositionTable.Parse(csv, kind => kind == "head" ? ["Cat", "Dog", "Fox"] : []);
+
+        Assert.Equal(2 * 3 * 2, table.Count);
+        var r = table[("Characters", "Winter_Dog_B_DogFur")];
+        Assert.Equal(new CharacterRecipe("B", "Dog", "Winter", "DogFur", HappyEyes: true) { Line = 3 }, r with { Keep = [] });
+        Assert.Null(r.DropTuft);
+
+        var plainHat = Outfit.Replace(" data-covers-crown=\"true\"", "", StringComparison.Ordinal);
+        Assert.Contains("h-tuft", SvgComposer.Compose(Pose, Head, plainHat, null, null), StringComparison.Ordinal);
+        Assert.DoesNotContain("h-tuft", SvgComposer.Compose(Pose, Head, Outfit, null, null), StringComparison.Ordinal);
+        Assert.Equal(new SKPoint(64, 132), SpriteLibrary.DefaultPivot("SpritesBG", "Img_Table801", 128, 132));
+        Assert.Equal(new SKPoint(0, 0), SpriteLibrary.DefaultPivot("SpritesBG", "Img_Kitchen_Main", 720, 1280));
+        Assert.Null(SpriteLibrary.DefaultPivot("Bread", "soft-roll", 128, 128));
     }
 
     [Fact]
@@ -158,5 +181,10 @@ public sealed class SpriteTests
         library.WaitForRescale();
         var image = library.ImageFor(library.Get("Icons", "i3")!, out var scale);
         Assert.Equal((2f, 128), (scale, image.Width));
+
+        // Shown enlarged it is made sharper, and a smaller draw afterwards keeps the sharper one.
+        var sprite = library.Get("Icons", "i4")!;
+        Assert.Equal(192, library.ImageFor(sprite, 2.9f, out scale).Width);
+        Assert.Same(library.ImageFor(sprite, 2.9f, out _), library.ImageFor(sprite, 1f, out _));
     }
 }

@@ -104,6 +104,32 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_label_keeps_its_image_through_a_scale_animation_and_redraws_it_sharp_once_still()
+    {
+        using var f = new UiFixture();
+        var box = f.Box("Title", 100, 100, 300, 80);
+        var label = f.Add<Label>(box);
+        label.Text = "Fresh!";
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+        void Frame(float scale)
+        {
+            box.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
+            f.App.Step(1 / 60.0);
+            f.App.Render(surface.Canvas);
+        }
+
+        Frame(1f);
+        Frame(1f);
+        Frame(1.04f);
+        Frame(1.08f);
+        Frame(1.1f);
+        Assert.Equal(1f, label.ImageDensity, 3);
+        Frame(1.1f);
+        Frame(1.1f);
+        Assert.Equal(1.1f, label.ImageDensity, 3);
+    }
+
+    [Fact]
     public void A_character_no_font_has_is_reported_once_by_code()
     {
         using var f = new UiFixture();

@@ -214,6 +214,34 @@ public sealed class EventTests
         Assert.Null(f.Ui.Selected);
     }
 
+    [Fact]
+    public void A_tutorial_dim_blocks_everything_but_the_framed_target()
+    {
+        using var f = new UiFixture();
+        var target = f.Box("Oven", 300, 300, 100, 100);
+        f.Add<Image>(target);
+        var clicks = 0;
+        f.Add<Button>(target).OnClick.AddListener(() => clicks++);
+        var other = f.Box("Shop", 500, 300, 100, 100);
+        f.Add<Image>(other);
+        f.Add<Button>(other);
+        var dimObject = f.Box("Dim", 0, 0, 720, 1280);
+        var dim = f.Add<CutoutDim>(dimObject);
+        f.Ui.UpdateLayout();
+
+        using (f.App.Enter())
+        {
+            Assert.True(Vector2.Distance(new Vector2(120, 120), dim.FrameTarget(target)) < 1e-3f);
+        }
+
+        var hits = new List<UiHit>();
+        f.Ui.RaycastAll(f.Ui.ScreenCenterOf(other.GameObject), hits);
+        Assert.Equal(["Dim", "Shop"], hits.Select(h => h.GameObject.Name));
+        Assert.True(f.Ui.IsCovered(other.GameObject, out _));
+        f.Click("Oven");
+        Assert.Equal(1, clicks);
+    }
+
     private static (ScrollView View, RectTransform Content) MakeList(UiFixture f, int rows)
     {
         var viewport = f.Box("List", 100, 100, 300, 400);

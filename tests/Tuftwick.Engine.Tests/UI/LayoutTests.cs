@@ -35,12 +35,14 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Screen_canvas_keeps_the_reference_inside_any_window_and_takes_the_rest_as_room()
+    public void Screen_canvas_gets_side_bars_in_a_wide_window_and_more_height_in_a_tall_one()
     {
         using var wide = new UiFixture(1440, 1280);
         wide.Ui.UpdateLayout();
         Assert.Equal(1f, wide.Canvas.ScaleFactor);
-        Assert.Equal(new Vector2(1440, 1280), wide.Canvas.Size);
+        Assert.Equal(new Vector2(720, 1280), wide.Canvas.Size);
+        Assert.Equal(new Vector2(360, 1280), wide.Ui.CanvasToScreen(Vector2.Zero));
+        Assert.Same(wide.Ui, wide.App.Services.Get<IScreenMapping>());
 
         using var small = new UiFixture(360, 960);
         small.Ui.UpdateLayout();
@@ -114,5 +116,33 @@ public sealed class LayoutTests
         Assert.Equal((2 * 50) + 20, g.PreferredSize(1, 400));
         Assert.Equal(50 + 50, a.Rect.Width);
         Assert.Equal(50 + 150, b.Rect.Width);
+    }
+
+    [Fact]
+    public void A_window_takes_its_height_from_its_wrapped_text()
+    {
+        using var f = new UiFixture();
+        var window = f.Box("Window", 100, 100, 300, 10);
+        var column = f.Add<LinearLayout>(window);
+        column.Padding = Padding.All(20);
+        f.Add<ContentSizeFitter>(window).Vertical = FitMode.Preferred;
+        var label = f.Add<Label>(f.Box("Text", 0, 0, 1, 1, window));
+        label.FontSize = 26;
+        label.Text = "Bread";
+        f.Ui.UpdateLayout();
+        var oneLine = window.Rect.Height;
+
+        label.Text = "Die Kunden stehen an der Theke Schlange und warten auf frisches Brot";
+        label.Language = "de";
+        f.Ui.UpdateLayout();
+
+        Assert.True(window.Rect.Height > oneLine + (2 * 26), $"{oneLine} -> {window.Rect.Height}");
+        using (f.App.Enter())
+        {
+            label.Refresh();
+        }
+
+        Assert.True(label.Fits);
+        Assert.Equal(label.Layout!.Height + 40, window.Rect.Height, 2);
     }
 }

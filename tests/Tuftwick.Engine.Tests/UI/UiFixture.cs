@@ -59,9 +59,7 @@ internal sealed class UiFixture : IDisposable
     /// <summary>Clicks the named control at its centre as a player would, failing when something covers it.</summary>
     public void Click(string name)
     {
-        var go = Ui.Find(name) ?? throw new InvalidOperationException($"No control named {name}.");
-        Assert.False(Ui.IsCovered(go, out var cover), $"{name} is covered by {cover?.Name ?? "nothing"}.");
-        var p = Ui.ScreenCenterOf(go);
+        var p = Ui.PointToClick(name);
         Step(InputEvent.Down(p.X, p.Y), InputEvent.Up(p.X, p.Y));
     }
 
