@@ -80,7 +80,10 @@ public static class Program
         }
 
         app.Quit();
-        app.Log.Info("Tuftwick closed");
+        var seconds = app.Time.RealtimeSinceStartup;
+        app.Log.Info(string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"Tuftwick closed after {app.Time.FrameCount} frames in {seconds:F1} s ({app.Time.FrameCount / Math.Max(seconds, 1e-3):F1} a second)"));
         app.Dispose();
         return 0;
     }
