@@ -147,18 +147,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_sound_device_it_says_so_once_and_plays_on()
+    public void Without_a_sound_device_or_a_CJK_font_it_says_so_once_each_and_plays_on()
     {
         SkipWithoutDisplay();
-        using var game = StartGame(sound: "no-such-driver");
+
+        // A font configuration that knows one Latin font only.
+        var latin = X.TryRun("fc-match", "-f", "%{file}", "Quicksand:bold");
+        if (string.IsNullOrEmpty(latin) || latin.Contains("CJK", StringComparison.OrdinalIgnoreCase))
+        {
+            Assert.Skip("needs fontconfig's fc-match and a Latin font (fonts-quicksand)");
+        }
+
+        Directory.CreateDirectory(data["fonts"]);
+        File.Copy(latin, data["fonts/" + Path.GetFileName(latin)]);
+        File.WriteAllText(data["fonts.conf"], $"<?xml version=\"1.0\"?><fontconfig><dir>{data["fonts"]}</dir><cachedir>{data["font-cache"]}</cachedir></fontconfig>");
+
+        using var game = StartGame(sound: "no-such-driver", fontConfig: data["fonts.conf"]);
         var window = FindWindow(game);
         var (_, _, w, h) = Geometry(window);
         X.Run("xdotool", "mousemove", "--window", window, $"{w / 2}", $"{h / 2}", "click", "1");
         AssertClicks(1);
 
         Close(game, window, "window-test-silent.png", withEscape: true);
-        var said = game.StandardError.ReadToEnd().Split('\n').Count(l => l.StartsWith("Tuftwick: no sound device", StringComparison.Ordinal));
-        Assert.Equal(1, said);
+        var said = game.StandardError.ReadToEnd().Split('\n');
+        Assert.Equal(1, said.Count(l => l.StartsWith("Tuftwick: no sound device", StringComparison.Ordinal)));
+        Assert.Equal(1, said.Count(l => l.StartsWith("Tuftwick: no font for zh-CN, ja, ko text was found", StringComparison.Ordinal)));
+        Assert.DoesNotContain(" ERROR ", ReadLog(), StringComparison.Ordinal);
     }
 
     public void Dispose()
@@ -196,18 +210,19 @@ public sealed class WindowTests : IDisposable
         return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
     }
 
-    private Dictionary<string, string?> Env(string sound = "null") => new()
+    private Dictionary<string, string?> Env(string sound = "null", string? fontConfig = null)
     {
-        ["DISPLAY"] = X.Name,
-        ["WAYLAND_DISPLAY"] = null,
-        ["ALSOFT_DRIVERS"] = sound,
-    };
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = X.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = sound };
+        if (fontConfig is not null)
+        {
+            env["FONTCONFIG_FILE"] = fontConfig;
+        }
 
-    private Process StartGame(string sound = "null")
-    {
-        var p = GameProcess.Start(["--language", "en", "--data-dir", data.Path], Env(sound));
-        return p;
+        return env;
     }
+
+    private Process StartGame(string sound = "null", string? fontConfig = null) =>
+        GameProcess.Start(["--language", "en", "--data-dir", data.Path], Env(sound, fontConfig));
 
     private string FindWindow(Process game)
     {
