@@ -39,6 +39,21 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public async Task An_existing_folder_that_refuses_writing_is_refused()
+    {
+        // The kernel's own folder refuses new files even to root, whom permission bits would not stop.
+        const string folder = "/sys/kernel";
+        if (!Directory.Exists(folder))
+        {
+            Assert.Skip("needs Linux's /sys");
+        }
+
+        var (exit, _, err) = await GameProcess.RunAsync(["--data-dir", folder], NoRealDisplay, TimeSpan.FromSeconds(60));
+        Assert.NotEqual(0, exit);
+        AssertOneLine(err, $"Tuftwick: cannot write to the data folder {folder}: ");
+    }
+
+    [Fact]
     public async Task A_second_copy_on_the_same_data_folder_is_refused()
     {
         using var first = InstanceLock.Acquire(temp.Path);
