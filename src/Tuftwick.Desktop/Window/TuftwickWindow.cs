@@ -29,7 +29,6 @@ internal sealed class TuftwickWindow : Game
     private readonly LifecycleTracker lifecycle = new();
     private readonly AppLifecycle lifecycleTarget;
     private readonly InputTranslator translator;
-    private readonly Action<InputEvent> enqueue;
     private SdlEventWatch? watch;
     private SkiaGlSurface? surface;
     private Viewport viewport = Viewport.Fit(1, 1, 1, 1);
@@ -42,8 +41,7 @@ internal sealed class TuftwickWindow : Game
         this.clock = clock;
         frameClock = new FrameClock(() => clock.Now);
         lifecycleTarget = new AppLifecycle(app);
-        enqueue = app.Input.Enqueue;
-        translator = new InputTranslator(enqueue, OperatingSystem.IsMacOS());
+        translator = new InputTranslator(app.Input.Enqueue, OperatingSystem.IsMacOS());
 
         var graphics = new GraphicsDeviceManager(this)
         {
