@@ -125,5 +125,5 @@ public sealed class ProtocolTests
     [InlineData("ftp://127.0.0.1/", false)]
     [InlineData("", false)]
     public void Plain_http_goes_only_to_this_machine(string url, bool allowed) =>
-        Assert.Equal(allowed, HttpClientComplianceTransport.IsAllowed(url));
+        Assert.Equal(allowed, EngineComplianceTransport.IsAllowed(url));
 }

@@ -105,7 +105,7 @@ public static class HttpService
     public static void processUrlPost(string requestUrl, string postStr, Action<IReadOnlyDictionary<string, string>> onSuccess, Action<IReadOnlyDictionary<string, string>> onFail)
     {
         var context = ComplianceContext.Current;
-        var transport = context.Transport ??= new HttpClientComplianceTransport(context.App, context.Settings.MaxReplyBytes);
+        var transport = context.Transport ??= new EngineComplianceTransport(context.App, context.Settings.MaxReplyBytes);
         transport.PostForm(requestUrl, getRequestData(new Dictionary<string, string> { ["params"] = postStr }), Timeout, result =>
         {
             var code = result.StatusCode.ToString(CultureInfo.InvariantCulture);

@@ -14,6 +14,7 @@ public partial class RectTransform : Transform
     private Vector2 anchoredPosition;
     private Vector2 sizeDelta = new(100, 100);
     private Rect rect = new(-50, -50, 100, 100);
+    private bool placing;
 
     public Vector2 AnchorMin
     {
@@ -100,16 +101,63 @@ public partial class RectTransform : Transform
     /// <summary>Places this rectangle in <paramref name="parent"/>'s rectangle; the layout pass calls it top down.</summary>
     internal void ApplyLayout(Rect parent)
     {
-        var min = new Vector2(parent.X + parent.Width * anchorMin.X, parent.Y + parent.Height * anchorMin.Y);
-        var max = new Vector2(parent.X + parent.Width * anchorMax.X, parent.Y + parent.Height * anchorMax.Y);
-        var size = max - min + sizeDelta;
-        var reference = Vector2.Lerp(min, max, pivot);
+        var (reference, size) = Reference(parent);
         var position = reference + anchoredPosition;
         rect = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        Place(position);
+    }
+
+    /// <summary>
+    /// Moving the object by its transform (a tween, a world position) moves its anchored position with it, so the
+    /// next layout keeps it where it was put.
+    /// </summary>
+    protected override void OnLocalPositionSet(Vector3 previous)
+    {
+        if (placing)
+        {
+            return;
+        }
+
+        var now = LocalPosition;
+        if (Parent is RectTransform parent)
+        {
+            var (reference, _) = Reference(parent.Rect);
+            var anchored = new Vector2(now.X, now.Y) - reference;
+            if (anchored != anchoredPosition)
+            {
+                anchoredPosition = anchored;
+                LayoutVersion++;
+            }
+        }
+        else if (now.X != previous.X || now.Y != previous.Y)
+        {
+            anchoredPosition += new Vector2(now.X - previous.X, now.Y - previous.Y);
+            LayoutVersion++;
+        }
+    }
+
+    /// <summary>The anchors' reference point for the pivot and the size, in a parent rectangle.</summary>
+    private (Vector2 Reference, Vector2 Size) Reference(Rect parent)
+    {
+        var min = new Vector2(parent.X + (parent.Width * anchorMin.X), parent.Y + (parent.Height * anchorMin.Y));
+        var max = new Vector2(parent.X + (parent.Width * anchorMax.X), parent.Y + (parent.Height * anchorMax.Y));
+        return (Vector2.Lerp(min, max, pivot), max - min + sizeDelta);
+    }
+
+    private void Place(Vector2 position)
+    {
         var lp = LocalPosition;
         if (lp.X != position.X || lp.Y != position.Y)
         {
-            LocalPosition = new Vector3(position.X, position.Y, lp.Z);
+            placing = true;
+            try
+            {
+                LocalPosition = new Vector3(position.X, position.Y, lp.Z);
+            }
+            finally
+            {
+                placing = false;
+            }
         }
     }
 
@@ -118,11 +166,7 @@ public partial class RectTransform : Transform
     {
         sizeDelta = size;
         rect = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
-        var lp = LocalPosition;
-        if (lp.X != position.X || lp.Y != position.Y)
-        {
-            LocalPosition = new Vector3(position.X, position.Y, lp.Z);
-        }
+        Place(position);
     }
 
     protected override void OnChildrenChanged() => LayoutVersion++;

@@ -27,8 +27,10 @@ public class Transform
         get => localPosition;
         set
         {
+            var previous = localPosition;
             localPosition = value;
             MarkDirty();
+            OnLocalPositionSet(previous);
         }
     }
 
@@ -277,6 +279,11 @@ public class Transform
             Parent.OnChildrenChanged();
             Parent = null;
         }
+    }
+
+    /// <summary>Called after the local position was set; an interface rectangle keeps its anchored position in step.</summary>
+    protected virtual void OnLocalPositionSet(Vector3 previous)
+    {
     }
 
     /// <summary>Called when a child is added, removed or reordered; layouts rebuild on it.</summary>

@@ -2,18 +2,38 @@ using SkiaSharp;
 
 namespace Tuftwick.Engine;
 
-/// <summary>Draws a laid-out text block: the outline under every glyph first, then each colour span's fill.</summary>
+/// <summary>A drop shadow under text: its colour and offset in canvas units (y up, so (2, -2) falls to the lower right).</summary>
+public readonly record struct TextShadow(SKColor Color, float X, float Y);
+
+/// <summary>Draws a laid-out text block: the shadow, then the outline under every glyph, then each colour span's fill.</summary>
 public static class TextPainter
 {
     /// <summary>
     /// Draws <paramref name="layout"/> with its block's top left at (<paramref name="left"/>, <paramref name="top"/>),
     /// each line placed across <paramref name="boxWidth"/> by <paramref name="alignX"/> (0 left, 0.5 centre, 1 right).
     /// </summary>
-    public static void Draw(SKCanvas canvas, TextLayout layout, IReadOnlyList<ColorSpan> colors, SKColor baseColor, float left, float top, float boxWidth, float alignX, SKColor? outline, float outlineWidth)
+    public static void Draw(SKCanvas canvas, TextLayout layout, IReadOnlyList<ColorSpan> colors, SKColor baseColor, float left, float top, float boxWidth, float alignX, SKColor? outline, float outlineWidth, TextShadow? shadow = null)
     {
         var pieces = Build(layout, colors, baseColor, left, top, boxWidth, alignX);
         try
         {
+            if (shadow is { } sh)
+            {
+                // The shadow is the whole outlined shape, offset and in one colour, under everything else.
+                using var shade = new SKPaint
+                {
+                    IsAntialias = true,
+                    Style = outline is null ? SKPaintStyle.Fill : SKPaintStyle.StrokeAndFill,
+                    StrokeWidth = outlineWidth * 2,
+                    StrokeJoin = SKStrokeJoin.Round,
+                    Color = sh.Color,
+                };
+                foreach (var (blob, _) in pieces)
+                {
+                    canvas.DrawText(blob, sh.X, -sh.Y, shade);
+                }
+            }
+
             if (outline is { } oc && outlineWidth > 0)
             {
                 using var stroke = new SKPaint

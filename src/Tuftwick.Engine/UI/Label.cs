@@ -49,6 +49,9 @@ public sealed class Label : Graphic
     /// <summary>Outline thickness in canvas units; negative takes a fifth of the size.</summary>
     public float OutlineWidth { get; set; } = -1;
 
+    /// <summary>A drop shadow under the text (and its outline); null for none.</summary>
+    public TextShadow? Shadow { get; set; }
+
     public float LineSpacing { get; set; } = 1f;
 
     /// <summary>Whether colour tags are read (else shown as typed).</summary>
@@ -127,7 +130,7 @@ public sealed class Label : Graphic
 
         var l = Refresh();
         var density = context.PixelsPerUnit;
-        var key = HashCode.Combine(layoutKey, OutlineColor, Outline, Alignment);
+        var key = HashCode.Combine(layoutKey, OutlineColor, Outline, Alignment, Shadow);
 
         // Keep the image while the density moves (a press squash, a popup's growth): a re-raster costs more than a
         // scaled draw. Once the density has held still for two frames, an image made at another one is redone sharp.
@@ -211,7 +214,7 @@ public sealed class Label : Graphic
         var top = rect.Top + ((rect.Height - l.Height) * alignY);
 
         // The image covers the text itself, wherever it runs, with room for the outline and for glyphs that overhang their advance.
-        var margin = outline + (l.FontSize * 0.25f) + 1;
+        var margin = outline + (l.FontSize * 0.25f) + 1 + (Shadow is { } s ? Math.Max(Math.Abs(s.X), Math.Abs(s.Y)) : 0);
         var minX = float.MaxValue;
         var maxX = float.MinValue;
         foreach (var line in l.Lines)
@@ -234,7 +237,7 @@ public sealed class Label : Graphic
         c.Clear(SKColors.Transparent);
         c.Scale(w / imageRect.Width, h / imageRect.Height);
         c.Translate(-imageRect.Left, -imageRect.Top);
-        TextPainter.Draw(c, l, spans, Color.WithAlpha(255), innerLeft, top, innerWidth, alignX, OutlineColor, outline);
+        TextPainter.Draw(c, l, spans, Color.WithAlpha(255), innerLeft, top, innerWidth, alignX, OutlineColor, outline, Shadow);
         image?.Dispose();
         image = surface.Snapshot();
         imageDensity = density;

@@ -41,10 +41,11 @@ public sealed class GameEventMgr : Singleton<GameEventMgr>
         return true;
     }
 
+    /// <summary>Removes the listener; an identifier outside the layer was never subscribed, so it is ignored without a word.</summary>
     public void Unsubscribe<TKey>(TKey key, OnEvent fun, TEventLayer.LayerEnum layer)
         where TKey : IConvertible
     {
-        if (TryKey(key, layer, out var k) && mAllListenerMap.TryGetValue(k, out var wrap))
+        if (TryKey(key, layer, out var k, warn: false) && mAllListenerMap.TryGetValue(k, out var wrap))
         {
             wrap.Remove(fun);
         }
@@ -82,13 +83,27 @@ public sealed class GameEventMgr : Singleton<GameEventMgr>
         where TKey : IConvertible => Convert.ToString(key, CultureInfo.InvariantCulture) ?? "";
 
     /// <summary>A layer holds identifiers 0 to 65535; anything else would land in a neighbour's range.</summary>
-    private static bool TryKey<TKey>(TKey key, TEventLayer.LayerEnum layer, out int k)
+    private static bool TryKey<TKey>(TKey key, TEventLayer.LayerEnum layer, out int k, bool warn = true)
         where TKey : IConvertible
     {
-        var n = key.ToInt64(CultureInfo.InvariantCulture);
+        long n;
+        try
+        {
+            n = key.ToInt64(CultureInfo.InvariantCulture);
+        }
+        catch (OverflowException)
+        {
+            // Beyond any integer (a huge unsigned value, a NaN): outside every layer too.
+            n = -1;
+        }
+
         if (n is < 0 or >= TEventLayer.maxEventCount)
         {
-            Warn(LimitWarning + NameOf(key));
+            if (warn)
+            {
+                Warn(LimitWarning + NameOf(key));
+            }
+
             k = 0;
             return false;
         }

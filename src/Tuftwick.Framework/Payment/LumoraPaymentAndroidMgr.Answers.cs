@@ -54,6 +54,12 @@ public sealed partial class LumoraPaymentAndroidMgr
             return;
         }
 
+        if (f.Length >= 3 && f[1] == GamepayConst.RESULT_CODE_SUCCESS && creditedOrders.Contains(f[2]))
+        {
+            Log.Warning("OnProcessPurchaseCallback repeats an order already credited: " + callbackStr);
+            return;
+        }
+
         isPurchasing = false;
         var products = GetProductDictionary();
         var paid = f.Length >= 3 && f[1] == GamepayConst.RESULT_CODE_SUCCESS && pendingProduct is not null && products.ContainsKey(f[0]);
@@ -69,6 +75,11 @@ public sealed partial class LumoraPaymentAndroidMgr
             var success = product.Consumable ? consumableDelegate : nonconsumableDelegate;
             if (success is not null)
             {
+                if (f[2].Length > 0)
+                {
+                    creditedOrders.Add(f[2]);
+                }
+
                 ForgetPurchase();
                 success(new PaymentCallbackMsg(callbackStr));
                 return;

@@ -34,6 +34,9 @@ public sealed partial class LumoraPaymentAndroidMgr : PaymentPlatformComponent<L
     private string? pendingProduct;
     private string? pendingOrder;
 
+    // Orders already credited: a store that repeats an answer must not pay a later purchase of the same product with it.
+    private readonly HashSet<string> creditedOrders = new(StringComparer.Ordinal);
+
     public static bool Initialized => Instance.m_bInitialized;
 
     public bool IsPurchasing => isPurchasing;

@@ -63,9 +63,9 @@ public sealed class LumoraPaymentMgr : SingletonMono<LumoraPaymentMgr>, IPayment
         {
             platformPayMgr.AddProducts(product);
         }
-        else
+        else if (ProductDictionary.TryAdd(product.ProductID, product))
         {
-            ProductDictionary.TryAdd(product.ProductID, product);
+            Log.Info("[LumorasPaymentAndroidMgr]add product " + product.ProductID);
         }
     }
 

@@ -44,13 +44,16 @@ public sealed class SubscriptionDetail
         state = SubscriptionStates.SUBSCRIPTION_UNAVAILABLE;
     }
 
-    /// <summary>The purchase time; a time before 2000 is taken as none (the minimum date).</summary>
+    /// <summary>The purchase time; a time before 2000 (946684800000 ms) or past the calendar's end is taken as none (the minimum date).</summary>
     public DateTime GetPurchaseDate()
     {
         if (purchaseDateTicks != 0)
         {
-            var date = DateTime.UnixEpoch.AddMilliseconds(purchaseDateTicks);
-            m_PurchaseDate = date < new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc) ? DateTime.MinValue : date;
+            // The store's figure is taken as it comes; one beyond the calendar is no date either.
+            var latest = (long)(DateTime.MaxValue - DateTime.UnixEpoch).TotalMilliseconds;
+            m_PurchaseDate = purchaseDateTicks < 946684800000L || purchaseDateTicks > latest
+                ? DateTime.MinValue
+                : DateTime.UnixEpoch.AddMilliseconds(purchaseDateTicks);
         }
 
         return m_PurchaseDate;
@@ -143,7 +146,7 @@ public sealed class SubscriptionResponseData
     public int code;
     public List<SubscriptionDetail>? result;
 
-    /// <summary>The last entry of the product, or none when the answer is not a success.</summary>
+    /// <summary>The last entry of the product, or none when the answer is not a success; empty entries of the answer are passed over.</summary>
     public SubscriptionDetail? GetDetailByProductId(string productId) =>
-        code != RESPONSE_OK || result is null ? null : result.LastOrDefault(d => d.productId == productId);
+        code != RESPONSE_OK || result is null ? null : result.LastOrDefault(d => d is not null && d.productId == productId);
 }

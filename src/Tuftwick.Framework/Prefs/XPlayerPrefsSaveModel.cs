@@ -135,7 +135,11 @@ public sealed class XPlayerPrefsSaveModel
         }
     }
 
-    /// <summary>Writes the store when it changed: backup first, then the file. A failed write leaves it to be written by the next save.</summary>
+    /// <summary>
+    /// Writes the store when it changed: backup first, then the file. Any failure is logged and leaves the store to be
+    /// written by the next save; the engine's store may fail in its own way (a full disk), and a save left marked as
+    /// running would refuse every later one.
+    /// </summary>
     public void Save(string path, string fileName, Action? onComplete)
     {
         if (!isChanged || inFSWrite)
@@ -147,41 +151,49 @@ public sealed class XPlayerPrefsSaveModel
         savePath = path;
         saveName = fileName;
         inFSWrite = true;
-        var app = GameApp.Current;
         try
         {
-            var payload = new UTF8Encoding(false).GetBytes(FrameworkUtils.JsonSerialize(this));
-            var crc = PrefFileImage.Crc(payload);
-            if (crc == lastCrc)
-            {
-                inFSWrite = false;
-                onComplete?.Invoke();
-                return;
-            }
-
-            chunkdata = PrefFileImage.Build(payload, crc);
-            Directory.CreateDirectory(path);
-            app.Preferences.SetString(fileName + BK_SUFFIX, Convert.ToBase64String(chunkdata));
-            app.Preferences.Save();
-            using (var file = new FileStream(Path.Combine(path, fileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
-            {
-                file.Seek(0, SeekOrigin.Begin);
-                file.SetLength(0);
-                file.Write(chunkdata);
-                file.Flush();
-            }
-
-            // Only a content that reached the disk counts as written, so a retry after a failure writes again.
-            lastCrc = crc;
-            inFSWrite = false;
-            onComplete?.Invoke();
+            WriteIfNew(path, fileName);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException or ArgumentException)
+        catch (Exception e)
         {
-            app.Log.Error(e.Message);
+            GameApp.Current.Log.Error(e.Message);
             isChanged = true;
+            return;
+        }
+        finally
+        {
             inFSWrite = false;
         }
+
+        onComplete?.Invoke();
+    }
+
+    /// <summary>Writes the image unless its content is the one last written.</summary>
+    private void WriteIfNew(string path, string fileName)
+    {
+        var payload = new UTF8Encoding(false).GetBytes(FrameworkUtils.JsonSerialize(this));
+        var crc = PrefFileImage.Crc(payload);
+        if (crc == lastCrc)
+        {
+            return;
+        }
+
+        chunkdata = PrefFileImage.Build(payload, crc);
+        Directory.CreateDirectory(path);
+        var preferences = GameApp.Current.Preferences;
+        preferences.SetString(fileName + BK_SUFFIX, Convert.ToBase64String(chunkdata));
+        preferences.Save();
+        using (var file = new FileStream(Path.Combine(path, fileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
+        {
+            file.Seek(0, SeekOrigin.Begin);
+            file.SetLength(0);
+            file.Write(chunkdata);
+            file.Flush();
+        }
+
+        // Only a content that reached the disk counts as written, so a retry after a failure writes again.
+        lastCrc = crc;
     }
 
     private void LoadFromBackup(string fileName)

@@ -4,11 +4,13 @@ namespace Tuftwick.Engine.Tests;
 
 public sealed class SampleSceneTests
 {
-    [Fact]
-    public void Sample_scene_draws_every_language_and_sprite_without_a_report()
+    [Theory]
+    [InlineData(720, 1280, "sample-scene.png")]
+    [InlineData(1100, 1000, "sample-scene-wide.png")]
+    public void Sample_scene_draws_every_language_and_sprite_without_a_report(int width, int height, string file)
     {
         var log = new MemoryLogSink();
-        using var app = new GameApp(new GameAppOptions { Seed = 3, LogSink = log });
+        using var app = new GameApp(new GameAppOptions { Seed = 3, LogSink = log, ScreenWidth = width, ScreenHeight = height });
         var art = Environment.GetEnvironmentVariable("TUFTWICK_ART");
         if (!string.IsNullOrEmpty(art))
         {
@@ -26,18 +28,12 @@ public sealed class SampleSceneTests
         }
 
         var png = RenderPng(app);
-        var path = Path.Combine(ArtifactDirectory(), "sample-scene.png");
+        var path = Path.Combine(ArtifactDirectory(), file);
         File.WriteAllBytes(path, png);
 
-        var text = TextSystem.Of(app);
         Assert.Empty(log.Errors);
-        Assert.Empty(text.MissingGlyphs);
-        Assert.Empty(text.Overflows);
-        if (Directory.Exists(SpriteLibrary.Of(app).AssetRoot))
-        {
-            Assert.Empty(SpriteLibrary.Of(app).Missing);
-            Assert.Empty(SpriteLibrary.Of(app).Blank);
-        }
+        var problems = ViewProblems.Of(app);
+        Assert.Empty(Directory.Exists(SpriteLibrary.Of(app).AssetRoot) ? problems : problems.Where(p => !p.Contains("sprite", StringComparison.Ordinal)));
     }
 
     internal static byte[] RenderPng(GameApp app)

@@ -100,6 +100,7 @@ public sealed class TextTests
         Assert.Equal(18, label.UsedFontSize);
         var report = Assert.Single(text.Overflows);
         Assert.Contains("Box", report, StringComparison.Ordinal);
+        Assert.Equal("label does not fit: " + report, Assert.Single(ViewProblems.Of(f.App)));
         Assert.Single(f.Log.Lines, l => l.Message.Contains("does not fit", StringComparison.Ordinal));
     }
 
@@ -174,5 +175,12 @@ public sealed class TextTests
         var blue = row.FindIndex(c => c.Blue > 200 && c.Red < 60);
         Assert.True(white > 0 && blue > 0 && blue < white, $"outline at {blue}, fill at {white}");
         Assert.InRange(white - blue, 5, 11);
+
+        // A shadow 12 units down and right shows past the outline's right edge, in its own colour.
+        label.Shadow = new TextShadow(new SKColor(255, 0, 0), 12, -12);
+        f.App.Render(surface.Canvas);
+        using var shaded = surface.PeekPixels();
+        var lastBlue = Enumerable.Range(0, 200).Last(x => shaded.GetPixelColor(x, 1280 - 50) is { Blue: > 200, Red: < 60 });
+        Assert.Contains(Enumerable.Range(lastBlue, 20), x => shaded.GetPixelColor(x, 1280 - 56) is { Red: > 200, Blue: < 60 });
     }
 }

@@ -162,6 +162,60 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void A_sideways_list_scrolls_left_and_stops_at_its_end()
+    {
+        using var f = new UiFixture();
+        var viewport = f.Box("Strip", 100, 100, 250, 100);
+        f.Add<Image>(viewport);
+        f.Add<Mask>(viewport);
+        var view = f.Add<ScrollView>(viewport);
+        view.Vertical = false;
+        view.Horizontal = true;
+        view.Inertia = false;
+        var content = f.Box("Content", 0, 0, 500, 100, viewport);
+        view.Content = content;
+        f.Ui.UpdateLayout();
+        var start = content.AnchoredPosition.X;
+
+        var p = f.Pixel(300, 150);
+        f.Step(InputEvent.Down(p.X, p.Y), InputEvent.Move(p.X - 40, p.Y), InputEvent.Move(p.X - 100, p.Y));
+        Assert.Equal(start - 100, content.AnchoredPosition.X, 3);
+        f.Step(InputEvent.Move(p.X - 900, p.Y), InputEvent.Up(p.X - 900, p.Y));
+        Assert.Equal(start - 250, content.AnchoredPosition.X, 3);
+        Assert.Equal(1, view.NormalizedPosition, 3);
+        view.NormalizedPosition = 0.5f;
+        Assert.Equal(start - 125, content.AnchoredPosition.X, 3);
+    }
+
+    [Fact]
+    public void A_toggle_flips_on_click_shows_its_look_and_can_be_set_quietly()
+    {
+        using var f = new UiFixture();
+        var box = f.Box("Sound", 100, 100, 60, 60);
+        f.Add<Image>(box);
+        var tick = f.Box("Tick", 0, 0, 60, 60, box);
+        var toggle = f.Add<Toggle>(box);
+        var changes = 0;
+        toggle.OnValueChanged.AddListener(() => changes++);
+        using (f.App.Enter())
+        {
+            toggle.OnLook = tick.GameObject;
+            toggle.SetWithoutNotify(false);
+        }
+
+        Assert.False(tick.GameObject.ActiveSelf);
+        f.Click("Sound");
+        Assert.True(toggle.IsOn);
+        Assert.True(tick.GameObject.ActiveSelf);
+        using (f.App.Enter())
+        {
+            toggle.SetWithoutNotify(false);
+        }
+
+        Assert.Equal(1, changes);
+    }
+
+    [Fact]
     public void Press_squashes_the_button_and_release_springs_it_back()
     {
         using var f = new UiFixture();

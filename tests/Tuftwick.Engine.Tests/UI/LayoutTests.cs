@@ -145,4 +145,47 @@ public sealed class LayoutTests
         Assert.True(label.Fits);
         Assert.Equal(label.Layout!.Height + 40, window.Rect.Height, 2);
     }
+
+    [Fact]
+    public void Moving_an_interface_object_by_its_transform_or_a_tween_survives_the_layout()
+    {
+        using var f = new UiFixture();
+        var panel = f.Box("Panel", 100, 100, 400, 400);
+        var coin = f.Box("Coin", 10, 10, 40, 40, panel);
+        f.Ui.UpdateLayout();
+
+        using (f.App.Enter())
+        {
+            coin.Position = new Vector3(300, 250, 0);
+        }
+
+        f.Ui.UpdateLayout();
+        Assert.Equal(new Vector2(300, 250), new Vector2(coin.Position.X, coin.Position.Y));
+
+        using (f.App.Enter())
+        {
+            coin.LocalMoveTo(coin.LocalPosition + new Vector3(0, 100, 0), 0.5f);
+        }
+
+        for (var i = 0; i < 40; i++)
+        {
+            f.Step();
+        }
+
+        Assert.Equal(350, coin.Position.Y, 2);
+
+        // A new parent keeps the world position, and anchors in the new parent from then on.
+        var other = f.Box("Other", 500, 0, 200, 200);
+        f.Ui.UpdateLayout();
+        using (f.App.Enter())
+        {
+            coin.SetParent(other);
+        }
+
+        f.Ui.UpdateLayout();
+        Assert.Equal(new Vector2(300, 350), new Vector2(coin.Position.X, coin.Position.Y));
+        other.AnchoredPosition += new Vector2(10, 0);
+        f.Ui.UpdateLayout();
+        Assert.Equal(310, coin.Position.X, 2);
+    }
 }

@@ -48,6 +48,10 @@ public sealed class GameEventMgrTests
         Assert.Equal(accepted, bus.Subscribe(id, Focus, UI_EVT));
         Assert.Equal(accepted, bus.Send(id, UI_EVT));
         Assert.Equal(!accepted, app.Warnings.Contains("键值超出TEventLayer的极限范围:" + id));
+        var warnings = app.Warnings.Count();
+        bus.Unsubscribe(id, Focus, UI_EVT);
+        Assert.Equal(warnings, app.Warnings.Count());
+        Assert.False(bus.Subscribe(ulong.MaxValue, Focus, UI_EVT));
         // Nothing on the next layer answers to this layer's edge.
         Assert.False(bus.Send(0, AUDIO_EVT));
     }

@@ -67,6 +67,22 @@ public sealed class PurchaseTests
         Assert.Equal(["a ok gems.small,9000,ord-1"], f.Results);
     }
 
+    [Fact]
+    public void A_repeated_success_answer_does_not_pay_the_next_purchase_of_the_product()
+    {
+        using var f = new PaymentFixture();
+        f.Buy(Gems, "first");
+        StandInStore.Answer("OnProcessPurchaseCallback", "gems.small,9000,ord-1");
+        f.Buy(Gems, "second");
+        StandInStore.Answer("OnProcessPurchaseCallback", "gems.small,9000,ord-1");
+        Assert.Equal(["first ok gems.small,9000,ord-1"], f.Results);
+        Assert.True(LumoraPaymentAndroidMgr.Instance.IsPurchasing);
+
+        StandInStore.Answer("OnProcessPurchaseCallback", "gems.small,9000,ord-2");
+        Assert.Equal("second ok gems.small,9000,ord-2", f.Results[^1]);
+        Assert.False(f.Waiting);
+    }
+
     [Theory]
     [InlineData("gems.small,6001,ord-1")]
     [InlineData("gems.small,9000")]

@@ -24,6 +24,8 @@ public sealed class SubscriptionTests
     {
         var d = new SubscriptionDetail("vip") { purchaseDateTicks = 1000 };
         Assert.Equal(DateTime.MinValue, d.GetPurchaseDate());
+        d.purchaseDateTicks = long.MaxValue;
+        Assert.Equal(DateTime.MinValue, d.GetPurchaseDate());
         d.purchaseDateTicks = 1_700_000_000_000;
         Assert.Equal(new DateTime(2023, 11, 14, 22, 13, 20, DateTimeKind.Utc), d.GetPurchaseDate());
         d.UpdateState(SubscriptionStates.SUBSCRIPTION_PURCHASED);
@@ -36,7 +38,7 @@ public sealed class SubscriptionTests
     [Fact]
     public void The_last_entry_of_a_product_answers_only_a_success()
     {
-        var data = new SubscriptionResponseData { result = [new SubscriptionDetail("a") { state = 1 }, new SubscriptionDetail("a") { state = 2 }] };
+        var data = FrameworkUtils.JsonDeserialize<SubscriptionResponseData>("""{"code":0,"result":[{"productId":"a","state":1},null,{"productId":"a","state":2}]}""")!;
         Assert.Equal(2, data.GetDetailByProductId("a")!.state);
         Assert.Null(data.GetDetailByProductId("A"));
         data.code = 1;

@@ -80,6 +80,8 @@ public sealed class XPlayerPrefsTests : IDisposable
             Assert.Equal(new Vector2(1, 2), XPlayerPrefs.GetVector2("v2"));
             Assert.Equal(new Vector3(1, 2, 3), XPlayerPrefs.GetVector3("k"));
             Assert.Equal(Vector3.One, XPlayerPrefs.GetVector3("none", Vector3.One));
+            Assert.False(XPlayerPrefs.TrySetInt(null!, 1));
+            Assert.NotEmpty(app.LogLines.Errors);
             XPlayerPrefs.DeleteKey("name");
             Assert.False(XPlayerPrefs.HasKey("name"));
             XPlayerPrefs.DeleteAll();
@@ -100,7 +102,7 @@ public sealed class XPlayerPrefsTests : IDisposable
         var done = 0;
         model.SetInt("a", 1);
         model.Save(folder, "xplayerprefs.sav", () => done++);
-        var written = File.GetLastWriteTimeUtc(FilePath);
+        Assert.True(File.Exists(FilePath));
         File.Delete(FilePath);
 
         model.Save(folder, "xplayerprefs.sav", () => done++);
@@ -110,7 +112,6 @@ public sealed class XPlayerPrefsTests : IDisposable
         model.Save(folder, "xplayerprefs.sav", () => done++);
         Assert.Equal(2, done);
         Assert.False(File.Exists(FilePath));
-        Assert.NotEqual(default, written);
     }
 
     [Fact]
@@ -129,6 +130,38 @@ public sealed class XPlayerPrefsTests : IDisposable
         XPlayerPrefs.Save();
         Assert.True(File.Exists(FilePath));
         Assert.Contains("XPlayerPref Data saved.", app.LogLines.Lines.Select(l => l.Message));
+    }
+
+    /// <summary>An engine store whose commit fails in its own way, as a full disk does.</summary>
+    private sealed class FailingStore : MemoryPreferenceStore
+    {
+        public bool Fail { get; set; } = true;
+
+        public override void Save()
+        {
+            if (Fail)
+            {
+                throw new InvalidOperationException("database or disk is full");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_failing_engine_store_is_logged_and_the_next_save_still_writes()
+    {
+        var failing = new FailingStore();
+        using var app = new TestApp(folder, failing);
+        var done = 0;
+        XPlayerPrefs.SetInt("APPSTART_TIMES", 6);
+        XPlayerPrefs.saveModel.Save(folder, "xplayerprefs.sav", () => done++);
+        Assert.Equal(0, done);
+        Assert.Contains("database or disk is full", app.LogLines.Errors);
+        Assert.True(XPlayerPrefs.saveModel.IsChanged);
+
+        failing.Fail = false;
+        XPlayerPrefs.saveModel.Save(folder, "xplayerprefs.sav", () => done++);
+        Assert.Equal(1, done);
+        Assert.True(File.Exists(FilePath));
     }
 
     public static TheoryData<string> Damages => ["payload byte", "ten bytes", "impossible length", "bad json", "wrong tag"];

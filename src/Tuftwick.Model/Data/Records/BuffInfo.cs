@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Tuftwick.Model.Data;
+
+/// <summary>The texts and unit of one kind of buff.</summary>
+public sealed class BuffInfo
+{
+    /// <summary>Interface text of the seconds unit, shared with the duration texts.</summary>
+    public const int SecondsUnitText = 80426;
+
+    /// <summary>The <see cref="BuffType"/> value.</summary>
+    public int index { get; init; }
+
+    public int nameIndex { get; init; }
+    public int desIndex { get; init; }
+    public int valueDesIndex { get; init; }
+
+    /// <summary>The kind of character whose buffs it belongs to.</summary>
+    public int NPC_Type { get; init; }
+
+    public SpriteRef GetImg() => new("CanvasUI", nameIndex.ToString(CultureInfo.InvariantCulture));
+
+    public string GetNameString() => TableManager.instance._dataString.GetDes(nameIndex);
+
+    public string GetDesString() => TableManager.instance._dataString.GetDes(desIndex);
+
+    /// <summary>Seconds for the time buffs, percent for every other.</summary>
+    public string GetBuffString() => (BuffType)index switch
+    {
+        BuffType.Buff_SaleTime or BuffType.Buff_DoughCoolTime or BuffType.Buff_CleanDuration or BuffType.Buff_PromotionCoolTime =>
+            TableManager.instance._dataString.GetDes(SecondsUnitText),
+        _ => "%",
+    };
+
+    public string GetValueDesString(float value)
+    {
+        var colour = DataPorts.Resources?.GetPublicColorHex(1) ?? "FFFFFF";
+        var shown = "<Color=#" + colour + ">" + value.ToString("0.##", CultureInfo.InvariantCulture) + GetBuffString() + "</Color>";
+        return TableManager.instance._dataString.GetInfo(valueDesIndex).GetDesFormat(shown, "");
+    }
+}

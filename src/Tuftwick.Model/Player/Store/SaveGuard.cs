@@ -1,0 +1,177 @@
+using Tuftwick.Engine;
+
+namespace Tuftwick.Model.Player;
+
+/// <summary>
+/// Keeps a damaged store from turning into a new game: the damaged texts are set aside under "Damaged_" keys, the last
+/// good backup (under "Backup_" keys, renewed after each good load) takes their place, and the player is told.
+/// </summary>
+public static class SaveGuard
+{
+    public const string BackupPrefix = "Backup_";
+    public const string DamagedPrefix = "Damaged_";
+
+    /// <summary>The first reason the texts could not come from the game, or null when every stored section reads well.</summary>
+    public static string? FindProblem(Func<string, string> read, IGameTables tables)
+    {
+        // Every load writes the others section first, so a store with sections but without it was not left by the game;
+        // read as a fresh start it would look like an unfinished tutorial and be wiped.
+        if (string.IsNullOrWhiteSpace(read(SAVE_KEY.OthersData)) && SAVE_KEY.Sections.Any(k => !string.IsNullOrWhiteSpace(read(k))))
+        {
+            return SAVE_KEY.OthersData + ": missing beside other sections";
+        }
+
+        foreach (var key in SAVE_KEY.AllTextKeys)
+        {
+            var text = read(key);
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                continue;
+            }
+
+            try
+            {
+                if (CheckText(key, text, tables) is { } problem)
+                {
+                    return $"{key}: {problem}";
+                }
+            }
+            catch (SaveFormatException e)
+            {
+                return $"{key}: {e.Message}";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Run before the load: replaces a damaged store by its backup, or empties it, and tells the player.</summary>
+    public static void MendDamagedStore()
+    {
+        var app = GameApp.Current;
+        var store = app.Preferences;
+        var tables = Receivers.Tables;
+        var problem = FindProblem(k => store.GetString(k, ""), tables);
+        if (problem is null)
+        {
+            return;
+        }
+
+        app.Log.Error("The stored game cannot be read and is kept aside: " + problem);
+        foreach (var key in SAVE_KEY.AllTextKeys)
+        {
+            store.DeleteKey(DamagedPrefix + key);
+            if (store.HasKey(key))
+            {
+                store.SetString(DamagedPrefix + key, store.GetString(key, ""));
+            }
+        }
+
+        var hasBackup = SAVE_KEY.AllTextKeys.Any(k => store.HasKey(BackupPrefix + k));
+        var backupProblem = hasBackup ? FindProblem(k => store.GetString(BackupPrefix + k, ""), tables) : "no backup";
+        var restored = backupProblem is null;
+        foreach (var key in SAVE_KEY.AllTextKeys)
+        {
+            if (restored && store.HasKey(BackupPrefix + key))
+            {
+                store.SetString(key, store.GetString(BackupPrefix + key, ""));
+            }
+            else
+            {
+                store.DeleteKey(key);
+            }
+        }
+
+        if (!restored)
+        {
+            app.Log.Error("No good backup of the stored game (" + backupProblem + "); a new game starts");
+        }
+
+        Receivers.SaveNotice.SaveDamaged(restored);
+    }
+
+    /// <summary>Copies the stored game, as the good load left it, to the backup keys.</summary>
+    public static void RenewBackup()
+    {
+        var store = GameApp.Current.Preferences;
+        foreach (var key in SAVE_KEY.AllTextKeys)
+        {
+            if (store.HasKey(key))
+            {
+                store.SetString(BackupPrefix + key, store.GetString(key, ""));
+            }
+            else
+            {
+                store.DeleteKey(BackupPrefix + key);
+            }
+        }
+    }
+
+    /// <summary>The unfinished-tutorial wipe: every key goes, except a damaged save kept aside for inspection.</summary>
+    public static void Wipe(IPreferenceStore store)
+    {
+        var kept = new List<(string Key, string Text)>();
+        foreach (var key in SAVE_KEY.AllTextKeys)
+        {
+            if (store.HasKey(DamagedPrefix + key))
+            {
+                kept.Add((DamagedPrefix + key, store.GetString(DamagedPrefix + key, "")));
+            }
+        }
+
+        store.DeleteAll();
+        foreach (var (key, text) in kept)
+        {
+            store.SetString(key, text);
+        }
+    }
+
+    private static string? CheckText(string key, string text, IGameTables tables)
+    {
+        switch (key)
+        {
+            case SAVE_KEY.LocalData:
+                JsonRead.Inner(text, UserData.ReadLocalData);
+                return null;
+            case SAVE_KEY.FunnelLogData:
+                JsonRead.Inner(text, UserData.ReadFunnelLog);
+                return null;
+        }
+
+        var m = JsonRead.Section(text);
+        var scratch = new UserData();
+        switch (key)
+        {
+            case SAVE_KEY.GoodsData: scratch.ReadGoods(m); break;
+            case SAVE_KEY.ItemInventoryData: scratch.ReadItems(m); break;
+            case SAVE_KEY.CollectionData: scratch.ReadCollection(m); break;
+            case SAVE_KEY.CostumeInventoryData: scratch.ReadCostumes(m); break;
+            case SAVE_KEY.EquippedCostumeData: scratch.ReadEquippedCostumes(m); break;
+            case SAVE_KEY.ThemeInventoryData: scratch.ReadThemes(m); break;
+            case SAVE_KEY.EquippedThemeData: scratch.ReadEquippedThemes(m); break;
+            case SAVE_KEY.FurnitureData: new UserFurnitureData().ReadSection(m); break;
+            case SAVE_KEY.SeasonalData: new UserSeasonalData().ReadSection(m); break;
+            case SAVE_KEY.QuestData: new UserQuestData(false).ReadSection(m); break;
+            case SAVE_KEY.SeasonalQuestData: new UserQuestData(true).ReadSection(m); break;
+            case SAVE_KEY.DailyData: new UserDailyData().ReadSection(m, 0); break;
+            case SAVE_KEY.PurchaseData: new UserPurchaseData().ReadSection(m); break;
+            case SAVE_KEY.SettingsData: new UserSettingsData().ReadSection(m); break;
+            case SAVE_KEY.OthersData:
+                // Every write of the section holds the cleared tutorials; read without them it would look like an
+                // unfinished first tutorial, and the load would wipe the whole store.
+                if (!m.ContainsKey(SAVE_KEY.TutorialOrder))
+                {
+                    return "the cleared tutorials are missing";
+                }
+
+                new UserOthersData().ReadSection(m);
+                break;
+            case SAVE_KEY.StageData or SAVE_KEY.SeasonalStageData:
+                var stage = new UserStageData(key == SAVE_KEY.SeasonalStageData);
+                stage.ReadSection(m);
+                return stage.Problems(tables).FirstOrDefault();
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tuftwick.Model.Player;
+
+/// <summary>The names of the settings the player state reads, spelled as in the config table.</summary>
+public static class ConfigKey
+{
+    public const string Init_Count_Tray = nameof(Init_Count_Tray);
+    public const string Init_Count_Oven = nameof(Init_Count_Oven);
+    public const string Init_Count_Storage = nameof(Init_Count_Storage);
+    public const string Init_Count_Stand = nameof(Init_Count_Stand);
+    public const string Init_Count_Refrigerator = nameof(Init_Count_Refrigerator);
+    public const string Construct_Max_Tray = nameof(Construct_Max_Tray);
+    public const string Construct_Max_Oven = nameof(Construct_Max_Oven);
+    public const string Construct_Max_Stand = nameof(Construct_Max_Stand);
+    public const string Const_Bread_MaxLevel_Main = nameof(Const_Bread_MaxLevel_Main);
+    public const string Const_Bread_MaxLevel_Seasonal = nameof(Const_Bread_MaxLevel_Seasonal);
+    public const string Max_Roulette_Chance = nameof(Max_Roulette_Chance);
+    public const string Daily_Shop_AD_Amount = nameof(Daily_Shop_AD_Amount);
+    public const string Const_ConsumableItem_Duration = nameof(Const_ConsumableItem_Duration);
+    public const string Const_ConsumableItem_AddTime = nameof(Const_ConsumableItem_AddTime);
+    public const string Milk_Max_MinCount = nameof(Milk_Max_MinCount);
+    public const string Milk_Max_MaxCount = nameof(Milk_Max_MaxCount);
+    public const string Max_Level_Manager = nameof(Max_Level_Manager);
+    public const string Const_Sale_CoolTime = nameof(Const_Sale_CoolTime);
+    public const string Const_Dough_CoolTime = nameof(Const_Dough_CoolTime);
+    public const string Const_CleanNPC_Duration = nameof(Const_CleanNPC_Duration);
+    public const string Const_Customer_LeafletAccept = nameof(Const_Customer_LeafletAccept);
+    public const string Const_Promotion_CoolTime = nameof(Const_Promotion_CoolTime);
+    public const string Const_PiggyBank_AvailableTime = nameof(Const_PiggyBank_AvailableTime);
+    public const string TutorialLimit_MainTutorial = nameof(TutorialLimit_MainTutorial);
+    public const string TutorialLimit_SeasonalTutorial = nameof(TutorialLimit_SeasonalTutorial);
+    public const string TutorialLimit_RouletteTutorial = nameof(TutorialLimit_RouletteTutorial);
+    public const string TutorialLimit_ShopTutorial = nameof(TutorialLimit_ShopTutorial);
+    public const string Quest_Max_DailyCount = nameof(Quest_Max_DailyCount);
+    public const string Quest_Max_ProgressCount = nameof(Quest_Max_ProgressCount);
+    public const string DailyQuest_SeasonalIndex = nameof(DailyQuest_SeasonalIndex);
+    public const string QuestSortAnyBread = nameof(QuestSortAnyBread);
+    public const string QuestSortAnyCustomer = nameof(QuestSortAnyCustomer);
+    public const string SlotTrayIndex = nameof(SlotTrayIndex);
+    public const string SlotStandIndex = nameof(SlotStandIndex);
+    public const string SlotOvenIndex = nameof(SlotOvenIndex);
+    public const string SlotStorageIndex = nameof(SlotStorageIndex);
+    public const string SlotRefrigeratorIndex = nameof(SlotRefrigeratorIndex);
+    public const string GemIndex = nameof(GemIndex);
+    public const string CoinIndex = nameof(CoinIndex);
+    public const string TicketIndex = nameof(TicketIndex);
+    public const string StarCoinIndex = nameof(StarCoinIndex);
+    public const string AdBlockIndex = nameof(AdBlockIndex);
+    public const string VIPIndex = nameof(VIPIndex);
+    public const string PiggyBank1Index = nameof(PiggyBank1Index);
+    public const string PiggyBank2Index = nameof(PiggyBank2Index);
+    public const string PiggyBank3Index = nameof(PiggyBank3Index);
+    public const string GetAllConsumableItem = nameof(GetAllConsumableItem);
+    public const string GetAllSeasonalConsumableItem = nameof(GetAllSeasonalConsumableItem);
+    public const string BakeBoosterIndex = nameof(BakeBoosterIndex);
+    public const string SellBoosterIndex = nameof(SellBoosterIndex);
+    public const string PromotionBoosterIndex = nameof(PromotionBoosterIndex);
+    public const string DoughBoosterIndex = nameof(DoughBoosterIndex);
+    public const string SeasonalBakeBoosterIndex = nameof(SeasonalBakeBoosterIndex);
+    public const string SeasonalSellBoosterIndex = nameof(SeasonalSellBoosterIndex);
+    public const string SeasonalPromotionBoosterIndex = nameof(SeasonalPromotionBoosterIndex);
+    public const string SeasonalDoughBoosterIndex = nameof(SeasonalDoughBoosterIndex);
+    public const string SeasonalStoreThemeItemIndex = nameof(SeasonalStoreThemeItemIndex);
+    public const string SeasonalKitchenThemeItemIndex = nameof(SeasonalKitchenThemeItemIndex);
+}

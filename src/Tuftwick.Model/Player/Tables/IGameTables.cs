@@ -1,0 +1,67 @@
+using System.Numerics;
+using Tuftwick.Model.Data;
+
+namespace Tuftwick.Model.Player;
+
+/// <summary>
+/// What the player state reads of the static tables and settings. The game registers an adapter over the table
+/// registry; tests register small fixtures. Lookups answer null where the table lacks the row.
+/// </summary>
+public interface IGameTables
+{
+    /// <summary>A typed setting by its name (see <see cref="ConfigKey"/>); 0 when absent.</summary>
+    int Setting(string name);
+
+    BreadRow? Bread(int index);
+
+    /// <summary>The stage's milks in table order.</summary>
+    IReadOnlyList<int> MilkIndexes(int stageIndex);
+
+    /// <summary>The stage's breads that are not milk.</summary>
+    int BreadCount(int stageIndex);
+
+    CustomerRow? Customer(int index);
+
+    /// <summary>Recomputes the customer record's heart level from the affection now stored.</summary>
+    void SetCustomerLevel(int customerIndex, bool isNew, bool isLoad);
+
+    /// <summary>The customers of a season's collection, in table order.</summary>
+    IReadOnlyList<int> CustomersBySeasonalCollection(int stageIndex);
+
+    /// <summary>The two buffs of a manager with a character record, or null.</summary>
+    IReadOnlyList<ManagerBuffRow>? ManagerBuffs(int animalType);
+
+    /// <summary>The managers of the character-grow table, in file order.</summary>
+    IReadOnlyList<int> GrowManagers();
+
+    (int StarCoins, int Coins) ManagerUpgradePrice(int animalType, int level);
+
+    FurnitureRow? Furniture(int index);
+
+    ItemType? ItemTypeOf(int itemIndex);
+
+    CostumeRow? Costume(int index);
+
+    IReadOnlyList<int> CostumesOf(int animalType);
+
+    QuestRow? Quest(int stageIndex, int questIndex);
+
+    void ClearQuestNewMark(int stageIndex, int questIndex);
+
+    QuestRow? DailyQuest(int index);
+
+    IReadOnlyList<int> DailyQuestIndexes();
+
+    float SlotTime(slotType type, int index);
+
+    IReadOnlyList<SeasonalPeriodRow> SeasonalPeriods();
+
+    int? PiggyBankMaxAmount(int level);
+
+    void SetCurrentRouletteList();
+
+    /// <summary>Hands over a roulette row's prize; false when the row is gone.</summary>
+    bool GiveRouletteReward(int rouletteIndex, bool isShow, Vector2 position);
+
+    string Text(int index);
+}

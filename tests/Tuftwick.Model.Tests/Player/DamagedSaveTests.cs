@@ -1,0 +1,125 @@
+using System.Numerics;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Model.Tests.Player;
+
+public sealed class DamagedSaveTests
+{
+    public static TheoryData<string, string> Damage => new()
+    {
+        { SAVE_KEY.OthersData, "{\"TutorialOrder_Data\":\"[0,3" },
+        { SAVE_KEY.OthersData, "not json" },
+        { SAVE_KEY.GoodsData, """{"goods":"{\"2\":\"many\"}"}""" },
+        { SAVE_KEY.StageData, """{"TrayCondition_Data":"[]"}""" },
+        { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1,77777]"}""" },
+        { SAVE_KEY.SeasonalStageData, """{"StorageCondition_Data":"[{\"Item1\":41009,\"Item2\":1,\"Item3\":0}]"}""" },
+        { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1]","WaitCustomerCondition_Data":"{\"0\":{\"Item1\":29999,\"Item2\":[]}}"}""" },
+        { SAVE_KEY.LocalData, "[1,2]" },
+        { SAVE_KEY.OthersData, "" },
+        { SAVE_KEY.OthersData, """{"PiggyBankLevel_Data":"1"}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_section_is_kept_aside_and_the_last_good_backup_is_loaded(string key, string damaged)
+    {
+        var host = PlayerHost.Started();
+        host.User.Add_Goods(goodsType.COIN, 700, Vector2.Zero, StageIndex.Current, false, false, false);
+        host = host.Restart();
+        Assert.Empty(host.Notice.Told);
+
+        host.User.Add_Goods(goodsType.COIN, 5, Vector2.Zero, StageIndex.Current, false, false, false);
+        host.Store.SetString(key, damaged);
+        host = host.Restart();
+
+        Assert.Equal([true], host.Notice.Told);
+        Assert.Equal(damaged, host.Store.GetString(SaveGuard.DamagedPrefix + key));
+        Assert.Equal(700, host.User.Get_Goods((int)goodsType.COIN, StageIndex.Main));
+        Assert.True(host.User.othersData.isClearTutorial(3), "a damaged save never counts as an unfinished tutorial");
+        host.Dispose();
+    }
+
+    [Fact]
+    public void Without_a_good_backup_the_player_is_told_before_a_new_game_starts()
+    {
+        var host = PlayerHost.Started();
+        foreach (var key in SAVE_KEY.AllTextKeys)
+        {
+            host.Store.DeleteKey(SaveGuard.BackupPrefix + key);
+        }
+
+        host.Store.SetString(SAVE_KEY.StageData, """{"TrayCondition_Data":"[]"}""");
+        host = host.Restart();
+
+        Assert.Equal([false], host.Notice.Told);
+        Assert.Equal([false], host.Notice.SectionsWhenTold);
+        Assert.Equal("""{"TrayCondition_Data":"[]"}""", host.Store.GetString(SaveGuard.DamagedPrefix + SAVE_KEY.StageData));
+        Assert.Equal(2, host.User.main_StageData.GetTrayCount());
+        Assert.False(host.User.othersData.isClearTutorial(3));
+        host.Dispose();
+    }
+
+    [Fact]
+    public void A_damaged_backup_is_not_loaded()
+    {
+        var host = PlayerHost.Started();
+        host = host.Restart();
+        host.Store.SetString(SaveGuard.BackupPrefix + SAVE_KEY.GoodsData, "{");
+        host.Store.SetString(SAVE_KEY.GoodsData, "{");
+        host = host.Restart();
+
+        Assert.Equal([false], host.Notice.Told);
+        Assert.NotEqual("{", host.Store.GetString(SaveGuard.BackupPrefix + SAVE_KEY.GoodsData));
+        host.Dispose();
+    }
+
+    [Fact]
+    public void A_load_that_fails_half_way_leaves_the_backup_as_the_last_good_load_left_it()
+    {
+        var host = PlayerHost.Started();
+        host = host.Restart();
+        var backup = host.Store.GetString(SaveGuard.BackupPrefix + SAVE_KEY.GoodsData);
+        host.User.Add_Goods(goodsType.COIN, 5, Vector2.Zero, StageIndex.Current, false, false, false);
+        var changed = host.Store.GetString(SAVE_KEY.GoodsData);
+        Assert.NotEqual(backup, changed);
+
+        using var next = host.Relaunched();
+        next.App.Services.Set<ITutorialState>(new FailingTutorial());
+        Assert.Throws<InvalidOperationException>(() => next.Launch());
+        Assert.Equal(backup, next.Store.GetString(SaveGuard.BackupPrefix + SAVE_KEY.GoodsData));
+        Assert.Equal(changed, next.Store.GetString(SAVE_KEY.GoodsData));
+    }
+
+    [Fact]
+    public void A_remote_document_with_a_main_stage_without_trays_is_refused()
+    {
+        using var host = PlayerHost.Started();
+        var document = host.User.Get_AllData().Replace("\"trayCondition\":[-1,-1]", "\"trayCondition\":[]", StringComparison.Ordinal);
+        Assert.Throws<SaveFormatException>(() => UserData.FromAllData(document));
+        Assert.Throws<SaveFormatException>(() => UserData.FromAllData("{\"_goods\":{}}"));
+    }
+
+    [Fact]
+    public void Without_loaded_tables_no_bread_counts_as_unknown()
+    {
+        var host = PlayerHost.Started();
+        host.User.main_StageData.SetTrayCondition(0, 40001);
+        host.Tables.Breads.Clear();
+        host = host.Restart();
+        Assert.Empty(host.Notice.Told);
+        Assert.Equal(40001, host.User.main_StageData.GetTrayCondition(0));
+        host.Dispose();
+    }
+
+    [Fact]
+    public void A_main_stage_without_trays_is_never_written()
+    {
+        using var host = PlayerHost.Started();
+        var stored = host.Store.GetString(SAVE_KEY.StageData);
+        host.User.main_StageData.trayCondition.Clear();
+        host.User.main_StageData.Save_StageData();
+        Assert.Equal(stored, host.Store.GetString(SAVE_KEY.StageData));
+        Assert.Contains(host.LogSink.Errors, e => e.StartsWith("$$ StageData Wrong => Reset! $$ []", StringComparison.Ordinal));
+    }
+}
