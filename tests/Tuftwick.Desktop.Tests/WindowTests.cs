@@ -47,6 +47,15 @@ public sealed class WindowTests : IDisposable
         X.Run("xdotool", "click", "--repeat", "20", "--delay", "15", "1");
         AssertClicks(20);
 
+        // A press that leaves the window is cancelled, so coming back and letting go over the button is no click.
+        X.Run("xdotool", "mousedown", "1");
+        X.Run("xdotool", "mousemove", "--window", window, "--", "-40", $"{h / 2}");
+        Thread.Sleep(100);
+        X.Run("xdotool", "mousemove", "--window", window, $"{w / 2}", $"{h / 2}");
+        Thread.Sleep(100);
+        X.Run("xdotool", "mouseup", "1");
+        AssertClicks(20);
+
         X.Run("xdotool", "windowsize", window, "1000", "700");
         Assert.True(XDisplay.WaitFor(() => Geometry(window).W == 1000, TimeSpan.FromSeconds(10)), "the window did not resize");
         Thread.Sleep(300);
