@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 using Tuftwick.Desktop.Input;
 
@@ -49,6 +50,25 @@ public sealed class SdlEventReaderTests
         var editing = Event(0x302);
         Encoding.UTF8.GetBytes("めろん").CopyTo(editing.AsSpan(12));
         Assert.Equal(new WindowSignal(SignalKind.Composition, Text: "めろん"), SdlEventReader.Read(editing));
+    }
+
+    [Fact]
+    public void A_long_composition_is_read_through_its_pointer_which_the_taker_frees()
+    {
+        const string sentence = "きょうはメロンパンをやきます";
+        var copy = Marshal.StringToCoTaskMemUTF8(sentence);
+        try
+        {
+            var e = Event(0x305);
+            BinaryPrimitives.WriteInt64LittleEndian(e.AsSpan(16), copy);
+            Assert.Equal(new WindowSignal(SignalKind.Composition, Text: sentence), SdlEventReader.Read(e));
+            Assert.Equal(copy, SdlEventReader.OwnedText(e));
+            Assert.Equal(0, SdlEventReader.OwnedText(Event(0x302)));
+        }
+        finally
+        {
+            Marshal.FreeCoTaskMem(copy);
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Tuftwick.Desktop.Input;
@@ -13,6 +14,7 @@ internal static class SdlEventReader
     private const uint KeyUp = 0x301;
     private const uint TextEditing = 0x302;
     private const uint TextInput = 0x303;
+    private const uint TextEditingExt = 0x305;
     private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
@@ -67,6 +69,8 @@ internal static class SdlEventReader
                 return new WindowSignal(SignalKind.Text, Text: Utf8(e.Slice(12, 32)));
             case TextEditing:
                 return new WindowSignal(SignalKind.Composition, Text: Utf8(e.Slice(12, 32)));
+            case TextEditingExt:
+                return new WindowSignal(SignalKind.Composition, Text: Marshal.PtrToStringUTF8(OwnedText(e)) ?? "");
             case WindowEvent:
                 return e[12] switch
                 {
@@ -82,6 +86,13 @@ internal static class SdlEventReader
                 return default;
         }
     }
+
+    /// <summary>
+    /// A composition too long for the event's own 32 bytes comes as a pointer to a copy that whoever takes the event
+    /// must free; MonoGame does not take this kind, so the event watch frees it. 0 for every other event.
+    /// </summary>
+    public static nint OwnedText(ReadOnlySpan<byte> e) =>
+        U32(e, 0) == TextEditingExt ? (nint)BinaryPrimitives.ReadInt64LittleEndian(e[16..]) : 0;
 
     private static uint U32(ReadOnlySpan<byte> e, int at) => BinaryPrimitives.ReadUInt32LittleEndian(e[at..]);
 

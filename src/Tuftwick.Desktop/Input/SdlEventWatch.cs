@@ -51,6 +51,7 @@ internal sealed unsafe class SdlEventWatch : IDisposable
 
     private void Handle(ReadOnlySpan<byte> raw)
     {
+        var owned = SdlEventReader.OwnedText(raw);
         try
         {
             var signal = SdlEventReader.Read(raw);
@@ -69,6 +70,13 @@ internal sealed unsafe class SdlEventWatch : IDisposable
         {
             // An exception must not cross back into SDL: that would end the process.
             log.Exception(ex, "Event watch");
+        }
+        finally
+        {
+            if (owned != 0)
+            {
+                Sdl.Free(owned);
+            }
         }
     }
 }

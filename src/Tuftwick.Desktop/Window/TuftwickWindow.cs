@@ -70,6 +70,9 @@ internal sealed class TuftwickWindow : Game
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
 
+        // Long compositions (a Japanese sentence) arrive whole instead of cut at 32 bytes.
+        Sdl.SetHint("SDL_IME_SUPPORT_EXTENDED_TEXT", "1");
+
         // With no Wayland display SDL's Wayland attempt only prints noise before it tries X11.
         if (OperatingSystem.IsLinux()
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
