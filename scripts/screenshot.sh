@@ -11,7 +11,8 @@ args=("$@")
 for tool in xvfb-run xdotool import; do
   command -v "$tool" >/dev/null || { echo "screenshot.sh needs $tool (scripts/system-packages.sh test installs it)" >&2; exit 1; }
 done
-dotnet build src/Tuftwick.Desktop -c Release -nologo -v quiet -clp:ErrorsOnly
+# The build speaks only when it fails.
+built=$(dotnet build src/Tuftwick.Desktop -c Release -nologo -v quiet -clp:ErrorsOnly 2>&1) || { echo "$built" >&2; exit 1; }
 mkdir -p "$(dirname "$out")"
 data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT
