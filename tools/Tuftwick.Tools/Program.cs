@@ -8,6 +8,7 @@ public static class Program
     private static readonly Dictionary<string, (string Help, Func<string[], int> Run)> Commands = new(StringComparer.Ordinal)
     {
         ["benchmark"] = ("measure the design's budgets (run in Release) and print each figure beside its budget", BenchmarkCommand.Run),
+        ["content-check"] = ("check tables, texts, sprites and sounds; print every fault with table, row and column", ContentCheckCommand.Run),
         ["sounds"] = ("render every sound to artifacts/sounds/*.wav and print its length and level", SoundsCommand.Run),
         ["compliance-service"] = ("run the stand-in real-name service on 127.0.0.1 (--port N) until Enter", ComplianceServiceCommand.Run),
     };

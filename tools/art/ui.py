@@ -101,6 +101,11 @@ def lock(s):
     s.form(rr(12, 28, 40, 28, 8), "#FFB238", gloss="M18 34H24")
     s.add('<path d="M32 38V46" fill="none" stroke-width="5"/>')
 icon("UI_Lock", lock)
+# the season panel's face before the season tutorial is cleared: the lock on a stone button
+def locked_button(s):
+    s.form(rr(4, 4, 56, 56, 14), "#BFB2A3", gloss="M12 14Q14 10 20 10")
+    lock(s)
+icon("UI_Btn_Locked", locked_button)
 
 def heart_small(level):
     def b(s):

@@ -156,6 +156,12 @@ public sealed class HttpFacility : IDisposable
 
     private void Deliver(HttpRequest request, HttpResult result, Action<HttpResult>? onDone) => app.Post(() =>
     {
+        // A reply that was already queued when the application ended is dropped like one still on the wire.
+        if (disposed)
+        {
+            return;
+        }
+
         request.Finish(result);
         onDone?.Invoke(result);
     });

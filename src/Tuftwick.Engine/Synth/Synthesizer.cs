@@ -73,6 +73,7 @@ public static class Synthesizer
         float lp = 0;
         var lpK = ins.LowPass > 0 ? 1 - MathF.Exp(-2 * MathF.PI * ins.LowPass / SampleRate) : 1f;
         var pluck = ins.Wave == Waveform.Pluck ? new PluckString(from, noise) : null;
+        var glides = Math.Abs(to - from) > 1e-3f;
         for (var i = 0; i < count && start + i < left.Length; i++)
         {
             var t = i / (double)SampleRate;
@@ -82,8 +83,12 @@ public static class Synthesizer
                 break;
             }
 
-            var glideK = held > 0 ? Math.Min(1, t / held) : 1;
-            var hz = from * Math.Pow(to / from, glideK);
+            double hz = from;
+            if (glides)
+            {
+                hz = from * Math.Pow(to / from, held > 0 ? Math.Min(1, t / held) : 1);
+            }
+
             if (ins.VibratoDepth > 0)
             {
                 hz *= 1 + (ins.VibratoDepth * Math.Sin(2 * Math.PI * ins.VibratoRate * t));

@@ -6,7 +6,7 @@ namespace Tuftwick.Model.Data;
 public sealed class BuffInfo
 {
     /// <summary>Interface text of the seconds unit, shared with the duration texts.</summary>
-    public const int SecondsUnitText = 80426;
+    public const int SecondsUnitText = Strings.SecondUnit;
 
     /// <summary>The <see cref="BuffType"/> value.</summary>
     public int index { get; init; }

@@ -31,7 +31,7 @@ public sealed class Table_Furniture() : TableBase("Furniture"), ITableText
     public OrderedDictionary<int, FurnitureInfo> GetInfos() => infos;
 
     public string GetFurnitureCategoryString(FurnitureCategory category) =>
-        TableManager.instance._dataString.GetDes(80327 + (int)category);
+        TableManager.instance._dataString.GetDes(Strings.FurnitureCategory(category));
 
     public List<FurnitureInfo> GetInfosByRarity(RareType rarity, bool includesCharacter) =>
         [.. infos.Values.Where(f => f.rareType == rarity && (includesCharacter || f.furnitureCategory != FurnitureCategory.Character))];

@@ -8,10 +8,10 @@ namespace Tuftwick.Model.Data;
 public static partial class GameUtil
 {
     /// <summary>Interface texts of the day, hour, minute and second units.</summary>
-    public const int DayUnitText = 80423;
-    public const int HourUnitText = 80424;
-    public const int MinuteUnitText = 80425;
-    public const int SecondUnitText = 80426;
+    public const int DayUnitText = Strings.DayUnit;
+    public const int HourUnitText = Strings.HourUnit;
+    public const int MinuteUnitText = Strings.MinuteUnit;
+    public const int SecondUnitText = Strings.SecondUnit;
 
     /// <summary>Short duration of one or two units (2h, 5m 30s, 1d 0h); a single day unit counts the day begun, so 86,400 s reads 2d.</summary>
     public static string ConvertTimeToSymbol(int time, bool multi = false, bool isSecond = false, bool isFirstReplace = false, bool isLocalized = true)
