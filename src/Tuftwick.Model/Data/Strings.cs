@@ -87,7 +87,7 @@ public static class Strings
     /// <summary>“{0} left”</summary>
     public const int TimeLeftFormat = 80147;
 
-    /// <summary>“Visit the Season”</summary>
+    /// <summary>“To the Season Bakery”</summary>
     public const int VisitSeason = 80150;
 
     /// <summary>“Upgrade”</summary>
