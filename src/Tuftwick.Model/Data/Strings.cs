@@ -132,7 +132,7 @@ public static class Strings
     /// <summary>“Checkered Tile Floor”</summary>
     public const int SecondFloor = 80268;
 
-    /// <summary>“Add a {0}”</summary>
+    /// <summary>“Add {0}”</summary>
     public const int AddSlotFormat = 80302;
 
     /// <summary>“{0} count”</summary>
