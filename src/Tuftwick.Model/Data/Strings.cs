@@ -87,7 +87,7 @@ public static class Strings
     /// <summary>“{0} left”</summary>
     public const int TimeLeftFormat = 80147;
 
-    /// <summary>“Visit the Season”</summary>
+    /// <summary>“To the Season Bakery”</summary>
     public const int VisitSeason = 80150;
 
     /// <summary>“Upgrade”</summary>
@@ -132,7 +132,7 @@ public static class Strings
     /// <summary>“Checkered Tile Floor”</summary>
     public const int SecondFloor = 80268;
 
-    /// <summary>“Add a {0}”</summary>
+    /// <summary>“Add {0}”</summary>
     public const int AddSlotFormat = 80302;
 
     /// <summary>“{0} count”</summary>
