@@ -24,6 +24,7 @@ public sealed class HouseVideo : Component
     private Label? countdown;
     private Image? gauge;
     private GameObject? close;
+    private GameObject? thanks;
 
     public float Elapsed { get; private set; }
 
@@ -78,6 +79,7 @@ public sealed class HouseVideo : Component
             Ended = true;
             countdown!.Text = "";
             close!.SetActive(true);
+            thanks!.SetActive(true);
             answer?.Invoke("onADCompleteCallback");
         }
     }
@@ -86,10 +88,15 @@ public sealed class HouseVideo : Component
     {
         var sky = LocalPage.Child(root, "Backdrop").Stretch();
         sky.GameObject.AddComponent<Image>().Color = new SKColor(0xFF, 0xE3, 0xB8);
-        LocalPage.Picture(root, "Awning", "SpritesBG", "Img_Awning", new Vector2(0.5f, 1), new Vector2(0, -120), new Vector2(720, 220));
+        // The awning drawing is one two-scallop tile; six of them span the shop front.
+        for (var i = 0; i < 6; i++)
+        {
+            LocalPage.Picture(root, "Awning" + i, "SpritesBG", "Img_Awning", new Vector2(0, 1), new Vector2(i * 120, 0), new Vector2(120, 90));
+        }
+
         LocalPage.Picture(root, "Counter", "SpritesBG", "Img_Counter_Main", new Vector2(0.5f, 0), new Vector2(0, 240), new Vector2(640, 320));
 
-        var ribbonRt = LocalPage.Place(root, "Ribbon", new Vector2(0.5f, 1), new Vector2(0, -360), new Vector2(600, 96));
+        var ribbonRt = LocalPage.Place(root, "Ribbon", new Vector2(0.5f, 1), new Vector2(0, -200), new Vector2(600, 96));
         var ribbonImage = ribbonRt.GameObject.AddComponent<Image>();
         ribbonImage.Sprite = Sprites.Get("CanvasUI", "UI_Ribbon");
         var title = LocalPage.Text(LocalPage.Child(ribbonRt, "Inset").Stretch(40, 12, 40, 16), "Text", "Tuftwick Bakery", 44, SKColors.White);
@@ -98,13 +105,13 @@ public sealed class HouseVideo : Component
 
         for (var i = 0; i < Breads.Length; i++)
         {
-            var bread = LocalPage.Picture(root, "Bread" + i, "BreadBig", Breads[i], new Vector2(0.5f, 0), new Vector2((i - 1) * 200, 560), new Vector2(190, 190));
+            var bread = LocalPage.Picture(root, "Bread" + i, "BreadBig", Breads[i], new Vector2(0.5f, 0), new Vector2(((i - 1) * 185) + 40, 470), new Vector2(190, 190));
             bread.Transform.LocalScale = Vector3.Zero;
             breads.Add(bread.Transform);
         }
 
-        var tagRt = LocalPage.Place(root, "Tagline", new Vector2(0.5f, 1), new Vector2(0, -500), new Vector2(640, 90));
-        tagline = LocalPage.Text(tagRt, "Text", "Fresh from the oven, every morning!", 36, LocalPage.Cocoa);
+        var tagRt = LocalPage.Place(root, "Tagline", new Vector2(0.5f, 1), new Vector2(0, -490), new Vector2(680, 110));
+        tagline = LocalPage.Text(tagRt, "Text", "Fresh from the oven,\nevery morning!", 38, LocalPage.Cocoa);
         tagline.OutlineColor = SKColors.White;
         tagline.Alpha = 0;
 
@@ -126,6 +133,11 @@ public sealed class HouseVideo : Component
         closeButton.GameObject.AddComponent<Button>().OnClick.AddListener(Close);
         close = closeButton.GameObject;
         close.SetActive(false);
+
+        var thanksRt = LocalPage.Place(root, "Thanks", new Vector2(0.5f, 1), new Vector2(0, -340), new Vector2(640, 70));
+        LocalPage.Text(thanksRt, "Text", "Thanks for watching! Tap ✕ for your reward.", 28, LocalPage.Rose);
+        thanks = thanksRt.GameObject;
+        thanks.SetActive(false);
         Animate(0);
     }
 
