@@ -53,6 +53,7 @@ public sealed class RewardedAdTests
             Assert.Equal(0, successes);
             h.RunUntil(() => HouseVideo.IsPlaying(h.App) && FindVideo(h).Ended, "the house video to end");
             Assert.Equal(0, successes);
+            Assert.Equal(0f, h.App.Time.TimeScale);
             h.Click("HouseVideo/Close");
         }
 

@@ -1,5 +1,6 @@
 using com.zennox.lumoras;
 using Tuftwick.Engine;
+using Tuftwick.Game.Platform;
 
 namespace Tuftwick.Game.Platform.Local;
 
@@ -75,6 +76,36 @@ public sealed class HouseAdBridge : IAdBridge
     private static void Answer(string method, string text)
     {
         var app = GameApp.Current;
-        app.Post(() => PlatformMessages.Send(ReceiverName, method, text));
+        app.Post(() =>
+        {
+            // As the phone's side does around its video: the game and its music stand still while the advert is up.
+            if (method == "onShowSuccessCallback")
+            {
+                GamePause(app, true);
+            }
+            else if (method == "onADCloseCallback")
+            {
+                GamePause(app, false);
+            }
+
+            PlatformMessages.Send(ReceiverName, method, text);
+        });
+    }
+
+    private static void GamePause(GameApp app, bool pause)
+    {
+        var template = app.Scenes.FindObjectOfType<LumorasLMADSDKAndroid>();
+        if (template is null)
+        {
+            LumorasSystem.SetGamePauseActive(pause);
+        }
+        else if (pause)
+        {
+            template.SEND_GAME_PAUSE();
+        }
+        else
+        {
+            template.SEND_GAME_LIVE();
+        }
     }
 }
