@@ -41,7 +41,7 @@ public sealed class AdPluginTests
     public void Editor_or_missing_configuration_gives_the_stub_whose_video_succeeds_at_once(bool editor, string? configText)
     {
         using var h = new PlatformHost(editor);
-        var settings = Directory.CreateTempSubdirectory("tuftwick-settings-").FullName;
+        var settings = Directory.CreateDirectory(Path.Combine(h.Data, "settings")).FullName;
         if (configText is not null and not "missing")
         {
             File.WriteAllText(Path.Combine(settings, "LMAdConfigData.json"), configText);

@@ -18,7 +18,7 @@ public sealed class DeviceTests
     public void Game_switches_read_with_defaults_for_what_is_missing_or_malformed(string? text, bool fcm, bool isCn)
     {
         using var h = new PlatformHost();
-        var settings = Directory.CreateTempSubdirectory("tuftwick-settings-").FullName;
+        var settings = Directory.CreateDirectory(Path.Combine(h.Data, "settings")).FullName;
         if (text is not null)
         {
             File.WriteAllText(Path.Combine(settings, "GameConf.json"), text);
