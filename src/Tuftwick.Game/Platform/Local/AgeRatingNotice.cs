@@ -26,10 +26,10 @@ public sealed class AgeRatingNotice : Component
         }
 
         var root = LocalPage.Overlay(ObjectName, 31000, 150);
-        var panel = LocalPage.Panel(root, "Panel", new Vector2(600, 640));
+        var panel = LocalPage.Panel(root, "Panel", new Vector2(600, 560));
         var title = LocalPage.Place(panel, "Title", new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(520, 60));
         LocalPage.Text(title, "Text", Title, 34, LocalPage.Rose);
-        var body = LocalPage.Place(panel, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(520, 400));
+        var body = LocalPage.Place(panel, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(520, 320));
         var label = LocalPage.Text(body, "Text", Body, 24, LocalPage.Cocoa);
         label.Alignment = Alignment.UpperLeft;
         var notice = root.GameObject.AddComponent<AgeRatingNotice>();

@@ -125,7 +125,7 @@ public sealed class HouseVideo : Component
         gauge.FillMethod = FillMethod.Horizontal;
         gauge.FillAmount = 0;
 
-        var count = LocalPage.Place(root, "Countdown", new Vector2(1, 1), new Vector2(-60, -40), new Vector2(80, 80));
+        var count = LocalPage.Place(root, "Countdown", new Vector2(1, 1), new Vector2(-40, -110), new Vector2(80, 80));
         countdown = LocalPage.Text(count, "Text", "3", 40, LocalPage.Cocoa);
 
         var closeButton = LocalPage.Place(root, "Close", new Vector2(1, 1), new Vector2(-30, -30), new Vector2(90, 90));
