@@ -3,6 +3,7 @@ using com.zennox.lmaddiction;
 using com.zennox.lmaddiction.entity;
 using com.zennox.lumoras;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
 using Tuftwick.Game.Platform.Local;
 
 namespace Tuftwick.Game.Platform;
@@ -147,8 +148,7 @@ public sealed class VornakRec : Component, IAntiAddictionCallback
         call();
     }
 
-    // TODO(#7): GameConsts.BUNDLE_ID once the scene controller's constants are merged.
-    private static string BundleId() => "com.tuftwick.bakery";
+    private static string BundleId() => GameConsts.BUNDLE_ID;
 
     private sealed class Slot
     {

@@ -18,6 +18,7 @@ public sealed class BootTests
         Assert.True(GameAdManager.Instance.isInit);
         Assert.True(XPlayerPrefs.isLoaded);
         Assert.IsType<Qell_Log>(h.App.Services.Get<Tuftwick.Model.Player.IEventLog>());
+        Assert.IsType<TrackerPurchaseRecords>(h.App.Services.Get<IPurchaseTracker>());
         Assert.Equal(["start", "register"], h.Journal.Select(r => r.Kind));
         Assert.Equal("tuftwick-desktop", h.Journal[0].Values!["appId"]!.ToString());
         Assert.StartsWith("android", h.Journal[1].Name, StringComparison.Ordinal);

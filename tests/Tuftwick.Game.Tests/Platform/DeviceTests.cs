@@ -1,6 +1,7 @@
 using Tuftwick.Engine;
 using Tuftwick.Game.Platform;
 using Tuftwick.Game.Platform.Local;
+using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Tests.Platform;
@@ -127,7 +128,7 @@ public sealed class DeviceTests
     public void The_review_link_opens_in_the_browser()
     {
         using var h = new PlatformHost();
-        Qell_Review.Instance.ShowReview();
+        Qell_Review.InitInstance().ShowReview();
         Assert.Single(((NullPlatform)h.App.Platform).OpenedUrls);
     }
 

@@ -17,7 +17,6 @@ internal sealed class PlatformHost : IDisposable
         Host = new HeadlessHost(new HeadlessHostOptions { DataDirectory = Data });
         scope = Host.App.Enter();
         App.Services.Set<IQuestProgress>(Quests);
-        App.Services.Set<ITutorialState>(Tutorial);
         App.Services.Set<IStageView>(Stage);
         App.Services.Set<IPopups>(Popups);
         DesktopRuntime.Of(App).IsEditor = editor;
@@ -32,8 +31,6 @@ internal sealed class PlatformHost : IDisposable
     public string Data { get; }
 
     public QuestRecorder Quests { get; } = new();
-
-    public TutorialSwitch Tutorial { get; } = new();
 
     public MainStageOnly Stage { get; } = new();
 
@@ -77,12 +74,6 @@ internal sealed class PlatformHost : IDisposable
         public List<(QuestType Type, int Index, int Count)> Steps { get; } = [];
 
         public void AddQuestCount(QuestType type, int index, int count) => Steps.Add((type, index, count));
-    }
-
-    /// <summary>A tutorial that runs while the test says so.</summary>
-    public sealed class TutorialSwitch : ITutorialState
-    {
-        public bool IsPlayingTutorial { get; set; }
     }
 
     /// <summary>Posted messages.</summary>

@@ -1,5 +1,6 @@
 using com.zennox.lumoras;
 using Tuftwick.Engine;
+using Tuftwick.Game.Features.Tutorial;
 using Tuftwick.Game.Platform;
 using Tuftwick.Game.Platform.Local;
 using Tuftwick.Model.Data;
@@ -36,7 +37,7 @@ public sealed class RewardedAdTests
                 user.Set_Goods(goodsType.VIP, 1, -1, false);
                 break;
             case Road.Tutorial:
-                h.Tutorial.IsPlayingTutorial = true;
+                TutorialManager.InitInstance().isPlayingTutorial = true;
                 break;
             case Road.Ticket:
                 user.Set_Goods(goodsType.ADBLOCK, 1, -1, false);

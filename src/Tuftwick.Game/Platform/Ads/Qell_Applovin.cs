@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Tutorial;
+using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
@@ -167,22 +170,42 @@ public sealed class Qell_Applovin : Component
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    // TODO(#7): PopupManager.ShowPopup_Wait(show) once the popup framework is merged.
+    // Without the popup manager (no play scene yet) there is no overlay to show.
     private static void ShowWait(bool show)
     {
+        if (PopupManager.Exists)
+        {
+            PopupManager.instance.ShowPopup_Wait(show);
+        }
     }
 
-    // TODO(#7): PopupManager.ShowPopup_PostMessage(text, 1, null, false, default colour) once the popup framework is merged.
-    private static void PostMessage(string text) => Receivers.Popups.ShowPostMessage(text, 1f, false, null);
+    private static void PostMessage(string text)
+    {
+        if (PopupManager.Exists)
+        {
+            PopupManager.instance.ShowPopup_PostMessage(1f, text, null, false);
+        }
+        else
+        {
+            Receivers.Popups.ShowPostMessage(text, 1f, false, null);
+        }
+    }
 
-    // TODO(#8): TutorialManager.isPlayingTutorial once the tutorial manager is merged.
-    private static bool IsPlayingTutorial() => Receivers.Tutorial.IsPlayingTutorial;
+    private static bool IsPlayingTutorial() => TutorialManager.Exists && TutorialManager.instance.isPlayingTutorial;
 
-    // TODO(#8): QuestManager.AddQuestCount once the quest manager is merged.
+    // The quest manager registers itself as this receiver; before it exists the step goes straight to the quest state.
     private static void AddWatchAdStep() => Receivers.Quests.AddQuestCount(QuestType.WatchAD, -1, 1);
 
-    // TODO(#7): GameScene's position once the scene controller is merged.
-    private static Vector2 ScenePosition() => Vector2.Zero;
+    private static Vector2 ScenePosition()
+    {
+        if (!GameScene.Exists)
+        {
+            return Vector2.Zero;
+        }
+
+        var p = GameScene.instance.Transform.Position;
+        return new Vector2(p.X, p.Y);
+    }
 
     private sealed class Slot
     {

@@ -13,7 +13,9 @@ public static class LumorasSystem
     public static void InitAllSystem()
     {
         LumorasTrackerMgr.Instance.Init();
-        LumorasTrackerMgr.Instance.GetPlugin().SetChargeRecordEnabled(true);
+        var trackers = LumorasTrackerMgr.Instance.GetPlugin();
+        trackers.SetChargeRecordEnabled(true);
+        GameApp.Current.Services.Set<IPurchaseTracker>(new TrackerPurchaseRecords(trackers));
     }
 
     /// <summary>

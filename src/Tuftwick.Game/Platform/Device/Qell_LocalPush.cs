@@ -1,5 +1,6 @@
 using Tuftwick.Engine;
 using Tuftwick.Game.Platform.Local;
+using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Platform;

@@ -1,9 +1,9 @@
-using com.zennox.lumoras;
+using Tuftwick.Game.Core;
 
 namespace Tuftwick.Game.Platform;
 
 /// <summary>The store review link. The desktop has no store, so the link is the distributor's web page.</summary>
-public sealed class Qell_Review : SingletonMono<Qell_Review>
+public sealed class Qell_Review : MonoSingleton<Qell_Review>
 {
     /// <summary>Opens the review page in the system browser; anything but an http or https link is refused.</summary>
     public void ShowReview()
@@ -14,6 +14,5 @@ public sealed class Qell_Review : SingletonMono<Qell_Review>
         }
     }
 
-    // TODO(#7): read GameConsts.GAME_REVIEW_URL once the scene controller's constants are merged.
-    private static string ReviewUrl() => "https://tuftwick.example/review";
+    private static string ReviewUrl() => GameConsts.GAME_REVIEW_URL;
 }
