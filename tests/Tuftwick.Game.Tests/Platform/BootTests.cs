@@ -62,6 +62,23 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void With_the_compliance_switch_on_the_start_is_counted_after_the_package_logs_the_player_in()
+    {
+        using var h = new PlatformHost();
+        var settings = Directory.CreateDirectory(Path.Combine(h.Data, "settings")).FullName;
+        File.WriteAllText(Path.Combine(settings, "GameConf.json"), "{\"EnableFcm\": true}");
+        File.Copy(Path.Combine(LocalAssets.Of(h.App).SettingsRoot, "TDConf.json"), Path.Combine(settings, "TDConf.json"));
+        LocalAssets.Of(h.App).SettingsRoot = settings;
+        // The host hands the package its settings; without a service every player outside mainland China is let through.
+        h.App.Services.Set(new com.zennox.lmaddiction.ComplianceSettings { StoreCodeword = "k3Yf0rT3sts-0nly-n0t-th3-g4m3s!!" });
+        new GameObject("Boot").AddComponent<VornakRec>();
+        h.Run(6.1);
+        Assert.True(com.zennox.lmaddiction.ComplianceKit.isinitialized);
+        h.Run(2.1);
+        Assert.Equal(1, XPlayerPrefs.GetInt(VornakRec.AppStartTimesKey, 0));
+    }
+
+    [Fact]
     public void The_splash_notice_command_opens_the_age_rating_page_and_its_button_closes_it()
     {
         using var h = new PlatformHost();
