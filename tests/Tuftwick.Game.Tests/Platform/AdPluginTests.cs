@@ -142,6 +142,41 @@ public sealed class AdPluginTests
         Assert.True(GameAdManager.Instance.IsAdRemoved());
     }
 
+    [Fact]
+    public void Hiding_the_banner_for_5_s_hides_it_a_frame_later_and_shows_it_6_s_after()
+    {
+        using var h = new PlatformHost();
+        XPlayerPrefs.Init();
+        var bridge = new CountingBridge();
+        h.App.Services.Set<IAdBridge>(bridge);
+        GameAdManager.Instance.Init();
+        GameAdManager.Instance.HideBannerForSeconds(5);
+        Assert.Equal((0, 0), (bridge.Hides, bridge.Shows));
+        h.Host.Step();
+        Assert.Equal((1, 0), (bridge.Hides, bridge.Shows));
+        h.Run(5.9);
+        Assert.Equal(0, bridge.Shows);
+        h.Run(0.2);
+        Assert.Equal(1, bridge.Shows);
+    }
+
+    [Fact]
+    public void A_closed_interstitial_is_recorded_and_the_game_runs_on_after_it()
+    {
+        using var h = new PlatformHost();
+        XPlayerPrefs.Init();
+        LumorasSystem.InitAllSystem();
+        GameAdManager.Instance.Init();
+        Assert.False(GameAdManager.Instance.CheckInterstitialTime());
+        GameAdManager.Instance.ShowInterstitial();
+        h.RunUntil(() => HouseVideo.IsPlaying(h.App) && h.App.Scenes.Find(HouseVideo.ObjectName)!.GetComponent<HouseVideo>()!.Ended, "the house video to end");
+        h.Click("HouseVideo/Close");
+        h.Run(0.1);
+        var ad = Assert.Single(h.Journal, r => r.Name == "adevent");
+        Assert.Equal("inst", ad.Values!["ad_type"]!.ToString());
+        Assert.Equal(1f, h.App.Time.TimeScale);
+    }
+
     /// <summary>Counts bridge calls and answers nothing.</summary>
     internal sealed class CountingBridge : IAdBridge
     {
@@ -152,8 +187,10 @@ public sealed class AdPluginTests
         public void initialize() => Initialized++;
         public void setBannerLayoutGravity(int gravity) => Gravity = gravity;
         public void reportCustomEvent(string eventId, string json) => Custom = (eventId, json);
-        public void showBannerAd() { }
-        public void hideBannerAd() { }
+        public int Shows { get; private set; }
+        public int Hides { get; private set; }
+        public void showBannerAd() => Shows++;
+        public void hideBannerAd() => Hides++;
         public void showInterstitialAd() { }
         public void showVideoAd() { }
         public void showInterstitialAdWithTimeInterval() { }
