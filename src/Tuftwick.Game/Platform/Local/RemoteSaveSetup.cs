@@ -27,6 +27,7 @@ public static class RemoteSaveSetup
         }
 
         Qell_SaveLoad.Install(client);
+        app.Log.Info(settings.IsBuiltIn ? "Remote save: the built-in service in the data folder" : "Remote save: " + client.saveFunction);
         return client;
     }
 

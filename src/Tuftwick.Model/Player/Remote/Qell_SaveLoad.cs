@@ -88,25 +88,17 @@ public sealed partial class Qell_SaveLoad : IDisposable
         PostJson(
             RemoteSaveJson.Write(new SendLoadData(userId)),
             loadFunction,
-            reply =>
-            {
-                if (CheckLoadReply(reply) is { } problem)
-                {
-                    app.Log.Error(Tag + "Load Data == " + problem);
-                    cb(Result_SaveLoadData.Failure(problem));
-                    return;
-                }
-
-                cb(new Result_SaveLoadData(Result.Success, reply, "", ""));
-            },
-            message => cb(Result_SaveLoadData.Failure(message)));
+            reply => cb(new Result_SaveLoadData(Result.Success, reply, "", "")),
+            message => cb(Result_SaveLoadData.Failure(message)),
+            CheckLoadReply);
     }
 
     /// <summary>
     /// Posts <paramref name="jsonSendData"/> and calls exactly one of the two actions: success with the whole reply
-    /// text when the reply's result is 1, failure with the reason otherwise. The wait overlay is down before either runs.
+    /// text when the reply's result is 1 (and <paramref name="check"/>, when given, finds no problem in it), failure with
+    /// the reason otherwise. The wait overlay is down before either runs.
     /// </summary>
-    public void PostJson(string jsonSendData, string serverURL, Action<string> onSuccess, Action<string> onFailure)
+    public void PostJson(string jsonSendData, string serverURL, Action<string> onSuccess, Action<string> onFailure, Func<string, string?>? check = null)
     {
         Receivers.Popups.ShowWait(true);
         if (http is null || serverURL.Length == 0)
@@ -132,6 +124,12 @@ public sealed partial class Qell_SaveLoad : IDisposable
                 if (code != 1)
                 {
                     Finish(onFailure, code is null ? "The reply is not a result of the service" : $"The service answered result {code}");
+                    return;
+                }
+
+                if (check?.Invoke(text) is { } problem)
+                {
+                    Finish(onFailure, problem);
                     return;
                 }
 

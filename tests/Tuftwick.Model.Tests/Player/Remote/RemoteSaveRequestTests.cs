@@ -62,6 +62,10 @@ public sealed class RemoteSaveRequestTests
         { "late", () => new ScriptedService(async (_, _, token) => { await Task.Delay(TimeSpan.FromSeconds(30), token); return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(Ok) }; }) },
         { "record whose game data is no save", () => ScriptedService.Always(LoadReply("""{"_goods":{"2":5}}""")) },
         { "record whose game data is no json", () => ScriptedService.Always(LoadReply("not json")) },
+        { "game data that is an array", () => ScriptedService.Always(LoadReply("[]")) },
+        { "game data with a wallet of text", () => ScriptedService.Always(LoadReply("""{"_goods":"x"}""")) },
+        { "game data with a goods key that is no number", () => ScriptedService.Always(LoadReply("""{"_goods":{"a":1}}""")) },
+        { "game data with an amount out of range", () => ScriptedService.Always(LoadReply("""{"_goods":{"2":1e99}}""")) },
         { "record of the wrong shape", () => ScriptedService.Always("""{"items":"everything","result":1}""") },
     };
 
