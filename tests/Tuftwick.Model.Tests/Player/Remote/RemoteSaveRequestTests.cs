@@ -101,6 +101,29 @@ public sealed class RemoteSaveRequestTests
     }
 
     [Fact]
+    public void Two_requests_in_flight_each_answer_their_own_caller()
+    {
+        using var rig = new RemoteRig(MemorySaveService.Create());
+        Result_SaveLoadData? saved = null;
+
+        var loaded = rig.Run(cb =>
+        {
+            rig.Client.Send_SaveData(rig.User.Get_AllData(), r => saved = r);
+            rig.Client.Send_LoadData(cb);
+        });
+        for (var i = 0; saved is null && i < 1000; i++)
+        {
+            rig.Host.Pass(0.02);
+            Thread.Sleep(2);
+        }
+
+        Assert.NotNull(saved);
+        Assert.NotEqual("", saved.dateTime);
+        Assert.Equal("", loaded.dateTime);
+        Assert.StartsWith("{\"items\"", loaded.data, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Not_signed_in_fails_at_once_and_starts_a_sign_in()
     {
         var service = ScriptedService.Always(Ok);
