@@ -13,6 +13,11 @@ public interface IPopups
 
     /// <summary>The message popup with one button; <paramref name="onOk"/> runs after it closed.</summary>
     void ShowOkMessage(string text, string buttonLabel, Action onOk);
+
+    /// <summary>Puts the wait overlay up or takes it down; screens that have none ignore it.</summary>
+    void ShowWait(bool show)
+    {
+    }
 }
 
 /// <summary>No popups; an OK message is taken as confirmed at once.</summary>

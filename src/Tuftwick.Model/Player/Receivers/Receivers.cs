@@ -26,6 +26,10 @@ public static class Receivers
 
     public static ISaveNotice SaveNotice => Services.GetOrAdd<ISaveNotice>(() => new NoSaveNotice());
 
+    public static IPlayerAccount Account => Services.GetOrAdd<IPlayerAccount>(() => new NoAccount());
+
+    public static IPlayerDataSwap PlayerDataSwap => Services.GetOrAdd<IPlayerDataSwap>(() => new NoPlayerDataSwap());
+
     public static IGameTables Tables => Services.GetOrAdd<IGameTables>(() => new GameTables());
 
     public static Log Log => GameApp.Current.Log;
