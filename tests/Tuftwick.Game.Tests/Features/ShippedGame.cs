@@ -10,9 +10,10 @@ internal sealed class ShippedGame : IDisposable
 {
     private readonly GameApp.Scope scope;
 
-    public ShippedGame(int seed = 5, Action<ShippedGame>? beforeLoad = null)
+    public ShippedGame(int seed = 5, MemoryPreferenceStore? store = null, Action<ShippedGame>? beforeLoad = null)
     {
-        App = new GameApp(new GameAppOptions { Seed = seed, Preferences = new MemoryPreferenceStore(), LogSink = LogSink });
+        Store = store ?? new MemoryPreferenceStore();
+        App = new GameApp(new GameAppOptions { Seed = seed, Preferences = Store, LogSink = LogSink });
         scope = App.Enter();
         App.WallClock = Wall;
         App.Services.Set<IStageView>(Stage);
@@ -27,6 +28,9 @@ internal sealed class ShippedGame : IDisposable
     }
 
     public GameApp App { get; }
+
+    /// <summary>The preference store; a later game made over it is a relaunch.</summary>
+    public MemoryPreferenceStore Store { get; }
 
     public MemoryLogSink LogSink { get; } = new();
 

@@ -55,7 +55,10 @@ public sealed class QuestBook : IQuestProgress, IQuestManager
         Shown.AddQuestCount(type, KeyOf(type, index), count);
         ShowUserQuestData(false);
         Board.RefreshPopup(type);
-        Board.CheckGuide(type);
+        if (!Receivers.Tutorial.IsPlayingTutorial)
+        {
+            Board.CheckGuide(type);
+        }
     }
 
     /// <summary>The quests the HUD shows: the first progress-count active quests of the shown stage.</summary>
@@ -67,7 +70,7 @@ public sealed class QuestBook : IQuestProgress, IQuestManager
         Board.ShowQuestIcons(shown, Shown);
         if (isLoad)
         {
-            Board.GuideQuests(shown);
+            Guide(shown);
         }
 
         Receivers.Hud.ShowTopReddot(1, UserData.instance.GetUserQuestData(true).GetDailyQuestRewardableCount());
@@ -88,7 +91,16 @@ public sealed class QuestBook : IQuestProgress, IQuestManager
     {
         var quests = TableManager.instance._dataQuest;
         var fresh = Shown.GetUserQuestList(false).Where(q => quests.GetInfo(q)?.isNew == true).Take(MaxShown).ToList();
-        Board.GuideQuests(fresh);
+        Guide(fresh);
+    }
+
+    /// <summary>The guide shows nothing while a tutorial runs: the tutorial points the way itself.</summary>
+    private void Guide(List<int> quests)
+    {
+        if (!Receivers.Tutorial.IsPlayingTutorial)
+        {
+            Board.GuideQuests(quests);
+        }
     }
 
     public void SetTargetPackages()
