@@ -73,6 +73,7 @@ public sealed partial class GameScene
         }
 
         // Continuation A.
+        LaunchLanguage.Apply(App);
         SoundPlayer.Init();
         StartUpProgress = StartUpStep.Ending;
         if (loading is not null)

@@ -35,7 +35,7 @@ public sealed partial class SoundPlayer
     public static void Init()
     {
         var app = GameApp.Current;
-        app.Services.Get<SoundPlayer>().ForgetSources();
+        app.Services.TryGet<SoundPlayer>()?.ForgetSources();
         var fresh = Load(app);
         app.Services.Set(fresh);
         var settings = UserData.instance.settingsData;
