@@ -82,7 +82,7 @@ public abstract partial class PopupBase : Component
     {
         var wasClosing = isClosing;
         isClosing = false;
-        Panel.KillTweens();
+        StopMotion();
         GameObject.SetActive(true);
         Transform.SetAsLastSibling();
         if (wasClosing)
@@ -108,14 +108,14 @@ public abstract partial class PopupBase : Component
         if (Dim is { } dim)
         {
             dim.Alpha = 0;
-            dim.FadeTo(1, Motion.PopupOpenSeconds * 0.6f).SetTarget(Panel);
+            dim.FadeTo(1, Motion.PopupOpenSeconds * 0.6f).SetId(this);
         }
 
         Tweens.Sequence()
             .Append(Panel.ScaleTo(Motion.PopupOvershootScale, Motion.PopupOpenSeconds * 2 / 3).SetEase(Ease.OutQuad))
             .Append(Panel.ScaleTo(1f, Motion.PopupOpenSeconds / 3).SetEase(Ease.InOutQuad))
             .AppendCallback(OpenCB)
-            .SetTarget(Panel);
+            .SetId(this);
     }
 
     /// <summary>A closing request: blocks input, runs the request callback, then closes through the motion or at once.</summary>
@@ -135,10 +135,10 @@ public abstract partial class PopupBase : Component
         }
 
         isClosing = true;
-        Panel.KillTweens();
-        Dim?.FadeTo(0, Motion.PopupCloseSeconds).SetTarget(Panel);
+        StopMotion();
+        Dim?.FadeTo(0, Motion.PopupCloseSeconds).SetId(this);
         Panel.ScaleTo(Motion.PopupStartScale, Motion.PopupCloseSeconds).SetEase(Ease.InQuad)
-            .SetTarget(Panel)
+            .SetId(this)
             .OnComplete(ClosePopup);
     }
 
@@ -153,7 +153,7 @@ public abstract partial class PopupBase : Component
             return;
         }
 
-        Panel.KillTweens();
+        StopMotion();
         isClosing = false;
         manager.EndClosing(this);
         manager.RestoreHudGoods();
@@ -177,6 +177,13 @@ public abstract partial class PopupBase : Component
         {
             closeCB?.Invoke();
         }
+    }
+
+    private void StopMotion()
+    {
+        Tweens.KillById(this);
+        Panel.KillTweens();
+        Dim?.KillTweens();
     }
 
     public void SetCloseCB(Action? cb) => closeCB = cb;
