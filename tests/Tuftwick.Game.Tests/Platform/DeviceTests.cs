@@ -16,6 +16,8 @@ public sealed class DeviceTests
     [InlineData("[1,2]", false, true)]
     [InlineData(null, false, true)]
     [InlineData("{\"IsCn\": false}", false, false)]
+    [InlineData("{\"EnableFcm\": \"yes\"}", false, true)]
+    [InlineData("null", false, true)]
     public void Game_switches_read_with_defaults_for_what_is_missing_or_malformed(string? text, bool fcm, bool isCn)
     {
         using var h = new PlatformHost();
@@ -27,7 +29,7 @@ public sealed class DeviceTests
 
         LocalAssets.Of(h.App).SettingsRoot = settings;
         var conf = LMCoreUtils.GetGameConf();
-        Assert.Equal((fcm, isCn, true, false), (conf.EnableFcm, conf.IsCn, conf.ShowVornakAd, conf.EnableIap));
+        Assert.Equal((fcm, isCn, true, true, true, false), (conf.EnableFcm, conf.IsCn, conf.ShowVornakAd, conf.ShowExternalLinks, conf.ShowContact, conf.EnableIap));
     }
 
     [Fact]

@@ -79,13 +79,16 @@ public sealed class EventLogTests
     {
         using var h = new PlatformHost();
         var journal = LocalJournal.Of(h.App);
-        var values = new Dictionary<string, object?> { ["pad"] = new string('x', 1000) };
+        // Bounded at every moment, not only after the last write.
+        var values = new Dictionary<string, object?> { ["pad"] = new string('x', 1000), ["价格(元)"] = new string('元', 300) };
+        long largest = 0;
         for (var i = 0; i < 400; i++)
         {
             journal.Write("event", "e" + i, values);
+            largest = Math.Max(largest, new FileInfo(journal.FilePath).Length);
         }
 
-        Assert.True(new FileInfo(journal.FilePath).Length < LocalJournal.MaxBytes);
+        Assert.InRange(largest, LocalJournal.MaxBytes / 2, LocalJournal.MaxBytes - 1);
         Assert.Equal("e399", journal.ReadAll()[^1].Name);
     }
 }

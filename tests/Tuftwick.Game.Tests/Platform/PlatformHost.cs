@@ -20,6 +20,8 @@ internal sealed class PlatformHost : IDisposable
         App.Services.Set<IStageView>(Stage);
         App.Services.Set<IPopups>(Popups);
         DesktopRuntime.Of(App).IsEditor = editor;
+        // The machine's own answer would make the start count depend on where the tests run.
+        DesktopRuntime.Of(App).IsNetworkReachable = true;
         Qell_Log.Register();
         Qell_Log.SetListener((name, list) => Events.Add((name, list.ToList())));
     }

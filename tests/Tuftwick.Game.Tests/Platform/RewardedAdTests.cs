@@ -92,6 +92,36 @@ public sealed class RewardedAdTests
 
         Assert.Equal(road == Road.Failed ? ["String Error = 80696"] : [], h.Popups.Messages);
         Assert.Equal(1f, h.App.Time.TimeScale);
+
+        // A late answer for a request that has ended pays or fails nothing more.
+        Qell_Applovin.instance!.OnRewardedAdReceivedRewardEvent();
+        Qell_Applovin.instance.OnRewardedAdFailedToDisplayEvent();
+        Assert.Equal((paid, failed), (successes, failures));
+    }
+
+    [Fact]
+    public void With_no_video_ready_the_request_fails_asks_for_a_new_one_and_counts_nothing()
+    {
+        using var h = new PlatformHost();
+        Boot(h);
+        var template = new GameObject("NoVideo").AddComponent<NoVideoTemplate>();
+        LumorasAdMgr.Instance.TemplateOverride = template;
+        int successes = 0, failures = 0;
+        Qell_Applovin.instance!.ShowRewardedAd(() => successes++, () => failures++, ADType.quest, "");
+        h.Run(0.1);
+
+        Assert.Equal((0, 1), (successes, failures));
+        Assert.Equal(1, template.Requests);
+        Assert.Equal(["String Error = 80696"], h.Popups.Messages);
+        Assert.Empty(h.Quests.Steps);
+        Assert.Equal(0, h.User.othersData.AdsWatchingCount);
+        Assert.Empty(h.Events);
+        Assert.Equal(1f, h.App.Time.TimeScale);
+
+        // The ad manager's own road: a new request, then the failure.
+        var failed = 0;
+        GameAdManager.Instance.ShowVideo(() => successes++, () => failed++);
+        Assert.Equal((2, 1, 0), (template.Requests, failed, successes));
     }
 
     [Fact]
@@ -126,6 +156,16 @@ public sealed class RewardedAdTests
     }
 
     private static HouseVideo FindVideo(PlatformHost h) => h.App.Scenes.Find(HouseVideo.ObjectName)!.GetComponent<HouseVideo>()!;
+
+    /// <summary>A rewarded template that never has a video and counts the requests for one.</summary>
+    private sealed class NoVideoTemplate : LumorasAdTemplate
+    {
+        public int Requests { get; private set; }
+
+        public override void RequestReward() => Requests++;
+
+        public override bool IsVideoAdAvaliable() => false;
+    }
 
     /// <summary>A bridge whose video never shows.</summary>
     private sealed class FailingBridge : IAdBridge

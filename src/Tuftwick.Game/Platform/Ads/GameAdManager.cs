@@ -44,7 +44,7 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
     {
         if (!isInit)
         {
-            Log.Info("GameAdManager is not init, return");
+            Log.Error("GameAdManager is not init, return");
             return;
         }
 

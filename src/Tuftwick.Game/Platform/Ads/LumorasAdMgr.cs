@@ -52,8 +52,19 @@ public sealed class LumorasAdMgr : SingletonMono<LumorasAdMgr>
 
     public LumorasAdTemplate GetRewardPlugin() => rewardAdTemplate = Choose(c => c.AndroidVideoPlatform);
 
+    /// <summary>
+    /// Taken for every kind when set. No shipped template ever says "no video", so that road of the rewarded request can
+    /// only be driven through one put here.
+    /// </summary>
+    internal LumorasAdTemplate? TemplateOverride { get; set; }
+
     private LumorasAdTemplate Choose(Func<ScriptableLMADConfig, E_AndroidAdPlatform> field)
     {
+        if (TemplateOverride is { IsDestroyed: false } chosen)
+        {
+            return chosen;
+        }
+
         if (DesktopRuntime.Of(App).IsEditor)
         {
             return GetAdComponent<LumorasAdPCStub>();

@@ -20,6 +20,41 @@ public sealed class LumorasTrackerTenjin : LumorasTrackerTemplate
 
     public override string GetChannelID() => "googleplay";
 
+    /// <summary>Reports the store's own record of the order as a transaction: with its id on the one store, its signature on the other.</summary>
+    public override void OnRecordPurchaseSuccess(string orderId, string productId, float price, string currencyType, string paymentMethod)
+    {
+        if (LumoraPaymentMgr.Instance.FindRawPurchaseDetailInfoByCpOrderNo(orderId) is not { } raw || raw.ProductId != productId)
+        {
+            return;
+        }
+
+        // The one store sends its transaction id and no signature, the other its signature and no id; others send nothing.
+        (string? Transaction, string? Signature) proof;
+        switch (raw.ChannelId)
+        {
+            case "ios" or "appstore":
+                proof = (raw.ChannelRawTransaction, null);
+                break;
+            case "googleplay":
+                proof = (null, raw.ChannelRawSignature);
+                break;
+            default:
+                return;
+        }
+
+        _ = double.TryParse(raw.ChannelRawPrice, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var channelPrice);
+        LocalJournal.Of(GameApp.Current).Write("attribution", "transaction", new Dictionary<string, object?>
+        {
+            ["sku"] = raw.ChannelRawSku,
+            ["currency"] = raw.ChannelRawCurrency,
+            ["quantity"] = 1,
+            ["price"] = channelPrice,
+            ["transaction"] = proof.Transaction,
+            ["purchaseData"] = raw.ChannelRawPurchaseData,
+            ["signature"] = proof.Signature,
+        });
+    }
+
     public override void OnRecordEvent(string EventName)
     {
         Connect();

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using com.zennox.lumoras;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
 using Tuftwick.Game.Platform.Local;
 
 namespace Tuftwick.Game.Platform;
@@ -47,10 +48,10 @@ public static class LMCoreUtils
     public static void UnlockAchievement(string id)
     {
         Log.Info("UnlockAchievement: " + id);
-        BroadcastCommand(1003, id);
+        BroadcastCommand(GameConsts.UnlockAchievement, id);
     }
 
-    public static void ShowAchievement() => BroadcastCommand(1004, "");
+    public static void ShowAchievement() => BroadcastCommand(GameConsts.ShowAchievement, "");
 
     /// <summary>Opens the share dialog; <paramref name="done"/> (our addition) hears whether a share was chosen.</summary>
     public static void SocialShare(string title, string desc, string url, string imagePath, Action<bool>? done = null) =>

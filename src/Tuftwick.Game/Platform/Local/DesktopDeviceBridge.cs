@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
 
 namespace Tuftwick.Game.Platform.Local;
 
@@ -38,9 +39,6 @@ public interface IDeviceBridge
 /// <summary>The desktop's answers: settings files for assets, our pages for the notice and the share sheet, the engine for quitting.</summary>
 public sealed class DesktopDeviceBridge : IDeviceBridge
 {
-    /// <summary>Bridge command that opens the age-rating notice.</summary>
-    public const int OpenCadpa = 1001;
-
     public static IDeviceBridge Of(GameApp app) => app.Services.GetOrAdd<IDeviceBridge>(() => new DesktopDeviceBridge());
 
     public string readTextFileFromAssets(string fileName) =>
@@ -48,7 +46,7 @@ public sealed class DesktopDeviceBridge : IDeviceBridge
 
     public void broadcastCommand(int code, string command)
     {
-        if (code == OpenCadpa)
+        if (code == GameConsts.OpenCadpa)
         {
             AgeRatingNotice.Open();
             return;
