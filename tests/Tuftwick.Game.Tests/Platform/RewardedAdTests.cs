@@ -37,7 +37,19 @@ public sealed class RewardedAdTests
                 user.Set_Goods(goodsType.VIP, 1, -1, false);
                 break;
             case Road.Tutorial:
-                TutorialManager.InitInstance().isPlayingTutorial = true;
+                TableManager.instance.Source = new FolderTableSource(Path.Combine(Tuftwick.Testing.Game.GameHost.AssetsRoot, "Data"));
+                TableManager.instance.StartLoadTableData(false);
+                h.App.Services.Set<IGameTables>(new GameTables());
+                TimeHelper.Clock.Read();
+                user.Load_AllData();
+                TutorialManager.InitInstance();
+                TutorialRunner.Current.Stage = new HeldStep();
+
+                // The progression services register their own quest book; this test keeps its recorder.
+                h.App.Services.Set<IQuestProgress>(h.Quests);
+                TutorialRunner.Current.SetNextTutorial();
+                Assert.True(TutorialManager.instance!.isPlayingTutorial);
+                h.Events.Clear();
                 break;
             case Road.Ticket:
                 user.Set_Goods(goodsType.ADBLOCK, 1, -1, false);
@@ -182,5 +194,37 @@ public sealed class RewardedAdTests
         public void showTestPanel() { }
 
         private static void Fail() => GameApp.Current.Post(() => PlatformMessages.Send("LMADQuarnMgr", "onShowFailedCallback", "no fill"));
+    }
+
+    /// <summary>A tutorial popup whose step the player has not finished yet, so the tutorial stays running.</summary>
+    private sealed class HeldStep : ITutorialStage
+    {
+        public bool IsPopupOpen => false;
+
+        public void WhenPopupsClear(Action action) => action();
+
+        public void ShowStep(TutorialItemInfo step, Action done)
+        {
+        }
+
+        public void HidePopup()
+        {
+        }
+
+        public void DeleteGuide()
+        {
+        }
+
+        public void InitConditionButtons()
+        {
+        }
+
+        public void ReleaseBlocks()
+        {
+        }
+
+        public void OnTrashCleaned()
+        {
+        }
     }
 }
