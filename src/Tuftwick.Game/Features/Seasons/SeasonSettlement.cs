@@ -51,6 +51,7 @@ public static class SeasonSettlement
     }
 
     /// <summary>The seasonal stage's bread level; -1 for a season whose first bread was never collected (never really played).</summary>
+    /// <remarks>A stage wiped and never entered reads 0, which would otherwise pay the start row of a season never played.</remarks>
     public static int PlayedBreadLevel(int season)
     {
         if (season < 0)
@@ -59,7 +60,7 @@ public static class SeasonSettlement
         }
 
         var level = UserData.instance.Get_BreadLevel(false);
-        if (level != 1)
+        if (level > 1)
         {
             return level;
         }
