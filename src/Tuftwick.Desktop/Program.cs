@@ -7,6 +7,8 @@ using Tuftwick.Desktop.Platform;
 using Tuftwick.Desktop.Start;
 using Tuftwick.Desktop.Window;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Model.Data;
 
 namespace Tuftwick.Desktop;
 
@@ -57,10 +59,12 @@ public static class Program
         app.Services.Set(options);
         app.Log.Info($"Tuftwick starting: data folder {folder}, language {options.Language ?? "(the game's choice)"}, system {platform.SystemLanguage}");
 
+        CheckGameData(app.Log);
         using var window = OpenWindow(app, platform);
         app.Services.Set(MonoGameAudioOutput.Open(notices.Tell, () => app.Time.RealtimeSinceStartup));
         TellMissingFonts(notices);
-        StartScreenPlaceholder.Start(app);
+        TuftwickGame.Install(app, language: options.Language);
+        TuftwickGame.Start(app);
         try
         {
             window.Run();
@@ -86,6 +90,26 @@ public static class Program
             $"Tuftwick closed after {app.Time.FrameCount} frames in {seconds:F1} s ({app.Time.FrameCount / Math.Max(seconds, 1e-3):F1} a second)"));
         app.Dispose();
         return 0;
+    }
+
+    /// <summary>
+    /// Reads the shipped tables once before the window opens, so that damaged game data is one clear line and a
+    /// non-zero exit rather than a loading screen that never ends.
+    /// </summary>
+    private static void CheckGameData(Log log)
+    {
+        using var probe = new GameApp(new GameAppOptions());
+        using var scope = probe.Enter();
+        TuftwickGame.Install(probe);
+        try
+        {
+            TableManager.instance.StartLoadTableData(false);
+        }
+        catch (TableLoadException e)
+        {
+            log.Exception(e, "Reading the game data");
+            throw new StartupError($"Tuftwick: the game's data is damaged ({e.Message}); reinstall the game.", 3);
+        }
     }
 
     private static TuftwickWindow OpenWindow(GameApp app, DesktopPlatform platform)

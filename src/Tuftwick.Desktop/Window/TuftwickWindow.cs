@@ -14,7 +14,7 @@ namespace Tuftwick.Desktop.Window;
 /// The game's window: one frame is input (already queued by the event watch), then the game's step, then drawing
 /// through Skia into the GL back buffer. MonoGame provides the window, the GL context and the loop, nothing more.
 /// </summary>
-internal sealed class TuftwickWindow : Game
+internal sealed class TuftwickWindow : Microsoft.Xna.Framework.Game
 {
     /// <summary>The colour of the bars beside the canvas in a wide window: a baked crust.</summary>
     public static readonly SKColor BarColour = new(0xB5, 0x83, 0x5A);
