@@ -1,38 +1,74 @@
 using Tuftwick.Game.Core;
+using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Features.Quests;
 
 /// <summary>The quest manager: counts progress on the shown stage's quests and keeps the HUD's quest list and guide.</summary>
-public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, IQuestManager
+public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, IQuestManager, IQuestBoard
 {
+    /// <summary>Test panel switch: the quest popup treats every quest as complete.</summary>
+    public bool skipQuest;
+
+    private static QuestBook Book => QuestBook.Current;
+
+    public IReadOnlyList<(int Quest, PackageType Package)> targetPackageDic => Book.TargetPackages;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        App.Services.Set<IQuestProgress>(this);
-        App.Services.Set<IQuestManager>(this);
+        Features.ProgressionServices.Register();
+        Book.Board = this;
     }
 
-    public void AddQuestCount(QuestType type, int index, int count)
-    {
-        // TODO(#8): the HUD's quest list and the guide refresh too; until then the count goes straight to the quest state.
-        UserData.instance.GetUserQuestData(false).AddQuestCount(type, index, count);
-    }
+    public void AddQuestCount(QuestType type, int index, int count) => Book.AddQuestCount(type, index, count);
 
-    public void ShowUserQuestData(bool isInit)
-    {
-        // TODO(#8): show the shown stage's quests on the HUD.
-    }
+    public void ShowUserQuestData(bool isInit) => Book.ShowUserQuestData(isInit);
 
-    public void AddUserQuest(List<int> questIndexes, bool isLoad)
+    public void AddUserQuest(List<int> questIndexes, bool isLoad) => Book.AddUserQuest(questIndexes, isLoad);
+
+    public void GuideNewQuests() => Book.GuideNewQuests();
+
+    public void GuideClearedQuest(int questIndex)
     {
-        // TODO(#8): new quests join the player's list.
+        // TODO(#8): QuestUI.UpdateGrid, then the guide's ShowQuest phase for this quest (QuestGuideHandler).
     }
 
     /// <summary>The target packages of the quests, set once at start-up.</summary>
-    public void SetTargetPackages()
+    public void SetTargetPackages() => Book.SetTargetPackages();
+
+    public void CheckTargetPackage(int finishedIndex) => Book.CheckTargetPackage(finishedIndex);
+
+    public int GetTargetQuest(PackageType packageType) => Book.GetTargetQuest(packageType);
+
+    public void TESTSetOrder(int _index) => Book.TESTSetOrder(_index);
+
+    void IQuestBoard.ShowQuestIcons(IReadOnlyList<int> quests, UserQuestData record)
     {
-        // TODO(#8): the quest packages.
+        // TODO(#8): QuestUI.ShowQuestUI for each quest, then DisableLeftButtons(quests.Count).
+    }
+
+    void IQuestBoard.RefreshPopup(QuestType type)
+    {
+        if (PopupManager.Exists)
+        {
+            PopupManager.instance.RefreshPopup_Quest(type);
+        }
+    }
+
+    void IQuestBoard.CheckGuide(QuestType type)
+    {
+        // TODO(#8): QuestGuideHandler.CheckQuestGuide(type).
+    }
+
+    void IQuestBoard.GuideQuests(IReadOnlyList<int> quests)
+    {
+        // TODO(#8): QuestUI.UpdateGrid, QuestGuideHandler.DeleteGuide, then CheckQuestGuide(quest, ShowQuest, false) for each.
+    }
+
+    void IQuestBoard.UnlockPackage(PackageType package)
+    {
+        // TODO(#10): the HUD time-package button's TryUnlockPackage.
     }
 }

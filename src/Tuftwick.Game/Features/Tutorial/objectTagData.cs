@@ -1,0 +1,12 @@
+using Tuftwick.Engine;
+
+namespace Tuftwick.Game.Features.Tutorial;
+
+/// <summary>A scene object the tutorial's steps and the quest guide point at, by tag.</summary>
+public sealed class objectTagData
+{
+    public string targetTag = "";
+
+    /// <summary>Empty: the object is looked up by its tag in the scene.</summary>
+    public GameObject? targetObject;
+}

@@ -1,0 +1,68 @@
+using Tuftwick.Game.Features.Roulette;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Features;
+
+/// <summary>The roulette screen in the play scene: a free spin turns the wheel to its slot and hands the prize over once.</summary>
+public sealed class RouletteScreenTests
+{
+    private static RouletteManager Open(GameHost game)
+    {
+        var screen = game.Popups.Create<RouletteManager>("Roulette");
+        game.Step();
+        screen.Initialize();
+        game.Popups.AddPopup(screen);
+        screen.ShowPopup();
+        game.Step();
+        return screen;
+    }
+
+    [Fact]
+    public void A_free_spin_stops_on_its_slot_and_grants_the_prize_once()
+    {
+        using var game = new GameHost();
+        game.StartPlay();
+        game.RunUntilPlaying();
+        var screen = Open(game);
+        var rules = RouletteRules.Current;
+        rules.CustomResult = 0;
+        var gems = UserData.instance.Get_TotalGems();
+        Assert.Equal(Strings(RouletteStrings.FreeSpin), screen._spinButtonText!.Text);
+
+        game.Click(GameHost.PathOf(screen._spinButton!.GameObject));
+        game.Click(GameHost.PathOf(screen._spinButton!.GameObject));
+        Assert.True(rules.IsSpinning);
+        Assert.Equal(Strings(RouletteStrings.Spinning), screen._spinButtonText!.Text);
+        Assert.Single(UserData.instance.dailyData._unReceivedRouletteData);
+
+        game.Advance(GameConfig.Const_Roulette_SpinDuration + 1);
+
+        Assert.False(rules.IsSpinning);
+        Assert.Empty(UserData.instance.dailyData._unReceivedRouletteData);
+        Assert.Equal(gems + rules.Slots[0]!._itemAmount, UserData.instance.Get_TotalGems());
+        Assert.Equal(0, screen._rouletteAxis!.LocalRotation % 360, 3);
+        Assert.Equal(Strings(RouletteStrings.VideoSpin), screen._spinButtonText!.Text);
+        Assert.Equal($"3/{GameConfig.Max_Roulette_Chance}", screen._chanceCountText!.Text);
+    }
+
+    [Fact]
+    public void Closing_the_screen_mid_spin_leaves_the_prize_pending_for_the_next_start()
+    {
+        using var game = new GameHost();
+        game.StartPlay();
+        game.RunUntilPlaying();
+        var screen = Open(game);
+        RouletteRules.Current.CustomResult = 3;
+        screen.OnSpinButtonClicked();
+        game.Advance(1);
+
+        screen.OnClickClose();
+        game.Advance(GameConfig.Const_Roulette_SpinDuration + 1);
+
+        Assert.Single(UserData.instance.dailyData._unReceivedRouletteData);
+    }
+
+    private static string Strings(int index) => TableManager.instance._dataString.GetDes(index);
+}
