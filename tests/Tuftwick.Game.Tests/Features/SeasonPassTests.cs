@@ -92,6 +92,27 @@ public sealed class SeasonPassTests
         // A bought level pays its row only to a claim; at the season's end it stays unpaid above the bread level.
         Assert.Equal(Rows(game, 2, true), SeasonPass.FreeClaimable());
     }
+
+    [Fact]
+    public void The_premium_pass_is_bought_for_the_shown_season_and_counts_at_once_and_a_refused_purchase_changes_nothing()
+    {
+        using var game = SeasonFixture.Start();
+        var row = SeasonPass.PassShopRow(SeasonPass.Season)!;
+        Assert.Equal(GameUtil.GetSeasonalPassItemIndex((SeasonalType)SeasonPass.Season), row.GetRewardIndex());
+        var bought = 0;
+
+        SeasonPass.BuyPass(Vector2.Zero, () => bought++);
+        Assert.Equal((0, false), (bought, SeasonPass.HasPass));
+
+        game.User.Add_Goods(goodsType.GEM, row.GetPrice(), Vector2.Zero, -1, false, false, false);
+        SeasonPass.BuyPass(Vector2.Zero, () => bought++);
+        Assert.Equal((1, true), (bought, SeasonPass.HasPass));
+        Assert.Equal(0, game.User.Get_TotalGems());
+
+        // Ten days on the pass no longer counts.
+        game.Jump(game.Wall.Now.AddDays(10));
+        Assert.False(SeasonPass.HasPass);
+    }
 }
 
 /// <summary>Records every spend reported.</summary>

@@ -70,6 +70,31 @@ public sealed class SeasonSettlementTests
     }
 
     [Fact]
+    public void A_midnight_during_a_tutorial_then_a_quit_settles_once_at_the_next_start_and_pays_the_same()
+    {
+        var store = new MemoryPreferenceStore();
+        int owed, before;
+        using (var game = SeasonFixture.Start(store))
+        {
+            game.PlaySeason(breadLevel: 2, coins: 60, starCoins: 0, tickets: 0);
+            owed = Owed(game, game.User.seasonalData.Get_RecentSeasonalIndex(), 2, GameConfig.CoinIndex, 60);
+            before = game.MainGoods(goodsType.COIN);
+            game.Pass(0.02);
+
+            // The tutorial's writes are dropped until it ends; the game is quit before that.
+            game.App.Services.Set<ITutorialState>(new RunningTutorial());
+            game.Jump(NextSeason);
+            game.User.seasonalData.OnDayChanged();
+            Assert.Equal(before + owed, game.MainGoods(goodsType.COIN));
+            game.Pass(0.02);
+        }
+
+        using var again = SeasonFixture.Start(store, NextSeason);
+        Assert.Single(SeasonFixture.Popups.Settlements, s => s is not null);
+        Assert.Equal(before + owed, again.MainGoods(goodsType.COIN));
+    }
+
+    [Fact]
     public void Pressing_END_on_the_reward_day_pays_once_and_the_next_season_starts_without_paying_again()
     {
         using var game = SeasonFixture.Start();
@@ -178,4 +203,10 @@ public sealed class SeasonSettlementTests
             Assert.Null(SeasonPass.Claim());
         }
     }
+}
+
+/// <summary>A tutorial that runs throughout: the save path drops every section write.</summary>
+internal sealed class RunningTutorial : ITutorialState
+{
+    public bool IsPlayingTutorial => true;
 }

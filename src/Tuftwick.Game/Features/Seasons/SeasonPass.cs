@@ -91,6 +91,44 @@ public static class SeasonPass
         return true;
     }
 
+    /// <summary>Item 8053, three of which come with the premium pass.</summary>
+    public const int PassGiftItem = 8053;
+
+    public const int PassGiftAmount = 3;
+
+    /// <summary>The season's premium pass row: the last event row of type Pass, price order 0, selling the season's pass item; null when none ("[Error!] Pass Info Error").</summary>
+    public static ShopInfo? PassShopRow(int season)
+    {
+        var item = GameUtil.GetSeasonalPassItemIndex((SeasonalType)season);
+        var row = TableManager.instance._dataShop.GetInfosByType(ShopItemType.Pass, true, 0).LastOrDefault(r => r.GetRewardIndex() == item);
+        if (row is null)
+        {
+            GameApp.Current.Log.Error("[Error!] Pass Info Error");
+        }
+
+        return row;
+    }
+
+    /// <summary>
+    /// Buys the premium pass through the purchase road; once bought the pass counts from now and three of item 8053 go to
+    /// the season. <paramref name="onBought"/> refreshes the info screen and closes the offer. A refused purchase changes nothing.
+    /// </summary>
+    public static void BuyPass(Vector2 buttonPosition, Action? onBought)
+    {
+        var season = Season;
+        if (season < 0 || PassShopRow(season) is not { } row)
+        {
+            return;
+        }
+
+        ShopSystem.PurchaseShopItem(row, () =>
+        {
+            Record.Set_RecentPassTicks();
+            UserData.instance.Add_Items(PassGiftItem, PassGiftAmount, false, buttonPosition, season, true, false, false);
+            onBought?.Invoke();
+        }, null, 1, -1);
+    }
+
     /// <summary>The look of one pass row at list position <paramref name="info"/>.rewardLevel.</summary>
     public static PassRowState RowState(SeasonalPassInfo info)
     {
