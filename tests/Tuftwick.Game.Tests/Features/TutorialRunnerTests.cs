@@ -118,6 +118,24 @@ public sealed class TutorialRunnerTests
     }
 
     [Fact]
+    public void A_wait_for_popups_that_is_never_answered_does_not_keep_the_tutorial_from_starting()
+    {
+        using var game = new ShippedGame();
+        var (runner, stage) = Runner();
+        stage.PopupOpen = true;
+        runner.SetNextTutorial();
+
+        // The popups went away without the clear event (a rebuilt stack); the next request starts the tutorial.
+        stage.PopupOpen = false;
+        runner.SetNextTutorial();
+        Assert.True(runner.IsPlayingTutorial);
+
+        // The old wait answering late does not start it a second time.
+        stage.ClearEvent.Single()();
+        Assert.Single(stage.Steps);
+    }
+
+    [Fact]
     public void Skipping_clears_the_whole_tutorial_releases_every_block_and_starts_the_next_eligible_one()
     {
         using var game = new ShippedGame();

@@ -16,6 +16,7 @@ public sealed class TutorialRunner : ITutorialState
     public const int NotCounting = -1;
 
     private bool waitingForPopups;
+    private int waitToken;
 
     /// <summary>Bumped at every start and end, so that a step answering after its tutorial ended changes nothing.</summary>
     private int run;
@@ -55,9 +56,22 @@ public sealed class TutorialRunner : ITutorialState
     /// <summary>Starts the next eligible tutorial now, or when the last popup closes.</summary>
     public void SetNextTutorial()
     {
-        if (IsPlayingTutorial || waitingForPopups)
+        if (IsPlayingTutorial)
         {
-            // Already running, or already waiting for the popups to close: asking again must not start it twice.
+            return;
+        }
+
+        if (waitingForPopups)
+        {
+            // Already waiting for the popups to close: asking again must not start it twice. When they are all closed
+            // and the wait was never answered (the stack was rebuilt), the tutorial starts now rather than never.
+            if (Stage.IsPopupOpen)
+            {
+                return;
+            }
+
+            waitingForPopups = false;
+            RunTutorialSequence();
             return;
         }
 
@@ -77,8 +91,15 @@ public sealed class TutorialRunner : ITutorialState
         }
 
         waitingForPopups = true;
+        var token = ++waitToken;
         Stage.WhenPopupsClear(() =>
         {
+            // A wait already answered, or replaced by a later one, starts nothing.
+            if (!waitingForPopups || token != waitToken)
+            {
+                return;
+            }
+
             waitingForPopups = false;
             RunTutorialSequence();
         });
