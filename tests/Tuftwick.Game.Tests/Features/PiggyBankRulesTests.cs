@@ -41,6 +41,10 @@ public sealed class PiggyBankRulesTests
         Assert.Equal(TimeHelper.NowTicks + TimeSpan.FromSeconds(GameConfig.Const_PiggyBank_AvailableTime).Ticks, reset, TimeSpan.TicksPerSecond);
 
         game.Pass(10);
+        Assert.Equal(
+            new PiggyBankView(1, row._maxAmount, row._minAmount, row._maxAmount, 1f, row._minAmount / (float)row._maxAmount, true,
+                PiggyBankView.DescriptionFull, GameConfig.Const_PiggyBank_AvailableTime - 10 + 1),
+            PiggyBankRules.PopupView());
         Assert.False(PiggyBankRules.Deposit());
         Assert.Equal(row._maxAmount, PiggyBankRules.Amount);
         Assert.Equal(reset, game.User.othersData.GetPiggyBankResetTicks);

@@ -24,6 +24,7 @@ public sealed class SeasonPassTests
         {
             game.PlaySeason(breadLevel: 2, coins: 0, starCoins: 0, tickets: 0);
             Assert.Equal(Rows(game, 2, true), SeasonPass.ClaimList().rewards);
+            Assert.Equal(new PassClaimButtons(true, false, false, false), SeasonPass.ClaimButtons());
 
             var claimed = SeasonPass.Claim();
 
@@ -52,7 +53,10 @@ public sealed class SeasonPassTests
         Assert.Equal(Rows(game, 2, false), SeasonPass.PremiumClaimable());
         Assert.True(SeasonPass.RowState(game.Tables._dataSeasonalPass.GetInfos(SeasonPass.Season)![1]) is { PremiumClaimable: true, PremiumAreaClaims: false, ShowLock: true });
 
+        Assert.Equal(new PassClaimButtons(false, true, false, false), SeasonPass.ClaimButtons());
+
         game.User.seasonalData.Set_RecentPassTicks();
+        Assert.Equal(new PassClaimButtons(false, false, true, true), SeasonPass.ClaimButtons());
         Assert.Equal(Rows(game, 2, false), SeasonPass.ClaimList().rewards);
         SeasonPass.Claim();
 

@@ -108,6 +108,28 @@ public static class PiggyBankRules
     /// <summary>The bank popup closes instead of showing when the bank is closed, its level has no row, or a full bank's time is over.</summary>
     public static bool PopupShouldClose() => Level is null || (IsFull && SecondsToReset() <= 0);
 
+    /// <summary>The bank popup's content; null when the popup closes instead (<see cref="PopupShouldClose"/>).</summary>
+    public static PiggyBankView? PopupView()
+    {
+        if (PopupShouldClose() || Level is not { } row)
+        {
+            return null;
+        }
+
+        var max = Math.Max(row._maxAmount, 1);
+        var full = IsFull;
+        return new PiggyBankView(
+            Others.GetPiggyBankLevel,
+            Amount,
+            row._minAmount,
+            row._maxAmount,
+            Math.Clamp(Amount / (float)max, 0f, 1f),
+            Math.Clamp(row._minAmount / (float)max, 0f, 1f),
+            CanClaim,
+            full ? PiggyBankView.DescriptionFull : PiggyBankView.Description,
+            full ? Math.Max(0, (int)SecondsToReset()) + 1 : -1);
+    }
+
     /// <summary>
     /// Empties the bank into paid gems after the ad manager's video: the level stays and the bank starts empty. A video
     /// that fails changes nothing. <paramref name="onClaimed"/> runs after the payment (close the popup, refresh the HUD button).

@@ -38,6 +38,18 @@ public static class SeasonPass
         return group;
     }
 
+    /// <summary>Which claim buttons show; every one of them, and every claimable row, runs the one <see cref="Claim"/>.</summary>
+    public static PassClaimButtons ClaimButtons()
+    {
+        if (!HasPass)
+        {
+            var free = FreeClaimable().Count > 0;
+            return new PassClaimButtons(free, !free, false, false);
+        }
+
+        return new PassClaimButtons(false, false, PremiumClaimable().Count > 0, true);
+    }
+
     /// <summary>
     /// Claims everything claimable into the season and records the claimed levels in the same step, so that quitting while
     /// the summary is open cannot claim the rows again. Null when nothing was claimable (a second tap before the screen
