@@ -8,6 +8,11 @@ namespace Tuftwick.Game.Features.Seasons;
 /// The end-of-season payout: the unclaimed pass rows up to the season's bread level and the season's leftover goods, paid
 /// once into the main bakery. The settlement popup calls <see cref="Settle"/> as it opens and only shows the result.
 /// </summary>
+/// <remarks>
+/// The season record's renewal asks for the popup and wipes the season as soon as that call returns, so the popup
+/// manager's settlement entry must call <see cref="Settle"/> at once, even when the popup itself has to wait (another
+/// popup open, a stage switch, a tutorial). TODO(#10): the settlement popup and that entry.
+/// </remarks>
 public static class SeasonSettlement
 {
     private static UserSeasonalData Record => UserData.instance.seasonalData;
