@@ -6,7 +6,7 @@ using Tuftwick.Model.Data;
 
 namespace Tuftwick.Game.Features;
 
-/// <summary>Registers the progression rules as the receivers the player data and the tables call: quests, tutorial gate, box opening, reward popups.</summary>
+/// <summary>Registers the progression rules as the receivers the player data and the tables call: quests, tutorial gate, box opening.</summary>
 public static class ProgressionServices
 {
     /// <summary>Idempotent: rules already made are kept, so their state (a running tutorial) survives a second call.</summary>
@@ -14,7 +14,6 @@ public static class ProgressionServices
     {
         var services = GameApp.Current.Services;
         services.GetOrAdd<IGachaSystem>(() => new GachaService());
-        services.GetOrAdd<IRewardPopups>(() => new PopupRewardScreens());
         _ = QuestBook.Current;
         _ = TutorialRunner.Current;
     }

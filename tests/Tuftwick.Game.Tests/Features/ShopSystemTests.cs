@@ -164,6 +164,22 @@ public sealed class ShopSystemTests
     }
 
     [Fact]
+    public void Without_a_video_side_a_video_row_grants_at_once_in_a_tutorial_and_does_nothing_outside_one()
+    {
+        using var game = new ShippedGame();
+        var row = Row(ShopPriceType.Ads, 0, GameConfig.GemIndex, 5);
+        var (calls, ok, failed) = Callbacks();
+
+        ShopSystem.PurchaseShopItem(row, ok, failed, 1, -1);
+        Assert.Empty(calls);
+
+        game.App.Services.Set<ITutorialState>(new TutorialGate { IsPlayingTutorial = true });
+        ShopSystem.PurchaseShopItem(row, ok, failed, 1, -1);
+        Assert.Equal(["ok"], calls);
+        Assert.Equal(5, game.User.Get_Goods(goodsType.GEM_FREE, StageIndex.Main, false));
+    }
+
+    [Fact]
     public void The_piggy_bank_is_recorded_only_when_its_video_was_watched()
     {
         using var game = new ShippedGame();
@@ -194,4 +210,10 @@ internal sealed class HeldVideo : IRewardedVideo
     public void ShowRewardedAd(ADType type, string extra, Action onSuccess, Action? onFailed) => Requests.Add((type, extra, onSuccess, onFailed));
 
     public void ShowVideo(Action<bool> onDone) => Videos.Add(onDone);
+}
+
+/// <summary>A tutorial gate a test sets.</summary>
+internal sealed class TutorialGate : ITutorialState
+{
+    public bool IsPlayingTutorial { get; set; }
 }

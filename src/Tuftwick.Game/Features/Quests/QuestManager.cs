@@ -20,6 +20,8 @@ public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, 
         base.OnCreate();
         Features.ProgressionServices.Register();
         Book.Board = this;
+
+        // TODO(#8): QuestGuideHandler.Initialize, once the quest guide exists.
     }
 
     public void AddQuestCount(QuestType type, int index, int count) => Book.AddQuestCount(type, index, count);

@@ -103,14 +103,9 @@ public sealed class RouletteRules
             return SpinOutcome.Started;
         }
 
-        if (GameApp.Current.Services.TryGet<IRewardedVideo>() is not { } video)
-        {
-            return SpinOutcome.Refused;
-        }
-
         var count = UserData.instance.GetLocalData("daily_Roulette", true);
         waitingForVideo = true;
-        video.ShowRewardedAd(ADType.roulette, count.ToString(CultureInfo.InvariantCulture), () =>
+        RewardedVideo.ShowRewardedAd(ADType.roulette, count.ToString(CultureInfo.InvariantCulture), () =>
         {
             if (waitingForVideo)
             {
@@ -118,7 +113,7 @@ public sealed class RouletteRules
                 StartRoulette();
             }
         }, () => waitingForVideo = false);
-        return SpinOutcome.WaitingForVideo;
+        return IsSpinning ? SpinOutcome.Started : waitingForVideo ? SpinOutcome.WaitingForVideo : SpinOutcome.Refused;
     }
 
     /// <summary>Draws the winning slot, records the prize as pending and spends the spin.</summary>

@@ -105,12 +105,12 @@ public static class ShopSystem
 
     private static void BuyWithVideo(ShopInfo info, Action? onSucceed, Action? onFailed, int purchaseCount, int specificRewardIndex)
     {
-        if (Services.TryGet<IRewardedVideo>() is not { } video || !PendingVideos.Add(info._index))
+        if (!PendingVideos.Add(info._index))
         {
             return;
         }
 
-        video.ShowRewardedAd(ADType.free_box, "", () =>
+        RewardedVideo.ShowRewardedAd(ADType.free_box, "", () =>
         {
             // Answered once: a late second answer of the same request grants nothing more.
             if (!PendingVideos.Remove(info._index))
