@@ -213,9 +213,11 @@ public sealed class SeasonalButtonLogic
         return next == DateTime.MinValue ? double.MinValue / 2 : (next - TimeHelper.GetCurrentTime()).TotalSeconds;
     }
 
-    // The season tutorial itself leads through the button; any other tutorial must not be left by it.
+    // The season tutorial itself leads through the button; any other tutorial must not be left by it. The runner is only
+    // looked up: making it here would replace the tutorial gate the player data reads.
     private static bool ForeignTutorialRuns() =>
-        Receivers.Tutorial.IsPlayingTutorial && TutorialRunner.Current.NowIndex != GameConfig.TutorialLimit_SeasonalTutorial;
+        Receivers.Tutorial.IsPlayingTutorial
+        && Tuftwick.Engine.GameApp.Current.Services.TryGet<TutorialRunner>()?.NowIndex != GameConfig.TutorialLimit_SeasonalTutorial;
 
     private void Countdown(SeasonalButtonState state, SeasonalButtonClick click)
     {
