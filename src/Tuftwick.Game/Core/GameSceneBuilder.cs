@@ -23,6 +23,7 @@ public static class GameSceneBuilder
     {
         var cameraObject = new GameObject("Main Camera");
         cameraObject.AddComponent<Camera>();
+        cameraObject.AddComponent<UI.Widgets.MainCameraScaler>();
         cameraObject.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, -10);
         var root = new GameObject("GameRoot");
 
