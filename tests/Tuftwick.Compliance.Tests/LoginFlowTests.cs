@@ -179,4 +179,56 @@ public sealed class LoginFlowTests
         Assert.Equal(requests, h.Service.Requests);
         Assert.Empty(h.Logins);
     }
+
+    [Theory]
+    [InlineData("""{"isok":true,"token":"short","accountType":4,"age":30}""")]
+    [InlineData("""{"isok":true,"token":"0123456789abcdef0123456789abcdef","accountType":9,"age":30}""")]
+    public async Task A_registration_reply_without_a_usable_account_ends_on_a_retry_that_retries_or_quits(string reply)
+    {
+        await using var h = await ComplianceHarness.StartAsync(Evening(15, 0, 0));
+        h.Service!.RawReply = Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(reply));
+        h.Login();
+        Register(h, "张三", AdultId);
+        h.RunUntil(() => LimitTipDialog.Current?.dialogType == e_DialogType.LOGIN_RETRY);
+        h.Play(1);
+        Assert.Equal(e_DialogType.LOGIN_RETRY, h.In(() => LimitTipDialog.Current?.dialogType));
+        Assert.Null(h.In(() => ComplianceKit.getCurrentUser()));
+        h.Do(() => LimitTipDialog.Current!.OnConfirm());
+        Assert.Equal(e_DialogType.REAL_NAME_REGISTER, h.In(() => LimitTipDialog.Current?.dialogType));
+        h.Do(() => LimitTipDialog.Current!.OnQuit());
+        Assert.Equal(1, h.QuitCalls);
+        Assert.Empty(h.Logins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_slow_or_oversized_login_reply_ends_on_the_unreachable_retry_without_a_hung_progress_layer(bool slow)
+    {
+        var dir = Directory.CreateTempSubdirectory("aak-slow").FullName;
+        await using var service = await Tuftwick.Testing.Compliance.ComplianceTestService.StartAsync();
+        await using (var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir, shared: service))
+        {
+            registered.Login();
+            Register(registered, "李小明", TwelveYearOld);
+            registered.RunUntil(() => registered.Logins.Count == 1);
+        }
+
+        await using var h = await ComplianceHarness.StartAsync(Evening(20, 20, 0), dataDir: dir, shared: service);
+        if (slow)
+        {
+            service.ReplyDelay = TimeSpan.FromSeconds(5);
+        }
+        else
+        {
+            service.RawReply = new string('A', 128 * 1024);
+        }
+
+        h.Login();
+        Assert.True(h.In(() => AAKRoot.GetInstance().m_ProgressWaitLayer.ActiveSelf));
+        h.RunUntil(() => LimitTipDialog.Current?.dialogType == e_DialogType.LOGIN_RETRY);
+        Assert.Equal("无法连接至账户服务器", h.In(() => LimitTipDialog.Current!.content));
+        Assert.False(h.In(() => AAKRoot.GetInstance().m_ProgressWaitLayer.ActiveSelf));
+        Assert.Empty(h.Logins);
+    }
 }
