@@ -67,6 +67,20 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_host_that_sets_no_key_gets_the_shipped_one()
+    {
+        using (var app = new GameApp(new GameAppOptions { Platform = new NullPlatform { DataDirectory = dir } }))
+        using (app.Enter())
+        {
+            SharedPreferences.SetString("aak.userToken", "abc");
+        }
+
+        var raw = File.ReadAllText(Path.Combine(dir, "aak.dat"), Encoding.UTF8);
+        Assert.Equal(32, ComplianceSettings.DefaultStoreCodeword.Length);
+        Assert.Contains("\"aak.userToken\"", SharedPreferences.Scramble(raw, ComplianceSettings.DefaultStoreCodeword), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Scrambling_twice_gives_the_text_back() =>
         Assert.Equal("健康 {\"a\":1}", SharedPreferences.Scramble(SharedPreferences.Scramble("健康 {\"a\":1}", Key), Key));
 
