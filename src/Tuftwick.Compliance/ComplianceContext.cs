@@ -58,6 +58,8 @@ public sealed class ComplianceContext
 
     internal SharedPreferencesSaveFileModel? LatestStore { get; set; }
 
+    internal SharedPreferencesQuitListener? StoreListener { get; set; }
+
     internal TimerManager? TimerManager { get; set; }
 
     internal bool InGameplay { get; set; }
