@@ -231,4 +231,24 @@ public sealed class LoginFlowTests
         Assert.False(h.In(() => AAKRoot.GetInstance().m_ProgressWaitLayer.ActiveSelf));
         Assert.Empty(h.Logins);
     }
+
+    [Fact]
+    public async Task A_service_time_past_any_calendar_counts_down_on_the_device_time_instead_of_failing()
+    {
+        var dir = Directory.CreateTempSubdirectory("aak-time").FullName;
+        await using var service = await Tuftwick.Testing.Compliance.ComplianceTestService.StartAsync();
+        await using (var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir, shared: service))
+        {
+            registered.Login();
+            Register(registered, "李小明", TwelveYearOld);
+            registered.RunUntil(() => registered.Logins.Count == 1);
+        }
+
+        await using var h = await ComplianceHarness.StartAsync(Evening(20, 20, 0), dataDir: dir, shared: service);
+        service.RawReply = Convert.ToBase64String("""{"isok":true,"accountType":2,"age":12,"restrictType":2,"saveTimeStamp":9000000000000000000}"""u8.ToArray());
+        h.Login();
+        h.RunUntil(() => h.Logins.Count == 1);
+        Assert.Equal(e_TimerStatus.running, h.In(() => CountTimeService.timerStatus));
+        Assert.Equal(40 * 60 * 1000 + 1, h.In(() => CountTimeService.timeLeftMilliseconds));
+    }
 }
