@@ -36,6 +36,8 @@ public sealed class LoginFlowTests
             h.RunUntil(() => h.Logins.Count == 1);
             Assert.Equal((4, 18, 0), (h.Logins[0].accountType, h.Logins[0].age, h.Logins[0].restrictType));
             Assert.Equal(0, h.QuitCalls);
+            var token = h.Logins[0].token!;
+            Assert.DoesNotContain(h.LogLines.Lines, l => l.Message.Contains(token, StringComparison.Ordinal) || l.Message.Contains(AdultId, StringComparison.Ordinal));
         }
 
         var before = service.Requests;
