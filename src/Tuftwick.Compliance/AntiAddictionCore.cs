@@ -287,6 +287,13 @@ public sealed class AntiAddictionCore
         ShowRetry(CannotConnect, () => login(loginListener));
     }
 
-    private void ShowRetry(string text, Action retry) =>
+    /// <summary>
+    /// Closes whatever notice is open first: a retry raised from inside the registration notice would otherwise be
+    /// refused by that forced notice, which then closes and leaves the player playing without an account.
+    /// </summary>
+    private void ShowRetry(string text, Action retry)
+    {
+        LimitTipDialog.forceClose();
         LimitTipDialog.showLimitTipDialog((int)e_DialogType.LOGIN_RETRY, 1, "温馨提示", text, new OnLimitDialogListener(retry, handleExit));
+    }
 }

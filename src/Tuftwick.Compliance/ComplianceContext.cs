@@ -10,8 +10,11 @@ public sealed record ComplianceSettings
     /// <summary>The service's address ending in "/api/fcm/"; empty means no service, which every request reports as unreachable.</summary>
     public string Endpoint { get; init; } = "";
 
+    /// <summary>The key every shipped build scrambles the store with; a host that sets none keeps its players' stores readable.</summary>
+    public const string DefaultStoreCodeword = "tuftwick.aak-store.scramble.key1";
+
     /// <summary>The 32-character key the store file is scrambled with; changing it makes existing stores unreadable.</summary>
-    public string StoreCodeword { get; init; } = "";
+    public string StoreCodeword { get; init; } = DefaultStoreCodeword;
 
     /// <summary>True when running inside the editor, where every player counts as Chinese.</summary>
     public bool IsEditor { get; init; }
@@ -54,6 +57,8 @@ public sealed class ComplianceContext
     internal CountTimeState CountDown { get; } = new();
 
     internal SharedPreferencesSaveFileModel? LatestStore { get; set; }
+
+    internal SharedPreferencesQuitListener? StoreListener { get; set; }
 
     internal TimerManager? TimerManager { get; set; }
 

@@ -45,6 +45,7 @@ public static class ComplianceKit
 
         var lifecycle = new GameObject("AAKLifecycle");
         lifecycle.AddComponent<AAKLifecycle>();
+        lifecycle.AddComponent<utils.SharedPreferencesQuitListener>();
         AntiAddictionCore.getInstance().init(protectCallBack);
         context.KitInitialized = true;
     }

@@ -73,6 +73,27 @@ public sealed class CountDownTests
         }
     }
 
+    [Fact]
+    public void Time_spent_away_counts_as_played()
+    {
+        var (app, _) = Start("Asia/Shanghai");
+        using (app.Enter())
+        {
+            ComplianceKit.init("b", null);
+            CountTimeService.start(new DateTimeOffset(2026, 12, 26, 20, 50, 0, TimeSpan.FromHours(8)).ToUnixTimeSeconds());
+        }
+
+        app.Step(0.25);
+        app.SetPaused(true);
+        app.SetFocus(false);
+        app.Step(300);
+        app.SetFocus(true);
+        app.SetPaused(false);
+        using var scope = app.Enter();
+        Assert.Equal(e_TimerStatus.running, CountTimeService.timerStatus);
+        Assert.InRange(CountTimeService.timeTicks, 300_000, 301_000);
+    }
+
     [Theory]
     [InlineData(120, "距防沉迷下线还剩:120秒")]
     [InlineData(121, "距防沉迷下线还剩:2分钟")]

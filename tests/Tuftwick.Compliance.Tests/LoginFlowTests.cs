@@ -36,6 +36,8 @@ public sealed class LoginFlowTests
             h.RunUntil(() => h.Logins.Count == 1);
             Assert.Equal((4, 18, 0), (h.Logins[0].accountType, h.Logins[0].age, h.Logins[0].restrictType));
             Assert.Equal(0, h.QuitCalls);
+            var token = h.Logins[0].token!;
+            Assert.DoesNotContain(h.LogLines.Lines, l => l.Message.Contains(token, StringComparison.Ordinal) || l.Message.Contains(AdultId, StringComparison.Ordinal));
         }
 
         var before = service.Requests;
@@ -178,5 +180,77 @@ public sealed class LoginFlowTests
         h.Play(5);
         Assert.Equal(requests, h.Service.Requests);
         Assert.Empty(h.Logins);
+    }
+
+    [Theory]
+    [InlineData("""{"isok":true,"token":"short","accountType":4,"age":30}""")]
+    [InlineData("""{"isok":true,"token":"0123456789abcdef0123456789abcdef","accountType":9,"age":30}""")]
+    public async Task A_registration_reply_without_a_usable_account_ends_on_a_retry_that_retries_or_quits(string reply)
+    {
+        await using var h = await ComplianceHarness.StartAsync(Evening(15, 0, 0));
+        h.Service!.RawReply = Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(reply));
+        h.Login();
+        Register(h, "张三", AdultId);
+        h.RunUntil(() => LimitTipDialog.Current?.dialogType == e_DialogType.LOGIN_RETRY);
+        h.Play(1);
+        Assert.Equal(e_DialogType.LOGIN_RETRY, h.In(() => LimitTipDialog.Current?.dialogType));
+        Assert.Null(h.In(() => ComplianceKit.getCurrentUser()));
+        h.Do(() => LimitTipDialog.Current!.OnConfirm());
+        Assert.Equal(e_DialogType.REAL_NAME_REGISTER, h.In(() => LimitTipDialog.Current?.dialogType));
+        h.Do(() => LimitTipDialog.Current!.OnQuit());
+        Assert.Equal(1, h.QuitCalls);
+        Assert.Empty(h.Logins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_slow_or_oversized_login_reply_ends_on_the_unreachable_retry_without_a_hung_progress_layer(bool slow)
+    {
+        var dir = Directory.CreateTempSubdirectory("aak-slow").FullName;
+        await using var service = await Tuftwick.Testing.Compliance.ComplianceTestService.StartAsync();
+        await using (var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir, shared: service))
+        {
+            registered.Login();
+            Register(registered, "李小明", TwelveYearOld);
+            registered.RunUntil(() => registered.Logins.Count == 1);
+        }
+
+        await using var h = await ComplianceHarness.StartAsync(Evening(20, 20, 0), dataDir: dir, shared: service);
+        if (slow)
+        {
+            service.ReplyDelay = TimeSpan.FromSeconds(5);
+        }
+        else
+        {
+            service.RawReply = new string('A', 128 * 1024);
+        }
+
+        h.Login();
+        Assert.True(h.In(() => AAKRoot.GetInstance().m_ProgressWaitLayer.ActiveSelf));
+        h.RunUntil(() => LimitTipDialog.Current?.dialogType == e_DialogType.LOGIN_RETRY);
+        Assert.Equal("无法连接至账户服务器", h.In(() => LimitTipDialog.Current!.content));
+        Assert.False(h.In(() => AAKRoot.GetInstance().m_ProgressWaitLayer.ActiveSelf));
+        Assert.Empty(h.Logins);
+    }
+
+    [Fact]
+    public async Task A_service_time_past_any_calendar_counts_down_on_the_device_time_instead_of_failing()
+    {
+        var dir = Directory.CreateTempSubdirectory("aak-time").FullName;
+        await using var service = await Tuftwick.Testing.Compliance.ComplianceTestService.StartAsync();
+        await using (var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir, shared: service))
+        {
+            registered.Login();
+            Register(registered, "李小明", TwelveYearOld);
+            registered.RunUntil(() => registered.Logins.Count == 1);
+        }
+
+        await using var h = await ComplianceHarness.StartAsync(Evening(20, 20, 0), dataDir: dir, shared: service);
+        service.RawReply = Convert.ToBase64String("""{"isok":true,"accountType":2,"age":12,"restrictType":2,"saveTimeStamp":9000000000000000000}"""u8.ToArray());
+        h.Login();
+        h.RunUntil(() => h.Logins.Count == 1);
+        Assert.Equal(e_TimerStatus.running, h.In(() => CountTimeService.timerStatus));
+        Assert.Equal(40 * 60 * 1000 + 1, h.In(() => CountTimeService.timeLeftMilliseconds));
     }
 }

@@ -67,6 +67,40 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_host_that_sets_no_key_gets_the_shipped_one()
+    {
+        using (var app = new GameApp(new GameAppOptions { Platform = new NullPlatform { DataDirectory = dir } }))
+        using (app.Enter())
+        {
+            SharedPreferences.SetString("aak.userToken", "abc");
+        }
+
+        var raw = File.ReadAllText(Path.Combine(dir, "aak.dat"), Encoding.UTF8);
+        Assert.Equal(32, ComplianceSettings.DefaultStoreCodeword.Length);
+        Assert.Contains("\"aak.userToken\"", SharedPreferences.Scramble(raw, ComplianceSettings.DefaultStoreCodeword), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_focus_change_writes_the_store_again_and_a_second_listener_leaves()
+    {
+        using var app = NewApp();
+        using (app.Enter())
+        {
+            new GameObject("first").AddComponent<SharedPreferencesQuitListener>();
+            new GameObject("second").AddComponent<SharedPreferencesQuitListener>();
+            SharedPreferences.SetString("aak.userToken", "abc");
+            File.Delete(SharedPreferences.GetSaveFilePath());
+        }
+
+        app.Step(0.016);
+        app.SetFocus(false);
+        using var scope = app.Enter();
+        Assert.Equal("first", SharedPreferencesQuitListener.Instance!.GameObject.Name);
+        Assert.Null(app.Scenes.Find("second"));
+        Assert.Contains("abc", SharedPreferences.Scramble(File.ReadAllText(SharedPreferences.GetSaveFilePath(), Encoding.UTF8), Key), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Scrambling_twice_gives_the_text_back() =>
         Assert.Equal("健康 {\"a\":1}", SharedPreferences.Scramble(SharedPreferences.Scramble("健康 {\"a\":1}", Key), Key));
 

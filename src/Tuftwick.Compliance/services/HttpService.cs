@@ -49,7 +49,7 @@ public static class HttpService
                 msg = ReadString(json, "msg"),
                 restrictType = ReadInt(json, "restrictType"),
                 remainTime = ReadInt(json, "remainTime"),
-                srvTime = ReadLong(json, "saveTimeStamp"),
+                srvTime = ReadTime(json, "saveTimeStamp"),
             };
             ForwardMessages(json, messageListener);
             requestListener?.onResponse(r);
@@ -73,7 +73,7 @@ public static class HttpService
                 age = ReadInt(json, "age"),
                 restrictType = ReadInt(json, "restrictType"),
                 remainTime = ReadInt(json, "remainTime"),
-                srvTime = ReadLong(json, "saveTimeStamp"),
+                srvTime = ReadTime(json, "saveTimeStamp"),
                 token = token,
             };
             ForwardMessages(json, messageListener);
@@ -234,6 +234,13 @@ public static class HttpService
 
     private static long ReadLong(JsonElement json, string name) =>
         json.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt64(out var l) ? l : 0;
+
+    /// <summary>
+    /// Seconds since 1970 as a calendar can hold them; a time past the year 9999 reads as the default, since the
+    /// count-down would fail turning it into a date.
+    /// </summary>
+    private static long ReadTime(JsonElement json, string name) =>
+        ReadLong(json, name) is var t && t >= DateTimeOffset.MinValue.ToUnixTimeSeconds() && t <= DateTimeOffset.MaxValue.ToUnixTimeSeconds() ? t : 0;
 
     private static string? ReadString(JsonElement json, string name) =>
         json.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;

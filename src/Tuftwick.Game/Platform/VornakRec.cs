@@ -59,6 +59,8 @@ public sealed class VornakRec : Component, IAntiAddictionCallback
             return;
         }
 
+        // Without the drawn canvas the package's notices would be invisible and would keep neither presses nor the back key from the game.
+        com.zennox.lmaddiction.view.AAKCanvasView.Install();
         ComplianceKit.init(BundleId(), this);
         Login();
     }

@@ -39,6 +39,9 @@ public sealed class ComplianceTestService : IAsyncDisposable
     /// <summary>When set, every reply body is replaced with this text.</summary>
     public string? RawReply { get; set; }
 
+    /// <summary>How long each reply is held back, to stand for a slow service.</summary>
+    public TimeSpan ReplyDelay { get; set; }
+
     public int Requests => requests;
 
     public string Endpoint { get; private set; } = "";
@@ -103,6 +106,11 @@ public sealed class ComplianceTestService : IAsyncDisposable
             _ => new Dictionary<string, object> { ["isok"] = false },
         };
         var body = RawReply ?? Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(reply));
+        if (ReplyDelay > TimeSpan.Zero)
+        {
+            await Task.Delay(ReplyDelay, http.RequestAborted).ConfigureAwait(false);
+        }
+
         await http.Response.WriteAsync(body).ConfigureAwait(false);
     }
 

@@ -74,6 +74,7 @@ public sealed class BootTests
         new GameObject("Boot").AddComponent<VornakRec>();
         h.Run(6.1);
         Assert.True(com.zennox.lmaddiction.ComplianceKit.isinitialized);
+        Assert.NotNull(com.zennox.lmaddiction.view.AAKRoot.Find()?.GameObject.GetComponent<com.zennox.lmaddiction.view.AAKCanvasView>());
         h.Run(2.1);
         Assert.Equal(1, XPlayerPrefs.GetInt(VornakRec.AppStartTimesKey, 0));
     }
