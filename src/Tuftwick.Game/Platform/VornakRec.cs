@@ -59,6 +59,8 @@ public sealed class VornakRec : Component, IAntiAddictionCallback
             return;
         }
 
+        App.Services.Set(ComplianceSettingsFile.Read(LocalAssets.Of(App).ReadText("Compliance.json"), App.Log));
+
         // Without the drawn canvas the package's notices would be invisible and would keep neither presses nor the back key from the game.
         com.zennox.lmaddiction.view.AAKCanvasView.Install();
         ComplianceKit.init(BundleId(), this);
