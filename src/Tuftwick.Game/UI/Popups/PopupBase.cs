@@ -100,6 +100,11 @@ public abstract partial class PopupBase : Component
         if (!animationEnabled)
         {
             Panel.LocalScale = Vector3.One;
+            if (Dim is not null)
+            {
+                Dim.Alpha = Palette.Dim.Alpha / 255f;
+            }
+
             OpenCB();
             return;
         }
@@ -108,7 +113,7 @@ public abstract partial class PopupBase : Component
         if (Dim is { } dim)
         {
             dim.Alpha = 0;
-            dim.FadeTo(1, Motion.PopupOpenSeconds * 0.6f).SetId(this);
+            dim.FadeTo(Palette.Dim.Alpha / 255f, Motion.PopupOpenSeconds * 0.6f).SetId(this);
         }
 
         Tweens.Sequence()
