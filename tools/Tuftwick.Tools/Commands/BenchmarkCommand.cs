@@ -12,6 +12,7 @@ internal static class BenchmarkCommand
         Console.WriteLine("note: a Debug build; the budgets are for Release (dotnet run -c Release).");
 #endif
         ModelBenchmarks.Run(Path.Combine(RepoPaths.Assets, "Data"));
+        FrameBenchmark.Run(Path.Combine(RepoPaths.Assets, "Art"));
         return 0;
     }
 }
