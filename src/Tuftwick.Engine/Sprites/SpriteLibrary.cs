@@ -19,11 +19,13 @@ public sealed partial class SpriteLibrary : IDisposable
     private readonly ConcurrentDictionary<(string Atlas, string Name), CharacterRecipe> recipes = new();
     private readonly ConcurrentDictionary<string, string> missing = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, string> blank = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<Sprite, float> pendingRasters = new(ReferenceEqualityComparer.Instance);
     private readonly Lock logGate = new();
     private Dictionary<string, Dictionary<string, string>>? palettes;
     private readonly Func<(string Atlas, string Name), Lazy<Sprite?>> makeEntry;
     private readonly Lazy<int> table;
     private Task rescale = Task.CompletedTask;
+    private long rasterRequests;
 
     public SpriteLibrary(GameApp app, string? assetRoot = null)
     {
@@ -149,9 +151,46 @@ public sealed partial class SpriteLibrary : IDisposable
         return Rasterize(sprite, wanted);
     }
 
+    /// <summary>
+    /// The image to draw <paramref name="sprite"/> with this frame, never rasterising on the caller's thread: false
+    /// when it has no raster yet (one is started on a worker, and the sprite is left out until it is ready); a
+    /// coarser raster keeps drawing while a sharper one is made.
+    /// </summary>
+    public bool TryImageFor(Sprite sprite, float density, out SKImage image, out float imageScale)
+    {
+        var wanted = Math.Max(Scale, MathF.Ceiling(density * 4) / 4);
+        var has = sprite.TryGetAnyImage(out image, out imageScale);
+        if (has && (imageScale >= wanted * 0.95f || !rescale.IsCompleted))
+        {
+            return true;
+        }
+
+        RasterizeLater(sprite, wanted);
+        return has;
+    }
+
+    /// <summary>Whether rasters asked for by <see cref="TryImageFor"/> are still being made.</summary>
+    public bool HasPendingRasters => !pendingRasters.IsEmpty;
+
+    /// <summary>
+    /// How many rasters <see cref="TryImageFor"/> has sent to workers so far. A frame that raised it left something
+    /// out, even when the worker has already finished by the time anyone looks.
+    /// </summary>
+    public long RasterRequests => Interlocked.Read(ref rasterRequests);
+
+    /// <summary>Waits until the rasters asked for so far are made (a picture wants every sprite in it).</summary>
+    public void WaitForPendingRasters()
+    {
+        while (!pendingRasters.IsEmpty)
+        {
+            Thread.Sleep(1);
+        }
+    }
+
     public void Dispose()
     {
         rescale.Wait();
+        WaitForPendingRasters();
         foreach (var l in sprites.Values)
         {
             if (l.IsValueCreated)
@@ -215,6 +254,29 @@ public sealed partial class SpriteLibrary : IDisposable
 
     [GeneratedRegex(@"insets[^:]*:\s*([\d.]+)\s+([\d.]+)\s+([\d.]+)\s+([\d.]+)", RegexOptions.IgnoreCase)]
     private static partial Regex InsetsPattern();
+
+    private void RasterizeLater(Sprite sprite, float scale)
+    {
+        // Checked first so that a frame that finds the raster already on its way allocates nothing.
+        if (pendingRasters.ContainsKey(sprite) || !pendingRasters.TryAdd(sprite, scale))
+        {
+            return;
+        }
+
+        Interlocked.Increment(ref rasterRequests);
+
+        Task.Run(() =>
+        {
+            try
+            {
+                Rasterize(sprite, scale);
+            }
+            finally
+            {
+                pendingRasters.TryRemove(sprite, out _);
+            }
+        });
+    }
 
     private SKImage Rasterize(Sprite sprite, float scale)
     {
