@@ -1,0 +1,23 @@
+namespace Tuftwick.Game.Core;
+
+/// <summary>Product settings and the command codes of the platform bridge.</summary>
+public static class GameConsts
+{
+    /// <summary>The application's package identifier, handed to the age-rating package at its start.</summary>
+    public const string BUNDLE_ID = "com.tuftwick.bakery";
+
+    public const string APP_NAME = "Tuftwick";
+    public const string IOS_APPSTORE_APP_ID = "";
+    public const string ADMOB_APP_ID = "";
+
+    public const int OnLogin = 1000;
+    public const int OpenCadpa = 1001;
+    public const int OpenMoment = 1002;
+    public const int UnlockAchievement = 1003;
+    public const int ShowAchievement = 1004;
+
+    /// <summary>The desktop has no store: review and info open the distributor's page.</summary>
+    public const string GAME_REVIEW_URL = "https://tuftwick.invalid/review";
+    public const string GAME_INFO_URL = "https://tuftwick.invalid/";
+    public const string GAME_PP_URL = "https://tuftwick.invalid/privacy";
+}

@@ -1,0 +1,86 @@
+using Tuftwick.Engine;
+using Tuftwick.Game.Floor.Kitchen;
+using Tuftwick.Game.Floor.Store;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Core;
+
+/// <summary>Holds the field managers and the stage decorations of the kitchen and the store.</summary>
+public sealed class GameFieldManager : Component
+{
+    public MergeManager? mergeManager;
+    public StoreManager? storeManager;
+
+    /// <summary>The boutique field. TODO(#10): typed once the boutique exists.</summary>
+    public Component? boutiqueManager;
+
+    public GameObject? mainMergeDeco;
+    public GameObject? mainSaleDeco;
+    public GameObject? mainPromotionDeco;
+    public Transform? mergeDecoParent;
+    public Transform? saleDecoParent;
+    public Transform? promotionDecoParent;
+    public GameObject? seasonalMergeDeco;
+    public GameObject? seasonalSaleDeco;
+    public GameObject? seasonalPromotionDeco;
+
+    public void Init()
+    {
+        mergeManager?.Init();
+        storeManager?.Init();
+    }
+
+    /// <summary>Stage set-up; <paramref name="seasonalIndex"/> is not used, the shown stage decides.</summary>
+    public void InitGameField(bool seasonalChange, int seasonalIndex, float offlineTime)
+    {
+        mergeManager?.InitField(seasonalChange, offlineTime);
+        storeManager?.InitField(seasonalChange, offlineTime);
+        SetMergeDeco(-1);
+        SetStoreDeco(-1);
+    }
+
+    public void SetMergeDeco(int seasonalIndex)
+    {
+        var d = DecoSeason(seasonalIndex, isStore: false);
+        mainMergeDeco?.SetActive(d == StageIndex.Main);
+        Destroy(seasonalMergeDeco);
+        seasonalMergeDeco = d == StageIndex.Main ? null : MakeDeco(d, "Merge", mergeDecoParent);
+        mergeManager?.SetTrayThemes(d);
+    }
+
+    public void SetStoreDeco(int seasonalIndex)
+    {
+        var d = DecoSeason(seasonalIndex, isStore: true);
+        mainSaleDeco?.SetActive(d == StageIndex.Main);
+        mainPromotionDeco?.SetActive(d == StageIndex.Main);
+        Destroy(seasonalSaleDeco);
+        Destroy(seasonalPromotionDeco);
+        seasonalSaleDeco = d == StageIndex.Main ? null : MakeDeco(d, "Sale", saleDecoParent);
+        seasonalPromotionDeco = d == StageIndex.Main ? null : MakeDeco(d, "Promotion", promotionDecoParent);
+        storeManager?.SetStandThemes(d);
+    }
+
+    /// <summary>The shown stage, or on the main stage the previewed season or the equipped theme's.</summary>
+    private static int DecoSeason(int seasonalIndex, bool isStore)
+    {
+        var d = Receivers.NowSeasonalIndex;
+        if (d != StageIndex.Main)
+        {
+            return d;
+        }
+
+        if (seasonalIndex > 0)
+        {
+            return seasonalIndex;
+        }
+
+        var equipped = UserData.instance.Get_EquippedThemeIndex(isStore);
+        return equipped > 0 ? equipped : StageIndex.Main;
+    }
+
+    private static GameObject? MakeDeco(int season, string type, Transform? parent) =>
+        ResourceManager.Exists
+            ? ResourceManager.instance.GetDecoPrefab(((SeasonalType)season).ToString(), type)?.Instantiate(parent)
+            : null;
+}

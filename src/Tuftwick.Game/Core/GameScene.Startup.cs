@@ -1,0 +1,184 @@
+using System.Collections;
+using System.Globalization;
+using Tuftwick.Engine;
+using Tuftwick.Game.Features.Quests;
+using Tuftwick.Game.Features.Tutorial;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Core;
+
+/// <summary>The start-up: clock, tables, atlases, player data with its 3-s minimum, sound, the loading screen's end, then the floor.</summary>
+public sealed partial class GameScene
+{
+    /// <summary>The start-up's step reached, for the loading screen and tests.</summary>
+    public StartUpStep StartUpProgress { get; private set; }
+
+    /// <summary>Set when the shipped tables could not be read; start-up stops there and the loading screen says so.</summary>
+    public TableLoadException? DataFault { get; private set; }
+
+    private void BeginStartUp()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        UIManager?.fullLoading?.ShowLoading();
+        _tempScrollValue = 0;
+        LocalPush.Of(App).RemoveAllNotification();
+        StartCoroutine(ReadyRoutine());
+    }
+
+    private IEnumerator ReadyRoutine()
+    {
+        // The analytics facade is ready on first use, so the first check passes; the wait is kept for its order.
+        yield return null;
+        var loading = UIManager?.fullLoading;
+        if (loading is not null)
+        {
+            StartCoroutine(loading.SetProgressBar(0, 0.4f));
+        }
+
+        StartCoroutine(StartUpRoutine());
+    }
+
+    private IEnumerator StartUpRoutine()
+    {
+        StartUpProgress = StartUpStep.Clock;
+        yield return TimeHelper.Init();
+        StartUpProgress = StartUpStep.Tables;
+        try
+        {
+            TableManager.instance.StartLoadTableData(true);
+        }
+        catch (TableLoadException e)
+        {
+            DataFault = e;
+            Log.Error("[Error!] The game data could not be read: " + e.Message);
+            UIManager?.fullLoading?.ShowFault(e);
+            yield break;
+        }
+
+        var loading = UIManager?.fullLoading;
+        if (loading is not null)
+        {
+            StartCoroutine(loading.SetProgressBar(0.4f, 0.9f));
+        }
+
+        StartUpProgress = StartUpStep.PlayerData;
+        var loaded = false;
+        yield return GameManager.LoadDataAll(() => loaded = true);
+        if (!loaded)
+        {
+            yield break;
+        }
+
+        // Continuation A.
+        SoundPlayer.Init();
+        StartUpProgress = StartUpStep.Ending;
+        if (loading is not null)
+        {
+            yield return loading.EndLoading(BuildPlay);
+        }
+        else
+        {
+            BuildPlay();
+        }
+
+        StartUpProgress = StartUpStep.Playing;
+    }
+
+    /// <summary>Continuation B: the interface and the floor, built only after the loading bar reached its end.</summary>
+    private void BuildPlay()
+    {
+        isGameLoading = false;
+        UIManager?.InitUICanvas();
+        UIManager?.InitConditionButtons();
+        UIManager?.InitSNGManager();
+        gameFieldManager?.Init();
+        Quests?.SetTargetPackages();
+        UserData.instance.dailyData.GiveUnReceivedRewards(false, default);
+        PopupManager.instance.OnInitialize();
+        InitStage(true, false, -1);
+        ShowCanvas();
+    }
+
+    public void InitStage(bool isInit, bool seasonalChange, float offlineTime)
+    {
+        if (offlineTime < 0)
+        {
+            offlineTime = getOfflineTime(isInit);
+        }
+
+        var user = UserData.instance;
+        var stage = user.stageData;
+        if (stage.IsFirstOpen)
+        {
+            stage.IsFirstOpen = false;
+            if (isSeasonal)
+            {
+                user.dailyData.SetBoutiquePopupSkip(false);
+                PopupManager.instance.IsBoutiqueChecked = false;
+            }
+
+            stage.Save_StageData();
+        }
+
+        stage.Set_MilkLevel(true);
+        var tables = TableManager.instance;
+        foreach (var customer in stage.GetCustomerConditions().Keys.ToList())
+        {
+            tables._dataCharacter.GetCustomerInfo(customer)?.SetCustomerLevel(false, true);
+            tables._dataQuest.AddQuestByCustomer(customer, true);
+        }
+
+        tables._dataQuest.AddQuestByBread(false);
+        Quests?.ShowUserQuestData(true);
+        user.seasonalData.Set_TargetSeasonal(-1);
+
+        var hud = UIManager;
+        hud?.ResetStageReddot();
+        hud?.UpdatePlayerLevel();
+        hud?.UpdateBoostButton();
+        hud?.InitPiggyBankButton();
+        hud?.SetSeasonalButtonOffline(offlineTime);
+
+        gameFieldManager?.InitGameField(seasonalChange, nowSeasonalIndex, offlineTime);
+        GetOfflineReward(offlineTime);
+
+        if (isInit || seasonalChange)
+        {
+            Receivers.Floor.ResetNPC(-1);
+            hud?.ResetMoveButtons();
+            hud?.ShowTopReddot(0, 0);
+            hud?.ShowTopReddot(1, user.GetUserQuestData(true).GetDailyQuestRewardableCount());
+            hud?.ShowBottomReddot(1, user.Get_CustomerCollectionsRewardCount());
+            hud?.ShowBottomReddot(4, user.Get_BreadCollectionsRewardCount());
+
+            // TODO(#8): the shop red dot and the roulette's remaining time.
+            SoundPlayer.instance.PlayStoreBGM(true);
+        }
+
+        if (isInit)
+        {
+            PopupManager.instance.ShowPopup_SeasonSet();
+        }
+
+        if (!isSeasonal)
+        {
+            PopupManager.instance.ShowPopup_BoutiqueSet();
+        }
+
+        Tutorial?.SetNextTutorial();
+    }
+}
+
+/// <summary>Where start-up has got to.</summary>
+public enum StartUpStep
+{
+    NotStarted,
+    Clock,
+    Tables,
+    PlayerData,
+    Ending,
+    Playing,
+}

@@ -1,0 +1,151 @@
+using System.Collections;
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Core;
+
+/// <summary>The three views of the play field and the switch between the main and a seasonal stage.</summary>
+public sealed partial class GameScene
+{
+    /// <summary>True while the stage-switch cover runs; view changes wait for it.</summary>
+    public bool isChangingScene { get; private set; }
+
+    public void OnClickMove(canvasCondition condition)
+    {
+        var target = condition == canvasCondition.None
+            ? (canvasCondition == canvasCondition.Store ? canvasCondition.Merge : canvasCondition.Store)
+            : condition;
+
+        // TODO(#10): the boutique field is shown for Boutique and removed for anything else, even when the move is refused.
+        if (PopupManager.instance.IsPopup() || isChangingScene)
+        {
+            return;
+        }
+
+        canvasCondition = target;
+        ShowCanvas();
+    }
+
+    public void SetCanvasCondition(canvasCondition condition)
+    {
+        canvasCondition = condition;
+        ShowCanvas();
+    }
+
+    public void ShowCanvas()
+    {
+        UIManager?.ChangeUIbyCanvas(canvasCondition);
+        var camera = MainCameraTransform;
+        switch (canvasCondition)
+        {
+            case canvasCondition.Boutique:
+                _tempScrollValue = camera?.LocalPosition.Y ?? _tempScrollValue;
+                if (camera is not null)
+                {
+                    camera.LocalPosition = boutiquePosition;
+                }
+
+                break;
+            case canvasCondition.Store:
+                if (camera is not null)
+                {
+                    camera.LocalPosition = new Vector3(0, _tempScrollValue, -10);
+                }
+
+                storeManager?.SetStoreCondition(_tempScrollValue);
+                break;
+            case canvasCondition.Merge:
+                _tempScrollValue = camera?.LocalPosition.Y ?? _tempScrollValue;
+                if (camera is not null)
+                {
+                    camera.LocalPosition = mergePosition;
+                }
+
+                mergeManager?.ShowMergeableTray();
+                break;
+        }
+
+        // TODO(#7): bind the boost button to the view's boost tap; fit the camera size; tell the quest guide.
+    }
+
+    private Transform? MainCameraTransform => SceneRenderer.Of(App).MainCamera?.Transform;
+
+    /// <summary>Switches from the main stage to the target season or back, behind the cover.</summary>
+    public void ChangeScene()
+    {
+        if (isChangingScene)
+        {
+            return;
+        }
+
+        StartCoroutine(ChangeSceneRoutine(!isSeasonal));
+    }
+
+    private IEnumerator ChangeSceneRoutine(bool toSeasonal)
+    {
+        isChangingScene = true;
+        var stateName = "Loading_" + (toSeasonal ? "Season" : "Main");
+        if (seasonalLoading is not null)
+        {
+            seasonalLoading.GameObject.SetActive(true);
+            seasonalLoading.Play(stateName);
+        }
+
+        yield return new WaitForSeconds(0.5f);
+        SwitchStage();
+        if (seasonalLoading is not null)
+        {
+            yield return new WaitWhile(() => seasonalLoading.CurrentStateName == stateName && seasonalLoading.GetCurrentStateInfo(0).NormalizedTime < 1);
+            seasonalLoading.GameObject.SetActive(false);
+        }
+
+        isChangingScene = false;
+        if (!toSeasonal && UserData.instance.Get_BreadLevel(true) >= 5)
+        {
+            // The remote value reads -1 while the remote store is empty, so no draw succeeds without it.
+            var r = App.Random.Range(0, 100);
+            if (r < RemoteConfigInt("System_Ratio_MainAD"))
+            {
+                // TODO(#6): show an interstitial through the platform's ad bridge.
+            }
+        }
+    }
+
+    private static int RemoteConfigInt(string key) => -1; // TODO(#6): the remote-config store.
+
+    private void SwitchStage()
+    {
+        PopupManager.instance.KillAllPopup();
+        UserData.instance.dailyData.SetLastAccessTime();
+        storeManager?.saleManager?.SetWaitCustomersCondition();
+        if (!isSeasonal)
+        {
+            nowSeasonalIndex = UserData.instance.seasonalData.Get_TargetSeasonalIndex();
+            Receivers.Events.LogEvent("m_change_season", [], true);
+            Receivers.Quests.AddQuestCount(QuestType.Seasonal, -1, 1);
+        }
+        else
+        {
+            nowSeasonalIndex = StageIndex.Main;
+        }
+
+        if (MainCameraTransform is { } camera)
+        {
+            camera.LocalPosition = new Vector3(0, 0, -10);
+        }
+
+        canvasCondition = canvasCondition.Store;
+        _tempScrollValue = 0;
+        storeManager?.SetStoreCondition(0);
+        UIManager?.ChangeUIbyCanvas(canvasCondition.Store);
+        UIManager?.ShowGoodsUI();
+        UIManager?.UpdatePlayerLevel();
+        Quests?.ShowUserQuestData(true);
+        InitStage(false, true, -1);
+        UserData.instance.Set_AllBuff();
+        GC.Collect();
+    }
+}

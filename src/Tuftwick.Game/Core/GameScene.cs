@@ -1,0 +1,173 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.Features.Quests;
+using Tuftwick.Game.Features.Tutorial;
+using Tuftwick.Game.Floor.Kitchen;
+using Tuftwick.Game.Floor.Store;
+using Tuftwick.Game.UI.Hud;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Core;
+
+/// <summary>The play scene's controller: start-up order, the shown stage and view, the scene step, pause and resume.</summary>
+public sealed partial class GameScene : MonoSingleton<GameScene>, IStageView, IGameScene
+{
+    public MergeManager? mergeManager;
+    public StoreManager? storeManager;
+
+    /// <summary>The full-screen cover of the stage switch.</summary>
+    public Animator? seasonalLoading;
+    public GameFieldManager? gameFieldManager;
+    public InGameUIManager? inGameUIManager;
+    public UIManager? UIManager;
+
+    public canvasCondition canvasCondition = canvasCondition.Store;
+    public float _tempScrollValue;
+
+    /// <summary>True from construction to the end of start-up; while set the step, pause and resume do nothing.</summary>
+    public bool isGameLoading = true;
+    public bool isPreview;
+
+    /// <summary>Called on every resume with the seconds spent away.</summary>
+    public Action<float>? OnResume;
+
+    /// <summary>The stage shown: 801 the main stage, 802 to 810 a season.</summary>
+    public int nowSeasonalIndex = StageIndex.Main;
+
+    public List<int> NewFurnitureIndexes { get; } = [];
+
+    public List<FurnitureCategory> NewFurnitureCategories { get; } = [];
+
+    public Dictionary<AnimalType, List<int>> NewCostumeIndexes { get; } = [];
+
+    /// <summary>New theme marks: (kitchen theme season, store theme season), 0 for none.</summary>
+    public (int Kitchen, int Store) NewTheme;
+
+    public Vector3 mergePosition = new(-20, 0, -10);
+    public Vector3 boutiquePosition = new(40, 0, -10);
+
+    private float _timer;
+
+    public bool isSeasonal => nowSeasonalIndex != StageIndex.Main;
+
+    public int NowSeasonalIndex => nowSeasonalIndex;
+
+    public bool IsSeasonalOpen => UserData.instance.seasonalData.NowCondition == SeasonalPeriodCondition.Doing;
+
+    bool IStageView.Exists => !IsDestroyed;
+
+    int IStageView.NewCostumeCount => NewCostumeIndexes.Values.Sum(l => l.Count);
+
+    public bool isStoreScene() => canvasCondition == canvasCondition.Store;
+
+    public bool isBoutiqueScene() => canvasCondition == canvasCondition.Boutique;
+
+    public int NewThemeCount() => (NewTheme.Kitchen > 0 ? 1 : 0) + (NewTheme.Store > 0 ? 1 : 0);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        App.Services.Set<IStageView>(this);
+        App.Services.Set<IGameScene>(this);
+    }
+
+    protected override void Start() => BeginStartUp();
+
+    protected override void Update()
+    {
+        if (App.Input.GetPointerDown())
+        {
+            SoundPlayer.instance.PlaySound(SoundPlayer.Click, false);
+        }
+
+        if (isGameLoading)
+        {
+            return;
+        }
+
+        _timer += Time.DeltaTime;
+        if (_timer > 0.1f)
+        {
+            if (TimeHelper.IsNextDay())
+            {
+                OnDayChange();
+            }
+
+            PopupManager.instance.UpdateRearPopups(0.1f);
+
+            // The excess is dropped on purpose: the rear popups advance at most 0.1 s a frame.
+            _timer = 0;
+        }
+    }
+
+    public void Tuto_SetNPCisTuto(bool isTuto)
+    {
+        mergeManager?.SetIsTuto(isTuto);
+        storeManager?.saleManager?.SetIsTuto(isTuto);
+
+        // TODO(#7): the promoter's tutorial flag, once the promoter exists.
+    }
+
+    public void SetIsGameLoading() => isGameLoading = true;
+
+    public void KillApplication()
+    {
+        Tweens.KillAll();
+        App.Quit();
+    }
+
+    public void SetNewTheme(bool isStore, int seasonalIndex)
+    {
+        if (isStore)
+        {
+            NewTheme.Store = seasonalIndex;
+        }
+        else
+        {
+            NewTheme.Kitchen = seasonalIndex;
+        }
+    }
+
+    void IStageView.ChangeToMainStage(bool storeLeftStage)
+    {
+        if (isSeasonal)
+        {
+            // TODO(#10): a left stage wiped by a new season record must not be written; the switch stores it always.
+            ChangeScene();
+        }
+    }
+
+    void IStageView.MarkNewFurniture(int furnitureIndex, int category)
+    {
+        NewFurnitureIndexes.Add(furnitureIndex);
+        if (!NewFurnitureCategories.Contains((FurnitureCategory)category))
+        {
+            NewFurnitureCategories.Add((FurnitureCategory)category);
+        }
+    }
+
+    bool IStageView.MarkNewCostume(int animalType, int costumeIndex)
+    {
+        var created = !NewCostumeIndexes.TryGetValue((AnimalType)animalType, out var list);
+        if (list is null)
+        {
+            list = [];
+            NewCostumeIndexes[(AnimalType)animalType] = list;
+        }
+
+        list.Add(costumeIndex);
+        return created;
+    }
+
+    void IStageView.MarkGameLoading() => SetIsGameLoading();
+
+    void IStageView.QuitGame() => KillApplication();
+
+    protected override void OnApplicationQuit() => Tweens.KillAll();
+
+    private static QuestManager? Quests => QuestManager.Exists ? QuestManager.instance : null;
+
+    private static TutorialManager? Tutorial => TutorialManager.Exists ? TutorialManager.instance : null;
+}

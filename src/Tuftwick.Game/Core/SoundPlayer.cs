@@ -1,0 +1,208 @@
+using Tuftwick.Engine;
+using Tuftwick.Engine.Synth;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Core;
+
+/// <summary>Named sound effects on reusable audio sources, and the stage music on one source of its own.</summary>
+public sealed partial class SoundPlayer
+{
+    private readonly GameApp app;
+    private readonly SoundLibrary library;
+    private readonly HashSet<string> keys;
+    private readonly List<AudioSource> cachedSources = [];
+    private AudioSource? _bgmSource;
+
+    private SoundPlayer(GameApp app, SoundLibrary library)
+    {
+        this.app = app;
+        this.library = library;
+        keys = new HashSet<string>(library.Keys, StringComparer.Ordinal);
+    }
+
+    public bool IsSoundOn { get; private set; } = true;
+
+    public bool IsBGMOn { get; private set; } = true;
+
+    /// <summary>The key of the music playing, or null.</summary>
+    public string? CurrentBGM { get; private set; }
+
+    /// <summary>The player of the running application, loaded on first use with both switches on.</summary>
+    public static SoundPlayer instance => GameApp.Current.Services.GetOrAdd(() => Load(GameApp.Current));
+
+    /// <summary>Loads the player again and takes the two switches from the loaded settings (start-up, after the player data).</summary>
+    public static void Init()
+    {
+        var app = GameApp.Current;
+        app.Services.Get<SoundPlayer>().ForgetSources();
+        var fresh = Load(app);
+        app.Services.Set(fresh);
+        var settings = UserData.instance.settingsData;
+        fresh.IsSoundOn = settings.IsSoundOn;
+        fresh.IsBGMOn = settings.IsBGMOn;
+    }
+
+    private static SoundPlayer Load(GameApp app)
+    {
+        var library = app.Services.TryGet<SoundLibrary>();
+        if (library is null)
+        {
+            library = new SoundLibrary(GameAssets.Of(app).Sound, app.Log);
+            app.Services.Set(library);
+        }
+
+        return new SoundPlayer(app, library);
+    }
+
+    public bool HasClip(string key) => keys.Contains(key);
+
+    /// <summary>One-shot effect; a floor sound (<paramref name="fromWorld"/>) is silent behind popups.</summary>
+    public void PlaySound(string key, bool fromWorld)
+    {
+        if (!IsSoundOn || (fromWorld && PopupManager.Exists && PopupManager.instance.IsPopup()))
+        {
+            return;
+        }
+
+        if (ClipOf(key) is not { } clip)
+        {
+            return;
+        }
+
+        var source = TakeSource();
+        source.Loop = false;
+        source.Clip = clip;
+        source.Play();
+    }
+
+    public void PlayBGM(string key, bool loop)
+    {
+        var source = MusicSource();
+        source.Loop = loop;
+        source.Clip = ClipOf(key);
+        CurrentBGM = source.Clip is null ? null : key;
+        if (IsBGMOn && source.Clip is not null)
+        {
+            source.Play();
+        }
+    }
+
+    /// <summary>The shown stage's music, or the main music for a stage without its own.</summary>
+    public void PlayStoreBGM(bool loop)
+    {
+        var key = "BGM_" + (Model.Data.SeasonalType)Receivers.NowSeasonalIndex;
+        PlayBGM(HasClip(key) ? key : BGM_Main, loop);
+    }
+
+    public void PauseBGM() => _bgmSource?.Pause();
+
+    public void ResumeBGM() => _bgmSource?.UnPause();
+
+    public void SetSoundEnable(bool on)
+    {
+        IsSoundOn = on;
+        foreach (var s in LiveSources())
+        {
+            if (s != _bgmSource)
+            {
+                s.Mute = !on;
+            }
+        }
+    }
+
+    public void SetBGMEnable(bool on)
+    {
+        IsBGMOn = on;
+        if (_bgmSource is null)
+        {
+            return;
+        }
+
+        _bgmSource.Mute = !on;
+        if (on)
+        {
+            if (_bgmSource.Clip is not null)
+            {
+                _bgmSource.Play();
+            }
+        }
+        else
+        {
+            _bgmSource.Stop();
+        }
+    }
+
+    public void PlayBGM(AudioClipData? clip, bool loop)
+    {
+        var source = MusicSource();
+        source.Loop = loop;
+        source.Clip = clip;
+        source.Play();
+    }
+
+    public void StopBGM() => _bgmSource?.Stop();
+
+    public void SetBGMVolume(float v)
+    {
+        if (_bgmSource is not null)
+        {
+            _bgmSource.Volume = v;
+        }
+    }
+
+    /// <summary>Forgets every source (they stay in the scene until it ends).</summary>
+    public void Reset() => ForgetSources();
+
+    /// <summary>Effect sources made so far, the music source not counted.</summary>
+    public int EffectSourceCount => LiveSources().Count(s => s != _bgmSource);
+
+    public AudioSource? MusicSourceOrNull => _bgmSource;
+
+    private void ForgetSources()
+    {
+        cachedSources.Clear();
+        _bgmSource = null;
+    }
+
+    private AudioClipData? ClipOf(string key) => keys.Contains(key) ? library.Get(key) : null;
+
+    private List<AudioSource> LiveSources()
+    {
+        cachedSources.RemoveAll(s => s.IsDestroyed);
+        return cachedSources;
+    }
+
+    private AudioSource TakeSource()
+    {
+        foreach (var s in LiveSources())
+        {
+            if (s != _bgmSource && !s.IsPlaying && s.IsActiveAndEnabled)
+            {
+                return s;
+            }
+        }
+
+        var entity = new GameObject("sound entity");
+        if (app.Scenes.Find("GameRoot") is { } root)
+        {
+            entity.Transform.SetParent(root.Transform);
+        }
+
+        var made = entity.AddComponent<AudioSource>();
+        made.Mute = !IsSoundOn;
+        cachedSources.Add(made);
+        return made;
+    }
+
+    private AudioSource MusicSource()
+    {
+        if (_bgmSource is null || _bgmSource.IsDestroyed)
+        {
+            _bgmSource = TakeSource();
+            _bgmSource.Mute = !IsBGMOn;
+        }
+
+        return _bgmSource;
+    }
+}

@@ -1,0 +1,59 @@
+using Tuftwick.Engine;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Core;
+
+/// <summary>Wires the game into an application: its scenes, its tables, and a launch language; then shows the splash.</summary>
+public static class TuftwickGame
+{
+    /// <summary>
+    /// Registers the two scenes and the shipped tables of <paramref name="assetsRoot"/> (the folder holding Art, Data and
+    /// Sound); with <paramref name="language"/> (a launch tag such as "en") that language is stored as the options screen would.
+    /// </summary>
+    public static void Install(GameApp app, string? assetsRoot = null, string? language = null)
+    {
+        using var scope = app.Enter();
+        if (assetsRoot is not null)
+        {
+            app.Services.Set(new GameAssets(assetsRoot));
+            SpriteLibrary.Of(app).AssetRoot = Path.Combine(assetsRoot, "Art");
+        }
+
+        app.Services.Set<ITableSource>(new FolderTableSource(GameAssets.Of(app).Data));
+        app.Scenes.Register(SplashManager.SceneName, SplashManager.Build);
+        app.Scenes.Register(GameSceneBuilder.SceneName, GameSceneBuilder.Build);
+        if (language is not null && LanguageOf(language) is { } chosen)
+        {
+            ApplyLanguage(chosen);
+        }
+    }
+
+    /// <summary>Loads the splash scene, the game's first screen.</summary>
+    public static void Start(GameApp app)
+    {
+        using var scope = app.Enter();
+        app.Scenes.LoadSceneNow(SplashManager.SceneName);
+    }
+
+    /// <summary>The game's language for a launch tag; none for a tag it does not know.</summary>
+    public static Language? LanguageOf(string tag) => tag switch
+    {
+        "en" => Language.En,
+        "ko" => Language.Kr,
+        "ja" => Language.Jp,
+        "zh-TW" => Language.Tw,
+        "zh-CN" => Language.Cn,
+        "fr" => Language.Fr,
+        "de" => Language.De,
+        _ => null,
+    };
+
+    /// <summary>Stores the language in the settings section, keeping the sound switches, as the options screen does.</summary>
+    private static void ApplyLanguage(Language language)
+    {
+        var settings = new UserSettingsData();
+        settings.Load_SettingsData();
+        settings.SetLanguage((int)language);
+    }
+}

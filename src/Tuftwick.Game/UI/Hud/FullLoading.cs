@@ -1,0 +1,125 @@
+using System.Collections;
+using Tuftwick.Engine;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.UI.Hud;
+
+/// <summary>The loading screen over the start-up: four texts, a tip and a bar that fills in steps of 0.01.</summary>
+public sealed partial class FullLoading : Component
+{
+    /// <summary>The bar's fill, 0 to 1.</summary>
+    public float Progress => progressBar?.FillAmount ?? 0;
+
+    public bool IsShowing => GameObject.ActiveSelf;
+
+    /// <summary>The language the texts were set in.</summary>
+    public Language ShownLanguage { get; private set; } = Language.None;
+
+    public void ShowLoading()
+    {
+        SetLoadingTexts(SavedLanguage() ?? UserSettingsData.FromSystemLanguage(App.Platform.SystemLanguage));
+        GameObject.SetActive(true);
+        Transform.SetAsLastSibling();
+    }
+
+    /// <summary>The language stored by the options screen; none when the setting is absent, unreadable or None.</summary>
+    private static Language? SavedLanguage()
+    {
+        try
+        {
+            var section = Codec.ReadSection(SAVE_KEY.SettingsData);
+            if (section is null)
+            {
+                return null;
+            }
+
+            var value = (Language)JsonRead.Take(section, SAVE_KEY.Language, JsonRead.Int, (int)Language.None);
+            return Enum.IsDefined(value) && value != Language.None ? value : null;
+        }
+        catch (Exception e) when (e is SaveFormatException or System.Text.Json.JsonException or FormatException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    public void SetLoadingTexts(Language language)
+    {
+        ShownLanguage = language;
+        try
+        {
+            TableManager.instance.GetStringTableData();
+        }
+        catch (TableLoadException)
+        {
+            // The start-up reports a broken table itself; the loading screen keeps its texts empty.
+            return;
+        }
+
+        var texts = new[] { loadingText1, loadingText2, loadingText3, loadingText4 };
+        for (var i = 0; i < texts.Length; i++)
+        {
+            if (texts[i] is { } label)
+            {
+                label.Text = UI.Strings.Text(UI.Strings.LoadingText1 + i, language);
+                label.Language = LanguageTag(language);
+            }
+        }
+
+        if (tipText is not null)
+        {
+            tipText.Text = UI.Strings.Text(UI.Strings.LoadingTip, language);
+            tipText.Language = LanguageTag(language);
+        }
+    }
+
+    /// <summary>Fills the bar from <paramref name="start"/> to <paramref name="value"/>, 0.01 every 0.01 s.</summary>
+    public IEnumerator SetProgressBar(float start, float value)
+    {
+        SetFill(start);
+        while (Progress < value - 1e-4f)
+        {
+            yield return new WaitForSeconds(0.01f);
+            SetFill(Math.Min(value, Progress + 0.01f));
+        }
+    }
+
+    public IEnumerator EndLoading(Action? cb)
+    {
+        yield return SetProgressBar(0.95f, 1f);
+        animator?.SetTrigger("Ready");
+        SetReady();
+        yield return new WaitForSeconds(1f);
+        cb?.Invoke();
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>Tells the player the game's data is damaged; the loading stops there.</summary>
+    public void ShowFault(TableLoadException fault)
+    {
+        GameObject.SetActive(true);
+        if (tipText is not null)
+        {
+            tipText.Text = "The game's data could not be read (" + fault.Table + "). Please reinstall Tuftwick.";
+        }
+    }
+
+    private void SetFill(float value)
+    {
+        if (progressBar is not null)
+        {
+            progressBar.FillAmount = value;
+        }
+    }
+
+    public static string LanguageTag(Language language) => language switch
+    {
+        Language.Kr => "ko",
+        Language.Jp => "ja",
+        Language.Tw => "zh-TW",
+        Language.Cn => "zh-CN",
+        Language.Fr => "fr",
+        Language.De => "de",
+        _ => "en",
+    };
+}

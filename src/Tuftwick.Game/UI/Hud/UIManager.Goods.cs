@@ -1,0 +1,105 @@
+using Tuftwick.Engine;
+using Tuftwick.Model.Data;
+
+namespace Tuftwick.Game.UI.Hud;
+
+/// <summary>The goods bar: lifting counters above popups and back, and the changeable counter.</summary>
+public sealed partial class UIManager
+{
+    /// <summary>The root the counters live under: the main top bar (other roots come with the boutique and the room).</summary>
+    private Transform? CurrentRoot => mainHUDTopTransform;
+
+    public void MoveHUDTopBase(bool isMain)
+    {
+        this.isMain = isMain;
+
+        // TODO(#9): the furniture room's and the boutique's top roots.
+        foreach (var goods in hudTop_Goods)
+        {
+            PutBack(goods);
+        }
+    }
+
+    public void MoveHUDTopGoodsToFront()
+    {
+        if (effectFrontTransform is null)
+        {
+            return;
+        }
+
+        foreach (var goods in hudTop_Goods)
+        {
+            goods.SetParent(effectFrontTransform);
+        }
+    }
+
+    public void MoveHUDTopGoodsToFront(goodsType type, bool setOthersToRoot)
+    {
+        var slot = SlotOf(type);
+        if (type is goodsType.TICKET or goodsType.STARCOIN or goodsType.ADBLOCK)
+        {
+            ChangeHUDTopGoods(type);
+        }
+
+        for (var i = 0; i < hudTop_Goods.Count; i++)
+        {
+            if (i == slot && effectFrontTransform is not null)
+            {
+                hudTop_Goods[i].SetParent(effectFrontTransform);
+            }
+            else if (setOthersToRoot)
+            {
+                PutBack(hudTop_Goods[i]);
+            }
+        }
+    }
+
+    /// <summary>Whether a counter is lifted above the popups.</summary>
+    public bool IsLifted(goodsType type)
+    {
+        var slot = SlotOf(type);
+        return slot >= 0 && slot < hudTop_Goods.Count && effectFrontTransform is not null
+            && hudTop_Goods[slot].Transform.Parent == effectFrontTransform;
+    }
+
+    public void ChangeHUDTopGoods(bool isTicket)
+    {
+        SetSlotShown(2, isTicket);
+        SetSlotShown(3, !isTicket);
+    }
+
+    public void ChangeHUDTopGoods(goodsType type)
+    {
+        if (type == goodsType.ADBLOCK)
+        {
+            return;
+        }
+
+        SetSlotShown(2, type == goodsType.TICKET);
+        SetSlotShown(3, type == goodsType.STARCOIN);
+        SetSlotShown(4, false);
+    }
+
+    /// <summary>The goods type the changeable counter shows: tickets, star coins or none.</summary>
+    public goodsType ChangeableShown =>
+        hudTop_Goods.Count > 3 && hudTop_Goods[2].GameObject.ActiveSelf ? goodsType.TICKET
+        : hudTop_Goods.Count > 3 && hudTop_Goods[3].GameObject.ActiveSelf ? goodsType.STARCOIN
+        : goodsType.None;
+
+    private void SetSlotShown(int slot, bool shown)
+    {
+        if (slot < hudTop_Goods.Count)
+        {
+            hudTop_Goods[slot].GameObject.SetActive(shown);
+        }
+    }
+
+    private void PutBack(TopGoodsElement goods)
+    {
+        if (CurrentRoot is { } root && goods.Transform.Parent != root)
+        {
+            goods.SetParent(root);
+            goods.Transform.SetSiblingIndex(SlotOf(goods.goodsType));
+        }
+    }
+}

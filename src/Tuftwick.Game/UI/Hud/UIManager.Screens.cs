@@ -1,0 +1,272 @@
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.UI.Hud;
+
+/// <summary>Screens and views, locks, red dots, the theme preview and the boost button's forwarders.</summary>
+public sealed partial class UIManager
+{
+    public void SetScreenCondition(ScreenCondition condition, bool invokeByCondition)
+    {
+        currentScreenCondition = condition;
+        var last = Receivers.IsSeasonal ? ScreenCondition.Store : ScreenCondition.Boutique;
+        hudMiddle_LeftButton?.GameObject.SetActive(condition > ScreenCondition.Kitchen);
+        hudMiddle_RightButton?.GameObject.SetActive(condition < last);
+        if (!invokeByCondition)
+        {
+            return;
+        }
+
+        var scene = GameScene.instance;
+        switch (condition)
+        {
+            case ScreenCondition.Kitchen:
+                CloseFurnitureRoom();
+                scene.OnClickMove(canvasCondition.Merge);
+                break;
+            case ScreenCondition.Store:
+                CloseFurnitureRoom();
+                scene.OnClickMove(canvasCondition.Store);
+                break;
+            case ScreenCondition.Boutique:
+                CloseFurnitureRoom();
+                scene.OnClickMove(canvasCondition.Boutique);
+                break;
+            case ScreenCondition.SNG:
+                // TODO(#9): show the furniture room, take the boutique field away, hide the stand guide.
+                ShowMiddleReddot(canvasCondition.Store);
+                break;
+        }
+    }
+
+    public void ChangeUIbyCanvas(canvasCondition condition)
+    {
+        switch (condition)
+        {
+            case canvasCondition.Store:
+                managerButton?.GameObject.SetActive(true);
+                achievementButton?.GameObject.SetActive(false);
+                SetScreenCondition(ScreenCondition.Store, false);
+                break;
+            case canvasCondition.Merge:
+                managerButton?.GameObject.SetActive(false);
+                achievementButton?.GameObject.SetActive(true);
+                SetScreenCondition(ScreenCondition.Kitchen, false);
+                break;
+            case canvasCondition.Boutique:
+                // TODO(#10): the boutique bottom bar.
+                break;
+        }
+
+        ShowMiddleReddot(condition);
+
+        // TODO(#10): the package button's canvas-change refresh.
+    }
+
+    public void ResetMoveButtons() => SetScreenCondition(ScreenCondition.Store, false);
+
+    public void MoveDirectlyToSNG()
+    {
+        var scene = GameScene.instance;
+        if (!scene.isStoreScene())
+        {
+            scene.OnClickMove(canvasCondition.None);
+        }
+
+        // TODO(#9): show the furniture room.
+        SetScreenCondition(ScreenCondition.SNG, false);
+    }
+
+    public void MoveDirectlyToBoutique()
+    {
+        if (Receivers.IsSeasonal)
+        {
+            return;
+        }
+
+        SetScreenCondition(ScreenCondition.Boutique, true);
+        GameScene.instance.OnClickMove(canvasCondition.Boutique);
+    }
+
+    public void PreviewTheme(bool isStore, int seasonalIndex)
+    {
+        var scene = GameScene.instance;
+        scene.isPreview = true;
+        scene.gameFieldManager?.SetMergeDeco(seasonalIndex);
+        scene.gameFieldManager?.SetStoreDeco(seasonalIndex);
+        PopupManager.instance.KillAllPopup();
+        scene.OnClickMove(isStore ? canvasCondition.Store : canvasCondition.Merge);
+        foreach (var ui in hideUIs)
+        {
+            ui.SetActive(false);
+        }
+
+        closePreviewBtn?.GameObject.SetActive(true);
+        PopupManager.instance.SetInputBlock(true);
+    }
+
+    public void ClosePreview()
+    {
+        var scene = GameScene.instance;
+        scene.isPreview = false;
+        scene.gameFieldManager?.SetMergeDeco(-1);
+        scene.gameFieldManager?.SetStoreDeco(-1);
+        foreach (var ui in hideUIs)
+        {
+            ui.SetActive(true);
+        }
+
+        closePreviewBtn?.GameObject.SetActive(false);
+        PopupManager.instance.SetInputBlock(false);
+        PopupManager.instance.ShowPopup_SeasonalInfo();
+    }
+
+    public void SetTopLocks()
+    {
+        var level = UserData.instance.Get_BreadLevel(true);
+        hudTop_ConsumableItemButton?.GameObject.SetActive(level >= TutorialLevel(GameConfig.TutorialLimit_ShopTutorial));
+        SetDailyQuestButtonEnable();
+        SetBoutiqueButtonEnable();
+    }
+
+    public void SetBottomLocks()
+    {
+        // TODO(#7): menu buttons 0 to 2 take the main tutorial's next conditions; the boutique's season button its lock.
+    }
+
+    public void SetDailyQuestButtonEnable()
+    {
+        if (hudTop_DailyQuestButton is null)
+        {
+            return;
+        }
+
+        var user = UserData.instance;
+        var finished = user.GetUserQuestData(true).GetDailyQuestFinish() != 0;
+        hudTop_DailyQuestButton.GameObject.SetActive(!finished && user.othersData.isClearTutorial(GameConfig.TutorialLimit_RouletteTutorial));
+    }
+
+    public void SetVIPButtonEnable() => hudTop_VIPButton?.GameObject.SetActive(false);
+
+    public void SetBoutiqueButtonEnable() => hudTop_CostumePackage?.GameObject.SetActive(false);
+
+    public void SetMailButtonEnable()
+    {
+    }
+
+    public void UnlockVIP()
+    {
+        SetVIPButtonEnable();
+        PopupManager.instance.ShowPopup_VIP();
+    }
+
+    public void SetBoutiquePanel()
+    {
+        // TODO(#10): the boutique entrance panel by the season period.
+    }
+
+    public void InitPiggyBankButton()
+    {
+        // TODO(#10): the piggy-bank button opens the piggy bank.
+    }
+
+    public void ShowTopReddot(int order, int amount)
+    {
+        if (order == 0)
+        {
+            // TODO(#9): plus the managers that can level up.
+            amount = GameScene.Exists ? GameScene.instance.NewThemeCount() : 0;
+        }
+
+        if (order >= 0 && order < topReddots.Count)
+        {
+            topReddots[order].ShowReddot(amount);
+        }
+    }
+
+    public void AddMiddleReddot(canvasCondition canvas, int amount)
+    {
+        middleReddotsPerCanvas[canvas] = middleReddotsPerCanvas.GetValueOrDefault(canvas) + amount;
+        ShowMiddleReddot(GameScene.Exists && GameScene.instance.isStoreScene() ? canvasCondition.Store : canvasCondition.Merge);
+    }
+
+    public void ResetStageReddot()
+    {
+        middleReddotsPerCanvas[canvasCondition.Merge] = 0;
+        middleReddotsPerCanvas[canvasCondition.Store] = 0;
+        ShowMiddleReddot(GameScene.Exists && GameScene.instance.isStoreScene() ? canvasCondition.Store : canvasCondition.Merge);
+    }
+
+    public void ShowMiddleReddot(canvasCondition canvas)
+    {
+        var store = middleReddotsPerCanvas.GetValueOrDefault(canvasCondition.Store);
+        var kitchen = middleReddotsPerCanvas.GetValueOrDefault(canvasCondition.Merge);
+        switch (canvas)
+        {
+            case canvasCondition.Merge:
+                middleReddot_Left?.KillReddot();
+                middleReddot_Right?.ShowReddot(store);
+                break;
+            case canvasCondition.Boutique:
+                middleReddot_Left?.ShowReddot(store);
+                middleReddot_Right?.KillReddot();
+                break;
+            default:
+                middleReddot_Left?.ShowReddot(IsFurnitureRoomShowing ? store : kitchen);
+                middleReddot_Right?.KillReddot();
+                break;
+        }
+    }
+
+    public void ShowBottomReddot(int order, int amount)
+    {
+        if (order >= 0 && order < bottomReddots.Count)
+        {
+            bottomReddots[order].ShowReddot(amount);
+        }
+    }
+
+    public void ShowBottomReddot(int order, bool isEnable)
+    {
+        if (order >= 0 && order < bottomReddots.Count)
+        {
+            bottomReddots[order].ShowReddot(isEnable);
+        }
+    }
+
+    public void SetBoostButton(Action? cb)
+    {
+        // TODO(#7): BoostButton.SetButtonCB.
+    }
+
+    public void UpdateBoostButton()
+    {
+        // TODO(#7): BoostButton.SetButtonType(current type, false).
+    }
+
+    public void SetBoostButtonType(int type, bool ignoresSameType)
+    {
+        // TODO(#7): BoostButton.SetButtonType.
+    }
+
+    public void SetBoostButtonEnable(bool value)
+    {
+        // TODO(#7): BoostButton.SetButtonEnable.
+    }
+
+    public void SetBoostButtonEnable(bool value, int type)
+    {
+        // TODO(#7): BoostButton.SetButtonEnable for the current type only.
+    }
+
+    public void SetBoostButtonForceShowBoostedHead(int type, bool value)
+    {
+        // TODO(#7): BoostButton.SetForceShowBoostedHead.
+    }
+
+    private static int TutorialLevel(int tutorialIndex) =>
+        TableManager.instance._dataTutorial.GetInfo(tutorialIndex)?.GetConditionLevel() ?? 0;
+}

@@ -1,0 +1,226 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.UI.Theme;
+using Tuftwick.Model.Data;
+
+namespace Tuftwick.Game.UI.Popups;
+
+/// <summary>
+/// The base of every dialog. It owns the frame, the title, the close button, the dim, the opening and closing motion
+/// and the stack bookkeeping; a popup only declares its content and its show operation.
+/// </summary>
+public abstract partial class PopupBase : Component
+{
+    public Button? closeButton;
+    public Button? dimButton;
+
+    /// <summary>Runs after the popup has closed; entries and screens overwrite it freely.</summary>
+    protected Action? closeCB;
+
+    /// <summary>Runs when closing is asked for, before the closing motion.</summary>
+    protected Action? onCloseCB;
+    protected bool ignoreCB;
+    protected bool isQueue;
+    public bool isAnimationClose;
+
+    private bool animationEnabled = true;
+    private bool isClosing;
+    private bool safeAreaDone;
+    private goodsType _enabledHudTopGoods = goodsType.None;
+    private bool _isAllHudTopEnabled;
+    protected bool _isEscapeBlocked;
+
+    public Action? CloseCB => closeCB;
+
+    public bool IsEscapeBlocked => _isEscapeBlocked;
+
+    /// <summary>True while the closing motion runs; a second request is ignored meanwhile.</summary>
+    public bool IsClosing => isClosing;
+
+    /// <summary>The popup's object is showing (from its show operation to the end of closing).</summary>
+    public bool IsShowing => GameObject.ActiveSelf;
+
+    protected PopupManager Manager => PopupManager.instance;
+
+    protected override void Awake()
+    {
+        BuildFrame();
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>The end of the opening motion.</summary>
+    public virtual void OpenCB()
+    {
+    }
+
+    /// <summary>Grows the rectangles of the safe-area lists by the HUD's insets, once.</summary>
+    public virtual void SetSafeArea()
+    {
+    }
+
+    /// <summary>This popup is on top again: it lifts the HUD counters it had lifted.</summary>
+    public virtual void OnTopPopup()
+    {
+        if (_isAllHudTopEnabled)
+        {
+            ShowAllHudTop();
+        }
+        else if (_enabledHudTopGoods != goodsType.None)
+        {
+            ShowHudTopGoods(_enabledHudTopGoods, true);
+        }
+    }
+
+    /// <summary>The seconds spent in the background, for popups that count time.</summary>
+    public virtual void OnReturnFromBackground(float offlineTime)
+    {
+    }
+
+    /// <summary>Shows the popup with its opening motion; a subclass's show operation calls it after filling itself.</summary>
+    protected void Open()
+    {
+        var wasClosing = isClosing;
+        isClosing = false;
+        Panel.KillTweens();
+        GameObject.SetActive(true);
+        Transform.SetAsLastSibling();
+        if (wasClosing)
+        {
+            Manager.EndClosing(this);
+        }
+
+        if (!safeAreaDone)
+        {
+            safeAreaDone = true;
+            SetSafeArea();
+        }
+
+        SoundPlayer.instance.PlaySound(SoundPlayer.Bubble, false);
+        if (!animationEnabled)
+        {
+            Panel.LocalScale = Vector3.One;
+            OpenCB();
+            return;
+        }
+
+        Panel.LocalScale = new Vector3(Motion.PopupStartScale, Motion.PopupStartScale, 1);
+        if (Dim is { } dim)
+        {
+            dim.Alpha = 0;
+            dim.FadeTo(1, Motion.PopupOpenSeconds * 0.6f).SetTarget(Panel);
+        }
+
+        Tweens.Sequence()
+            .Append(Panel.ScaleTo(Motion.PopupOvershootScale, Motion.PopupOpenSeconds * 2 / 3).SetEase(Ease.OutQuad))
+            .Append(Panel.ScaleTo(1f, Motion.PopupOpenSeconds / 3).SetEase(Ease.InOutQuad))
+            .AppendCallback(OpenCB)
+            .SetTarget(Panel);
+    }
+
+    /// <summary>A closing request: blocks input, runs the request callback, then closes through the motion or at once.</summary>
+    public void OnClickClose()
+    {
+        if (isClosing || !IsShowing)
+        {
+            return;
+        }
+
+        Manager.BeginClosing(this);
+        onCloseCB?.Invoke();
+        if (!animationEnabled)
+        {
+            ClosePopup();
+            return;
+        }
+
+        isClosing = true;
+        Panel.KillTweens();
+        Dim?.FadeTo(0, Motion.PopupCloseSeconds).SetTarget(Panel);
+        Panel.ScaleTo(Motion.PopupStartScale, Motion.PopupCloseSeconds).SetEase(Ease.InQuad)
+            .SetTarget(Panel)
+            .OnComplete(ClosePopup);
+    }
+
+    /// <summary>Closes at once. Safe to call twice: a popup already closed is left alone.</summary>
+    public void ClosePopup()
+    {
+        var manager = Manager;
+        var onStack = manager.Contains(this);
+        if (!onStack && !IsShowing)
+        {
+            manager.EndClosing(this);
+            return;
+        }
+
+        Panel.KillTweens();
+        isClosing = false;
+        manager.EndClosing(this);
+        manager.RestoreHudGoods();
+        _enabledHudTopGoods = goodsType.None;
+        _isAllHudTopEnabled = false;
+        _isEscapeBlocked = false;
+        manager.KillPopup(this);
+        if (isQueue)
+        {
+            isQueue = false;
+            manager.StartPopupQueue();
+        }
+
+        // A popup reopened by its own after-close steps stays open.
+        if (!manager.Contains(this))
+        {
+            GameObject.SetActive(false);
+        }
+
+        if (!ignoreCB)
+        {
+            closeCB?.Invoke();
+        }
+    }
+
+    public void SetCloseCB(Action? cb) => closeCB = cb;
+
+    public void SetOnClickCloseCB(Action? cb) => onCloseCB = cb;
+
+    public void SetIgnoreCB() => ignoreCB = true;
+
+    public void SetPopupQueue() => isQueue = true;
+
+    public void SetAnimatorEnable(bool value) => animationEnabled = value;
+
+    public void SetAnimationPlay(string name)
+    {
+        if (name == "Open")
+        {
+            Open();
+        }
+    }
+
+    public void ShowAllHudTop()
+    {
+        _isAllHudTopEnabled = true;
+        Manager.Hud?.MoveHUDTopGoodsToFront();
+    }
+
+    public void ShowHudTopGoods(goodsType type, bool setOthersToRoot)
+    {
+        if (type == goodsType.ADBLOCK)
+        {
+            return;
+        }
+
+        _isAllHudTopEnabled = false;
+        _enabledHudTopGoods = type;
+        Manager.Hud?.MoveHUDTopGoodsToFront(type, setOthersToRoot);
+    }
+
+    public void HideHudTop()
+    {
+        _isAllHudTopEnabled = false;
+        _enabledHudTopGoods = goodsType.None;
+        Manager.Hud?.MoveHUDTopGoodsToFront(goodsType.None, true);
+    }
+
+    public void Tuto_BlockCloseButton(bool value) => closeButton?.GameObject.SetActive(!value);
+}

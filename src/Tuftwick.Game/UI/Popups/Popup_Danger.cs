@@ -1,0 +1,42 @@
+using System.Numerics;
+using Tuftwick.Game.UI.Widgets;
+using Tuftwick.Model.Data;
+
+namespace Tuftwick.Game.UI.Popups;
+
+/// <summary>The confirmation dialog: the ok action runs after the dialog has closed; closing without it runs only the close action.</summary>
+public sealed partial class Popup_Danger : PopupBase
+{
+    public void ShowPopup(Action? okCB, Action? closeCB, AnimalType type, int stringIndex)
+    {
+        costButton!.SetButtonCB(() =>
+        {
+            // The ok action replaces the close action, so it runs once the closing motion has closed the dialog.
+            this.closeCB = okCB;
+            OnClickClose();
+        });
+        this.closeCB = closeCB;
+
+        // TODO(#7): the character strip under the dialog when a type is given.
+        Open();
+    }
+
+    public void SetContent(string content, string? buttonContent, goodsType costType, int buttonCost)
+    {
+        popupMain!.Text = content;
+        if (costType == goodsType.None)
+        {
+            costButton!.SetButtonContent(buttonContent ?? "");
+        }
+        else
+        {
+            costButton!.SetButtonContent(buttonCost, costType, null);
+        }
+    }
+
+    public Vector2 GetOkButtonPosition()
+    {
+        var p = costButton!.Transform.Position;
+        return new Vector2(p.X, p.Y);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections;
+using SkiaSharp;
+using Tuftwick.Engine;
+using Tuftwick.Game.UI.Theme;
+using Tuftwick.Game.UI.Widgets;
+
+namespace Tuftwick.Game.UI.Popups;
+
+/// <summary>The timed toast; one exists, a new message replaces the one showing and counts its own full time.</summary>
+public sealed class Popup_PostMessage : Component
+{
+    private Routine? countDown;
+    private Action? buttonCB;
+
+    public Label? text;
+    public Image? blockDim;
+    public Button? button;
+    public Label? buttonText;
+
+    public float remainTime { get; private set; }
+
+    public Action? closeCB { get; private set; }
+
+    public bool IsShowing => GameObject.ActiveSelf;
+
+    protected override void Awake()
+    {
+        RectTransform.Stretch();
+        blockDim = Kit.Fill(Transform, "BlockDim", Palette.Dim);
+        var toast = Kit.Picture(Transform, "Toast", "CanvasUI", "UI_Toast", sliced: true);
+        toast.RectTransform.Place(0.5f, 0.5f, 0, 0, 600, 120);
+        toast.RaycastTarget = false;
+        text = Kit.TextOnColour(toast.Transform, "Text", "", Palette.Cocoa, TypeScale.Body);
+        text.RectTransform.Stretch(30, 16, 30, 16);
+        button = Kit.FaceButton(Transform, "Button", ButtonLook.Primary, "", OnButton);
+        button.RectTransform.Place(0.5f, 0.5f, 0, -120, Sizes.ButtonWidth, Sizes.ButtonHeight);
+        buttonText = button.Caption();
+        GameObject.SetActive(false);
+    }
+
+    public void ShowPostMessage(float time, string content, Action? closeCB, bool blockDim, SKColor? color)
+    {
+        StopCoroutine(countDown);
+        countDown = null;
+        GameObject.SetActive(true);
+        Transform.SetAsLastSibling();
+        this.blockDim!.GameObject.SetActive(blockDim);
+        button!.GameObject.SetActive(false);
+        buttonCB = null;
+        text!.Color = color ?? Palette.White;
+        remainTime = time;
+        text.Text = content;
+        this.closeCB = closeCB;
+        countDown = StartCoroutine(CountDown());
+    }
+
+    public void SetButton(Action? buttonCB, string buttonContent, Sprite? icon)
+    {
+        this.buttonCB = buttonCB;
+        buttonText!.Text = buttonContent;
+        button!.GameObject.SetActive(true);
+    }
+
+    private IEnumerator CountDown()
+    {
+        while (remainTime > 0)
+        {
+            yield return new WaitForSeconds(0.1f);
+            remainTime -= 0.1f;
+        }
+
+        countDown = null;
+        var cb = closeCB;
+        closeCB = null;
+        GameObject.SetActive(false);
+        cb?.Invoke();
+    }
+
+    private void OnButton()
+    {
+        var cb = buttonCB;
+        StopCoroutine(countDown);
+        countDown = null;
+        closeCB = null;
+        GameObject.SetActive(false);
+        cb?.Invoke();
+    }
+}

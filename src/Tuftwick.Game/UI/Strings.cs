@@ -1,0 +1,21 @@
+using Tuftwick.Model.Data;
+
+namespace Tuftwick.Game.UI;
+
+/// <summary>The interface texts the game names, by their string-table index; no bare index stands in a rule.</summary>
+public static class Strings
+{
+    public const int LoadingText1 = 80597;
+    public const int LoadingTip = 80601;
+    public const int SlotOpen = 80145;
+    public const int GoodsShortfall = 80618;
+    public const int NotSignedIn = 80697;
+    public const int BoostKitchen = 80125;
+    public const int BoostCounter = 80126;
+    public const int BoostPromoter = 80127;
+
+    /// <summary>The text in the player's language ("String Error = " and the index for a missing one).</summary>
+    public static string Text(int index) => TableManager.instance._dataString.GetDes(index);
+
+    public static string Text(int index, Language language) => TableManager.instance._dataString.GetDes(index, language);
+}
