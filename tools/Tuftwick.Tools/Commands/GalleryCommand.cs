@@ -57,7 +57,7 @@ internal static class GalleryCommand
         return failures.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Every screen declared in the game and the tools, by name; the engine sample stands in only while the game declares none.</summary>
+    /// <summary>Every screen declared in the game and the tools, by name; the engine sample stands in only while none is declared.</summary>
     public static IReadOnlyList<GalleryScreen> Registered()
     {
         static IEnumerable<GalleryScreen> In(Assembly a) =>
@@ -67,7 +67,8 @@ internal static class GalleryCommand
 
         var game = AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(a => a.GetName().Name == "Tuftwick.Game")
             ?? Assembly.Load("Tuftwick.Game");
-        var found = In(game).OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
+        var found = In(game).Concat(In(typeof(GalleryCommand).Assembly).Where(s => s is not SampleScreen))
+            .OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
         return found.Count > 0 ? found : [new SampleScreen()];
     }
 
@@ -86,6 +87,7 @@ internal static class GalleryCommand
                 SpriteLibrary.Of(host.App).WaitForRescale();
                 host.SavePicture(picture);
                 problems.AddRange(screen.Problems(host));
+                problems.AddRange(MissingTexts(host.App));
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -98,6 +100,12 @@ internal static class GalleryCommand
 
         return problems;
     }
+
+    /// <summary>Labels showing the tables' stand-in for a text index that has no text.</summary>
+    private static IEnumerable<string> MissingTexts(GameApp app) =>
+        app.Scenes.FindObjectsOfType<Label>()
+            .Where(l => l.Text.Contains("String Error", StringComparison.Ordinal))
+            .Select(l => $"missing text: {l.Name}: {l.Text}");
 
     private static string FirstLine(string text) => text.Split('\n')[0].TrimEnd('\r');
 

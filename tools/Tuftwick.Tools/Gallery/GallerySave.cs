@@ -5,8 +5,8 @@ using Tuftwick.Model.Player;
 namespace Tuftwick.Tools.Gallery;
 
 /// <summary>
-/// The prepared save every gallery screen opens on: a game well under way (a full wallet, trays, ovens, stands and
-/// waiting customers on the main stage), written through the model's own save path into a data folder.
+/// The prepared save every gallery screen opens on: a game well under way (the main tutorial done, a full wallet, trays,
+/// ovens, stands and waiting customers on the main stage), written through the model's own save path into a data folder.
 /// </summary>
 internal static class GallerySave
 {
@@ -22,10 +22,13 @@ internal static class GallerySave
         TimeHelper.Clock.Read();
         var user = UserData.instance;
         user.Load_AllData();
-        user.Set_Goods(goodsType.COIN, 48_250, 0, false);
-        user.Set_Goods(goodsType.GEM_FREE, 1_240, 0, false);
-        user.Set_Goods(goodsType.TICKET, 12, 0, false);
+        user.Set_Goods(goodsType.COIN, 48_250, StageIndex.Main, false);
+        user.Set_Goods(goodsType.GEM_FREE, 1_240, StageIndex.Main, false);
+        user.Set_Goods(goodsType.TICKET, 12, StageIndex.Main, false);
         LateGame.Fill(user.main_StageData);
+
+        // A store whose main tutorial is not cleared is wiped on load, so the prepared player has finished it.
+        user.othersData.clearTutorialIndexes = [.. Enumerable.Range(0, GameConfig.TutorialLimit_MainTutorial + 1)];
         user.Save_AllData();
         host.App.Preferences.Save();
         foreach (var error in host.Log.TakeErrors())
