@@ -255,6 +255,40 @@ public sealed partial class SpriteLibrary : IDisposable
     [GeneratedRegex(@"insets[^:]*:\s*([\d.]+)\s+([\d.]+)\s+([\d.]+)\s+([\d.]+)", RegexOptions.IgnoreCase)]
     private static partial Regex InsetsPattern();
 
+    [GeneratedRegex(@"^\s*(?:<\?xml[^>]*>\s*)?<svg\b([^>]*)>", RegexOptions.Singleline)]
+    private static partial Regex RootPattern();
+
+    [GeneratedRegex(@"\s(width|height)\s*=\s*""([\d.]+)(?:px)?""")]
+    private static partial Regex SizePattern();
+
+    /// <summary>The root's plain width and height in canvas units, or null when the file does not state both plainly.</summary>
+    internal static (float Width, float Height)? RootSize(string svg)
+    {
+        var root = RootPattern().Match(svg);
+        if (!root.Success)
+        {
+            return null;
+        }
+
+        float? width = null, height = null;
+        foreach (Match m in SizePattern().Matches(root.Groups[1].Value))
+        {
+            if (float.TryParse(m.Groups[2].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0)
+            {
+                if (m.Groups[1].Value == "width")
+                {
+                    width = v;
+                }
+                else
+                {
+                    height = v;
+                }
+            }
+        }
+
+        return width is { } w && height is { } h ? (w, h) : null;
+    }
+
     private void RasterizeLater(Sprite sprite, float scale)
     {
         // Checked first so that a frame that finds the raster already on its way allocates nothing.
@@ -320,14 +354,25 @@ public sealed partial class SpriteLibrary : IDisposable
             return null;
         }
 
-        var picture = ParsePicture(svg);
-        if (picture is null)
+        Sprite sprite;
+        if (RootSize(svg) is { } size)
         {
-            ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name} draws nothing.");
-            return null;
+            // Parsing a large drawing takes tens of milliseconds; with its size known from the root it waits for the
+            // raster, which runs on a worker, so asking for a sprite costs a frame only the file read.
+            sprite = new Sprite(atlas, name, () => ParsePicture(svg), size.Width, size.Height, ParseInsets(svg), pivot);
+        }
+        else
+        {
+            var picture = ParsePicture(svg);
+            if (picture is null)
+            {
+                ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name} draws nothing.");
+                return null;
+            }
+
+            sprite = new Sprite(atlas, name, picture, ParseInsets(svg), pivot);
         }
 
-        var sprite = new Sprite(atlas, name, picture, ParseInsets(svg), pivot);
         if (pivot is null && PivotRule(atlas, name, sprite.Width, sprite.Height) is { } rule)
         {
             sprite.Pivot = rule;

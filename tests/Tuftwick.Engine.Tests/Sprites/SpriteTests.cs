@@ -230,4 +230,17 @@ public sealed class SpriteTests
         Assert.Equal(SKColors.Red, picture.GetPixel(360, 640));
         Assert.Equal(SKColors.Blue, picture.GetPixel(560, 640));
     }
+
+    [Theory]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" width="128" height="84" viewBox="0 0 64 42">""", 128f, 84f)]
+    [InlineData("""<?xml version="1.0"?> <svg height="1280px" width="720.5" xmlns="http://www.w3.org/2000/svg">""", 720.5f, 1280f)]
+    [InlineData("""<svg viewBox="0 0 10 10" width="100%" height="10">""", null, null)]
+    [InlineData("""<svg width="10">""", null, null)]
+    [InlineData("""<g width="10" height="10">""", null, null)]
+    public void The_size_is_read_from_the_root_only_when_it_states_both_plainly(string svg, float? width, float? height)
+    {
+        var size = SpriteLibrary.RootSize(svg + "</svg>");
+        Assert.Equal(width, size?.Width);
+        Assert.Equal(height, size?.Height);
+    }
 }
