@@ -41,7 +41,7 @@ internal static class ContactSheetsCommand
                 }
                 else
                 {
-                    sheet.Add(library, "Bread", image, "(no dough: milk?)");
+                    sheet.AddEmpty("(no dough)");
                 }
             }
 
@@ -51,7 +51,7 @@ internal static class ContactSheetsCommand
         string[] looks = [.. StageBreads.Seasons];
         foreach (var look in looks)
         {
-            var sheet = new Sheet($"Customers, {look} look: every animal in every pose", Cast.Poses.Length, 120, 144);
+            var sheet = new Sheet($"Customers, {look} look, in every pose", Cast.Poses.Length, 120, 144);
             foreach (var animal in Cast.Animals)
             {
                 foreach (var pose in Cast.Poses)

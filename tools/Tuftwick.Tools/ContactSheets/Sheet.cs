@@ -18,6 +18,9 @@ internal sealed class Sheet(string title, int columns, float cellWidth, float ce
     public void Add(SpriteLibrary library, string atlas, string name, string? caption = null) =>
         cells.Add((library.Get(atlas, name), caption ?? name, $"{atlas}/{name}"));
 
+    /// <summary>A cell with a caption and no picture, where nothing is meant to be drawn (a milk has no dough).</summary>
+    public void AddEmpty(string caption) => cells.Add((null, caption, ""));
+
     /// <summary>Writes the sheet; returns the names that did not draw.</summary>
     public IReadOnlyList<string> Save(SpriteLibrary library, string path)
     {
@@ -41,7 +44,11 @@ internal sealed class Sheet(string title, int columns, float cellWidth, float ce
             var x = i % columns * cellWidth;
             var y = Header + (i / columns * (cellHeight + Caption));
             canvas.DrawRect(x + 2, y + 2, cellWidth - 4, cellHeight + Caption - 4, grid);
-            if (sprite is null)
+            if (sprite is null && name.Length == 0)
+            {
+                // Nothing to draw here, by design.
+            }
+            else if (sprite is null)
             {
                 failed.Add(name);
                 canvas.DrawText("MISSING", x + 8, y + (cellHeight / 2), SKTextAlign.Left, font, ink);
