@@ -28,6 +28,11 @@ internal static class BenchmarkCommand
             SharpnessBenchmark.Run(Path.Combine(RepoPaths.Assets, "Art"));
         }
 
+        if (Wanted("opening"))
+        {
+            OpeningBenchmark.Run(RepoPaths.Assets);
+        }
+
         if (Wanted("logic"))
         {
             GameLogicBenchmarks.Run();

@@ -8,7 +8,7 @@ namespace Tuftwick.Tools.Gallery.Screens;
 internal abstract class GameScreen : GalleryScreen
 {
     /// <summary>The game up to its splash, in <paramref name="language"/>, as a launch with --language would start it.</summary>
-    protected static void Launch(HeadlessHost host, string language)
+    internal static void Launch(HeadlessHost host, string language)
     {
         TuftwickGame.Install(host.App, RepoPaths.Assets, language);
         TuftwickGame.Start(host.App);
@@ -16,7 +16,7 @@ internal abstract class GameScreen : GalleryScreen
     }
 
     /// <summary>Clicks the splash's start button as a player would.</summary>
-    protected static void PressStart(HeadlessHost host)
+    internal static void PressStart(HeadlessHost host)
     {
         var p = UiSystem.Of(host.App).PointToClick("StartButton");
         host.ClickScreen(p.X, p.Y);
