@@ -83,6 +83,7 @@ public abstract partial class PopupBase : Component
         var wasClosing = isClosing;
         isClosing = false;
         Panel.KillTweens();
+        Tweens.KillById(Panel);
         GameObject.SetActive(true);
         Transform.SetAsLastSibling();
         if (wasClosing)
@@ -108,7 +109,8 @@ public abstract partial class PopupBase : Component
         if (Dim is { } dim)
         {
             dim.Alpha = 0;
-            dim.FadeTo(1, Motion.PopupOpenSeconds * 0.6f).SetTarget(Panel);
+            // Grouped with the panel by id: a target would be what the tween animates, and the fade animates the dim.
+            dim.FadeTo(1, Motion.PopupOpenSeconds * 0.6f).SetId(Panel);
         }
 
         Tweens.Sequence()
@@ -136,7 +138,8 @@ public abstract partial class PopupBase : Component
 
         isClosing = true;
         Panel.KillTweens();
-        Dim?.FadeTo(0, Motion.PopupCloseSeconds).SetTarget(Panel);
+        Tweens.KillById(Panel);
+        Dim?.FadeTo(0, Motion.PopupCloseSeconds).SetId(Panel);
         Panel.ScaleTo(Motion.PopupStartScale, Motion.PopupCloseSeconds).SetEase(Ease.InQuad)
             .SetTarget(Panel)
             .OnComplete(ClosePopup);
@@ -154,6 +157,7 @@ public abstract partial class PopupBase : Component
         }
 
         Panel.KillTweens();
+        Tweens.KillById(Panel);
         isClosing = false;
         manager.EndClosing(this);
         manager.RestoreHudGoods();
