@@ -3,5 +3,6 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 scripts/system-packages.sh run
-dotnet build src/Tuftwick.Desktop -c Release -nologo -v quiet -clp:ErrorsOnly
+# The build speaks only when it fails.
+built=$(dotnet build src/Tuftwick.Desktop -c Release -nologo -v quiet -clp:ErrorsOnly 2>&1) || { echo "$built" >&2; exit 1; }
 exec dotnet src/Tuftwick.Desktop/bin/Release/net10.0/Tuftwick.dll "$@"

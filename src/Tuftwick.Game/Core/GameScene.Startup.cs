@@ -76,6 +76,7 @@ public sealed partial class GameScene
         }
 
         // Continuation A.
+        LaunchLanguage.Apply(App);
         SoundPlayer.Init();
         StartUpProgress = StartUpStep.Ending;
         if (loading is not null)
@@ -103,6 +104,7 @@ public sealed partial class GameScene
         PopupManager.instance.OnInitialize();
         InitStage(true, false, -1);
         ShowCanvas();
+        (App.Services.TryGet<ISaveNotice>() as SaveNotice)?.ShowPending();
     }
 
     public void InitStage(bool isInit, bool seasonalChange, float offlineTime)

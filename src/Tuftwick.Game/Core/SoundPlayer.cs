@@ -35,7 +35,6 @@ public sealed partial class SoundPlayer
     public static void Init()
     {
         var app = GameApp.Current;
-        // Nothing may have played before start-up reaches here (no click on the way), so there may be no player yet.
         app.Services.TryGet<SoundPlayer>()?.ForgetSources();
         var fresh = Load(app);
         app.Services.Set(fresh);

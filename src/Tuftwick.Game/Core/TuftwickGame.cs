@@ -25,7 +25,7 @@ public static class TuftwickGame
         app.Scenes.Register(GameSceneBuilder.SceneName, GameSceneBuilder.Build);
         if (language is not null && LanguageOf(language) is { } chosen)
         {
-            ApplyLanguage(chosen);
+            app.Services.Set(new LaunchLanguage(chosen));
         }
     }
 
@@ -48,12 +48,19 @@ public static class TuftwickGame
         "de" => Language.De,
         _ => null,
     };
+}
 
-    /// <summary>Stores the language in the settings section, keeping the sound switches, as the options screen does.</summary>
-    private static void ApplyLanguage(Language language)
+/// <summary>The language the game was launched with; it wins over the stored one from the first screen on.</summary>
+public sealed record LaunchLanguage(Language Language)
+{
+    public static Language? Of(GameApp app) => app.Services.TryGet<LaunchLanguage>()?.Language;
+
+    /// <summary>Applies it as the options screen would, once the player data is loaded (also after a wipe).</summary>
+    public static void Apply(GameApp app)
     {
-        var settings = new UserSettingsData();
-        settings.Load_SettingsData();
-        settings.SetLanguage((int)language);
+        if (Of(app) is { } language && UserData.instance.settingsData.Language != language)
+        {
+            UserData.instance.settingsData.SetLanguage((int)language);
+        }
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class FullLoading
         art.RectTransform.Stretch();
         art.RaycastTarget = false;
 
+        var name = Kit.TextOnColour(root, "GameName", Core.GameConsts.APP_NAME, Palette.JamDark, 40);
+        name.RectTransform.Place(new Vector2(0, 1), new Vector2(250, -400), new Vector2(220, 70), new Vector2(0, 1));
+
         var card = Kit.Picture(root, "Card", "CanvasUI", "UI_Panel", sliced: true);
         card.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(0, 90), new Vector2(640, 300), new Vector2(0.5f, 0));
         var column = card.GameObject.AddComponent<LinearLayout>();

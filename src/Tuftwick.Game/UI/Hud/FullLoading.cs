@@ -18,7 +18,7 @@ public sealed partial class FullLoading : Component
 
     public void ShowLoading()
     {
-        SetLoadingTexts(SavedLanguage() ?? UserSettingsData.FromSystemLanguage(App.Platform.SystemLanguage));
+        SetLoadingTexts(Core.LaunchLanguage.Of(App) ?? SavedLanguage() ?? UserSettingsData.FromSystemLanguage(App.Platform.SystemLanguage));
         GameObject.SetActive(true);
         Transform.SetAsLastSibling();
     }

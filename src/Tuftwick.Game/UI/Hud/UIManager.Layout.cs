@@ -72,7 +72,7 @@ public sealed partial class UIManager
         var row = Kit.Rect(top, "Goods").Place(0, 1, 116, -28, 500, Sizes.CounterHeight);
         var layout = row.GameObject.AddComponent<LinearLayout>();
         layout.Vertical = false;
-        layout.Spacing = 22;
+        layout.Spacing = 12;
         layout.ControlChildSizeAlong = false;
         layout.ControlChildSizeAcross = false;
         mainHUDTopTransform = row;
@@ -110,14 +110,15 @@ public sealed partial class UIManager
     private void BuildMiddle(RectTransform canvas)
     {
         var left = Kit.Picture(canvas, "ArrowLeft", "CanvasUI", "UI_SideArrow");
-        left.RectTransform.Place(0, 0.5f, 6, 0, 56, 88);
+        // The sprite points right: the left arrow is its mirror, turned about its own centre.
+        left.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(56, 88), new Vector2(0.5f, 0.5f));
+        left.Transform.LocalScale = new Vector3(-1, 1, 1);
         hudMiddle_LeftButton = left.GameObject.AddComponent<Button>();
         hudMiddle_LeftButton.OnClick.AddListener(() => SetScreenCondition(currentScreenCondition - 1, true));
         middleReddot_Left = Reddot.Build(left.Transform, "Reddot");
 
         var right = Kit.Picture(canvas, "ArrowRight", "CanvasUI", "UI_SideArrow");
-        right.RectTransform.Place(1, 0.5f, -6, 0, 56, 88);
-        right.Transform.LocalScale = new Vector3(-1, 1, 1);
+        right.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(-34, 0), new Vector2(56, 88), new Vector2(0.5f, 0.5f));
         hudMiddle_RightButton = right.GameObject.AddComponent<Button>();
         hudMiddle_RightButton.OnClick.AddListener(() => SetScreenCondition(currentScreenCondition + 1, true));
         middleReddot_Right = Reddot.Build(right.Transform, "Reddot");

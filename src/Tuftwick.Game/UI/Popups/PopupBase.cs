@@ -10,6 +10,12 @@ namespace Tuftwick.Game.UI.Popups;
 /// The base of every dialog. It owns the frame, the title, the close button, the dim, the opening and closing motion
 /// and the stack bookkeeping; a popup only declares its content and its show operation.
 /// </summary>
+/// <example>
+/// A popup is two short files. <c>Popup_Milk.Layout.cs</c> overrides <c>Title</c> and <c>Layout(content)</c>, adding
+/// controls under <c>content</c> with <c>Kit</c> and the theme; <c>Popup_Milk.cs</c> has <c>ShowPopup(...)</c>, which
+/// fills the controls, sets <c>closeCB</c> and calls <c>Open()</c>. The play scene makes it once with
+/// <c>PopupManager.Create&lt;Popup_Milk&gt;("Popup_Milk")</c>, and its entry does <c>AddPopup(p); p.ShowPopup(...)</c>.
+/// </example>
 public abstract partial class PopupBase : Component
 {
     public Button? closeButton;
@@ -82,8 +88,7 @@ public abstract partial class PopupBase : Component
     {
         var wasClosing = isClosing;
         isClosing = false;
-        Panel.KillTweens();
-        Tweens.KillById(Panel);
+        StopMotion();
         GameObject.SetActive(true);
         Transform.SetAsLastSibling();
         if (wasClosing)
@@ -101,6 +106,11 @@ public abstract partial class PopupBase : Component
         if (!animationEnabled)
         {
             Panel.LocalScale = Vector3.One;
+            if (Dim is not null)
+            {
+                Dim.Alpha = Palette.Dim.Alpha / 255f;
+            }
+
             OpenCB();
             return;
         }
@@ -109,15 +119,14 @@ public abstract partial class PopupBase : Component
         if (Dim is { } dim)
         {
             dim.Alpha = 0;
-            // Grouped with the panel by id: a target would be what the tween animates, and the fade animates the dim.
-            dim.FadeTo(1, Motion.PopupOpenSeconds * 0.6f).SetId(Panel);
+            dim.FadeTo(Palette.Dim.Alpha / 255f, Motion.PopupOpenSeconds * 0.6f).SetId(this);
         }
 
         Tweens.Sequence()
             .Append(Panel.ScaleTo(Motion.PopupOvershootScale, Motion.PopupOpenSeconds * 2 / 3).SetEase(Ease.OutQuad))
             .Append(Panel.ScaleTo(1f, Motion.PopupOpenSeconds / 3).SetEase(Ease.InOutQuad))
             .AppendCallback(OpenCB)
-            .SetTarget(Panel);
+            .SetId(this);
     }
 
     /// <summary>A closing request: blocks input, runs the request callback, then closes through the motion or at once.</summary>
@@ -137,11 +146,10 @@ public abstract partial class PopupBase : Component
         }
 
         isClosing = true;
-        Panel.KillTweens();
-        Tweens.KillById(Panel);
-        Dim?.FadeTo(0, Motion.PopupCloseSeconds).SetId(Panel);
+        StopMotion();
+        Dim?.FadeTo(0, Motion.PopupCloseSeconds).SetId(this);
         Panel.ScaleTo(Motion.PopupStartScale, Motion.PopupCloseSeconds).SetEase(Ease.InQuad)
-            .SetTarget(Panel)
+            .SetId(this)
             .OnComplete(ClosePopup);
     }
 
@@ -156,8 +164,7 @@ public abstract partial class PopupBase : Component
             return;
         }
 
-        Panel.KillTweens();
-        Tweens.KillById(Panel);
+        StopMotion();
         isClosing = false;
         manager.EndClosing(this);
         manager.RestoreHudGoods();
@@ -181,6 +188,13 @@ public abstract partial class PopupBase : Component
         {
             closeCB?.Invoke();
         }
+    }
+
+    private void StopMotion()
+    {
+        Tweens.KillById(this);
+        Panel.KillTweens();
+        Dim?.KillTweens();
     }
 
     public void SetCloseCB(Action? cb) => closeCB = cb;

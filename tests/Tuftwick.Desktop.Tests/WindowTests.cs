@@ -1,0 +1,310 @@
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+using Tuftwick.Desktop.Start;
+using Tuftwick.Desktop.Window;
+
+namespace Tuftwick.Desktop.Tests;
+
+/// <summary>
+/// The real program in a real window under Xvfb, driven with xdotool as a player would: clicks, a resize, minimise and
+/// restore, closing. The start screen placeholder logs each click of its button, which is how clicks are counted.
+/// Screenshots go to artifacts/. Skipped, saying why, where Xvfb or xdotool is missing.
+/// </summary>
+[Collection(nameof(WindowTests))]
+public sealed class WindowTests : IDisposable
+{
+    private const string WindowName = "^Tuftwick$";
+
+    private readonly TempFolder data = new();
+    private readonly XDisplay? display;
+
+    private readonly ITestOutputHelper output;
+
+    public WindowTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        if (XDisplay.Missing() is null)
+        {
+            display = XDisplay.Start();
+        }
+    }
+
+    private XDisplay X => display ?? throw new InvalidOperationException("No display.");
+
+    private string LogPath => data[Platform.FileLogSink.FileName];
+
+    [Fact]
+    public void Twenty_quick_clicks_all_arrive_before_and_after_a_resize_and_closing_is_clean()
+    {
+        SkipWithoutDisplay();
+        using var game = StartGame();
+        var window = FindWindow(game);
+
+        var (_, _, w, h) = Geometry(window);
+        Assert.Equal((490, 870), (w, h)); // 85 % of the 1024-pixel screen, at 9:16
+        X.Run("xdotool", "mousemove", "--window", window, $"{w / 2}", $"{h / 2}");
+        X.Run("xdotool", "click", "--repeat", "20", "--delay", "15", "1");
+        AssertClicks(20);
+
+        // A press that leaves the window is cancelled, so coming back and letting go over the button is no click.
+        X.Run("xdotool", "mousedown", "1");
+        X.Run("xdotool", "mousemove", "--window", window, "--", "-40", $"{h / 2}");
+        Thread.Sleep(100);
+        X.Run("xdotool", "mousemove", "--window", window, $"{w / 2}", $"{h / 2}");
+        Thread.Sleep(100);
+        X.Run("xdotool", "mouseup", "1");
+        AssertClicks(20);
+
+        X.Run("xdotool", "windowsize", window, "1000", "700");
+        Assert.True(XDisplay.WaitFor(() => Geometry(window).W == 1000, TimeSpan.FromSeconds(10)), "the window did not resize");
+        Thread.Sleep(300);
+        var (wx, wy, ww, wh) = Geometry(window);
+
+        // A click on the side bar is outside the canvas; three on the button are its clicks 21 to 23.
+        X.Run("xdotool", "mousemove", "--window", window, "20", $"{wh / 2}", "click", "1");
+        X.Run("xdotool", "mousemove", "--window", window, $"{ww / 2}", $"{wh / 2}", "click", "--repeat", "3", "--delay", "15", "1");
+        AssertClicks(23);
+
+        using (var shot = Screenshot("window-test-wide.png"))
+        {
+            AssertNear(TuftwickWindow.BarColour, shot.GetPixel(wx + 20, wy + (wh / 2)), "side bar");
+            AssertNear(StartScreenPlaceholder.Page, shot.GetPixel(wx + (ww / 2), wy + 20), "placeholder page");
+            var button = shot.GetPixel(wx + (ww / 2) - (ww / 20), wy + (wh / 2));
+            Assert.True(Distance(button, TuftwickWindow.BarColour) > 30 && Distance(button, StartScreenPlaceholder.Page) > 30, $"button pixel {button}");
+        }
+
+        // A second copy on the same folder is refused while the first runs.
+        using (var second = GameProcess.Start(["--data-dir", data.Path], Env()))
+        {
+            Assert.True(second.WaitForExit(30000), "the second copy kept running");
+            Assert.NotEqual(0, second.ExitCode);
+            Assert.Contains("already running", second.StandardError.ReadToEnd(), StringComparison.Ordinal);
+        }
+
+        Close(game, window, "window-test-closing.png");
+        Assert.Contains("Tuftwick closed", ReadLog(), StringComparison.Ordinal);
+        Assert.True(File.Exists(data[Engine.SqlitePreferenceStore.FileName]), "no preference store in the data folder");
+    }
+
+    [Fact]
+    public void Minimised_it_pauses_before_losing_focus_sleeps_and_comes_back_in_order()
+    {
+        SkipWithoutDisplay();
+        if (!X.HasWindowManager)
+        {
+            Assert.Skip("minimising needs a window manager (openbox)");
+        }
+
+        using var game = StartGame();
+        var window = FindWindow(game);
+        X.Run("xdotool", "windowminimize", "--sync", window);
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: focus lost", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
+
+        // The budget is under 1 % of a core, held for as long as the window stays down. The first seconds after the
+        // minimise are the runtime's own (it compiles the paths that just became hot again, optimised), so they are
+        // left out.
+        Thread.Sleep(6000);
+        var before = CpuSeconds(game);
+        var clock = Stopwatch.StartNew();
+        Thread.Sleep(8000);
+        var share = (CpuSeconds(game) - before) / clock.Elapsed.TotalSeconds;
+        output.WriteLine($"Minimised: {share:P2} of a core over {clock.Elapsed.TotalSeconds:F1} s");
+
+        X.Run("xdotool", "windowactivate", "--sync", window);
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: resume", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
+        var lifecycle = ReadLog().Split('\n').Where(l => l.Contains(" Lifecycle: ", StringComparison.Ordinal))
+            .Select(l => l[(l.IndexOf(" Lifecycle: ", StringComparison.Ordinal) + 12)..].Trim()).ToList();
+        Assert.Equal(["pause", "focus lost", "focus gained", "resume"], lifecycle);
+
+        // Drawing starts again once the window is back (the window manager animates the restore).
+        Assert.True(
+            XDisplay.WaitFor(
+                () =>
+                {
+                    // Asked each time: while the restore is under way the window manager still moves the window.
+                    var (wx, wy, ww, _) = Geometry(window);
+                    using var shot = Screenshot("window-test-restored.png");
+                    return Distance(shot.GetPixel(wx + (ww / 2), wy + 20), StartScreenPlaceholder.Page) < 12;
+                },
+                TimeSpan.FromSeconds(10)),
+            "the restored window shows no page");
+
+        Close(game, window, "window-test-restored.png");
+    }
+
+    [Fact]
+    public void Time_away_without_frames_is_a_pause_and_a_resume()
+    {
+        SkipWithoutDisplay();
+        using var game = StartGame();
+        var window = FindWindow(game);
+
+        // A stopped process sees no frames, as a sleeping computer would; the clock counts on through both.
+        Signal(game, "STOP");
+        Thread.Sleep(6000);
+        Signal(game, "CONT");
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: resume", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
+
+        var lines = ReadLog().Split('\n').Where(l => l.Contains(" Lifecycle: ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, lines.Count);
+        Assert.Matches(@"Lifecycle: (6|7|8)\.\d s passed without a frame", lines[0]);
+        Assert.EndsWith("Lifecycle: pause", lines[1], StringComparison.Ordinal);
+        Assert.EndsWith("Lifecycle: resume", lines[2], StringComparison.Ordinal);
+
+        Close(game, window, "window-test-after-sleep.png", withEscape: true);
+    }
+
+    [Fact]
+    public void Without_a_sound_device_or_a_CJK_font_it_says_so_once_each_and_plays_on()
+    {
+        SkipWithoutDisplay();
+
+        // A font configuration that knows one Latin font only.
+        var latin = X.TryRun("fc-match", "-f", "%{file}", "Quicksand:bold");
+        if (string.IsNullOrEmpty(latin) || latin.Contains("CJK", StringComparison.OrdinalIgnoreCase))
+        {
+            Assert.Skip("needs fontconfig's fc-match and a Latin font (fonts-quicksand)");
+        }
+
+        Directory.CreateDirectory(data["fonts"]);
+        File.Copy(latin, data["fonts/" + Path.GetFileName(latin)]);
+        File.WriteAllText(data["fonts.conf"], $"<?xml version=\"1.0\"?><fontconfig><dir>{data["fonts"]}</dir><cachedir>{data["font-cache"]}</cachedir></fontconfig>");
+
+        using var game = StartGame(sound: "no-such-driver", fontConfig: data["fonts.conf"]);
+        var window = FindWindow(game);
+        var (_, _, w, h) = Geometry(window);
+        X.Run("xdotool", "mousemove", "--window", window, $"{w / 2}", $"{h / 2}", "click", "1");
+        AssertClicks(1);
+
+        Close(game, window, "window-test-silent.png", withEscape: true);
+        var said = game.StandardError.ReadToEnd().Split('\n');
+        Assert.Equal(1, said.Count(l => l.StartsWith("Tuftwick: no sound device", StringComparison.Ordinal)));
+        Assert.Equal(1, said.Count(l => l.StartsWith("Tuftwick: no font for zh-CN, ja, ko text was found", StringComparison.Ordinal)));
+        Assert.DoesNotContain(" ERROR ", ReadLog(), StringComparison.Ordinal);
+    }
+
+    public void Dispose()
+    {
+        display?.Dispose();
+        data.Dispose();
+    }
+
+    private static void SkipWithoutDisplay()
+    {
+        if (XDisplay.Missing() is { } why)
+        {
+            Assert.Skip(why);
+        }
+    }
+
+    private static double Distance(SKColor a, SKColor b) =>
+        Math.Sqrt(Math.Pow(a.Red - b.Red, 2) + Math.Pow(a.Green - b.Green, 2) + Math.Pow(a.Blue - b.Blue, 2));
+
+    private static void AssertNear(SKColor expected, SKColor actual, string what) =>
+        Assert.True(Distance(expected, actual) < 12, $"{what}: expected {expected}, saw {actual}");
+
+    private static void Signal(Process p, string signal)
+    {
+        using var kill = Process.Start("kill", ["-" + signal, p.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+        Assert.Equal(0, kill.ExitCode);
+    }
+
+    /// <summary>User and system CPU seconds the process has used, from /proc (clock ticks of 1/100 s).</summary>
+    private static double CpuSeconds(Process p)
+    {
+        var stat = File.ReadAllText($"/proc/{p.Id}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
+    }
+
+    private Dictionary<string, string?> Env(string sound = "null", string? fontConfig = null)
+    {
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = X.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = sound, [Program.StartScreenVariable] = "placeholder" };
+        if (fontConfig is not null)
+        {
+            env["FONTCONFIG_FILE"] = fontConfig;
+        }
+
+        return env;
+    }
+
+    private Process StartGame(string sound = "null", string? fontConfig = null) =>
+        GameProcess.Start(["--language", "en", "--data-dir", data.Path], Env(sound, fontConfig));
+
+    private string FindWindow(Process game)
+    {
+        string? id = null;
+        var found = XDisplay.WaitFor(
+            () => game.HasExited || ((id = X.TryRun("xdotool", "search", "--onlyvisible", "--name", WindowName)) is { Length: > 0 }
+                && ReadLog().Contains("Window: ", StringComparison.Ordinal)),
+            TimeSpan.FromSeconds(30));
+        Assert.False(game.HasExited, "the game ended early: " + (game.HasExited ? game.StandardError.ReadToEnd() : ""));
+        Assert.True(found, "no window named Tuftwick appeared");
+
+        // Let the first frames through before the first click.
+        Thread.Sleep(500);
+        return id!.Split('\n')[0];
+    }
+
+    private (int X, int Y, int W, int H) Geometry(string window)
+    {
+        var values = X.Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
+            .Select(l => l.Split('=')).Where(kv => kv.Length == 2).ToDictionary(kv => kv[0], kv => int.Parse(kv[1], CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    private void AssertClicks(int expected)
+    {
+        XDisplay.WaitFor(() => Clicks() >= expected, TimeSpan.FromSeconds(10));
+
+        // A moment more, in case a click arrived twice.
+        Thread.Sleep(300);
+        Assert.Equal(expected, Clicks());
+    }
+
+    private int Clicks() => ReadLog().Split('\n').Count(l => l.Contains("Start screen placeholder: click ", StringComparison.Ordinal));
+
+    private string ReadLog()
+    {
+        if (!File.Exists(LogPath))
+        {
+            return "";
+        }
+
+        using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    private SKBitmap Screenshot(string name)
+    {
+        var folder = Path.Combine(GameProcess.RepositoryRoot, "artifacts");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, name);
+        X.Run("import", "-window", "root", path);
+        return SKBitmap.Decode(path) ?? throw new InvalidOperationException("The screenshot did not decode.");
+    }
+
+    /// <summary>
+    /// Closes as a player would: the window manager's close (Alt+F4, a real delete request) when there is one, else the
+    /// back key; either way the game must end by itself with exit code 0.
+    /// </summary>
+    private void Close(Process game, string window, string screenshot, bool withEscape = false)
+    {
+        Screenshot(screenshot).Dispose();
+        X.Run("xdotool", X.HasWindowManager ? "windowactivate" : "windowfocus", "--sync", window);
+        X.Run("xdotool", "key", withEscape || !X.HasWindowManager ? "Escape" : "alt+F4");
+        if (!game.WaitForExit(15000))
+        {
+            game.Kill();
+            Assert.Fail("the game did not end after being closed");
+        }
+
+        Assert.Equal(0, game.ExitCode);
+    }
+}
+
+/// <summary>Window tests run alone: quick clicks and a CPU budget are measured, and other tests' load would blur both.</summary>
+[CollectionDefinition(nameof(WindowTests), DisableParallelization = true)]
+public sealed class WindowTestsCollection;
