@@ -291,7 +291,15 @@ def box_icon(season, rarity):
     c = C[season]; body, lip = RARITY[rarity]; rib = c["acc"] if season != "Main" else "#EE6560"
     s = Svg(128, 128, 3.5)
     s.shadow(64, 120, 52, 5)
-    s.form(rr(14, 40, 100, 76, 10), body, inner=f'<rect x="14" y="100" width="100" height="16" fill="{lip}" opacity=".6"/>', gloss="M22 50V64")
+    # At icon size colour alone does not tell wood from silver from gold, so each material has its own marks.
+    material = {
+        "Normal": f'<path d="M14 66H114M14 86H114" stroke="{lip}" stroke-width="3"/><path d="M26 58Q34 54 42 58M80 78Q88 74 96 78" fill="none" stroke="{lip}" stroke-width="2" opacity=".7"/>' + "".join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="#5A3428" opacity=".55"/>' for x in (22, 106) for y in (58, 76, 94)),
+        "Rare": '<path d="M26 112L58 44M38 112L70 44" stroke="#FFFFFF" stroke-width="6" opacity=".55"/><path d="M90 112L112 64" stroke="#FFFFFF" stroke-width="4" opacity=".45"/>',
+        "Unique": '<path d="M24 108L52 48" stroke="#FFF6C8" stroke-width="7" opacity=".7"/><path d="M84 62H106M84 74H100" stroke="#FFF6C8" stroke-width="3" opacity=".8"/>',
+        "Legendary": "".join(f'<circle cx="{x}" cy="{y}" r="{r}" fill="#FFF3B8" opacity=".9"/>' for x, y, r in [(28, 62, 2.5), (40, 92, 2), (86, 58, 2), (104, 96, 2.5), (30, 104, 1.8)]),
+        "AD": "",
+    }[rarity]
+    s.form(rr(14, 40, 100, 76, 10), body, inner=material + f'<rect x="14" y="100" width="100" height="16" fill="{lip}" opacity=".6"/>', gloss="M22 50V64")
     s.form(rr(8, 28, 112, 26, 9), body, inner=f'<rect x="8" y="44" width="112" height="10" fill="{lip}" opacity=".7"/>')
     s.form(rr(54, 28, 20, 88, 4), rib, shade=None)
     s.add(f'<path d="M64 28Q44 6 36 16Q30 28 64 28Q98 28 92 16Q84 6 64 28Z" fill="{rib}" stroke-width="3"/>')

@@ -59,6 +59,8 @@ def knot(b, k): b.shadow(48); b.s.add('<g fill-rule="evenodd">'); b.part(KNOT, k
 def melon(b, k):
     b.shadow(52); grid = "".join(lines(f"M{x} 30L{x + 40} 104", "#FFFFFF", 2.5) for x in range(0, 100, 18)) + "".join(lines(f"M{x} 30L{x - 40} 104", "#FFFFFF", 2.5) for x in range(40, 140, 18))
     b.part("M12 84C12 50 36 30 64 30S116 50 116 84C116 100 96 106 64 106S12 100 12 84Z", kind=k, inner=grid, dinner="".join(lines(f"M{x} 30L{x + 40} 104", DD, 2.5) for x in range(0, 100, 18)))
+GRILL = "M30 66L44 92M48 60L62 94M66 58L80 94M84 60L98 92"
+def flatbread(b, k): b.shadow(58, 108); b.part("M8 84Q8 64 64 62Q120 64 120 84Q120 104 64 106Q8 104 8 84Z", kind=k, base=False, inner=lines(GRILL, "#3A1E14", 4), dinner=lines(GRILL, DD, 3.5))
 def flat(b, k): b.shadow(56); b.part(rr(10, 40, 108, 66, 26), kind=k, inner="".join(f'<circle cx="{x}" cy="{y}" r="3.5" fill="#BF5E22" opacity=".5"/>' for x in range(28, 110, 18) for y in (58, 76, 92)), dinner="".join(f'<circle cx="{x}" cy="{y}" r="3.5" fill="{DD}"/>' for x in range(28, 110, 18) for y in (58, 76, 92)))
 def pie(b, k, fill="#EE6560"):
     b.shadow(56); b.part(ell(64, 72, 54, 36), kind=k, base=False, inner="", dinner="")
@@ -146,6 +148,12 @@ def antlers(b, k):
     roll(b, k)
     b.top('<circle cx="64" cy="76" r="8" fill="#EE6560" stroke-width="2.5"/>')
 def comet(b, k):
+    # The dough keeps the tail as twisted strands of dough, or it is a plain ball that could be any bun's.
+    if b.dough:
+        b.shadow(52)
+        b.s.form("M50 52Q30 40 10 32Q6 38 12 42Q30 52 48 62ZM48 66Q26 64 6 62Q4 70 10 72Q28 74 48 74ZM52 80Q34 88 16 96Q16 104 24 102Q40 94 56 86Z", DOUGH, stroke=DLINE, shade=(-2, -3), shade_op=.1, sw=3)
+        b.part(circ(80, 66, 34), kind=k, base=False, dinner=lines("M64 46Q80 58 76 74Q72 88 90 94M86 36Q98 50 100 66", DD, 3))
+        return
     b.top('<path d="M60 60L8 30M58 72L4 62M62 80L16 98" fill="none" stroke="#FFD35C" stroke-width="8" opacity=".9"/>', on_dough=False)
     b.shadow(40); b.part(circ(80, 66, 34), kind=k, base=False, inner=lines("M60 60Q70 48 84 48", "#FFF6DC", 4), dinner="")
 def potion(b, k):
@@ -224,7 +232,7 @@ stage("AmusementPark", {
  "fireworks-puff": (puff, "puff", [m_stars("#B288EA")]), "roller-coaster-baguette": (coaster, "crust", []), "funfair-crown": (star_, "golden", [m_crown("AmusementPark")])})
 stage("Western", {
  "cornbread-roll": (flat, "golden", []), "biscuit-bun": (bun, "pale", [T(lines("M20 76H108", "#D98A3E", 4))]), "cactus-bread": (cactus, "green", []),
- "honey-sourdough": (oval, "golden", [m_drizzle("#F2A23A")]), "horseshoe-loaf": (horseshoe, "crust", [m_crown("Western")]), "campfire-flatbread": (lambda b, k: (flat(b, k)), "dark", [T('<path d="M52 70Q56 52 64 60Q70 46 76 70Z" fill="#FFB238" stroke-width="2.5"/>')]),
+ "honey-sourdough": (oval, "golden", [m_drizzle("#F2A23A")]), "horseshoe-loaf": (horseshoe, "crust", [m_crown("Western")]), "campfire-flatbread": (flatbread, "dark", [T('<path d="M52 70Q56 52 64 60Q70 46 76 70Z" fill="#FFB238" stroke-width="2.5"/>')]),
  "pecan-pie-bun": (lambda b, k: pie(b, k, "#8E4E2C"), "crust", []), "sheriff-star-cookie": (star_, "golden", [m_dots("#FFF7E6", ((64, 66),), 6)]), "apple-cobbler-bread": (lambda b, k: tart(b, k, "#F2A23A"), "crust", [m_dots("#EE6560", ((44, 70), (64, 66), (84, 70)), 5)]),
  "wagon-wheel-loaf": (wheel, "crust", [m_crown("Western")]), "desert-rose-twist": (twist, "pink", [m_motif("Blossom", 64, 62, .4)]), "molasses-brown-bread": (loaf, "choc", []),
  "gold-nugget-bun": (bun, "crust", [m_dots("#FFD35C", ((44, 58), (64, 50), (84, 58)), 6)]), "sunset-canyon-cake": (lambda b, k: cake(b, k, ("#FFB238", "#EE6560")), "crust", []), "frontier-crown": (kingloaf, "golden", [m_crown("Western")])})

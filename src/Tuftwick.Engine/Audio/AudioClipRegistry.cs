@@ -9,6 +9,7 @@ public sealed class AudioClipRegistry(Log log)
     private readonly Dictionary<string, Func<AudioClipData>> loaders = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClipData?> loaded = new(StringComparer.Ordinal);
     private readonly List<Func<string, AudioClipData?>> sources = [];
+    private readonly Dictionary<string, Task<(AudioClipData? Clip, string? Error)>> loading = new(StringComparer.Ordinal);
 
     public IEnumerable<string> Keys => loaders.Keys;
 
@@ -48,6 +49,69 @@ public sealed class AudioClipRegistry(Log log)
     }
 
     public bool Contains(string key) => loaders.ContainsKey(key);
+
+    /// <summary>
+    /// The clip of <paramref name="key"/> when it is loaded (null when there is none). Otherwise false, with the
+    /// loading started on a worker: a music piece takes a good part of a second to render, which must not fall on a
+    /// frame. Ask again on a later frame.
+    /// </summary>
+    public bool TryGetReady(string key, out AudioClipData? clip)
+    {
+        if (loaded.TryGetValue(key, out clip))
+        {
+            return true;
+        }
+
+        if (loading.TryGetValue(key, out var task))
+        {
+            if (!task.IsCompleted)
+            {
+                return false;
+            }
+
+            loading.Remove(key);
+            var (made, error) = task.Result;
+            if (error is not null)
+            {
+                log.Error($"Sound {key} could not be loaded: {error}");
+            }
+
+            clip = made;
+            loaded[key] = clip;
+            return true;
+        }
+
+        // The loader and sources are taken here, on the main thread, so the worker reads no dictionary that may change.
+        var load = loaders.GetValueOrDefault(key);
+        var from = sources.ToArray();
+        loading[key] = Task.Run(() => LoadOffThread(key, load, from));
+        return false;
+    }
+
+    private static (AudioClipData? Clip, string? Error) LoadOffThread(string key, Func<AudioClipData>? load, Func<string, AudioClipData?>[] from)
+    {
+        try
+        {
+            if (load is not null)
+            {
+                return (load(), null);
+            }
+
+            foreach (var source in from)
+            {
+                if (source(key) is { } clip)
+                {
+                    return (clip, null);
+                }
+            }
+
+            return (null, null);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            return (null, e.Message);
+        }
+    }
 
     public AudioClipData? Get(string key)
     {

@@ -8,6 +8,7 @@ public sealed class AudioSource : Component
 {
     private readonly List<(IAudioVoice Voice, float Scale)> oneShots = [];
     private IAudioVoice? voice;
+    private string? pendingKey;
     private float volume = 1f;
     private float pitch = 1f;
     private bool mute;
@@ -56,6 +57,7 @@ public sealed class AudioSource : Component
 
     public void Play()
     {
+        pendingKey = null;
         StopMain();
         paused = false;
         if (!IsActiveAndEnabled)
@@ -73,6 +75,19 @@ public sealed class AudioSource : Component
         Hold(voice);
     }
 
+    /// <summary>
+    /// Plays the clip registered as <paramref name="key"/> as the main voice. A clip not loaded yet is loaded on a
+    /// worker and starts on the first frame it is ready, so no frame waits for a piece to render.
+    /// </summary>
+    public void Play(string key)
+    {
+        pendingKey = key;
+        StartPendingWhenReady();
+    }
+
+    /// <summary>The key that <see cref="Play(string)"/> is waiting for, or null.</summary>
+    public string? PendingKey => pendingKey;
+
     public void PlayOneShot(AudioClipData? clip, float volumeScale = 1f)
     {
         if (clip is null || !IsActiveAndEnabled)
@@ -88,6 +103,7 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
+        pendingKey = null;
         StopMain();
         foreach (var (v, _) in oneShots)
         {
@@ -120,7 +136,27 @@ public sealed class AudioSource : Component
         }
     }
 
+    protected internal override void Update()
+    {
+        if (pendingKey is not null)
+        {
+            StartPendingWhenReady();
+        }
+    }
+
     protected internal override void OnDisable() => Stop();
+
+    private void StartPendingWhenReady()
+    {
+        if (pendingKey is null || !AudioClipRegistry.Of(App).TryGetReady(pendingKey, out var clip))
+        {
+            return;
+        }
+
+        pendingKey = null;
+        Clip = clip;
+        Play();
+    }
 
     protected internal override void OnApplicationPause(bool isPaused)
     {

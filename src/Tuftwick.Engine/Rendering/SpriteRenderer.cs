@@ -49,7 +49,11 @@ public sealed class SpriteRenderer : Renderer, IAlphaTarget, IColorTarget
 
         var m = context.CanvasUnitsMatrix(Transform);
         var density = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
-        var image = context.Sprites.ImageFor(sprite, density, out _);
+        if (!context.Sprites.TryImageFor(sprite, density, out var image, out _))
+        {
+            return;
+        }
+
         if (FlipX || FlipY)
         {
             m = SKMatrix.Concat(m, SKMatrix.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));

@@ -12,14 +12,26 @@ public sealed class Sprite : IDisposable
     private SKImage? raster;
     private float rasterScale;
 
+    private readonly Lazy<SKPicture?> picture;
+
     internal Sprite(string atlas, string name, SKPicture picture, SpriteInsets border, SKPoint? pivot)
+        : this(atlas, name, new Lazy<SKPicture?>(picture), picture.CullRect.Width, picture.CullRect.Height, border, pivot)
+    {
+    }
+
+    /// <summary>A sprite whose drawing is parsed on first raster (on a worker), its size read from the file's root.</summary>
+    internal Sprite(string atlas, string name, Func<SKPicture?> parse, float width, float height, SpriteInsets border, SKPoint? pivot)
+        : this(atlas, name, new Lazy<SKPicture?>(parse, LazyThreadSafetyMode.ExecutionAndPublication), width, height, border, pivot)
+    {
+    }
+
+    private Sprite(string atlas, string name, Lazy<SKPicture?> picture, float width, float height, SpriteInsets border, SKPoint? pivot)
     {
         Atlas = atlas;
         Name = name;
-        Picture = picture;
-        var cull = picture.CullRect;
-        Width = cull.Width;
-        Height = cull.Height;
+        this.picture = picture;
+        Width = width;
+        Height = height;
         Border = border;
         Pivot = pivot ?? new SKPoint(Width / 2, Height / 2);
     }
@@ -42,7 +54,8 @@ public sealed class Sprite : IDisposable
     /// <summary>True once a raster showed that the drawing has no visible pixel (a broken file draws nothing and throws nothing).</summary>
     public bool IsBlank { get; private set; }
 
-    internal SKPicture Picture { get; }
+    /// <summary>The parsed drawing; null when the file turned out not to parse (it then rasterises blank).</summary>
+    internal SKPicture? Picture => picture.Value;
 
     /// <summary>The picture at <paramref name="scale"/> pixels per canvas unit, rasterised now when not cached.</summary>
     public SKImage GetImage(float scale)
@@ -94,7 +107,10 @@ public sealed class Sprite : IDisposable
             raster = null;
         }
 
-        Picture.Dispose();
+        if (picture.IsValueCreated)
+        {
+            picture.Value?.Dispose();
+        }
     }
 
     public override string ToString() => $"{Atlas}/{Name}";
@@ -107,9 +123,16 @@ public sealed class Sprite : IDisposable
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
-        canvas.Scale(scale);
-        canvas.Translate(-Picture.CullRect.Left, -Picture.CullRect.Top);
-        canvas.DrawPicture(Picture);
+        if (Picture is { } drawing)
+        {
+            // The size read from the file's root and the parsed drawing's bounds agree for the art; a drawing that
+            // disagrees is fitted to the size it promised.
+            var cull = drawing.CullRect;
+            canvas.Scale(scale * Width / Math.Max(1e-3f, cull.Width), scale * Height / Math.Max(1e-3f, cull.Height));
+            canvas.Translate(-cull.Left, -cull.Top);
+            canvas.DrawPicture(drawing);
+        }
+
         canvas.Flush();
         using (var pixmap = surface.PeekPixels())
         {

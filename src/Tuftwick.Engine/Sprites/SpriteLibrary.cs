@@ -19,11 +19,13 @@ public sealed partial class SpriteLibrary : IDisposable
     private readonly ConcurrentDictionary<(string Atlas, string Name), CharacterRecipe> recipes = new();
     private readonly ConcurrentDictionary<string, string> missing = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, string> blank = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<Sprite, float> pendingRasters = new(ReferenceEqualityComparer.Instance);
     private readonly Lock logGate = new();
     private Dictionary<string, Dictionary<string, string>>? palettes;
     private readonly Func<(string Atlas, string Name), Lazy<Sprite?>> makeEntry;
     private readonly Lazy<int> table;
     private Task rescale = Task.CompletedTask;
+    private long rasterRequests;
 
     public SpriteLibrary(GameApp app, string? assetRoot = null)
     {
@@ -149,9 +151,46 @@ public sealed partial class SpriteLibrary : IDisposable
         return Rasterize(sprite, wanted);
     }
 
+    /// <summary>
+    /// The image to draw <paramref name="sprite"/> with this frame, never rasterising on the caller's thread: false
+    /// when it has no raster yet (one is started on a worker, and the sprite is left out until it is ready); a
+    /// coarser raster keeps drawing while a sharper one is made.
+    /// </summary>
+    public bool TryImageFor(Sprite sprite, float density, out SKImage image, out float imageScale)
+    {
+        var wanted = Math.Max(Scale, MathF.Ceiling(density * 4) / 4);
+        var has = sprite.TryGetAnyImage(out image, out imageScale);
+        if (has && (imageScale >= wanted * 0.95f || !rescale.IsCompleted))
+        {
+            return true;
+        }
+
+        RasterizeLater(sprite, wanted);
+        return has;
+    }
+
+    /// <summary>Whether rasters asked for by <see cref="TryImageFor"/> are still being made.</summary>
+    public bool HasPendingRasters => !pendingRasters.IsEmpty;
+
+    /// <summary>
+    /// How many rasters <see cref="TryImageFor"/> has sent to workers so far. A frame that raised it left something
+    /// out, even when the worker has already finished by the time anyone looks.
+    /// </summary>
+    public long RasterRequests => Interlocked.Read(ref rasterRequests);
+
+    /// <summary>Waits until the rasters asked for so far are made (a picture wants every sprite in it).</summary>
+    public void WaitForPendingRasters()
+    {
+        while (!pendingRasters.IsEmpty)
+        {
+            Thread.Sleep(1);
+        }
+    }
+
     public void Dispose()
     {
         rescale.Wait();
+        WaitForPendingRasters();
         foreach (var l in sprites.Values)
         {
             if (l.IsValueCreated)
@@ -216,6 +255,63 @@ public sealed partial class SpriteLibrary : IDisposable
     [GeneratedRegex(@"insets[^:]*:\s*([\d.]+)\s+([\d.]+)\s+([\d.]+)\s+([\d.]+)", RegexOptions.IgnoreCase)]
     private static partial Regex InsetsPattern();
 
+    [GeneratedRegex(@"^\s*(?:<\?xml[^>]*>\s*)?<svg\b([^>]*)>", RegexOptions.Singleline)]
+    private static partial Regex RootPattern();
+
+    [GeneratedRegex(@"\s(width|height)\s*=\s*""([\d.]+)(?:px)?""")]
+    private static partial Regex SizePattern();
+
+    /// <summary>The root's plain width and height in canvas units, or null when the file does not state both plainly.</summary>
+    internal static (float Width, float Height)? RootSize(string svg)
+    {
+        var root = RootPattern().Match(svg);
+        if (!root.Success)
+        {
+            return null;
+        }
+
+        float? width = null, height = null;
+        foreach (Match m in SizePattern().Matches(root.Groups[1].Value))
+        {
+            if (float.TryParse(m.Groups[2].Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v > 0)
+            {
+                if (m.Groups[1].Value == "width")
+                {
+                    width = v;
+                }
+                else
+                {
+                    height = v;
+                }
+            }
+        }
+
+        return width is { } w && height is { } h ? (w, h) : null;
+    }
+
+    private void RasterizeLater(Sprite sprite, float scale)
+    {
+        // Checked first so that a frame that finds the raster already on its way allocates nothing.
+        if (pendingRasters.ContainsKey(sprite) || !pendingRasters.TryAdd(sprite, scale))
+        {
+            return;
+        }
+
+        Interlocked.Increment(ref rasterRequests);
+
+        Task.Run(() =>
+        {
+            try
+            {
+                Rasterize(sprite, scale);
+            }
+            finally
+            {
+                pendingRasters.TryRemove(sprite, out _);
+            }
+        });
+    }
+
     private SKImage Rasterize(Sprite sprite, float scale)
     {
         var image = sprite.GetImage(scale);
@@ -258,14 +354,25 @@ public sealed partial class SpriteLibrary : IDisposable
             return null;
         }
 
-        var picture = ParsePicture(svg);
-        if (picture is null)
+        Sprite sprite;
+        if (RootSize(svg) is { } size)
         {
-            ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name} draws nothing.");
-            return null;
+            // Parsing a large drawing takes tens of milliseconds; with its size known from the root it waits for the
+            // raster, which runs on a worker, so asking for a sprite costs a frame only the file read.
+            sprite = new Sprite(atlas, name, () => ParsePicture(svg), size.Width, size.Height, ParseInsets(svg), pivot);
+        }
+        else
+        {
+            var picture = ParsePicture(svg);
+            if (picture is null)
+            {
+                ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name} draws nothing.");
+                return null;
+            }
+
+            sprite = new Sprite(atlas, name, picture, ParseInsets(svg), pivot);
         }
 
-        var sprite = new Sprite(atlas, name, picture, ParseInsets(svg), pivot);
         if (pivot is null && PivotRule(atlas, name, sprite.Width, sprite.Height) is { } rule)
         {
             sprite.Pivot = rule;

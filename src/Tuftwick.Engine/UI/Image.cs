@@ -96,7 +96,11 @@ public sealed class Image : Graphic
 
         // A simple image stretched past its native size wants a denser raster; a sliced one keeps its corners native.
         var stretch = Type == ImageType.Sliced ? 1 : Math.Max(rect.Width / Sprite.Width, rect.Height / Sprite.Height);
-        var image = context.Sprites.ImageFor(Sprite, context.PixelsPerUnit * stretch, out var imageScale);
+        if (!context.Sprites.TryImageFor(Sprite, context.PixelsPerUnit * stretch, out var image, out var imageScale))
+        {
+            return;
+        }
+
 
         var src = SKRect.Create(image.Width, image.Height);
         if (Type == ImageType.Sliced && !Sprite.Border.IsEmpty)

@@ -65,6 +65,9 @@ public sealed partial class GameScene
         }
 
         StartUpProgress = StartUpStep.PlayerData;
+
+        // Within the player data's 3-s minimum, so the store's music is ready when it starts.
+        _ = SoundPlayer.instance.PrewarmForStore();
         var loaded = false;
         yield return GameManager.LoadDataAll(() => loaded = true);
         if (!loaded)

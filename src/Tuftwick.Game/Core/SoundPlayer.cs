@@ -57,6 +57,13 @@ public sealed partial class SoundPlayer
 
     public bool HasClip(string key) => keys.Contains(key);
 
+    /// <summary>
+    /// Renders the main stage's music and every effect on workers, for the loading screen: rendered on first play,
+    /// the music alone holds the frame that opens the store for half a second.
+    /// </summary>
+    public Task PrewarmForStore() =>
+        library.PrewarmAsync(keys.Where(k => k == BGM_Main || !k.StartsWith("BGM_", StringComparison.Ordinal)));
+
     /// <summary>One-shot effect; a floor sound (<paramref name="fromWorld"/>) is silent behind popups.</summary>
     public void PlaySound(string key, bool fromWorld)
     {

@@ -162,4 +162,49 @@ public sealed class AudioTests
         Assert.Null(registry.Get("Unknown"));
         Assert.Equal(["GetCoin", "Unknown"], asked);
     }
+
+    [Fact]
+    public void A_piece_played_by_key_loads_on_a_worker_and_starts_on_the_first_frame_it_is_ready()
+    {
+        using var host = new HeadlessHost();
+        var registry = AudioClipRegistry.Of(host.App);
+        using var release = new ManualResetEventSlim();
+        var loaderThread = -1;
+        registry.Register("BGM_Slow", () =>
+        {
+            loaderThread = Environment.CurrentManagedThreadId;
+            release.Wait(TimeSpan.FromSeconds(10));
+            return Tone("BGM_Slow", 1, 9);
+        });
+        registry.Register("Broken", () => WaveFile.Read([1, 2, 3], "Broken"));
+        AudioSource source;
+        using (host.App.Enter())
+        {
+            source = new GameObject("music").AddComponent<AudioSource>();
+        }
+
+        // The loader blocks until released: were it run in Play or a frame, this test would hang there.
+        source.Play("BGM_Slow");
+        host.RunFrames(3);
+        Assert.False(source.IsPlaying);
+        Assert.Equal("BGM_Slow", source.PendingKey);
+
+        release.Set();
+        host.WaitUntil(() => source.IsPlaying, TimeSpan.FromSeconds(5), "the piece");
+        Assert.NotEqual(Environment.CurrentManagedThreadId, loaderThread);
+        Assert.Null(source.PendingKey);
+        Assert.True(registry.TryGetReady("BGM_Slow", out var clip));
+        Assert.Same(clip, registry.Get("BGM_Slow"));
+
+        // A broken clip is told once, on the main thread, and the source stays silent; a stop cancels a wait.
+        source.Play("Broken");
+        var told = Assert.Throws<LoggedErrorException>(() => host.WaitUntil(() => source.PendingKey is null, TimeSpan.FromSeconds(5), "the broken clip"));
+        Assert.Contains("Sound Broken could not be loaded", Assert.Single(told.Errors));
+        Assert.Null(source.PendingKey);
+        Assert.False(source.IsPlaying);
+        source.Play("NoSuchKey");
+        source.Stop();
+        host.RunFrames(2);
+        Assert.Null(source.PendingKey);
+    }
 }

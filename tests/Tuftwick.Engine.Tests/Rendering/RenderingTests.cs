@@ -220,6 +220,10 @@ public sealed class RenderingTests
     private static SKColor PixelAt(GameApp app, int x, int y)
     {
         using var surface = SKSurface.Create(new SKImageInfo(app.Screen.Width, app.Screen.Height));
+
+        // A sprite's first draw leaves it out while a worker rasterises it; the second frame has it.
+        app.Render(surface.Canvas);
+        app.Services.TryGet<SpriteLibrary>()?.WaitForPendingRasters();
         app.Render(surface.Canvas);
         using var pixmap = surface.PeekPixels();
         return pixmap.GetPixelColor(x, y);

@@ -187,4 +187,60 @@ public sealed class SpriteTests
         Assert.Equal(192, library.ImageFor(sprite, 2.9f, out scale).Width);
         Assert.Same(library.ImageFor(sprite, 2.9f, out _), library.ImageFor(sprite, 1f, out _));
     }
+
+    [Fact]
+    public void A_first_draw_rasterises_on_a_worker_and_leaves_the_sprite_out_until_ready_but_a_picture_waits()
+    {
+        using var art = new ArtFolder().With("T/red.svg", ArtFolder.Square("#FF0000")).With("T/blue.svg", ArtFolder.Square("#0000FF"));
+        using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = 720, ScreenHeight = 1280 });
+        var library = SpriteLibrary.Of(host.App);
+        library.AssetRoot = art.Root;
+        SpriteRenderer renderer;
+        using (host.App.Enter())
+        {
+            new GameObject("Camera").AddComponent<Camera>();
+            renderer = new GameObject("Red").AddComponent<SpriteRenderer>();
+            renderer.Sprite = library.Get("T", "red");
+        }
+
+        var before = library.RasterRequests;
+        Assert.False(library.TryImageFor(renderer.Sprite!, 1f, out _, out _));
+        Assert.Equal(before + 1, library.RasterRequests);
+        Assert.False(library.TryImageFor(renderer.Sprite!, 1f, out _, out _));
+        Assert.Equal(before + 1, library.RasterRequests);
+        library.WaitForPendingRasters();
+        Assert.True(library.TryImageFor(renderer.Sprite!, 1f, out var image, out _));
+
+        // Shown enlarged, the coarse raster keeps drawing while a sharper one is made on a worker.
+        Assert.True(library.TryImageFor(renderer.Sprite!, 3f, out var coarse, out var coarseScale));
+        Assert.Same(image, coarse);
+        Assert.Equal(1f, coarseScale);
+        library.WaitForPendingRasters();
+        Assert.True(library.TryImageFor(renderer.Sprite!, 3f, out _, out var sharpScale));
+        Assert.Equal(3f, sharpScale);
+
+        using (host.App.Enter())
+        {
+            var late = new GameObject("Late").AddComponent<SpriteRenderer>();
+            late.Sprite = library.Get("T", "blue");
+            late.Transform.LocalPosition = new System.Numerics.Vector3(2, 0, 0);
+        }
+
+        using var picture = host.RenderBitmap();
+        Assert.Equal(SKColors.Red, picture.GetPixel(360, 640));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(560, 640));
+    }
+
+    [Theory]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" width="128" height="84" viewBox="0 0 64 42">""", 128f, 84f)]
+    [InlineData("""<?xml version="1.0"?> <svg height="1280px" width="720.5" xmlns="http://www.w3.org/2000/svg">""", 720.5f, 1280f)]
+    [InlineData("""<svg viewBox="0 0 10 10" width="100%" height="10">""", null, null)]
+    [InlineData("""<svg width="10">""", null, null)]
+    [InlineData("""<g width="10" height="10">""", null, null)]
+    public void The_size_is_read_from_the_root_only_when_it_states_both_plainly(string svg, float? width, float? height)
+    {
+        var size = SpriteLibrary.RootSize(svg + "</svg>");
+        Assert.Equal(width, size?.Width);
+        Assert.Equal(height, size?.Height);
+    }
 }

@@ -55,6 +55,9 @@ public sealed partial class FullLoading
         loading.loadingText4.GameObject.SetActive(false);
         loading.tipText = Kit.Text(card.Transform, "Tip", "", TypeScale.Label);
         loading.tipText.Color = Palette.Walnut;
+
+        // A tip wraps to two lines in some languages (Japanese by a few units); it shrinks rather than overflow the card.
+        loading.tipText.ShrinkToFit = true;
         foreach (var label in new[] { loading.loadingText2, loading.tipText })
         {
             label.GameObject.AddComponent<LayoutElement>().PreferredHeight = 56;

@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using Tuftwick.Engine;
+using Tuftwick.Engine.Synth;
+
+namespace Tuftwick.Tools.Benchmarks;
+
+/// <summary>
+/// The loading screen's promise: the store view's sprites, its music and the effects are ready within its 3 seconds,
+/// and what was not prewarmed costs the main thread at most 30 ms on its first use.
+/// </summary>
+internal static class LoadingBenchmark
+{
+    /// <summary>The raster scale of a 1080 x 1920 window, the largest the budget names (1.5 pixels per canvas unit).</summary>
+    private const float LargestScale = 1.5f;
+
+    public static void Run(string artFolder, string soundFolder)
+    {
+        using var app = new GameApp(new GameAppOptions { Seed = 1, ScreenWidth = 1080, ScreenHeight = 1920 });
+        using var scope = app.Enter();
+        var needs = StoreViewNeeds.Sprites(artFolder);
+
+        var sprites = new SpriteLibrary(app, artFolder);
+        app.Services.Set(sprites);
+        SetScale(sprites, LargestScale);
+        var sounds = new SoundLibrary(soundFolder, app.Log);
+        var effects = sounds.Keys.Where(k => !k.StartsWith("BGM_", StringComparison.Ordinal)).ToList();
+        var watch = Stopwatch.StartNew();
+        Task.WaitAll(sprites.Prewarm(needs), sounds.PrewarmAsync(["BGM_Main", .. effects]));
+        Measure.Report("loading: store view prewarm at 1080x1920", $"{watch.Elapsed.TotalSeconds:F2} s ({needs.Count} sprites, BGM_Main, {effects.Count} effects)", "3 s");
+
+        var (worstSprite, worstMs, count, slowest) = WorstFirstUse(sprites, artFolder, needs);
+        Measure.Report("sprite rasterised in place (reference)", $"worst {worstMs:F1} ms ({worstSprite}) of {count}", "(what a blocking draw would cost)");
+        var (drawName, drawMs, drawFrames) = WorstFirstDraw(artFolder, slowest);
+        Measure.Report("first draw of a sprite not prewarmed", $"worst frame {drawMs:F1} ms ({drawName}, shown after {drawFrames} frames)", "30 ms on the main thread");
+
+        var music = sounds.Keys.Where(k => k.StartsWith("BGM_", StringComparison.Ordinal) && k != "BGM_Main").ToList();
+        var worstMusic = ("", 0.0);
+        foreach (var key in music)
+        {
+            watch.Restart();
+            sounds.Get(key);
+            var ms = watch.Elapsed.TotalMilliseconds;
+            if (ms > worstMusic.Item2)
+            {
+                worstMusic = (key, ms);
+            }
+        }
+
+        Measure.Report("music piece rendered in place (reference)", $"worst {worstMusic.Item2:F0} ms ({worstMusic.Item1})", "(what a blocking play would cost)");
+        var (frameMs, frames) = FirstPlay(soundFolder, "BGM_Winter");
+        Measure.Report("first play of a music piece", $"worst frame {frameMs:F2} ms (BGM_Winter, playing after {frames} frames)", "30 ms on the main thread");
+    }
+
+    /// <summary>The worst frame, step and draw, from the first request of each sprite through the renderer until it shows.</summary>
+    private static (string Name, double Ms, int Frames) WorstFirstDraw(string artFolder, IReadOnlyList<(string Atlas, string Name)> names)
+    {
+        var worst = ("", 0.0, 0);
+        foreach (var (atlas, name) in names)
+        {
+            using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = 1080, ScreenHeight = 1920, FailOnError = false });
+            using var scope = host.App.Enter();
+            var library = new SpriteLibrary(host.App, artFolder);
+            host.App.Services.Set(library);
+            _ = new GameObject("Camera").AddComponent<Camera>();
+            var renderer = new GameObject("Backdrop").AddComponent<SpriteRenderer>();
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1080, 1920));
+            FrameOf(host, surface.Canvas);
+            renderer.Sprite = library.Get(atlas, name);
+            var frames = 0;
+            var frameWorst = 0.0;
+            while (frames < 600 && (frames == 0 || !renderer.Sprite!.TryGetAnyImage(out _, out _) || library.HasPendingRasters))
+            {
+                frameWorst = Math.Max(frameWorst, FrameOf(host, surface.Canvas));
+                frames++;
+                Thread.Sleep(16);
+            }
+
+            if (frameWorst > worst.Item2)
+            {
+                worst = ($"{atlas}/{name}", frameWorst, frames);
+            }
+        }
+
+        return worst;
+    }
+
+    private static double FrameOf(HeadlessHost host, SkiaSharp.SKCanvas canvas)
+    {
+        var watch = Stopwatch.StartNew();
+        host.App.Step(HeadlessHost.FrameSeconds);
+        host.App.Render(canvas);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>The worst frame from asking a source to play a piece not rendered yet until it plays, and the frames it took.</summary>
+    private static (double Ms, int Frames) FirstPlay(string soundFolder, string key)
+    {
+        using var host = new HeadlessHost(new HeadlessHostOptions { FailOnError = false });
+        using var scope = host.App.Enter();
+        var sounds = new SoundLibrary(soundFolder, host.App.Log);
+        AudioClipRegistry.Of(host.App).AddSource(sounds.Get);
+        var source = new GameObject("Music").AddComponent<AudioSource>();
+        source.Loop = true;
+        host.Step();
+        var watch = Stopwatch.StartNew();
+        source.Play(key);
+        var worst = watch.Elapsed.TotalMilliseconds;
+        var frames = 0;
+        while (!source.IsPlaying && frames < 600)
+        {
+            watch.Restart();
+            host.Step();
+            worst = Math.Max(worst, watch.Elapsed.TotalMilliseconds);
+            frames++;
+            Thread.Sleep(16);
+        }
+
+        return (worst, frames);
+    }
+
+    private static void SetScale(SpriteLibrary sprites, float scale) => sprites.SetScale(scale);
+
+    /// <summary>Every plain sprite the store view does not prewarm, and a spread of composed ones: what a draw costs on first use.</summary>
+    private static (string Name, double Ms, int Count, IReadOnlyList<(string Atlas, string Name)> Slowest) WorstFirstUse(SpriteLibrary sprites, string artFolder, IReadOnlyCollection<(string Atlas, string Name)> prewarmed)
+    {
+        var done = prewarmed.ToHashSet();
+        var plain = Directory.GetDirectories(artFolder)
+            .Where(d => Path.GetFileName(d) != "Parts")
+            .SelectMany(d => Directory.GetFiles(d, "*.svg").Select(f => (Atlas: Path.GetFileName(d), Name: Path.GetFileNameWithoutExtension(f))));
+        string[] composed = ["Cha_Space_Owl_Pickwalk02", "Cha_Xmas_Sheep_Hold01", "Man_Winter_Bear_Work02", "Cha_Special_Cat_Idle01"];
+        var all = plain.Concat(composed.Select(c => (Atlas: "Characters", Name: c))).Where(n => !done.Contains(n)).ToList();
+        var worst = ("", 0.0);
+        var worstLoad = ("", 0.0);
+        var costs = new List<((string, string) Name, double Ms)>();
+        foreach (var (atlas, name) in all)
+        {
+            var watch = Stopwatch.StartNew();
+            var sprite = sprites.Get(atlas, name);
+            var loadMs = watch.Elapsed.TotalMilliseconds;
+            if (sprite is not null)
+            {
+                sprites.ImageFor(sprite, out _);
+            }
+
+            var ms = watch.Elapsed.TotalMilliseconds;
+            costs.Add(((atlas, name), ms));
+            if (loadMs > worstLoad.Item2)
+            {
+                worstLoad = ($"{atlas}/{name}", loadMs);
+            }
+
+            if (ms > worst.Item2)
+            {
+                worst = ($"{atlas}/{name}: load {loadMs:F0} ms", ms);
+            }
+        }
+
+        Measure.Report("first load of a sprite, on the main thread", $"worst {worstLoad.Item2:F1} ms ({worstLoad.Item1})", "30 ms on the main thread");
+        return (worst.Item1, worst.Item2, all.Count, [.. costs.OrderByDescending(c => c.Ms).Take(5).Select(c => c.Name)]);
+    }
+}

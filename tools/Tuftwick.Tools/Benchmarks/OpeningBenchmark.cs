@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.UI;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Tools.Gallery;
+using Tuftwick.Tools.Gallery.Screens;
+
+namespace Tuftwick.Tools.Benchmarks;
+
+/// <summary>
+/// Opening a screen: the worst frame (step and draw at 720 x 1280 on a CPU surface, as a window draws every frame)
+/// from the click or call that opens it until it has stood a second, on the gallery's prepared save.
+/// </summary>
+internal static class OpeningBenchmark
+{
+    public static void Run(string assets)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "tuftwick-opening-" + Environment.ProcessId);
+        try
+        {
+            GallerySave.Write(data, Path.Combine(assets, "Data"));
+            using var host = new HeadlessHost(new HeadlessHostOptions { DataDirectory = data, FailOnError = false });
+            using var scope = host.App.Enter();
+            using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+            var canvas = surface.Canvas;
+
+            var watch = Stopwatch.StartNew();
+            TuftwickGame.Install(host.App, assets, "en");
+            TuftwickGame.Start(host.App);
+            var splash = Math.Max(watch.Elapsed.TotalMilliseconds, Frames(host, canvas, 60, () => false));
+            Measure.Report("opening: splash (install, load, first second)", $"worst frame {splash:F1} ms", "no frame over 30 ms");
+
+            GameScreen.PressStart(host);
+            var playing = false;
+            var worstStep = "";
+            var toStore = Frames(host, canvas, 60 * 30, () => playing = GameScene.Exists && GameScene.instance.StartUpProgress == StartUpStep.Playing, () => worstStep = GameScene.Exists ? GameScene.instance.StartUpProgress.ToString() : "scene change");
+            toStore = Math.Max(toStore, Frames(host, canvas, 60, () => false));
+            Measure.Report("opening: loading screen to store view", playing ? $"worst frame {toStore:F1} ms (ending at step {worstStep})" : "store view not reached", "no frame over 30 ms");
+
+            PopupManager.instance.KillAllPopup();
+            Frames(host, canvas, 10, () => false);
+            watch.Restart();
+            PopupManager.instance.ShowPopup_OkButton(null, null, Strings.Text(Strings.GoodsShortfall), Strings.Text(Strings.SlotOpen));
+            var dialog = Math.Max(watch.Elapsed.TotalMilliseconds, Frames(host, canvas, 60, () => false));
+            Measure.Report("opening: the shared message dialog", $"worst frame {dialog:F1} ms", "no frame over 30 ms");
+            host.Log.TakeErrors();
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>Runs frames until <paramref name="done"/> or the count; the worst frame's step and draw in milliseconds.</summary>
+    private static double Frames(HeadlessHost host, SKCanvas canvas, int count, Func<bool> done, Action? onWorst = null)
+    {
+        var worst = 0.0;
+        for (var i = 0; i < count && !done(); i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            host.Step();
+            host.App.Render(canvas);
+            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (ms > worst)
+            {
+                worst = ms;
+                onWorst?.Invoke();
+            }
+
+            // Real time passes as in a window, so work handed to workers can finish between frames.
+            Thread.Sleep(2);
+        }
+
+        return worst;
+    }
+}

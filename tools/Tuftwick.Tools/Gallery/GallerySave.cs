@@ -1,0 +1,39 @@
+using Tuftwick.Engine;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Tools.Gallery;
+
+/// <summary>
+/// The prepared save every gallery screen opens on: a game well under way (the main tutorial done, a full wallet, trays,
+/// ovens, stands and waiting customers on the main stage), written through the model's own save path into a data folder.
+/// </summary>
+internal static class GallerySave
+{
+    public static void Write(string dataDirectory, string dataFolder)
+    {
+        Directory.CreateDirectory(dataDirectory);
+        using var host = new HeadlessHost(new HeadlessHostOptions { DataDirectory = dataDirectory, FailOnError = false });
+        using var scope = host.App.Enter();
+        host.App.Services.Set<IGameTables>(new GameTables());
+        TableManager.instance.Source = new FolderTableSource(dataFolder);
+        TableManager.instance.GetStringTableData();
+        TableManager.instance.StartLoadTableData(false);
+        TimeHelper.Clock.Read();
+        var user = UserData.instance;
+        user.Load_AllData();
+        user.Set_Goods(goodsType.COIN, 48_250, StageIndex.Main, false);
+        user.Set_Goods(goodsType.GEM_FREE, 1_240, StageIndex.Main, false);
+        user.Set_Goods(goodsType.TICKET, 12, StageIndex.Main, false);
+        LateGame.Fill(user.main_StageData);
+
+        // A store whose main tutorial is not cleared is wiped on load, so the prepared player has finished it.
+        user.othersData.clearTutorialIndexes = [.. Enumerable.Range(0, GameConfig.TutorialLimit_MainTutorial + 1)];
+        user.Save_AllData();
+        host.App.Preferences.Save();
+        foreach (var error in host.Log.TakeErrors())
+        {
+            Console.Error.WriteLine("prepared save: " + error);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Tools.Commands;
+
+namespace Tuftwick.Tools.Gallery.Screens;
+
+/// <summary>A gallery screen reached by playing: the game installed with the launch language, then the way there.</summary>
+internal abstract class GameScreen : GalleryScreen
+{
+    /// <summary>The game up to its splash, in <paramref name="language"/>, as a launch with --language would start it.</summary>
+    internal static void Launch(HeadlessHost host, string language)
+    {
+        TuftwickGame.Install(host.App, RepoPaths.Assets, language);
+        TuftwickGame.Start(host.App);
+        host.RunUntil(() => host.App.Services.TryGet<UiSystem>() is not null && SplashReady(host), 120, "the splash");
+    }
+
+    /// <summary>Clicks the splash's start button as a player would.</summary>
+    internal static void PressStart(HeadlessHost host)
+    {
+        var p = UiSystem.Of(host.App).PointToClick("StartButton");
+        host.ClickScreen(p.X, p.Y);
+    }
+
+    /// <summary>From the splash to the store view with its HUD; fails when start-up stops on the way.</summary>
+    protected static void Play(HeadlessHost host, string language)
+    {
+        Launch(host, language);
+        PressStart(host);
+        host.WaitUntil(() => GameScene.Exists && GameScene.instance.StartUpProgress == StartUpStep.Playing, TimeSpan.FromSeconds(60), "the store view");
+    }
+
+    private static bool SplashReady(HeadlessHost host)
+    {
+        try
+        {
+            UiSystem.Of(host.App).PointToClick("StartButton");
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+}
