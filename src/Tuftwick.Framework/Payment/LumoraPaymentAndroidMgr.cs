@@ -200,7 +200,7 @@ public sealed partial class LumoraPaymentAndroidMgr : PaymentPlatformComponent<L
     {
     }
 
-    // TODO(#6): the analytics fan-out (LumorasTrackerMgr.Instance.GetPlugin()) registers itself as this service.
+    // The game's analytics fan-out registers itself as this service; without it nothing is recorded.
     private IPurchaseTracker? Tracker => App.Services.TryGet<IPurchaseTracker>();
 
     private static decimal ParsePrice(string price) =>

@@ -1,5 +1,6 @@
 using Tuftwick.Engine;
 using Tuftwick.Game.Features.Tutorial;
+using Tuftwick.Game.Platform;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -124,7 +125,7 @@ public sealed partial class GameScene
     private void OnReturn()
     {
         GC.Collect();
-        LocalPush.Of(App).RemoveAllNotification();
+        Qell_LocalPush.RemoveAllNotification();
         var daily = UserData.instance.dailyData;
         if (daily.GetLastAccessTime().Date != TimeHelper.GetCurrentTime().Date)
         {
@@ -235,6 +236,6 @@ public sealed partial class GameScene
             return;
         }
 
-        LocalPush.Of(App).SendNotification((int)row.type != 0, localPushIndex, row.GetTitle(), row.GetContent(), delay);
+        Qell_LocalPush.SendNotification((int)row.type, localPushIndex, row.GetTitle(), row.GetContent(), delay, "");
     }
 }

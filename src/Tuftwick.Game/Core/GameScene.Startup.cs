@@ -3,6 +3,7 @@ using System.Globalization;
 using Tuftwick.Engine;
 using Tuftwick.Game.Features.Quests;
 using Tuftwick.Game.Features.Tutorial;
+using Tuftwick.Game.Platform;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -24,14 +25,18 @@ public sealed partial class GameScene
         CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
         UIManager?.fullLoading?.ShowLoading();
         _tempScrollValue = 0;
-        LocalPush.Of(App).RemoveAllNotification();
+        Qell_Applovin.InitApplovin();
+        Qell_Firebase.Init();
+        Qell_LocalPush.Init();
+        Qell_LocalPush.RemoveAllNotification();
         StartCoroutine(ReadyRoutine());
     }
 
     private IEnumerator ReadyRoutine()
     {
         // The analytics facade is ready on first use, so the first check passes; the wait is kept for its order.
-        yield return null;
+        yield return new WaitUntil(Qell_Firebase.IsInitFinish);
+        Qell_GPGS.instance.InitGPGS();
         var loading = UIManager?.fullLoading;
         if (loading is not null)
         {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Platform;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -109,14 +110,12 @@ public sealed partial class GameScene
         {
             // The remote value reads -1 while the remote store is empty, so no draw succeeds without it.
             var r = App.Random.Range(0, 100);
-            if (r < RemoteConfigInt("System_Ratio_MainAD"))
+            if (r < Qell_Firebase.getRemoteValueInt("System_Ratio_MainAD"))
             {
-                // TODO(#6): show an interstitial through the platform's ad bridge.
+                Qell_Applovin.instance?.ShowInterstitial();
             }
         }
     }
-
-    private static int RemoteConfigInt(string key) => -1; // TODO(#6): the remote-config store.
 
     private void SwitchStage()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Platform;
 using Tuftwick.Game.UI.Theme;
 using Tuftwick.Game.UI.Widgets;
 
@@ -14,6 +15,9 @@ public sealed partial class SplashManager
     public static void Build(Scene scene)
     {
         new GameObject("Main Camera").AddComponent<Camera>();
+
+        // The channel's boot component: kept across the scene load, a second copy destroys itself.
+        new GameObject("VornakRec").AddComponent<VornakRec>();
         var canvasObject = new GameObject("SplashCanvas", ui: true);
         var canvas = canvasObject.AddComponent<Canvas>().RectTransform;
         var splash = canvasObject.AddComponent<SplashManager>();

@@ -1,4 +1,5 @@
 using Tuftwick.Engine;
+using Tuftwick.Game.Platform;
 
 namespace Tuftwick.Game.Core;
 
@@ -24,7 +25,7 @@ public sealed partial class SplashManager : Component
     }
 
     /// <summary>Sends the bridge command that opens the age-rating notice.</summary>
-    private void OpenAgeRatingNotice() => Log.Info($"Age-rating notice asked for (command {GameConsts.OpenCadpa})."); // TODO(#6): LMCoreUtils.BroadcastCommand(1001, "").
+    private static void OpenAgeRatingNotice() => LMCoreUtils.BroadcastCommand(GameConsts.OpenCadpa, "");
 
     protected override void Update()
     {

@@ -1,4 +1,5 @@
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Platform.Local;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 using Tuftwick.Testing.Game;
@@ -29,15 +30,16 @@ public sealed class PauseResumeTests : IDisposable
         game.Step();
         var stamp = UserData.instance.dailyData.GetLastAccessTime();
         Assert.Equal(TimeHelper.GetCurrentTime(), stamp, TimeSpan.FromSeconds(1));
-        var scheduled = LocalPush.Of(game.App).Scheduled;
-        Assert.Contains(scheduled, n => n.Kind == LocalPushType.OfflineDay && n.DelaySeconds == 86400);
-        Assert.Contains(scheduled, n => n.Kind == LocalPushType.OfflineMax && n.DelaySeconds == GameConfig.Offline_AutoReward_MaxTime);
+        var scheduled = DesktopNotifications.Of(game.App).Scheduled;
+        var now = TimeHelper.GetCurrentTime();
+        Assert.Contains(scheduled, n => n.Id == (int)LocalPushType.OfflineDay && Math.Abs((n.FireTime - now).TotalSeconds - 86400) < 2);
+        Assert.Contains(scheduled, n => n.Id == (int)LocalPushType.OfflineMax && Math.Abs((n.FireTime - now).TotalSeconds - GameConfig.Offline_AutoReward_MaxTime) < 2);
 
         game.Clock.Advance(TimeSpan.FromSeconds(60));
         game.Host.PassIdleTime(60);
         game.Host.Restore();
         game.Step();
-        Assert.Empty(LocalPush.Of(game.App).Scheduled);
+        Assert.Empty(DesktopNotifications.Of(game.App).Scheduled);
         Assert.Single(resumed);
         Assert.InRange(resumed[0], 59, 62);
 
@@ -62,7 +64,7 @@ public sealed class PauseResumeTests : IDisposable
         loading.LoadPlay();
         loading.Host.Minimise();
         loading.Step();
-        Assert.Empty(LocalPush.Of(loading.App).Scheduled);
+        Assert.Empty(DesktopNotifications.Of(loading.App).Scheduled);
         loading.Host.Restore();
         loading.RunUntilPlaying();
     }

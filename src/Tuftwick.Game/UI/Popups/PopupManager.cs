@@ -251,7 +251,9 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     public void OnBackKey()
     {
         var scene = GameScene.Exists ? GameScene.instance : null;
-        if (IsWaiting || scene is null || scene.isGameLoading || (TutorialManager.Exists && TutorialManager.instance.isPlayingTutorial))
+        // A house video covers the game without the wait overlay; the back key must not act on the game beneath it.
+        if (IsWaiting || scene is null || scene.isGameLoading || (TutorialManager.Exists && TutorialManager.instance.isPlayingTutorial)
+            || Tuftwick.Game.Platform.Local.HouseVideo.IsPlaying(App))
         {
             return;
         }
