@@ -105,7 +105,8 @@ public sealed partial class GameScene
         UIManager?.InitSNGManager();
         gameFieldManager?.Init();
         Quests?.SetTargetPackages();
-        UserData.instance.dailyData.GiveUnReceivedRewards(false, default);
+        // The roulette's own rule: a dough prize that finds the refrigerator full stays pending for a later start.
+        Tuftwick.Game.Features.Roulette.RouletteRules.Current.GiveUnReceivedRewards();
         PopupManager.instance.OnInitialize();
         InitStage(true, false, -1);
         ShowCanvas();

@@ -76,6 +76,7 @@ public static class GameSceneBuilder
         popups.RectTransform.Stretch();
         popups.frontPopupContent = popups.Transform;
         popups.popup_OkButton = popups.Create<Popup_OkButton>("Popup_OkButton");
+        popups.rouletteManager = popups.Create<Tuftwick.Game.Features.Roulette.RouletteManager>("RouletteManager");
         popups.popup_SNGSlotDanger = popups.Create<Popup_Danger>("Popup_SNGSlotDanger");
 
         var block = new GameObject("PopupBlock", popupCanvas, ui: true);

@@ -1,4 +1,6 @@
 using Tuftwick.Engine;
+using Tuftwick.Game.Platform;
+using Tuftwick.Game.Platform.Local;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
@@ -23,6 +25,8 @@ public static class TuftwickGame
         app.Services.Set<ITableSource>(new FolderTableSource(GameAssets.Of(app).Data));
         app.Scenes.Register(SplashManager.SceneName, SplashManager.Build);
         app.Scenes.Register(GameSceneBuilder.SceneName, GameSceneBuilder.Build);
+        app.Services.Set<IPlayerAccount>(new GameServiceAccount());
+        RemoteSaveSetup.Install(app, LocalAssets.Of(app).ReadText(RemoteSaveSetup.SettingsFile));
         if (language is not null && LanguageOf(language) is { } chosen)
         {
             app.Services.Set(new LaunchLanguage(chosen));

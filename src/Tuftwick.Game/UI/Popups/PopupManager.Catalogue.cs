@@ -227,7 +227,12 @@ public sealed partial class PopupManager : IRewardPopups
 
     public void ShowPopup_SeasonalPass() => NotBuilt(nameof(ShowPopup_SeasonalPass)); // TODO(#10)
 
-    public void ShowPopup_SeasonalEnd() => NotBuilt(nameof(ShowPopup_SeasonalEnd)); // TODO(#10)
+    public void ShowPopup_SeasonalEnd()
+    {
+        // The season's payout happens now, whether or not its summary can show: a wiped season must never go unpaid.
+        Tuftwick.Game.Features.Seasons.SeasonSettlement.Settle();
+        NotBuilt(nameof(ShowPopup_SeasonalEnd)); // TODO(#10): the settlement popup shows what was paid.
+    }
 
     public void ShowPopup_Delivery() => NotBuilt(nameof(ShowPopup_Delivery)); // TODO(#8)
 
@@ -247,7 +252,16 @@ public sealed partial class PopupManager : IRewardPopups
 
     public void ShowPopup_TimePackage(PackageType type, Action? closeCB) => NotBuilt(nameof(ShowPopup_TimePackage)); // TODO(#10)
 
-    public void Show_Roulette() => NotBuilt(nameof(Show_Roulette)); // TODO(#8)
+    public void Show_Roulette()
+    {
+        if (rouletteManager is not Tuftwick.Game.Features.Roulette.RouletteManager roulette)
+        {
+            return;
+        }
+
+        AddPopup(roulette);
+        roulette.ShowPopup();
+    }
 
     public void Show_Shop(int openTap) => NotBuilt(nameof(Show_Shop)); // TODO(#8)
 

@@ -21,6 +21,8 @@ public sealed partial class PopupManager : IPopups
 
     void IPopups.OnPlayerLevelUpdated() => OnPlayerLevelUpdated();
 
+    void IPopups.ShowWait(bool show) => ShowPopup_Wait(show);
+
     /// <summary>The one-button dialog; its ok action runs after it has closed, also when it is closed another way.</summary>
     void IPopups.ShowOkMessage(string text, string buttonLabel, Action onOk)
     {

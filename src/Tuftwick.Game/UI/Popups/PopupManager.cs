@@ -203,10 +203,7 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         }
     }
 
-    public void OnPlayerLevelUpdated()
-    {
-        // TODO(#8): the roulette refreshes its red dot.
-    }
+    public void OnPlayerLevelUpdated() => Tuftwick.Game.Features.Roulette.RouletteRules.Current.UpdateReddot();
 
     /// <summary>A popup's closing motion began: input is blocked until it ends.</summary>
     internal void BeginClosing(PopupBase popup)
