@@ -35,7 +35,7 @@ public sealed partial class SplashManager
 
         var rating = Kit.Picture(canvas, "AgeRatingButton", "CanvasUI", "UI_Btn_Round");
         rating.RectTransform.Place(1, 1, -20, -20, 88, 88);
-        Kit.TextOnColour(rating.Transform, "Text", "12+", Palette.TealDark, TypeScale.Label).RectTransform.Stretch(8, 8, 8, 8);
+        Kit.TextOnColour(rating.Transform, "Text", "8+", Palette.TealDark, TypeScale.Label).RectTransform.Stretch(8, 8, 8, 8);
         splash.cadpaButton = rating.GameObject.AddComponent<Button>();
         splash.cadpaButton.OnClick.AddListener(splash.OnClickCadpa);
     }
