@@ -21,8 +21,14 @@ public sealed class BubbleConstruct : Component, IPointerClickHandler
 
     public void SetBubble(IConstructableSlot slot)
     {
-        _clickEvent = slot.OnSlotClicked;
         var local = Transform.Parent is { } parent ? parent.InverseTransformPoint(slot.BubblePos) : slot.BubblePos;
+        SetBubble(slot, local);
+    }
+
+    /// <summary>As <see cref="SetBubble(IConstructableSlot)"/>, at a point of the bubble's parent (before a layout pass has placed the slot).</summary>
+    public void SetBubble(IConstructableSlot slot, System.Numerics.Vector2 local)
+    {
+        _clickEvent = slot.OnSlotClicked;
         GameObject.RectTransform.AnchoredPosition = local;
         _constructCompleteEffect?.SetActive(false);
         _bubbleObject?.SetActive(true);

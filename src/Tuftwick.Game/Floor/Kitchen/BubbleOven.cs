@@ -97,7 +97,7 @@ public sealed class BubbleOven : Component
         }
 
         icon.Sprite = ResourceManager.GetSprite(bread.GetImg(dough));
-        icon.RectTransform.SizeDelta = new System.Numerics.Vector2(64, 64);
+        icon.RectTransform.SizeDelta = new System.Numerics.Vector2(52, 52);
         icon.PreserveAspect = true;
         icon.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
     }

@@ -85,8 +85,9 @@ public sealed class MergeDough : Component, IPointerDownHandler, IDragHandler, I
 
         if (sprite is not null)
         {
+            // Dough art is drawn at 128, wider than a tray's bed: it keeps the fixed size of its layout.
             sprite.Sprite = ResourceManager.GetSprite(breadDoughInfo.GetImg(true));
-            sprite.SetNativeSize();
+            sprite.PreserveAspect = true;
         }
 
         Transform.KillTweens();

@@ -107,6 +107,7 @@ public partial class MergeManager
         var pill = Kit.Picture(fridge.Transform, "Count", "CanvasUI", "UI_CounterPill", sliced: true);
         pill.RectTransform.Place(0.5f, 0, 0, -14, 92, 36);
         pill.RaycastTarget = false;
+        pill.Color = Palette.Cocoa;
         refrigeratorCountImage = pill;
         refrigeratorCountText = Kit.Text(pill.Transform, "Text", "0/0", TypeScale.Label);
         refrigeratorCountText.RectTransform.Stretch();
@@ -207,13 +208,13 @@ public partial class MergeManager
         oven.glow = glow;
         oven.owner = this;
 
-        var bubbleRoot = Kit.Rect(root, "Bubble").Place(0.5f, 0.5f, 0, 118, 110, 80);
+        var bubbleRoot = Kit.Rect(root, "Bubble").Place(0.5f, 0.5f, 0, 78, 100, 72);
         var face = Kit.Picture(bubbleRoot, "Face", "CanvasUI", "UI_SpeechBubble");
         face.RectTransform.Stretch();
         face.RaycastTarget = false;
         var bubble = bubbleRoot.GameObject.AddComponent<BubbleOven>();
         var icon = Blank(bubbleRoot, "Icon");
-        icon.RectTransform.Place(0.5f, 0.5f, 0, 10, 64, 64);
+        icon.RectTransform.Place(0.5f, 0.5f, 0, 10, 52, 52);
         icon.RaycastTarget = false;
         bubble.icon = icon;
         var track = Kit.Picture(bubbleRoot, "Track", "CanvasUI", "UI_Gauge_Track", sliced: true);
@@ -226,7 +227,7 @@ public partial class MergeManager
         fill.RaycastTarget = false;
         bubble.guage = fill;
         var time = Kit.TextOnColour(bubbleRoot, "Time", "", Palette.Cocoa, TypeScale.Label);
-        time.RectTransform.Place(0.5f, 0, 0, -22, 120, 28);
+        time.RectTransform.Place(0.5f, 1, 0, 24, 120, 28);
         bubble.time = time;
         oven.bubbleOven = bubble;
         bubbleRoot.GameObject.SetActive(false);

@@ -39,6 +39,10 @@ public partial class MergeManager
 
     public string KitchenSeasonName => ((SeasonalType)(Receivers.IsSeasonal ? Receivers.NowSeasonalIndex : StageIndex.Main)).ToString();
 
+    /// <summary>Where a construction bubble stands from its slot's centre.</summary>
+    public static readonly Vector2 TrayBubbleOffset = new(0, 40);
+    public static readonly Vector2 OvenBubbleOffset = new(0, 70);
+
     public Vector2 TrayPosition(int i) => new(width_TrayPrefab * ((i % 5) - 2), height_TrayPrefab * (i / 5));
 
     public Vector2 OvenPosition(int i) => new(width_OvenPrefab * (i - 2), 0);
@@ -86,7 +90,7 @@ public partial class MergeManager
         {
             Place(constructingTray, n);
             constructingTray.SetTray(n);
-            trayBubble?.SetBubble(constructingTray);
+            trayBubble?.SetBubble(constructingTray, TrayPosition(n) + TrayBubbleOffset);
             trayBubble?.SetBubbleState(constructingTray.ConstructState);
         }
 
@@ -141,7 +145,7 @@ public partial class MergeManager
             Place(constructingOven, n);
             constructingOven.Init();
             constructingOven.SetOven(n);
-            ovenBubble?.SetBubble(constructingOven);
+            ovenBubble?.SetBubble(constructingOven, OvenPosition(n) + OvenBubbleOffset);
             ovenBubble?.SetBubbleState(constructingOven.ConstructState);
         }
 
@@ -229,7 +233,7 @@ public partial class MergeManager
             addTrayButton?.SetActive(false);
             SetAddTrayPosition(i);
             trayBubble?.GameObject.SetActive(true);
-            trayBubble?.SetBubble(tray);
+            trayBubble?.SetBubble(tray, TrayPosition(i) + TrayBubbleOffset);
             trayBubble?.SetBubbleState(tray.ConstructState);
         }
         else if (type == slotType.oven)
@@ -248,7 +252,7 @@ public partial class MergeManager
             constructingOven = oven;
             addOvenButton?.SetActive(false);
             ovenBubble?.GameObject.SetActive(true);
-            ovenBubble?.SetBubble(oven);
+            ovenBubble?.SetBubble(oven, OvenPosition(i) + OvenBubbleOffset);
             ovenBubble?.SetBubbleState(oven.ConstructState);
         }
     }

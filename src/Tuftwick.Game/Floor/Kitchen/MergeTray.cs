@@ -46,7 +46,7 @@ public sealed class MergeTray : Component, IConstructableSlot, IPointerClickHand
         set => Construction.ChangeState(value);
     }
 
-    public Vector2 BubblePos => Pos(0, 70);
+    public Vector2 BubblePos => Pos(MergeManager.TrayBubbleOffset.X, MergeManager.TrayBubbleOffset.Y);
 
     public Vector2 BubbleEffectPos => Pos(0, 0);
 

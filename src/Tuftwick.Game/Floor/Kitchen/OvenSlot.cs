@@ -57,7 +57,7 @@ public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerCl
         set => Construction.ChangeState(value);
     }
 
-    public Vector2 BubblePos => Transform.TransformPoint(new Vector2(0, 110));
+    public Vector2 BubblePos => Transform.TransformPoint(MergeManager.OvenBubbleOffset);
 
     public Vector2 BubbleEffectPos => Transform.TransformPoint(Vector2.Zero);
 
@@ -122,7 +122,8 @@ public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerCl
         }
         else
         {
-            remainTime = seconds + full - TimeHelper.NowSeconds;
+            // Whole seconds since year 1 do not fit a float: take the difference first.
+            remainTime = (seconds - TimeHelper.NowSeconds) + full;
             if (boostedTime > 0)
             {
                 remainTime -= (GameConfig.Const_BakeBooster_Modifier - 1) * boostedTime;
