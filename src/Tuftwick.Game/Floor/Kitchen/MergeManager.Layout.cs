@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
 using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Game.UI.Theme;
 using Tuftwick.Game.UI.Widgets;
@@ -36,7 +37,7 @@ public partial class MergeManager
         canvas.RenderMode = CanvasRenderMode.WorldSpace;
         kitchenRoot = go.RectTransform;
         kitchenRoot.SizeDelta = new Vector2(720, 1280);
-        var at = Core.GameScene.Exists ? Core.GameScene.instance.mergePosition : new Vector3(-20, 0, 0);
+        var at = GameScene.Exists ? GameScene.instance.mergePosition : new Vector3(-20, 0, 0);
         go.Transform.LocalPosition = new Vector3(at.X, at.Y, 0);
         go.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1);
 
@@ -72,6 +73,21 @@ public partial class MergeManager
         ovenBubble = MakeConstructBubble(ovenContainer, "OvenBubble");
     }
 
+    /// <summary>The backdrop and benches of the shown stage's season.</summary>
+    private void SetKitchenSeasonLook()
+    {
+        var season = KitchenSeasonName;
+        if (backdrop is not null)
+        {
+            backdrop.Sprite = ResourceManager.GetSpriteFromAtlas("SpritesBG", "Img_Kitchen_" + season) ?? backdrop.Sprite;
+        }
+
+        foreach (var bench in benches)
+        {
+            bench.Sprite = ResourceManager.GetSpriteFromAtlas("SpritesBG", "Img_Bench_" + season) ?? bench.Sprite;
+        }
+    }
+
     private void BuildWorktable()
     {
         var bear = Kit.Picture(kitchenRoot!, "MergeNPC", "Characters", "Man_Main_Bear_Idle01");
@@ -84,19 +100,21 @@ public partial class MergeManager
         table.RectTransform.AnchoredPosition = Design(300, 320);
         table.RaycastTarget = false;
 
-        var gauge = Kit.Rect(kitchenRoot!, "DoughGauge").Place(0.5f, 0.5f, 0, 0, 150, 40);
-        gauge.AnchoredPosition = Design(540, 170);
+        var gauge = Kit.Rect(kitchenRoot!, "DoughGauge").Place(0.5f, 0.5f, 0, 0, 100, 100);
+        gauge.AnchoredPosition = Design(522, 236);
         guageTime = gauge.GameObject.AddComponent<GuageTime>();
-        var track = Kit.Picture(gauge, "Track", "CanvasUI", "UI_Gauge_Track", sliced: true);
+        var track = Kit.Picture(gauge, "Track", "CanvasUI", "UI_Gauge_Round");
         track.RectTransform.Stretch();
-        guageTime.inGuageImage = Fill(gauge, "Fill", "UI_Gauge_Fill");
-        guageTime.boostedInGuageImage = Fill(gauge, "FillBoost", "UI_Gauge_Fill_Boost");
+        track.RaycastTarget = false;
+        guageTime.inGuageImage = Ring(gauge, "Fill", Palette.Leaf);
+        guageTime.boostedInGuageImage = Ring(gauge, "FillBoost", Palette.Marmalade);
         var icon = Blank(gauge, "Icon");
-        icon.RectTransform.Place(0, 0.5f, -20, 0, 64, 64);
+        icon.RectTransform.Place(0.5f, 0.5f, 0, 0, 58, 58);
         icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
         guageTime.iconImage = icon;
         var text = Kit.TextOnColour(gauge, "Time", "", Palette.Cocoa, TypeScale.Label);
-        text.RectTransform.Place(0.5f, 0, 10, -18, 120, 30);
+        text.RectTransform.Place(0.5f, 0, 0, -16, 120, 30);
         guageTime.remainTimeText = text;
 
         var fridge = Kit.Picture(kitchenRoot!, "Refrigerator", "SpritesBG", "Img_Refrigerator");
@@ -113,12 +131,14 @@ public partial class MergeManager
         refrigeratorCountText.RectTransform.Stretch();
     }
 
-    private Image Fill(RectTransform parent, string name, string sprite)
+    // The round gauge fills clockwise as a tinted ring drawn over its track.
+    private static Image Ring(RectTransform parent, string name, SkiaSharp.SKColor colour)
     {
-        var fill = Kit.Picture(parent, name, "CanvasUI", sprite, sliced: true);
-        fill.RectTransform.Stretch(4, 4, 4, 4);
+        var fill = Kit.Picture(parent, name, "CanvasUI", "UI_Gauge_Round");
+        fill.RectTransform.Stretch();
         fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillMethod = FillMethod.Radial360;
+        fill.Color = colour.WithAlpha(170);
         fill.RaycastTarget = false;
         return fill;
     }

@@ -1,7 +1,7 @@
 using Tuftwick.Engine;
-using Tuftwick.Game.UI.Widgets;
 using Tuftwick.Game.Core;
 using Tuftwick.Game.UI.Popups;
+using Tuftwick.Game.UI.Widgets;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 

@@ -84,6 +84,7 @@ public partial class MergeManager : Component
             mergeNPC.season = KitchenSeasonName;
         }
 
+        SetKitchenSeasonLook();
         DoughBooster.ClearListeners();
         BakeBooster.ClearListeners();
         SetInitDoughOrder();
