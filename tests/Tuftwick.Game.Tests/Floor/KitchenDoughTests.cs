@@ -124,6 +124,25 @@ public sealed class KitchenDoughTests : IDisposable
     }
 
     [Fact]
+    public void Escape_in_mid_drag_ends_in_one_merge_or_none_never_a_lost_or_doubled_dough()
+    {
+        k.Lay(0, 0);
+        var from = k.PixelOf(k.Kitchen.trays[0]._dough!.GameObject);
+        var to = k.PixelOf(k.Kitchen.trays[1].GameObject);
+        k.Game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
+        k.Game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
+        k.Game.Step();
+        k.Game.Host.Enqueue(InputEvent.Move(to.X, to.Y));
+        k.Game.Step();
+        k.Game.PressEscape();
+        k.Game.Step();
+        k.Game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
+        k.Game.Advance(0.6);
+        Assert.Contains(string.Join(",", k.TrayOrders()[..2]), new[] { "0,0", "-1,1" });
+        Assert.False(k.Kitchen.trays[0]._dough!.isPointerDown);
+    }
+
+    [Fact]
     public void A_resize_in_mid_drag_still_drops_where_the_pointer_is()
     {
         k.Lay(0, 0);
