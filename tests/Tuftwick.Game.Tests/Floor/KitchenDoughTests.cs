@@ -109,15 +109,10 @@ public sealed class KitchenDoughTests : IDisposable
         Assert.Equal([0, 0], k.TrayOrders()[..2]);
         Assert.Equal(k.Kitchen.trays[0].DoughHome, k.Kitchen.trays[0]._dough!.Rect.AnchoredPosition);
 
-        var from = k.PixelOf(k.Kitchen.trays[0]._dough!.GameObject);
-        var to = k.PixelOf(k.Kitchen.trays[1].GameObject);
-        k.Game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        k.Game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        k.Game.Step();
-        k.Game.Host.Enqueue(InputEvent.Move(to.X, to.Y));
-        k.Game.Step();
+        k.Press(0);
+        var to = k.MoveOver(1);
         k.Game.Away(TimeSpan.FromSeconds(1));
-        k.Game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
+        k.Release(to);
         k.Game.Step(40);
         Assert.Equal([0, 0], k.TrayOrders()[..2]);
         Assert.Equal(k.Kitchen.trays[0].DoughHome, k.Kitchen.trays[0]._dough!.Rect.AnchoredPosition);
@@ -127,16 +122,11 @@ public sealed class KitchenDoughTests : IDisposable
     public void Escape_in_mid_drag_ends_in_one_merge_or_none_never_a_lost_or_doubled_dough()
     {
         k.Lay(0, 0);
-        var from = k.PixelOf(k.Kitchen.trays[0]._dough!.GameObject);
-        var to = k.PixelOf(k.Kitchen.trays[1].GameObject);
-        k.Game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        k.Game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        k.Game.Step();
-        k.Game.Host.Enqueue(InputEvent.Move(to.X, to.Y));
-        k.Game.Step();
+        k.Press(0);
+        var to = k.MoveOver(1);
         k.Game.PressEscape();
         k.Game.Step();
-        k.Game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
+        k.Release(to);
         k.Game.Advance(0.6);
         Assert.Contains(string.Join(",", k.TrayOrders()[..2]), new[] { "0,0", "-1,1" });
         Assert.False(k.Kitchen.trays[0]._dough!.isPointerDown);
@@ -146,16 +136,10 @@ public sealed class KitchenDoughTests : IDisposable
     public void A_resize_in_mid_drag_still_drops_where_the_pointer_is()
     {
         k.Lay(0, 0);
-        var from = k.PixelOf(k.Kitchen.trays[0]._dough!.GameObject);
-        k.Game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        k.Game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        k.Game.Step();
+        k.Press(0);
         k.Game.Host.Resize(1080, 1920);
         k.Game.Step();
-        var to = k.PixelOf(k.Kitchen.trays[1].GameObject);
-        k.Game.Host.Enqueue(InputEvent.Move(to.X, to.Y));
-        k.Game.Step();
-        k.Game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
+        k.Release(k.MoveOver(1));
         k.Game.Advance(0.6);
         Assert.Equal([-1, 1], k.TrayOrders()[..2]);
     }

@@ -61,6 +61,26 @@ public sealed class KitchenHost : IDisposable
         Game.Step();
     }
 
+    /// <summary>A press on the dough of tray <paramref name="tray"/>, held.</summary>
+    public void Press(int tray)
+    {
+        var p = PixelOf(Kitchen.trays[tray]._dough!.GameObject);
+        Game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
+        Game.Host.Enqueue(InputEvent.Down(p.X, p.Y));
+        Game.Step();
+    }
+
+    /// <summary>The held pointer moves over tray <paramref name="tray"/>; its pixel is returned.</summary>
+    public Vector2 MoveOver(int tray)
+    {
+        var p = PixelOf(Kitchen.trays[tray].GameObject);
+        Game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
+        Game.Step();
+        return p;
+    }
+
+    public void Release(Vector2 p) => Game.Host.Enqueue(InputEvent.Up(p.X, p.Y));
+
     public void DragTo(int from, int toTray) => Drag(from, PixelOf(Kitchen.trays[toTray].GameObject));
 
     public void Dispose() => Game.Dispose();
