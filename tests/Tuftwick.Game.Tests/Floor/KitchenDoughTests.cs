@@ -1,5 +1,6 @@
 using Tuftwick.Engine;
 using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Tests.Floor;
 
@@ -154,6 +155,42 @@ public sealed class KitchenDoughTests : IDisposable
         Assert.Equal([0, 1], k.Kitchen.GetMergeableTray(4));
         k.Lay(0, 3);
         Assert.Empty(k.Kitchen.GetMergeableTray(3));
+    }
+
+    [Fact]
+    public void The_dough_booster_speeds_the_countdown_and_counts_double_in_an_absence()
+    {
+        k.Lay();
+        var d = k.Stage.Get_DoughCoolTime();
+        var factor = GameConfig.Const_DoughBooster_Modifier;
+        k.Stage.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromSeconds(600).Ticks);
+        k.Kitchen.SetRemainBoosterItemTime();
+        Assert.True(k.Kitchen.guageTime!.IsBoosted);
+        Assert.Equal(600, k.Kitchen.remainBoosterItemTime, 1f);
+
+        k.Kitchen.remainDoughTime = d;
+        k.Kitchen.InitDoughTime(false, d);
+        Assert.Equal((int)factor, k.TrayOrders().Count(o => o >= 0));
+
+        k.Kitchen.remainDoughTime = 4;
+        k.Game.Advance(1.0);
+        Assert.Equal(4 - (factor * 1.0f), k.Kitchen.remainDoughTime, 0.25f);
+    }
+
+    [Fact]
+    public void After_the_idle_time_two_doughs_of_the_best_merge_pulse_and_a_press_stops_them()
+    {
+        k.Lay(0, 3, 0);
+
+        // A new dough restarts the wait, so the timer stands still here.
+        k.Kitchen.SetIsTuto(true);
+        k.Kitchen.ShowMergeableTray();
+        k.Game.Advance(GameConfig.GetIntValue("Merge_Tutorial_Time") + 0.5);
+        Assert.NotEqual(1f, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
+        Assert.NotEqual(1f, k.Kitchen.trays[2]._dough!.Transform.LocalScale.X);
+        Assert.Equal(1f, k.Kitchen.trays[1]._dough!.Transform.LocalScale.X);
+        k.Press(1);
+        Assert.Equal(1f, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
     }
 
     public void Dispose() => k.Dispose();
