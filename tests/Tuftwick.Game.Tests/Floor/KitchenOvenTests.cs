@@ -109,6 +109,26 @@ public sealed class KitchenOvenTests : IDisposable
     }
 
     [Fact]
+    public void An_oven_under_construction_counts_down_in_the_background_and_joins_the_row_on_a_confirming_tap()
+    {
+        var ovens = k.Stage.GetOvenCount();
+        k.Kitchen.OnSlotBought(slotType.oven);
+        var slot = k.Kitchen.constructingOven!;
+        var build = TableManager.instance._dataSlot.GetInfo(slotType.oven, ovens)!.GetSlotTime();
+        k.Game.Away(TimeSpan.FromSeconds(build + 1));
+        k.Game.Step(2);
+        Assert.Equal(ConstructState.Construct_Complete, slot.ConstructState);
+        var p = k.PixelOf(k.Kitchen.ovenBubble!.GameObject);
+        k.Game.Host.ClickScreen(p.X, p.Y);
+        k.Game.Host.ClickScreen(p.X, p.Y);
+        k.Game.Step();
+        Assert.Equal(ovens + 1, k.Stage.GetOvenCount());
+        Assert.Equal(ovens + 1, k.Kitchen.ovens.Count);
+        Assert.Equal(k.Kitchen.OvenPosition(ovens + 1), k.Kitchen.addOvenButton!.RectTransform.AnchoredPosition);
+        Assert.True(k.Kitchen.addOvenButton.ActiveSelf);
+    }
+
+    [Fact]
     public void A_construction_that_ended_while_closed_is_complete_at_the_next_set_up()
     {
         var n = k.Stage.GetTrayCount();

@@ -71,6 +71,9 @@ public partial class MergeManager
         addOvenPrice = PriceBadge(addOven.Transform);
         addOven.GameObject.AddComponent<Button>().OnClick.AddListener(OnAddOvenClicked);
         ovenBubble = MakeConstructBubble(ovenContainer, "OvenBubble");
+
+        // Doughs are drawn over the ovens too, so one dragged onto an oven stays in sight.
+        doughLayer.SetAsLastSibling();
     }
 
     /// <summary>The backdrop and benches of the shown stage's season.</summary>

@@ -266,8 +266,13 @@ public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerCl
 
     public void OnConstructConfirmed()
     {
-        owner?.AddKitchenReddot(-1);
-        owner?.AddOven(this);
+        if (owner is null || owner.constructingOven != this)
+        {
+            return;
+        }
+
+        owner.AddKitchenReddot(-1);
+        owner.AddOven(this);
     }
 
     public void OnSlotClicked() => PopupManager.instance.ShowPopup_Construction(this);
