@@ -61,6 +61,15 @@ public sealed class KitchenHost : IDisposable
         Game.Step();
     }
 
+    /// <summary>Two quick clicks on an object, as an impatient player gives them, and a frame.</summary>
+    public void DoubleClick(GameObject go)
+    {
+        var p = PixelOf(go);
+        Game.Host.ClickScreen(p.X, p.Y);
+        Game.Host.ClickScreen(p.X, p.Y);
+        Game.Step();
+    }
+
     /// <summary>A press on the dough of tray <paramref name="tray"/>, held.</summary>
     public void Press(int tray)
     {

@@ -24,10 +24,7 @@ public sealed class KitchenOvenTests : IDisposable
         k.Game.Advance(TableManager.instance._dataBread.GetInfo(bread)!.GetBakeTime() + 0.5);
         Assert.True(Oven0.isDone);
         k.Kitchen.fixRoyal = false;
-        var p = k.PixelOf(Oven0.GameObject);
-        k.Game.Host.ClickScreen(p.X, p.Y);
-        k.Game.Host.ClickScreen(p.X, p.Y);
-        k.Game.Step();
+        k.DoubleClick(Oven0.GameObject);
         Assert.True(Oven0.IsEmpty);
         var stored = k.Stage.storageCondition.Where(s => s.Item1 == bread).Sum(s => s.Item2);
         var kept = k.Stage.GetOvenCondition(0).Item1 == bread ? 1 : 0;
@@ -86,10 +83,7 @@ public sealed class KitchenOvenTests : IDisposable
         slot.OnConstructComplete();
         Assert.Equal(trays, k.Stage.GetTrayCount());
 
-        var p = k.PixelOf(k.Kitchen.trayBubble!.GameObject);
-        k.Game.Host.ClickScreen(p.X, p.Y);
-        k.Game.Host.ClickScreen(p.X, p.Y);
-        k.Game.Step();
+        k.DoubleClick(k.Kitchen.trayBubble!.GameObject);
         Assert.Equal(trays + 1, k.Stage.GetTrayCount());
         Assert.Equal(trays + 1, k.Kitchen.trays.Count);
         Assert.Null(k.Kitchen.constructingTray);
@@ -118,10 +112,7 @@ public sealed class KitchenOvenTests : IDisposable
         k.Game.Away(TimeSpan.FromSeconds(build + 1));
         k.Game.Step(2);
         Assert.Equal(ConstructState.Construct_Complete, slot.ConstructState);
-        var p = k.PixelOf(k.Kitchen.ovenBubble!.GameObject);
-        k.Game.Host.ClickScreen(p.X, p.Y);
-        k.Game.Host.ClickScreen(p.X, p.Y);
-        k.Game.Step();
+        k.DoubleClick(k.Kitchen.ovenBubble!.GameObject);
         Assert.Equal(ovens + 1, k.Stage.GetOvenCount());
         Assert.Equal(ovens + 1, k.Kitchen.ovens.Count);
         Assert.Equal(k.Kitchen.OvenPosition(ovens + 1), k.Kitchen.addOvenButton!.RectTransform.AnchoredPosition);
