@@ -17,7 +17,7 @@ public sealed class BubbleOven : Component
     public SKColor doneColor = new(0x7C, 0xC5, 0x5A);
     public float animPower = 0.05f;
     public float animSpeed = 5;
-    public float doneScale = 1.3f;
+    public float doneScale = 1.1f;
     public bool isDone;
 
     private float clock;
@@ -66,7 +66,7 @@ public sealed class BubbleOven : Component
         }
 
         SetText();
-        ShowIcon(false, 1.3f);
+        ShowIcon(false, 1.15f);
         isDone = true;
     }
 
@@ -97,7 +97,7 @@ public sealed class BubbleOven : Component
         }
 
         icon.Sprite = ResourceManager.GetSprite(bread.GetImg(dough));
-        icon.RectTransform.SizeDelta = new System.Numerics.Vector2(52, 52);
+        icon.RectTransform.SizeDelta = new System.Numerics.Vector2(44, 44);
         icon.PreserveAspect = true;
         icon.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
     }

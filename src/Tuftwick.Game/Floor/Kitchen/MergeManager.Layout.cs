@@ -231,17 +231,17 @@ public partial class MergeManager
         oven.glow = glow;
         oven.owner = this;
 
-        var bubbleRoot = Kit.Rect(root, "Bubble").Place(0.5f, 0.5f, 0, 78, 100, 72);
+        var bubbleRoot = Kit.Rect(root, "Bubble").Place(0.5f, 0.5f, 0, 74, 124, 64);
         var face = Kit.Picture(bubbleRoot, "Face", "CanvasUI", "UI_SpeechBubble");
         face.RectTransform.Stretch();
         face.RaycastTarget = false;
         var bubble = bubbleRoot.GameObject.AddComponent<BubbleOven>();
         var icon = Blank(bubbleRoot, "Icon");
-        icon.RectTransform.Place(0.5f, 0.5f, 0, 10, 52, 52);
+        icon.RectTransform.Place(0.5f, 0.5f, -32, 6, 44, 44);
         icon.RaycastTarget = false;
         bubble.icon = icon;
         var track = Kit.Picture(bubbleRoot, "Track", "CanvasUI", "UI_Gauge_Track", sliced: true);
-        track.RectTransform.Place(0.5f, 0, 0, 2, 88, 16);
+        track.RectTransform.Place(0.5f, 0, 0, 6, 100, 14);
         track.RaycastTarget = false;
         var fill = Kit.Picture(track.Transform, "Fill", "CanvasUI", "UI_Gauge_Fill", sliced: true);
         fill.RectTransform.Stretch(2, 2, 2, 2);
@@ -250,7 +250,7 @@ public partial class MergeManager
         fill.RaycastTarget = false;
         bubble.guage = fill;
         var time = Kit.TextOnColour(bubbleRoot, "Time", "", Palette.Cocoa, TypeScale.Label);
-        time.RectTransform.Place(0.5f, 1, 0, 24, 120, 28);
+        time.RectTransform.Place(0.5f, 0.5f, 22, 8, 70, 28);
         bubble.time = time;
         oven.bubbleOven = bubble;
         bubbleRoot.GameObject.SetActive(false);

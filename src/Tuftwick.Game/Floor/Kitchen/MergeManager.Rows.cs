@@ -179,6 +179,7 @@ public partial class MergeManager
         }
 
         addTrayButton?.Transform.SetSiblingIndex(0);
+        trayBubble?.Transform.SetAsLastSibling();
     }
 
     public void SetAddOvenPosition(int count)
