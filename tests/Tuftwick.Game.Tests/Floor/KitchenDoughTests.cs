@@ -22,12 +22,15 @@ public sealed class KitchenDoughTests : IDisposable
         k.Kitchen.remainDoughTime = 2;
         k.Game.Advance(3);
         Assert.True(k.Kitchen.isFull);
+        Assert.True(k.Kitchen.mergeNPC!.Full);
+        Assert.False(k.Kitchen.mergeNPC.Work);
         Assert.False(k.Kitchen.guageTime!.GameObject.ActiveSelf);
         Assert.Equal(2, k.Kitchen.remainDoughTime, 0.01f);
         k.Kitchen.trays[3].SetDough(-1, false);
         k.Game.Advance(0.55);
         Assert.True(k.Kitchen.remainDoughTime < 2);
         Assert.False(k.Kitchen.isFull);
+        Assert.True(k.Kitchen.mergeNPC.Work);
     }
 
     [Fact]
