@@ -12,6 +12,14 @@ public sealed class EffectManager : MonoSingleton<EffectManager>
     public Transform? UIEffectParent;
     public Transform? UIEffectParent_Front;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var effects = new EarnEffects();
+        App.Services.Set<Model.Data.IFlyingEffects>(effects);
+        App.Services.Set<Model.Player.IEarnPopups>(effects);
+    }
+
     public ParticleEffectItem GetMergeEffect() => Take(_poolParticleEffect, "MergeEffect");
 
     public SkillEffectItem GetSkillEffect() => Take(_poolSkillEffect, "SkillEffect");

@@ -68,7 +68,9 @@ public sealed partial class GameScene
                 break;
         }
 
-        // TODO(#7): bind the boost button to the view's boost tap; fit the camera size; tell the quest guide.
+        camera?.GameObject.GetComponent<UI.Widgets.MainCameraScaler>()?.ResolveCameraSize(canvasCondition);
+
+        // TODO(#7): bind the boost button to the view's boost tap; tell the quest guide (#8).
     }
 
     private Transform? MainCameraTransform => SceneRenderer.Of(App).MainCamera?.Transform;

@@ -23,6 +23,7 @@ public static class GameSceneBuilder
     {
         var cameraObject = new GameObject("Main Camera");
         cameraObject.AddComponent<Camera>();
+        cameraObject.AddComponent<UI.Widgets.MainCameraScaler>();
         cameraObject.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, -10);
         var root = new GameObject("GameRoot");
 
@@ -46,7 +47,13 @@ public static class GameSceneBuilder
         var frontCanvas = ScreenCanvas("FrontCanvas", FrontOrder);
         var hud = UIManager.Build(hudCanvas, frontCanvas);
 
-        new GameObject("ResourceManager").AddComponent<ResourceManager>();
+        var resources = new GameObject("ResourceManager").AddComponent<ResourceManager>();
+        resources.poolTemplates[Model.Data.poolKey.EarnMoney] = new Template("EarnEffect", EarnEffect.Make);
+        resources.poolTemplates[Model.Data.poolKey.EarnMoney_Front] = new Template("EarnEffect", EarnEffect.Make);
+        resources.poolTemplates[Model.Data.poolKey.EarnMoneyFly] = new Template("EarnEffectFly", EarnEffectFly.Make);
+        resources.parentTransforms[Model.Data.poolKey.EarnMoney] = hudCanvas;
+        resources.parentTransforms[Model.Data.poolKey.EarnMoney_Front] = hud.effectFrontTransform!;
+        resources.parentTransforms[Model.Data.poolKey.EarnMoneyFly] = hud.effectFrontTransform!;
         var effects = new GameObject("EffectManager").AddComponent<EffectManager>();
         effects.InGameEffectParent = root.Transform;
         effects.UIEffectParent = hudCanvas;
