@@ -19,6 +19,12 @@ namespace Tuftwick.Desktop;
 /// </summary>
 public static class Program
 {
+    /// <summary>
+    /// Set to "placeholder" by the window's own tests: they count clicks on the plain start screen, which does not
+    /// change the game's state, so that the window can be tested apart from the game.
+    /// </summary>
+    internal const string StartScreenVariable = "TUFTWICK_START_SCREEN";
+
     public static int Main(string[] args)
     {
         try
@@ -63,8 +69,15 @@ public static class Program
         using var window = OpenWindow(app, platform);
         app.Services.Set(MonoGameAudioOutput.Open(notices.Tell, () => app.Time.RealtimeSinceStartup));
         TellMissingFonts(notices);
-        TuftwickGame.Install(app, language: options.Language);
-        TuftwickGame.Start(app);
+        if (Environment.GetEnvironmentVariable(StartScreenVariable) == "placeholder")
+        {
+            StartScreenPlaceholder.Start(app);
+        }
+        else
+        {
+            TuftwickGame.Install(app, language: options.Language);
+            TuftwickGame.Start(app);
+        }
         try
         {
             window.Run();

@@ -221,7 +221,7 @@ public sealed class WindowTests : IDisposable
 
     private Dictionary<string, string?> Env(string sound = "null", string? fontConfig = null)
     {
-        var env = new Dictionary<string, string?> { ["DISPLAY"] = X.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = sound };
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = X.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = sound, [Program.StartScreenVariable] = "placeholder" };
         if (fontConfig is not null)
         {
             env["FONTCONFIG_FILE"] = fontConfig;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tuftwick.Model.Data;
 
 namespace Tuftwick.Game.Floor;
@@ -7,19 +8,34 @@ public interface IConstructableSlot
 {
     slotType SlotType { get; }
 
+    /// <summary>The slot's order number in its row.</summary>
     int SlotIndex { get; }
 
     /// <summary>Seconds of construction left.</summary>
-    float RemainTime { get; }
+    double ConstructRemainTime { get; set; }
 
-    ConstructState ConstructState { get; }
+    ConstructState ConstructState { get; set; }
 
-    /// <summary>Recomputes the remaining time from the construction's end, in ticks of the game clock.</summary>
-    void RecomputeFromEnd(long endTicks);
+    /// <summary>World position of the construction bubble.</summary>
+    Vector2 BubblePos { get; }
+
+    /// <summary>World position of the completion effect.</summary>
+    Vector2 BubbleEffectPos { get; }
 
     void ChangeConstructState(ConstructState state);
 
+    void OnConstructComplete();
+
     void OnConstructConfirmed();
 
+    void OnSlotClicked();
+
+    /// <summary>A click on a slot without a construction record.</summary>
     void OnAlreadyConstructed();
+
+    /// <summary>The smaller of <paramref name="maxTime"/> and the seconds from now to <paramref name="endTime"/> on the game clock.</summary>
+    void CalculateRemainTime(double endTime, double maxTime);
+
+    /// <summary>One frame of the construction timer.</summary>
+    void DecreaseRemainTime();
 }
