@@ -101,6 +101,7 @@ public sealed partial class GameScene
         PopupManager.instance.OnInitialize();
         InitStage(true, false, -1);
         ShowCanvas();
+        (App.Services.TryGet<ISaveNotice>() as SaveNotice)?.ShowPending();
     }
 
     public void InitStage(bool isInit, bool seasonalChange, float offlineTime)

@@ -71,6 +71,7 @@ public sealed partial class GameScene : MonoSingleton<GameScene>, IStageView, IG
         base.OnCreate();
         App.Services.Set<IStageView>(this);
         App.Services.Set<IGameScene>(this);
+        App.Services.GetOrAdd<ISaveNotice>(() => new SaveNotice());
     }
 
     protected override void Start() => BeginStartUp();

@@ -37,6 +37,26 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_damaged_table_stops_start_up_with_one_message_on_the_loading_screen()
+    {
+        using var game = new GameHost(new GameHostOptions { FailOnError = false });
+        var tables = new Tuftwick.Model.Data.MemoryTableSource();
+        foreach (var table in Tuftwick.Model.Data.TableManager.instance.AllTables())
+        {
+            var text = File.ReadAllText(Path.Combine(GameHost.AssetsRoot, "Data", table.AssetName + ".csv"));
+            tables.Add(table.AssetName, table.AssetName == "Bread" ? text + "\nnot,a,row" : text);
+        }
+
+        game.App.Services.Set<Tuftwick.Model.Data.ITableSource>(tables);
+        game.LoadPlay();
+        game.Step(120);
+        Assert.NotNull(game.Scene.DataFault);
+        Assert.True(game.Scene.isGameLoading);
+        Assert.Contains("could not be read", game.Hud.fullLoading!.tipText!.Text, StringComparison.Ordinal);
+        Assert.Single(game.Host.Log.TakeErrors(), e => e.Contains("could not be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Splash_then_play_shows_the_store_with_level_and_goods()
     {
         using var game = new GameHost();

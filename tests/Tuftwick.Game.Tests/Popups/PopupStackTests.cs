@@ -155,5 +155,22 @@ public sealed class PopupStackTests : IDisposable
         Assert.Equal(1, fired);
     }
 
+    [Fact]
+    public void A_dialog_grows_past_full_size_and_settles_at_it()
+    {
+        Popups.ShowPopup_OkButton(null, null, "Your bakery sold bread while you were away.", "Collect");
+        var panel = Ok.Transform.Find("Panel")!;
+        var largest = 0f;
+        for (var i = 0; i < 30; i++)
+        {
+            game.Step();
+            largest = Math.Max(largest, panel.LocalScale.X);
+        }
+
+        Assert.InRange(largest, 1.02f, 1.045f);
+        Assert.Equal(1f, panel.LocalScale.X, 3);
+        game.SavePicture("popup");
+    }
+
     public void Dispose() => game.Dispose();
 }

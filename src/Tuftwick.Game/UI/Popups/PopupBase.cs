@@ -10,6 +10,12 @@ namespace Tuftwick.Game.UI.Popups;
 /// The base of every dialog. It owns the frame, the title, the close button, the dim, the opening and closing motion
 /// and the stack bookkeeping; a popup only declares its content and its show operation.
 /// </summary>
+/// <example>
+/// A popup is two short files. <c>Popup_Milk.Layout.cs</c> overrides <c>Title</c> and <c>Layout(content)</c>, adding
+/// controls under <c>content</c> with <c>Kit</c> and the theme; <c>Popup_Milk.cs</c> has <c>ShowPopup(...)</c>, which
+/// fills the controls, sets <c>closeCB</c> and calls <c>Open()</c>. The play scene makes it once with
+/// <c>PopupManager.Create&lt;Popup_Milk&gt;("Popup_Milk")</c>, and its entry does <c>AddPopup(p); p.ShowPopup(...)</c>.
+/// </example>
 public abstract partial class PopupBase : Component
 {
     public Button? closeButton;
@@ -100,6 +106,11 @@ public abstract partial class PopupBase : Component
         if (!animationEnabled)
         {
             Panel.LocalScale = Vector3.One;
+            if (Dim is not null)
+            {
+                Dim.Alpha = Palette.Dim.Alpha / 255f;
+            }
+
             OpenCB();
             return;
         }
@@ -108,7 +119,7 @@ public abstract partial class PopupBase : Component
         if (Dim is { } dim)
         {
             dim.Alpha = 0;
-            dim.FadeTo(1, Motion.PopupOpenSeconds * 0.6f).SetId(this);
+            dim.FadeTo(Palette.Dim.Alpha / 255f, Motion.PopupOpenSeconds * 0.6f).SetId(this);
         }
 
         Tweens.Sequence()
