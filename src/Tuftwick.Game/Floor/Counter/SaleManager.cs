@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Floor.Customers;
+using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Game.Floor.Store;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -32,7 +33,7 @@ public class SaleManager : Component
     private readonly List<BasketItem> _breadList = [];
     private readonly List<Action<float>> onUpdateRemainBoosterItemTime = [];
     private float resting;
-    private float timer;
+    private readonly FloorStepper stepper = new();
     private int cost;
     private float affection;
 
@@ -314,10 +315,8 @@ public class SaleManager : Component
     {
         var dt = Time.DeltaTime;
         FlyCoins(dt);
-        timer += dt;
-        while (timer >= 0.1f)
+        if (stepper.Tick(dt))
         {
-            timer -= 0.1f;
             Step();
         }
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
@@ -21,16 +22,11 @@ public class StandSlot : Component, IConstructableSlot
     public BreadInfo? breadInfo;
     public int breadAmount;
     public bool isRoyal;
-    private ConstructState state = ConstructState.None;
-    private float remain;
+    private readonly SlotConstruction construction = new(slotType.stand, () => UserData.instance.stageData);
 
     public slotType SlotType => slotType.stand;
 
     public int SlotIndex => order;
-
-    public float RemainTime => remain;
-
-    public ConstructState ConstructState => state;
 
     public bool isEmptyStand => breadInfo is null || breadAmount <= 0;
 
@@ -93,18 +89,7 @@ public class StandSlot : Component, IConstructableSlot
     public void SetSlot(int newOrder)
     {
         order = newOrder;
-        var stage = UserData.instance.stageData;
-        var record = stage.GetContructHistory(slotType.stand, order);
-        state = UserStageData.GetIsConstructing(record) ? record.Item5 : ConstructState.None;
-        if (state == ConstructState.Constructing)
-        {
-            remain = (float)Math.Max(0, record.Item3 + record.Item4 - TimeHelper.NowSeconds);
-            if (remain <= 0)
-            {
-                state = ConstructState.Construct_Complete;
-            }
-        }
-
+        construction.SetUp(order);
         SetTheme(StoreManager.CurrentThemeIndex());
         GameObject.SetActive(true);
     }
@@ -214,30 +199,39 @@ public class StandSlot : Component, IConstructableSlot
         }
     }
 
-    public void DecreaseRemainTime(float dt)
+    public double ConstructRemainTime
     {
-        if (state == ConstructState.Constructing && remain > 0)
+        get => construction.RemainTime;
+        set => construction.RemainTime = value;
+    }
+
+    public ConstructState ConstructState
+    {
+        get => construction.State;
+        set => construction.ChangeState(value);
+    }
+
+    public Vector2 BubblePos => ImagePos + new Vector2(0, 1.6f);
+
+    public Vector2 BubbleEffectPos => ImagePos + new Vector2(0, 0.7f);
+
+    public void ChangeConstructState(ConstructState newState) => construction.ChangeState(newState);
+
+    public void OnConstructComplete() => construction.Complete();
+
+    public void OnConstructConfirmed() => construction.Confirm();
+
+    public void OnSlotClicked()
+    {
+        if (construction.State is ConstructState.None or ConstructState.Construct_Confirmed)
         {
-            remain = Math.Max(0, remain - dt);
-            if (remain <= 0)
-            {
-                ChangeConstructState(ConstructState.Construct_Complete);
-            }
+            OnAlreadyConstructed();
         }
     }
 
-    public void RecomputeFromEnd(long endTicks)
-    {
-        remain = (float)Math.Max(0, (new DateTime(endTicks) - TimeHelper.GetCurrentTime()).TotalSeconds);
-        if (remain <= 0 && state == ConstructState.Constructing)
-        {
-            state = ConstructState.Construct_Complete;
-        }
-    }
+    public void CalculateRemainTime(double endTime, double maxTime) => construction.CalculateRemainTime(endTime, maxTime);
 
-    public void ChangeConstructState(ConstructState newState) => state = newState;
-
-    public void OnConstructConfirmed() => state = ConstructState.Construct_Confirmed;
+    public void DecreaseRemainTime() => construction.Decrease(Time.DeltaTime);
 
     public void OnAlreadyConstructed() => UI.Popups.PopupManager.instance.ShowPopup_BreadStorage(order);
 }

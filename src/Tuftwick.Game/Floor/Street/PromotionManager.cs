@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Floor.Customers;
+using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Game.Floor.Store;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -30,7 +31,7 @@ public class PromotionManager : Component
     public float remainPromotionTime;
     public float remainBoostTime;
     public bool isTuto;
-    private float timer;
+    private readonly FloorStepper stepper = new();
 
     /// <summary>The shop door: road customers won over walk to it first.</summary>
     public Vector2 EntryFront { get; set; } = new(0, -7.0f);
@@ -68,10 +69,8 @@ public class PromotionManager : Component
 
     public void OnPromotionUpdate()
     {
-        timer += Time.DeltaTime;
-        while (timer >= 0.1f)
+        if (stepper.Tick(Time.DeltaTime))
         {
-            timer -= 0.1f;
             Step();
         }
     }
