@@ -247,7 +247,6 @@ public class SaleManager : Component
         {
             total += c.breadList.Sum(b => b.Price);
             UserData.instance.stageData.AddCustomerCondition(c.GetCustomerInfoIndex(), c.breadList.Where(b => b.Affection > 0).Sum(b => b.Affection));
-            c.breadList.Clear();
             c.SetCustomerCondition(customerCondition.ExitWalk);
         }
 
