@@ -18,7 +18,7 @@ public sealed class StandTests : IDisposable
     {
         Assert.Equal(x, StandLayout.StandPosition(order).X, 3);
         Assert.Equal(order / 5, StandLayout.RowOf(order));
-        Assert.True(StandLayout.StandPosition(order).Y < StandLayout.StandPosition(order + 5).Y);
+        Assert.True(StandLayout.StandPosition(order).Y > StandLayout.StandPosition(order + 5).Y);
     }
 
     [Fact]

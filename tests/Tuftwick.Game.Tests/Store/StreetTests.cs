@@ -82,5 +82,21 @@ public sealed class StreetTests : IDisposable
         Assert.Equal(GameConfig.Const_Trash_Amount - 2, Street.trashes.Count);
     }
 
+    [Fact]
+    public void A_tap_on_a_road_customer_shows_the_question_bubble()
+    {
+        var c = Street.AddCustomer(-1, false)!;
+        f.Game.Step();
+        var camera = Tuftwick.Engine.SceneRenderer.Of(f.Game.App).MainCamera!;
+        camera.Transform.LocalPosition = new System.Numerics.Vector3(0, -4f, -10);
+        c.Transform.LocalPosition = c.Transform.LocalPosition with { X = 0 };
+        c.StopMove();
+        var p = camera.WorldToScreen(new System.Numerics.Vector2(c.Transform.Position.X, c.Transform.Position.Y + 0.6f));
+        f.Game.Host.ClickScreen(p.X, p.Y);
+        f.Game.Step();
+        Assert.True(c.bubble!.GameObject.ActiveSelf);
+        Assert.Equal("UI_Bubble_Question", c.bubble.Sprite!.Name);
+    }
+
     public void Dispose() => f.Dispose();
 }

@@ -19,11 +19,14 @@ public static class StandLayout
     /// <summary>World units per backdrop pixel.</summary>
     public const float Unit = 0.01f;
 
-    /// <summary>Feet lines of rows 0 (nearest the street) to 3 (under the counter), from the backdrop.</summary>
-    private static readonly float[] RowFeet = [6.4f - 11.96f, 6.4f - 9.52f, 6.4f - 7.96f, 6.4f - 5.52f];
+    /// <summary>
+    /// Feet lines of rows 0 (right under the counter) to 3 (nearest the street), from the backdrop. A young bakery's few
+    /// stands stand by the counter, and customers come up the right-hand side from the door.
+    /// </summary>
+    private static readonly float[] RowFeet = [6.4f - 5.52f, 6.4f - 7.96f, 6.4f - 9.52f, 6.4f - 11.96f];
 
-    /// <summary>The two aisles: rows 0 and 1 share the lower one, rows 2 and 3 the upper one.</summary>
-    private static readonly float[] AisleY = [6.4f - 10.28f, 6.4f - 6.28f];
+    /// <summary>The two aisles: rows 0 and 1 share the upper one, rows 2 and 3 the lower one.</summary>
+    private static readonly float[] AisleY = [6.4f - 6.28f, 6.4f - 10.28f];
 
     public static int RowOf(int order) => order / PerRow;
 

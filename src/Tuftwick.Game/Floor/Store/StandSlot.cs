@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Floor.Customers;
 using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -52,6 +53,10 @@ public class StandSlot : Component, IConstructableSlot
         countPill.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         countLabel = Child("Count", 0.34f, 0.3f, 5).AddComponent<WorldLabel>();
         countLabel.Size = 22;
+        var button = GameObject.AddComponent<ClickableObject>();
+        button.hitHalfWidth = 0.64f;
+        button.hitHeight = 1.3f;
+        button.onClick = OnSlotClicked;
     }
 
     private GameObject Child(string name, float x, float y, int z)

@@ -93,6 +93,12 @@ public class StoreManager : Component
         customerContent = new GameObject("CustomerContent", Transform).Transform;
         addStandImage = Picture("AddStand", standContent, 0, 0, "SpritesBG", "Img_Table801", 0);
         addStandImage.Color = new SkiaSharp.SKColor(255, 255, 255, 150);
+        var plus = Picture("Plus", addStandImage.Transform, 0, 0.75f, "CanvasUI", "UI_Plus", 1);
+        plus.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        var button = addStandImage.GameObject.AddComponent<ClickableObject>();
+        button.hitHalfWidth = 0.64f;
+        button.hitHeight = 1.3f;
+        button.onClick = OnAddButtonClicked;
     }
 
     private void BuildCounter()
@@ -255,6 +261,7 @@ public class StoreManager : Component
             var p = StandLayout.StandPosition(count);
             addStandImage.Transform.LocalPosition = new Vector3(p.X, p.Y, 0);
             addStandImage.SortingOrder = SortingFor(StandLayout.FeetOf(StandLayout.RowOf(count)));
+            addStandImage.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.SortingOrder = addStandImage.SortingOrder + 1;
         }
     }
 
