@@ -20,7 +20,7 @@ public sealed class StorePictureTests
     {
         using var f = new StoreFixture(1);
         f.Game.Advance(3);
-        Camera(f, -0.6f);
+        Camera(f, 0f);
         f.Game.SavePicture("store-new");
         Assert.NotEmpty(f.Store.stands);
     }

@@ -66,6 +66,7 @@ public class StoreManager : Component
         promotionManager.store = this;
         BuildStreet();
         _fieldCameraControl ??= GameObject.AddComponent<FieldCameraControll>();
+        _fieldCameraControl.store = this;
         if (GameScene.instance is { } scene)
         {
             scene.OnResume += OnResume;
