@@ -159,5 +159,26 @@ public sealed class SaleTests : IDisposable
         Assert.Equal(1, sale.milkCount);
     }
 
+    [Fact]
+    public void A_milk_refill_fills_once_however_often_the_video_answers_and_grows_one_a_time()
+    {
+        var sale = f.Store.saleManager!;
+        var stage = UserData.instance.stageData;
+        var extra = stage.GetAddMilkAmount();
+        sale.OnMilkVideo();
+        sale.OnMilkVideo();
+        Assert.Equal(GameConfig.Milk_Max_MinCount + extra, sale.milkCount);
+        Assert.Equal(sale.milkCount, stage.GetNowMilkAmount());
+        Assert.False(sale.IsMilkAvailable);
+
+        // Out of milk again, but the cool time holds the next refill.
+        sale.SetMilk(0);
+        sale.OnMilkVideo();
+        Assert.Equal(0, sale.milkCount);
+        sale.remainMilkADTime = 0;
+        sale.OnMilkVideo();
+        Assert.Equal(Math.Min(GameConfig.Milk_Max_MaxCount, GameConfig.Milk_Max_MinCount + extra + 1), sale.milkCount);
+    }
+
     public void Dispose() => f.Dispose();
 }

@@ -117,6 +117,63 @@ public class SaleManager : Component
 
     public bool IsMilkAvailable => milkCount <= 0 && remainMilkADTime <= 0;
 
+    public SpriteRenderer? milkBubble;
+    public SpriteRenderer? milkBubbleIcon;
+    public SpriteRenderer? servingBubble;
+    public SpriteRenderer? servingBread;
+
+    /// <summary>The refill offer on the milk: a watched video fills the counter, one more each time up to the cap.</summary>
+    public void RefillMilks()
+    {
+        if (milkCount > 0)
+        {
+            Log.Info("$ Milk Exist");
+            return;
+        }
+
+        if (remainMilkADTime > 0)
+        {
+            Log.Info("$ CoolTIme Exist");
+            return;
+        }
+
+        UI.Popups.PopupManager.instance?.ShowPopup_Milk(() => Platform.GameAdManager.Instance.ShowVideo(OnMilkVideo, null), null);
+    }
+
+    /// <summary>The video was watched: the milk is filled once, however often the answer comes.</summary>
+    public void OnMilkVideo()
+    {
+        if (milkCount > 0 || remainMilkADTime > 0)
+        {
+            return;
+        }
+
+        var stage = UserData.instance.stageData;
+        stage.Set_MilkLevel(false);
+        var amount = GameConfig.Milk_Max_MinCount + stage.GetAddMilkAmount();
+        SetMilk(amount);
+        stage.SetNowMilkAmount(milkCount);
+        if (amount < GameConfig.Milk_Max_MaxCount)
+        {
+            stage.AddMilkAmount();
+        }
+
+        stage.SetMilkADStartTime();
+        remainMilkADTime = GameConfig.Const_MilkAD_CoolTime;
+    }
+
+    /// <summary>Bubbles over the counter: the refill offer when the milk is out, and the bread being sold.</summary>
+    private void ShowBubbles()
+    {
+        milkBubble?.GameObject.SetActive(IsMilkAvailable);
+        var selling = payIndex >= 0 && payIndex < _breadList.Count;
+        servingBubble?.GameObject.SetActive(selling);
+        if (selling && servingBread is not null && TableManager.instance._dataBread.GetInfo(_breadList[payIndex].Bread) is { } b)
+        {
+            servingBread.Sprite = Sprites.Get("Bread", b.imageName);
+        }
+    }
+
     /// <summary>The customer reached the counter entrance: it joins the end of the queue.</summary>
     public void JoinQueue(Customer customer)
     {
@@ -322,6 +379,7 @@ public class SaleManager : Component
 
     private void Step()
     {
+        ShowBubbles();
         if (remainBoosterItemTime >= 0)
         {
             remainBoosterItemTime -= 0.1f;

@@ -113,6 +113,17 @@ public class StoreManager : Component
         sale.saleNPC.Build(SortingFor(2.75f) - 40);
         sale.saleNPC.onClick = sale.OnClickBoost;
         sale.saleNPC.hitHeight = 1.6f;
+        sale.milkBubble = Picture("MilkBubble", Transform, sale.MilkPoint.X + 0.6f, 4.55f, "CanvasUI", "UI_Bubble_Bread", 960);
+        sale.milkBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
+        sale.milkBubbleIcon = Picture("Icon", sale.milkBubble.Transform, 0, 0.1f, "Bread", "fresh-milk", 961);
+        sale.milkBubbleIcon.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
+        var milkTap = sale.milkBubble.GameObject.AddComponent<ClickableObject>();
+        milkTap.hitBottom = -0.5f;
+        milkTap.onClick = sale.RefillMilks;
+        sale.servingBubble = Picture("ServingBubble", Transform, sale.CounterPoint.X - 0.15f, 4.6f, "CanvasUI", "UI_Bubble_Bread", 960);
+        sale.servingBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
+        sale.servingBread = Picture("Bread", sale.servingBubble.Transform, 0, 0.1f, "Bread", "soft-roll", 961);
+        sale.servingBread.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         for (var i = 0; i < 5; i++)
         {
             var milk = Picture("Milk" + i, Transform, -0.75f + (i * 0.2f), 4.15f, "Bread", "fresh-milk", SortingFor(2.7f) + 1);
