@@ -97,6 +97,9 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>, IA
         return made.GetComponent<T>();
     }
 
+    // TODO(#7): GetCustomerFromPool(customerKey, replacesBySkin, parentKey), the customer pool by customer index, once
+    // the floor's Customer exists (a random collected customer for a key of 0 or less, customer 10013 for an unknown one).
+
     /// <summary>Objects made for a pool key so far, active or not.</summary>
     public int PoolSize(poolKey key) => objectPool.TryGetValue(key, out var list) ? list.Count : 0;
 
