@@ -38,7 +38,8 @@ public sealed class SlotConstruction(slotType type, Func<UserStageData> stage)
             return;
         }
 
-        CalculateRemainTime(record.Item3 + record.Item4, record.Item4);
+        // The start is in whole seconds since year 1: as a float it would lose hours, so the sum is a double.
+        CalculateRemainTime((double)record.Item3 + record.Item4, record.Item4);
         if (RemainTime < 0)
         {
             Complete();

@@ -1,0 +1,309 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Floor.Shared;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Floor.Kitchen;
+
+/// <summary>One oven: bakes a dough for the bread's bake time, glows while it bakes, and hands the bread to storage.</summary>
+public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerClickHandler
+{
+    public Image? ovenImage;
+    public Image? glow;
+    public BubbleOven? bubbleOven;
+    public int order;
+    public BreadInfo? _breadInfo;
+    public bool fastBake;
+    public bool isDone;
+    public bool isTimer;
+    public float timer;
+    public float remainTime;
+    public bool isBoosted;
+    public MergeManager? owner;
+
+    private Action? tapAction;
+    private SlotConstruction? construction;
+    private float glowClock;
+
+    private SlotConstruction Construction => construction ??= new SlotConstruction(slotType.oven, () => UserData.instance.stageData)
+    {
+        Completed = () => owner?.AddKitchenReddot(1),
+        StateChanged = s =>
+        {
+            owner?.OnUpdateOvenConstructState(s);
+            if (s == ConstructState.Construct_Confirmed)
+            {
+                tapAction = null;
+            }
+        },
+    };
+
+    public slotType SlotType => slotType.oven;
+
+    public int SlotIndex => order;
+
+    public double ConstructRemainTime
+    {
+        get => Construction.RemainTime;
+        set => Construction.RemainTime = value;
+    }
+
+    public ConstructState ConstructState
+    {
+        get => Construction.State;
+        set => Construction.ChangeState(value);
+    }
+
+    public Vector2 BubblePos => Transform.TransformPoint(MergeManager.OvenBubbleOffset);
+
+    public Vector2 BubbleEffectPos => Transform.TransformPoint(Vector2.Zero);
+
+    public bool IsEmpty => _breadInfo is null;
+
+    public bool GetIsDone() => isDone;
+
+    public bool FinishNow(Func<bool> pay) => Construction.FinishNow(pay);
+
+    public void Init()
+    {
+        if (owner is not null)
+        {
+            owner.BakeBooster.RemoveListener(OnUpdateRemainBakeBoosterItemTime);
+            owner.BakeBooster.AddListener(OnUpdateRemainBakeBoosterItemTime, true);
+        }
+
+        isDone = false;
+    }
+
+    /// <summary>Set-up of an oven that may be under construction.</summary>
+    public void SetOven(int index)
+    {
+        order = index;
+        Construction.SetUp(index);
+        tapAction = Construction.HasRecord ? OnSlotClicked : null;
+        KillBubble();
+        ShowLook(Construction.HasRecord ? "Img_Slot_Oven" : "Img_Oven_Off");
+        GameObject.SetActive(true);
+    }
+
+    public void SetDough(int doughIndex, long seconds, float boostedTime)
+    {
+        if (doughIndex < 0)
+        {
+            _breadInfo = null;
+            KillBubble();
+            return;
+        }
+
+        _breadInfo = TableManager.instance._dataBread.GetInfo(doughIndex);
+        if (_breadInfo is null)
+        {
+            KillBubble();
+            return;
+        }
+
+        var full = _breadInfo.GetBakeTime();
+        bubbleOven?.GameObject.SetActive(true);
+        bubbleOven?.InitBubble(doughIndex, full);
+        ShowLook("Img_Oven_Baking");
+        if (fastBake)
+        {
+            remainTime = 0;
+            SetOvenDone();
+        }
+
+        if (seconds <= 0)
+        {
+            seconds = TimeHelper.NowSeconds;
+            remainTime = full;
+        }
+        else
+        {
+            // Whole seconds since year 1 do not fit a float: take the difference first.
+            remainTime = (seconds - TimeHelper.NowSeconds) + full;
+            if (boostedTime > 0)
+            {
+                remainTime -= (GameConfig.Const_BakeBooster_Modifier - 1) * boostedTime;
+            }
+
+            remainTime = MathF.Min(remainTime, full);
+        }
+
+        if (remainTime > 0 && !isDone)
+        {
+            bubbleOven?.SetTime(remainTime);
+            isTimer = true;
+            timer = FloorStepper.Step;
+        }
+        else
+        {
+            remainTime = 0;
+            isTimer = false;
+            SetOvenDone();
+        }
+
+        UserData.instance.stageData.SetOvenCondition(order, doughIndex, seconds);
+    }
+
+    protected override void Update()
+    {
+        UpdateGlow();
+        if (!isTimer || _breadInfo is null)
+        {
+            return;
+        }
+
+        timer += Time.DeltaTime;
+        if (timer < FloorStepper.Step)
+        {
+            return;
+        }
+
+        timer -= FloorStepper.Step;
+        if (!isDone)
+        {
+            bubbleOven?.SetTime(remainTime);
+        }
+
+        if (remainTime >= 0)
+        {
+            remainTime -= isBoosted ? FloorStepper.Step * GameConfig.Const_BakeBooster_Modifier : FloorStepper.Step;
+            if (remainTime < 0 || fastBake)
+            {
+                remainTime = 0;
+                isTimer = false;
+                SetOvenDone();
+            }
+        }
+    }
+
+    public void SetOvenDone()
+    {
+        isTimer = false;
+        bubbleOven?.SetDone();
+        ShowLook("Img_Oven_Done");
+        if (isDone)
+        {
+            return;
+        }
+
+        isDone = true;
+        tapAction = OpenOven;
+        if (GameScene.Exists && !GameScene.instance.isStoreScene() && !(PopupManager.Exists && PopupManager.instance.IsPopup()))
+        {
+            SoundPlayer.instance.PlaySound(SoundPlayer.OvenDone, true);
+        }
+
+        owner?.AddKitchenReddot(1);
+    }
+
+    public void FastOvenDone()
+    {
+        if (_breadInfo is not null && !isDone)
+        {
+            remainTime = 0;
+            SetOvenDone();
+        }
+    }
+
+    public void SetFastBake(bool value) => fastBake = value;
+
+    public void OnUpdateRemainBakeBoosterItemTime(float sec)
+    {
+        isBoosted = sec > 0;
+        if (isTimer)
+        {
+            bubbleOven?.SetBoosted(isBoosted);
+        }
+    }
+
+    public void OnResume(float offlineTime, float boostedTime)
+    {
+        if (_breadInfo is null || isDone)
+        {
+            return;
+        }
+
+        if (remainTime > 0)
+        {
+            remainTime -= offlineTime;
+            if (boostedTime > 0)
+            {
+                remainTime -= (GameConfig.Const_BakeBooster_Modifier - 1) * boostedTime;
+            }
+        }
+
+        if (remainTime <= 0)
+        {
+            remainTime = 0;
+            isTimer = false;
+            SetOvenDone();
+        }
+    }
+
+    public void KillBubble()
+    {
+        remainTime = 0;
+        isDone = false;
+        isTimer = false;
+        if (tapAction == OpenOven)
+        {
+            tapAction = null;
+        }
+
+        bubbleOven?.GameObject.SetActive(false);
+        ShowLook("Img_Oven_Off");
+    }
+
+    public void OnPointerClick(PointerEventData e) => tapAction?.Invoke();
+
+    public void ChangeConstructState(ConstructState state) => Construction.ChangeState(state);
+
+    public void OnConstructComplete() => Construction.Complete();
+
+    public void OnConstructConfirmed()
+    {
+        owner?.AddKitchenReddot(-1);
+        owner?.AddOven(this);
+    }
+
+    public void OnSlotClicked() => PopupManager.instance.ShowPopup_Construction(this);
+
+    public void OnAlreadyConstructed()
+    {
+    }
+
+    public void CalculateRemainTime(double endTime, double maxTime) => Construction.CalculateRemainTime(endTime, maxTime);
+
+    public void DecreaseRemainTime() => Construction.Decrease(Time.DeltaTime);
+
+    public void SubtractConstructTime(double seconds) => Construction.Subtract(seconds);
+
+    public void ShowLook(string sprite)
+    {
+        if (ovenImage is not null)
+        {
+            ovenImage.Sprite = ResourceManager.GetSpriteFromAtlas("SpritesBG", sprite);
+        }
+    }
+
+    // Baking glows warm and breathing; a finished oven glows steady.
+    private void UpdateGlow()
+    {
+        if (glow is null)
+        {
+            return;
+        }
+
+        var on = _breadInfo is not null && (isTimer || isDone);
+        glow.Enabled = on;
+        if (on)
+        {
+            glowClock += Time.DeltaTime;
+            glow.Alpha = isDone ? 0.9f : 0.55f + (0.3f * MathF.Sin(glowClock * 3));
+        }
+    }
+}
