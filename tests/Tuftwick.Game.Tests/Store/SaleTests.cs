@@ -10,7 +10,13 @@ public sealed class SaleTests : IDisposable
 {
     private readonly StoreFixture f = new(5);
 
-    public SaleTests() => f.Store.saleManager!.SetMilk(0);
+    public SaleTests()
+    {
+        f.Store.saleManager!.SetMilk(0);
+
+        // The promoter holds its gauge, so no street customer joins the queue under test.
+        f.Store.promotionManager!.isTuto = true;
+    }
 
     private int Coins => UserData.instance.Get_Goods(goodsType.COIN, -1, false);
 
