@@ -1,4 +1,5 @@
 using Tuftwick.Game.Floor.Store;
+using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Tests.Store;
@@ -71,6 +72,23 @@ public sealed class StandTests : IDisposable
         f.Put(3, -1, 0);
         f.Put(7, -1, 0);
         Assert.Equal(7, f.Store.GetEmptyStand());
+    }
+
+    [Fact]
+    public void A_bread_that_opens_a_customer_brings_it_in_once_and_a_stand_out_of_the_row_takes_nothing()
+    {
+        var tables = TableManager.instance;
+        var bread = tables._dataBread.infos.Keys.First(b => tables._dataCharacter.GetNewCustomer(b) > 0);
+        var customer = tables._dataCharacter.GetNewCustomer(bread);
+        Assert.False(UserData.instance.Get_Collection(collectionType.customer, customer));
+
+        f.Store.SetBreadToStand(1, bread, 3, false);
+        Assert.True(UserData.instance.Get_Collection(collectionType.customer, customer));
+        Assert.Equal((bread, 3, 0), UserData.instance.stageData.GetStandCondition(1));
+
+        f.Store.SetBreadToStand(12, bread, 3, false);
+        f.Store.SetBreadToStand(-1, bread, 3, false);
+        Assert.Equal(12, UserData.instance.stageData.GetStandCount());
     }
 
     public void Dispose() => f.Dispose();

@@ -175,10 +175,25 @@ public class StoreManager : Component
     public virtual void SetStoreCondition(float scrollValue)
     {
         var next = scrollValue > promotionField_y ? storeCondition.Sale : storeCondition.Promotion;
-        storeCondition = next;
+        if (next == storeCondition)
+        {
+            return;
+        }
+
+        // TODO(#8): a switch between the two zones (not the first one from None) re-runs the quest guide.
+        SetStoreZone(next);
     }
 
-    public void SetStoreZone(storeCondition condition) => storeCondition = condition;
+    /// <summary>Sets the zone and the HUD boost button's type with it: the seller's in the sale zone, else the promoter's.</summary>
+    public void SetStoreZone(storeCondition condition)
+    {
+        storeCondition = condition;
+        GameScene.instance?.UIManager?.SetBoostButtonType(condition == storeCondition.Sale ? SellBoostType : PromotionBoostType, true);
+    }
+
+    /// <summary>The HUD boost button's types for the seller and the promoter.</summary>
+    public const int SellBoostType = 2;
+    public const int PromotionBoostType = 3;
 
     public storeCondition GetStoreCondition() => storeCondition;
 
