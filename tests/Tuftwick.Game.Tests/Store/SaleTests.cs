@@ -166,6 +166,26 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
+    public void A_long_absence_stores_the_queue_and_a_restored_customer_pays_exactly_its_basket()
+    {
+        var sale = f.Store.saleManager!;
+        var c = QueueWith(6, 9);
+        var key = c.GetCustomerInfoIndex();
+        f.Game.Advance(1);
+        Assert.Equal(1, sale.SetWaitCustomersCondition());
+        Assert.Empty(sale.waitCustomers);
+        Assert.False(c.GameObject.ActiveSelf);
+        var (stored, items) = UserData.instance.stageData.GetWaitCustomerCondition(0);
+        Assert.Equal(key, stored);
+        Assert.Equal([(40001, 6, 1f), (40001, 9, 1f)], items!);
+
+        var before = Coins;
+        sale.RestoreWaitingCustomer(stored, items!);
+        f.Game.Advance(15);
+        Assert.Equal(before + 15, Coins);
+    }
+
+    [Fact]
     public void A_milk_refill_fills_once_however_often_the_video_answers_and_grows_one_a_time()
     {
         var sale = f.Store.saleManager!;
