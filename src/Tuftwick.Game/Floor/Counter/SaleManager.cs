@@ -1,4 +1,9 @@
+using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Floor.Customers;
+using Tuftwick.Game.Floor.Shared;
+using Tuftwick.Game.Floor.Store;
+using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Floor.Counter;
@@ -6,37 +11,522 @@ namespace Tuftwick.Game.Floor.Counter;
 /// <summary>The sales counter: the queue, the seller and the milk; it stores the waiting customers when the game is left.</summary>
 public class SaleManager : Component
 {
+    /// <summary>Seconds the seller works fast after a tap before it rests.</summary>
+    public float boostMaintainTime = 0.5f;
+
+    /// <summary>Seconds the seller rests after a boost (its rest animation).</summary>
+    public float restSeconds = 1.0f;
+
+    public StoreManager? store;
+    public readonly List<Customer> waitCustomers = [];
+    public Customer? targetCustomer;
+    public int payIndex = -1;
+    public float remainSaleTime;
+    public float remainRestTime;
+    public float remainMilkADTime;
+    public float remainBoosterItemTime = -1;
+    public bool isRest;
+    public bool isFastSale;
+    public NPCBase? saleNPC;
+    public readonly List<SpriteRenderer> milks = [];
+    public readonly List<CoinFlight> coinFlights = [];
+    private readonly List<BasketItem> _breadList = [];
+    private readonly List<Action<float>> onUpdateRemainBoosterItemTime = [];
+    private float resting;
+    private readonly FloorStepper stepper = new();
+    private int cost;
+    private float affection;
+
     public bool isTuto { get; private set; }
 
     public int milkCount { get; private set; }
 
+    /// <summary>Where the head of the queue is served: the counter's right end.</summary>
+    public Vector2 CounterPoint { get; set; } = new(0.45f, 2.4f);
+
+    public Vector2 CounterEntrance { get; set; } = new(StandLayout.SideX, 2.4f);
+
+    public Vector2 MilkPoint => CounterPoint + new Vector2(0.6f, 0);
+
+    public Vector2 ExitPoint => new(-4.2f, CounterPoint.Y);
+
+    /// <summary>Where paid coins land: over the seller's till.</summary>
+    public Vector2 TillPoint => new(-1.9f, 3.4f);
+
+    public IReadOnlyList<BasketItem> ServingBasket => _breadList;
+
+    /// <summary>Coins of the items finished so far for the customer being served.</summary>
+    public int CostSoFar => cost;
+
+    public bool canBoost => !isRest && (payIndex >= 0 || waitCustomers.Count > 0);
+
     public void SetIsTuto(bool value) => isTuto = value;
 
-    public virtual void SetMilk(int amount) => milkCount = amount;
+    public virtual void SetMilk(int amount)
+    {
+        milkCount = Math.Max(0, amount);
+        for (var i = 0; i < milks.Count; i++)
+        {
+            milks[i].GameObject.SetActive(i < milkCount);
+        }
+    }
+
+    public void Init_Field(bool seasonalChange)
+    {
+        _ = seasonalChange;
+        var stage = UserData.instance.stageData;
+        var start = stage.GetMilkADStartTime();
+        remainMilkADTime = start <= 0 ? 0 : Math.Clamp(GameConfig.Const_MilkAD_CoolTime - (TimeHelper.NowSeconds - start), 0, GameConfig.Const_MilkAD_CoolTime);
+        SetMilk(stage.GetNowMilkAmount());
+        onUpdateRemainBoosterItemTime.Clear();
+        SetRemainBoosterItemTime();
+        // TODO(#8): a new DeliveryManager is made, given the delivery NPC and bubble, and started (InitDelivery).
+    }
+
+    public void SetRemainBoosterItemTime()
+    {
+        // TODO(#8): the sell booster's end time from the stage's applied items.
+        remainBoosterItemTime = -1;
+        foreach (var l in onUpdateRemainBoosterItemTime)
+        {
+            l(remainBoosterItemTime);
+        }
+    }
+
+    public void AddRemainBoosterItemTimeUpdateEvent(Action<float> listener, bool invoke)
+    {
+        onUpdateRemainBoosterItemTime.Add(listener);
+        if (invoke)
+        {
+            listener(remainBoosterItemTime);
+        }
+    }
+
+    /// <summary>A customer takes one milk: false when none is left.</summary>
+    public bool PickMilk()
+    {
+        if (milkCount <= 0)
+        {
+            return false;
+        }
+
+        SetMilk(milkCount - 1);
+        UserData.instance.stageData.SetNowMilkAmount(milkCount);
+        return true;
+    }
+
+    public bool IsMilkAvailable => milkCount <= 0 && remainMilkADTime <= 0;
+
+    public SpriteRenderer? milkBubble;
+    public SpriteRenderer? milkBubbleIcon;
+    public SpriteRenderer? servingBubble;
+    public SpriteRenderer? servingBread;
+
+    /// <summary>The refill offer on the milk: a watched video fills the counter, one more each time up to the cap.</summary>
+    public void RefillMilks()
+    {
+        if (milkCount > 0)
+        {
+            Log.Info("$ Milk Exist");
+            return;
+        }
+
+        if (remainMilkADTime > 0)
+        {
+            Log.Info("$ CoolTIme Exist");
+            return;
+        }
+
+        UI.Popups.PopupManager.instance?.ShowPopup_Milk(() => Platform.GameAdManager.Instance.ShowVideo(OnMilkVideo, null), null);
+    }
+
+    /// <summary>The video was watched: the milk is filled once, however often the answer comes.</summary>
+    public void OnMilkVideo()
+    {
+        if (milkCount > 0 || remainMilkADTime > 0)
+        {
+            return;
+        }
+
+        var stage = UserData.instance.stageData;
+        stage.Set_MilkLevel(false);
+        var amount = GameConfig.Milk_Max_MinCount + stage.GetAddMilkAmount();
+        SetMilk(amount);
+        stage.SetNowMilkAmount(milkCount);
+        if (amount < GameConfig.Milk_Max_MaxCount)
+        {
+            stage.AddMilkAmount();
+        }
+
+        stage.SetMilkADStartTime();
+        remainMilkADTime = GameConfig.Const_MilkAD_CoolTime;
+    }
+
+    /// <summary>Bubbles over the counter: the refill offer when the milk is out, and the bread being sold.</summary>
+    private void ShowBubbles()
+    {
+        milkBubble?.GameObject.SetActive(IsMilkAvailable);
+        var selling = payIndex >= 0 && payIndex < _breadList.Count;
+        servingBubble?.GameObject.SetActive(selling);
+        if (selling && servingBread is not null && TableManager.instance._dataBread.GetInfo(_breadList[payIndex].Bread) is { } b)
+        {
+            servingBread.Sprite = Sprites.Get("Bread", b.imageName);
+        }
+    }
+
+    /// <summary>The customer reached the counter entrance: it joins the end of the queue.</summary>
+    public void JoinQueue(Customer customer)
+    {
+        if (!waitCustomers.Contains(customer))
+        {
+            waitCustomers.Add(customer);
+        }
+
+        SetCustomersMove();
+    }
+
+    /// <summary>Every waiting customer walks to its place: the counter, then one and two further, the rest at the entrance.</summary>
+    public void SetCustomersMove()
+    {
+        for (var q = 0; q < waitCustomers.Count; q++)
+        {
+            QueueMove(waitCustomers[q], q);
+        }
+    }
+
+    private void QueueMove(Customer c, int q)
+    {
+        if (c.customerCondition == customerCondition.CounterEnter)
+        {
+            return;
+        }
+
+        c.StopMove();
+        var target = q == 0 ? CounterPoint.X : q <= 2 ? CounterPoint.X + q : CounterEntrance.X;
+        var y = CounterPoint.Y;
+        var speed = Math.Max(1f, c.moveSpeed);
+        var x = c.Transform.LocalPosition.X;
+        if (x > MilkPoint.X && target < MilkPoint.X)
+        {
+            c.MoveTo(MilkPoint.X, y, speed, c.TryTakeMilk);
+        }
+
+        if (q == 0)
+        {
+            targetCustomer = c;
+            c.MoveTo(target, y, speed, () =>
+            {
+                c.SetCustomerCondition(customerCondition.CounterEnter);
+                PlayNextCustomeres();
+            });
+        }
+        else
+        {
+            c.MoveTo(target, y, speed);
+        }
+    }
+
+    /// <summary>Starts serving the head customer once it stands at the counter.</summary>
+    public void PlayNextCustomeres()
+    {
+        if (waitCustomers.Count == 0)
+        {
+            return;
+        }
+
+        if (targetCustomer is null)
+        {
+            SetCustomersMove();
+            return;
+        }
+
+        if (targetCustomer.customerCondition != customerCondition.CounterEnter || payIndex >= 0)
+        {
+            return;
+        }
+
+        var c = targetCustomer;
+        if (c.breadList.Count == 0)
+        {
+            waitCustomers.Remove(c);
+            targetCustomer = null;
+            c.SetCustomerCondition(customerCondition.ExitWalk);
+            PlayNextCustomeres();
+            return;
+        }
+
+        if (isFastSale || App.Random.Range(0f, 100f) < UserData.instance.Get_Buff(BuffType.Buff_SaleAll))
+        {
+            PayEveryone();
+            return;
+        }
+
+        _breadList.Clear();
+        _breadList.AddRange(c.breadList);
+        cost = 0;
+        affection = _breadList.Where(b => b.Affection > 0).Sum(b => b.Affection);
+        payIndex = 0;
+        PayProcess();
+    }
+
+    /// <summary>One sale step: the next item's sale time, or the payment once every item is through.</summary>
+    public void PayProcess()
+    {
+        if (targetCustomer is null)
+        {
+            return;
+        }
+
+        if (payIndex < _breadList.Count)
+        {
+            if (payIndex > 0)
+            {
+                cost += _breadList[payIndex - 1].Price;
+            }
+
+            remainSaleTime = UserData.instance.stageData.Get_SaleCoolTime();
+            return;
+        }
+
+        var c = targetCustomer;
+        var total = _breadList.Sum(b => b.Price);
+        UserData.instance.stageData.AddCustomerCondition(c.GetCustomerInfoIndex(), affection);
+        PayCoins(total, c);
+        RemoveTargetCustomer();
+        PlayNextCustomeres();
+    }
+
+    /// <summary>The buff that pays every waiting customer at once, with one coin gain for all.</summary>
+    private void PayEveryone()
+    {
+        var total = 0;
+        foreach (var c in waitCustomers.ToList())
+        {
+            total += c.breadList.Sum(b => b.Price);
+            UserData.instance.stageData.AddCustomerCondition(c.GetCustomerInfoIndex(), c.breadList.Where(b => b.Affection > 0).Sum(b => b.Affection));
+            c.SetCustomerCondition(customerCondition.ExitWalk);
+        }
+
+        waitCustomers.Clear();
+        targetCustomer = null;
+        PayCoins(total, null);
+    }
+
+    private void PayCoins(int total, Customer? from)
+    {
+        if (total <= 0)
+        {
+            return;
+        }
+
+        UserData.instance.Add_Goods(goodsType.COIN, total, TillPoint, -1, true, false, false);
+        var start = from is null ? CounterPoint : new Vector2(from.Transform.Position.X, from.Transform.Position.Y + 1);
+        coinFlights.Add(new CoinFlight(start, TillPoint, store?.MakeCoin()));
+    }
+
+    /// <summary>Ends serving the head customer: it leaves with its bag.</summary>
+    public void RemoveTargetCustomer()
+    {
+        if (targetCustomer is null)
+        {
+            return;
+        }
+
+        var c = targetCustomer;
+        waitCustomers.Remove(c);
+        targetCustomer = null;
+        _breadList.Clear();
+        payIndex = -1;
+        cost = 0;
+        remainRestTime = 0;
+        c.SetCustomerCondition(customerCondition.ExitWalk);
+    }
+
+    /// <summary>A tap on the seller: takes the touch time off the current item, then the seller rests.</summary>
+    public void OnClickBoost()
+    {
+        if (resting > 0)
+        {
+            return;
+        }
+
+        if (remainSaleTime > 0)
+        {
+            remainRestTime = boostMaintainTime;
+            remainSaleTime -= GameConfig.Const_Sale_TouchTime;
+            if (remainSaleTime <= 0)
+            {
+                remainSaleTime = 0;
+                if (payIndex >= 0)
+                {
+                    payIndex++;
+                    PayProcess();
+                }
+            }
+        }
+    }
+
+    /// <summary>Each frame: the 0.1-s steps of the sale, the rest and the milk cool time.</summary>
+    public void OnSalesUpdate()
+    {
+        var dt = Time.DeltaTime;
+        FlyCoins(dt);
+        if (stepper.Tick(dt))
+        {
+            Step();
+        }
+    }
+
+    private void Step()
+    {
+        ShowBubbles();
+        if (remainBoosterItemTime >= 0)
+        {
+            remainBoosterItemTime -= 0.1f;
+        }
+
+        if (resting > 0)
+        {
+            resting -= 0.1f;
+            if (resting <= 0)
+            {
+                resting = 0;
+                isRest = false;
+                saleNPC?.SetPose("Idle01");
+            }
+        }
+        else if (payIndex >= 0)
+        {
+            if (remainRestTime > 0)
+            {
+                remainRestTime -= 0.1f;
+                if (remainRestTime < 0)
+                {
+                    remainRestTime = 0;
+                    isRest = true;
+                    resting = restSeconds;
+                    saleNPC?.SetPose("Idle01");
+                }
+            }
+            else if (remainSaleTime > 0)
+            {
+                saleNPC?.SetPose("Work01");
+                remainSaleTime -= remainBoosterItemTime > 0 ? 0.1f * GameConfig.Const_SellBooster_Modifier : 0.1f;
+                if (remainSaleTime <= 0)
+                {
+                    remainSaleTime = 0;
+                    payIndex++;
+                    PayProcess();
+                }
+            }
+        }
+        else
+        {
+            saleNPC?.SetPose("Idle01");
+        }
+
+        if (remainMilkADTime > 0)
+        {
+            remainMilkADTime = Math.Max(0, remainMilkADTime - 0.1f);
+        }
+    }
+
+    private void FlyCoins(float dt)
+    {
+        for (var i = coinFlights.Count - 1; i >= 0; i--)
+        {
+            if (!coinFlights[i].Advance(dt))
+            {
+                coinFlights.RemoveAt(i);
+            }
+        }
+    }
+
+    public void OnResume(float offlineTime)
+    {
+        if (remainMilkADTime > 0)
+        {
+            remainMilkADTime = Math.Clamp(remainMilkADTime - offlineTime, 0, GameConfig.Const_MilkAD_CoolTime);
+        }
+    }
+
+    /// <summary>A customer leaving the floor is no longer in the queue.</summary>
+    public void Forget(Customer c)
+    {
+        if (targetCustomer == c)
+        {
+            targetCustomer = null;
+            payIndex = -1;
+            _breadList.Clear();
+        }
+
+        waitCustomers.Remove(c);
+    }
 
     /// <summary>The customers that hold bread and wait: the queue first, then the promoter's visitors on their way.</summary>
     protected virtual IEnumerable<WaitingCustomer> WaitingCustomers()
     {
-        // TODO(#7): the counter queue and the promoter's visitors on their way to the counter.
-        yield break;
+        foreach (var c in waitCustomers)
+        {
+            yield return Waiting(c);
+        }
+
+        foreach (var c in store?.promotionManager?.promotionedCustomers ?? [])
+        {
+            yield return Waiting(c);
+        }
     }
+
+    private static WaitingCustomer Waiting(Customer c) => new(c.GetCustomerInfoIndex(), [.. c.breadList.Select(b => (b.Bread, b.Price, b.Affection))]);
 
     /// <summary>Lets every visitor walking the stands finish its shopping at once (a long absence).</summary>
     protected virtual void FinishShoppingWalks()
     {
-        // TODO(#7): each visitor past its entry picks from the stands left on its way.
+        foreach (var c in store?.promotionManager?.promotionedCustomers.ToList() ?? [])
+        {
+            if (c.customerCondition is customerCondition.PickWalk or customerCondition.PickWait)
+            {
+                c.StopMove();
+                for (var i = c.targetStandIndex; i < (store?.stands.Count ?? 0) && c.breadList.Count < GameConfig.Customer_Max_BreadCount; i++)
+                {
+                    c.PickBread(store!.stands[i]);
+                }
+            }
+        }
     }
 
     /// <summary>Takes every stored customer off the floor and empties the counter's queue.</summary>
     protected virtual void ClearFloorCustomers()
     {
-        // TODO(#7): back to the pool, the counter forgets its customer and its queue.
+        foreach (var c in waitCustomers.ToList())
+        {
+            c.KillCustomer();
+        }
+
+        foreach (var c in store?.promotionManager?.promotionedCustomers.ToList() ?? [])
+        {
+            c.KillCustomer();
+        }
+
+        waitCustomers.Clear();
+        targetCustomer = null;
+        payIndex = -1;
+        _breadList.Clear();
     }
 
     /// <summary>Brings a stored customer back at the counter's entrance, waiting with its items.</summary>
     public virtual void RestoreWaitingCustomer(int customerIndex, List<(int Bread, int Price, float Affection)> items)
     {
-        // TODO(#7): take the customer from the pool, give it the items, place it at the entrance waiting.
+        if (store?.TakeCustomer(customerIndex) is not { } c)
+        {
+            return;
+        }
+
+        c.GameObject.SetActive(true);
+        c.Transform.LocalPosition = new Vector3(CounterEntrance.X, CounterEntrance.Y, CounterEntrance.Y);
+        c.breadList.Clear();
+        c.breadList.AddRange(items.Select(i => new BasketItem(i.Bread, i.Price, i.Affection)));
+        c.SetCustomerCondition(customerCondition.CounterWait);
     }
 
     /// <summary>On pause: stores the waiting customers in the stage record; they stay on the floor.</summary>

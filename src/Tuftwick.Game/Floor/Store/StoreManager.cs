@@ -1,38 +1,476 @@
+using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
 using Tuftwick.Game.Floor.Counter;
+using Tuftwick.Game.Floor.Customers;
+using Tuftwick.Game.Floor.Street;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Floor.Store;
 
 /// <summary>The store floor's controller: stands, the counter, customers and the store camera.</summary>
 public class StoreManager : Component
 {
+    /// <summary>The street backdrop (4 units tall) hangs right under the store's.</summary>
+    public const float StreetTop = -6.4f;
+
     /// <summary>The sales counter of the store.</summary>
     public SaleManager? saleManager;
+    public PromotionManager? promotionManager;
+    public readonly List<StandSlot> stands = [];
+    public readonly List<StandSlot> standQueue = [];
+    public readonly List<SpriteRenderer> standDummys = [];
+    public SpriteRenderer? addStandImage;
+    public storeCondition storeCondition = storeCondition.None;
+
+    /// <summary>World y between the sale zone (above) and the promotion zone.</summary>
+    public float promotionField_y = -6.4f;
+    public FieldCameraControll? _fieldCameraControl;
+    private readonly List<Customer> customerPool = [];
+    private readonly List<SpriteRenderer> coinPool = [];
+    private readonly List<UiHit> uiHits = [];
+    private SpriteRenderer? storeBackdrop;
+    private SpriteRenderer? streetBackdrop;
+    private SpriteRenderer? counter;
+    private Transform? standContent;
+    private Transform? customerContent;
+    private bool _isInitialized;
+    private bool _isInitField;
+
+    /// <summary>Draw order by feet line: lower on the screen is drawn later, in front.</summary>
+    public static int SortingFor(float y) => 500 - (int)MathF.Round(y * 20);
+
+    /// <summary>The stands' skin: the season shown, else the equipped store theme.</summary>
+    public static int CurrentThemeIndex() =>
+        GameScene.instance is { isSeasonal: true } scene ? scene.nowSeasonalIndex : UserData.instance.Get_EquippedThemeIndex(true);
+
+    /// <summary>The season's name in picture names ("Main" on the main stage).</summary>
+    public static string SeasonText() =>
+        GameScene.instance is { isSeasonal: true } scene ? TableManager.instance._dataSeasonal.GetInfo(scene.nowSeasonalIndex).GetTypeString() : "Main";
+
+    public bool IsStoreShowing => GameScene.instance?.isStoreScene() == true;
 
     public virtual void Init()
     {
-        // TODO(#7): build the stands and the counter.
+        if (_isInitialized)
+        {
+            return;
+        }
+
+        BuildLook();
+        saleManager ??= new GameObject("SaleManager", Transform).AddComponent<SaleManager>();
+        saleManager.store = this;
+        BuildCounter();
+        promotionManager ??= new GameObject("PromotionManager", Transform).AddComponent<PromotionManager>();
+        promotionManager.store = this;
+        BuildStreet();
+        _fieldCameraControl ??= GameObject.AddComponent<FieldCameraControll>();
+        _fieldCameraControl.store = this;
+        if (GameScene.instance is { } scene)
+        {
+            scene.OnResume += OnResume;
+        }
+
+        _isInitialized = true;
+    }
+
+    private SpriteRenderer Picture(string name, Transform parent, float x, float y, string atlas, string sprite, int order)
+    {
+        var go = new GameObject(name, parent);
+        go.Transform.LocalPosition = new Vector3(x, y, 0);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.Sprite = Sprites.Get(atlas, sprite);
+        r.SortingOrder = order;
+        return r;
+    }
+
+    private void BuildLook()
+    {
+        // Backdrops hang from their top left corner.
+        storeBackdrop = Picture("StoreBackdrop", Transform, -3.6f, 6.4f, "SpritesBG", "Img_Store_Main", -100);
+        streetBackdrop = Picture("StreetBackdrop", Transform, -3.6f, StreetTop, "SpritesBG", "Img_Street_Main", -100);
+        standContent = new GameObject("StandContent", Transform).Transform;
+        customerContent = new GameObject("CustomerContent", Transform).Transform;
+        addStandImage = Picture("AddStand", standContent, 0, 0, "SpritesBG", "Img_Table801", 0);
+        addStandImage.Color = new SkiaSharp.SKColor(255, 255, 255, 150);
+        var plus = Picture("Plus", addStandImage.Transform, 0, 0.75f, "CanvasUI", "UI_Plus", 1);
+        plus.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        var button = addStandImage.GameObject.AddComponent<ClickableObject>();
+        button.hitHalfWidth = 0.64f;
+        button.hitHeight = 1.3f;
+        button.onClick = OnAddButtonClicked;
+    }
+
+    private void BuildCounter()
+    {
+        var sale = saleManager!;
+        counter = Picture("Counter", Transform, -1.55f, 3.0f, "SpritesBG", "Img_Counter_Main", SortingFor(2.7f));
+        var npc = new GameObject("SaleNPC", Transform);
+        npc.Transform.LocalPosition = new Vector3(-1.4f, 3.75f, 0);
+        sale.saleNPC = npc.AddComponent<NPCBase>();
+        sale.saleNPC.animalType = AnimalType.Lesserpanda;
+        sale.saleNPC.Build(SortingFor(2.75f) - 40);
+        sale.saleNPC.onClick = sale.OnClickBoost;
+        sale.saleNPC.hitHeight = 1.6f;
+        sale.milkBubble = Picture("MilkBubble", Transform, sale.MilkPoint.X + 0.6f, 4.55f, "CanvasUI", "UI_Bubble_Bread", 960);
+        sale.milkBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
+        sale.milkBubbleIcon = Picture("Icon", sale.milkBubble.Transform, 0, 0.1f, "Bread", "fresh-milk", 961);
+        sale.milkBubbleIcon.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
+        var milkTap = sale.milkBubble.GameObject.AddComponent<ClickableObject>();
+        milkTap.hitBottom = -0.5f;
+        milkTap.onClick = sale.RefillMilks;
+        sale.servingBubble = Picture("ServingBubble", Transform, sale.CounterPoint.X - 0.15f, 4.6f, "CanvasUI", "UI_Bubble_Bread", 960);
+        sale.servingBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
+        sale.servingBread = Picture("Bread", sale.servingBubble.Transform, 0, 0.1f, "Bread", "soft-roll", 961);
+        sale.servingBread.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        for (var i = 0; i < 5; i++)
+        {
+            var milk = Picture("Milk" + i, Transform, -0.75f + (i * 0.2f), 4.15f, "Bread", "fresh-milk", SortingFor(2.7f) + 1);
+            milk.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+            sale.milks.Add(milk);
+        }
+    }
+
+    private void BuildStreet()
+    {
+        var promoter = new GameObject("Promoter", Transform);
+        promoter.Transform.LocalPosition = new Vector3(1.7f, -8.95f, 0);
+        promotionManager!.promoter = promoter.AddComponent<NPCBase>();
+        promotionManager.promoter.animalType = AnimalType.Sparrow;
+        promotionManager.promoter.Build(SortingFor(-8.95f));
+        promotionManager.promoter.onClick = promotionManager.OnClickBoost;
     }
 
     public virtual void InitField(bool seasonalChange, float offlineTime)
     {
-        // TODO(#7): lay out the stage's stands and bring the counter up.
+        _isInitField = true;
+        SkinFloor();
+        InitStand();
+        saleManager?.Init_Field(false);
+        promotionManager?.Init_Field(seasonalChange, offlineTime);
+        _isInitField = false;
+    }
+
+    private void SkinFloor()
+    {
+        var season = SeasonText();
+        if (storeBackdrop is not null)
+        {
+            storeBackdrop.Sprite = Sprites.Get("SpritesBG", "Img_Store_" + season) ?? Sprites.Get("SpritesBG", "Img_Store_Main");
+        }
+
+        if (streetBackdrop is not null)
+        {
+            streetBackdrop.Sprite = Sprites.Get("SpritesBG", "Img_Street_" + season) ?? Sprites.Get("SpritesBG", "Img_Street_Main");
+        }
+
+        if (counter is not null)
+        {
+            counter.Sprite = Sprites.Get("SpritesBG", "Img_Counter_" + season) ?? Sprites.Get("SpritesBG", "Img_Counter_Main");
+        }
     }
 
     /// <summary>The store view is set up with its camera at <paramref name="scrollValue"/>.</summary>
     public virtual void SetStoreCondition(float scrollValue)
     {
-        // TODO(#7): place the store camera and wake the store's sounds.
+        var next = scrollValue > promotionField_y ? storeCondition.Sale : storeCondition.Promotion;
+        if (next == storeCondition)
+        {
+            return;
+        }
+
+        // TODO(#8): a switch between the two zones (not the first one from None) re-runs the quest guide.
+        SetStoreZone(next);
+    }
+
+    /// <summary>Sets the zone and the HUD boost button's type with it: the seller's in the sale zone, else the promoter's.</summary>
+    public void SetStoreZone(storeCondition condition)
+    {
+        storeCondition = condition;
+        GameScene.instance?.UIManager?.SetBoostButtonType(condition == storeCondition.Sale ? SellBoostType : PromotionBoostType, true);
+    }
+
+    /// <summary>The HUD boost button's types for the seller and the promoter.</summary>
+    public const int SellBoostType = 2;
+    public const int PromotionBoostType = 3;
+
+    public storeCondition GetStoreCondition() => storeCondition;
+
+    /// <summary>The HUD boost button: the seller in the sale zone, otherwise the promoter.</summary>
+    public void OnClickBoost()
+    {
+        if (storeCondition == storeCondition.Sale)
+        {
+            saleManager?.OnClickBoost();
+        }
+        else
+        {
+            promotionManager?.OnClickBoost();
+        }
     }
 
     public virtual void SetStandThemes(int seasonalIndex)
     {
-        // TODO(#7): the stands take the theme of the season.
+        foreach (var s in stands)
+        {
+            s.SetTheme(seasonalIndex);
+        }
+
+        foreach (var d in standDummys)
+        {
+            d.Sprite = Sprites.Get("SpritesBG", "Img_Table" + seasonalIndex) ?? d.Sprite;
+        }
     }
 
     /// <summary>Redraws every stand from the stage record.</summary>
     public virtual void InitStand()
     {
-        // TODO(#7): redraw the stands.
+        if (standContent is null)
+        {
+            return;
+        }
+
+        foreach (var s in stands)
+        {
+            s.GameObject.SetActive(false);
+            standQueue.Add(s);
+        }
+
+        stands.Clear();
+        var stage = UserData.instance.stageData;
+        var count = Math.Min(stage.GetStandCount(), GameConfig.Construct_Max_Stand > 0 ? GameConfig.Construct_Max_Stand : 20);
+        for (var i = 0; i < count; i++)
+        {
+            var s = TakeStand();
+            stands.Add(s);
+            Place(s, i);
+            s.SetSlot(i);
+            var (bread, amount, royal) = stage.GetStandCondition(i);
+            s.AddBread(bread, amount, royal == 1);
+        }
+
+        SetAddButton(count);
+    }
+
+    private StandSlot TakeStand()
+    {
+        if (standQueue.Count > 0)
+        {
+            var s = standQueue[^1];
+            standQueue.RemoveAt(standQueue.Count - 1);
+            return s;
+        }
+
+        var go = new GameObject("Stand", standContent!);
+        var stand = go.AddComponent<StandSlot>();
+        stand.Build();
+        return stand;
+    }
+
+    private static void Place(StandSlot s, int order)
+    {
+        var p = StandLayout.StandPosition(order);
+        s.Transform.LocalPosition = new Vector3(p.X, p.Y, 0);
+        s.SetSorting(SortingFor(StandLayout.FeetOf(StandLayout.RowOf(order))));
+    }
+
+    public Vector2 GetStandPosition(int order) => StandLayout.StandPosition(order);
+
+    /// <summary>The add button sits where the next stand will stand; a dummy closes each row that has a stand.</summary>
+    public void SetAddButton(int count)
+    {
+        var max = GameConfig.Construct_Max_Stand > 0 ? GameConfig.Construct_Max_Stand : 20;
+        var show = count < max && !UserData.instance.stageData.GetIsConstructing(slotType.stand, count);
+        addStandImage!.GameObject.SetActive(show);
+        if (show)
+        {
+            var p = StandLayout.StandPosition(count);
+            addStandImage.Transform.LocalPosition = new Vector3(p.X, p.Y, 0);
+            addStandImage.SortingOrder = SortingFor(StandLayout.FeetOf(StandLayout.RowOf(count)));
+            addStandImage.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.SortingOrder = addStandImage.SortingOrder + 1;
+        }
+    }
+
+    public StandSlot? GetStand(int order) => order >= 0 && order < stands.Count ? stands[order] : null;
+
+    /// <summary>Highest-numbered built stand with nothing on it; −1 when none.</summary>
+    public int GetEmptyStand()
+    {
+        for (var i = stands.Count - 1; i >= 0; i--)
+        {
+            if (stands[i].ConstructState == ConstructState.None && stands[i].isEmptyStand)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    public bool IsEmptyStands() => stands.All(s => s.isEmptyStand);
+
+    /// <summary>Puts bread on a stand and saves it; a bread that opens a new customer brings that customer in.</summary>
+    public void SetBreadToStand(int standIndex, int breadIndex, int amount, bool isRoyal)
+    {
+        if (_isInitField || GetStand(standIndex) is not { } stand)
+        {
+            return;
+        }
+
+        stand.AddBread(breadIndex, amount, isRoyal);
+        UserData.instance.stageData.SetStandCondition(standIndex, breadIndex, amount, isRoyal);
+        var customer = TableManager.instance._dataCharacter.GetNewCustomer(breadIndex);
+        if (customer > 0 && !UserData.instance.Get_Collection(collectionType.customer, customer))
+        {
+            UserData.instance.Add_Collection(collectionType.customer, customer);
+            UI.Popups.PopupManager.instance?.ShowPopup_NewCharacter(customer, () => UserData.instance.stageData.SetCustomerCondition(customer, 0));
+        }
+    }
+
+    /// <summary>
+    /// Fills a stand up to <paramref name="capacity"/> from <paramref name="available"/> breads, reading the stand as it
+    /// is now: customers may have taken from it since a screen last looked. Another bread on it comes off first, and
+    /// the answer says what the caller takes from storage and what goes back.
+    /// </summary>
+    public StandFill FillStand(int standIndex, int breadIndex, bool isRoyal, int available, int capacity)
+    {
+        if (_isInitField || GetStand(standIndex) is not { } stand || available <= 0 || capacity <= 0)
+        {
+            return StandFill.Nothing;
+        }
+
+        var same = !stand.isEmptyStand && stand.breadInfo!.index == breadIndex && stand.isRoyal == isRoyal;
+        var onStand = same ? stand.breadAmount : 0;
+        var placed = Math.Clamp(capacity - onStand, 0, available);
+        var back = !same && !stand.isEmptyStand ? (stand.breadInfo!.index, stand.breadAmount, stand.isRoyal) : (0, 0, false);
+        if (placed == 0)
+        {
+            return StandFill.Nothing;
+        }
+
+        SetBreadToStand(standIndex, breadIndex, onStand + placed, isRoyal);
+        return new StandFill(placed, back.Item1, back.Item2, back.Item3);
+    }
+
+    /// <summary>A confirmed stand joins the row.</summary>
+    public void AddStand(StandSlot stand)
+    {
+        UserData.instance.stageData.AddStandCondition();
+        stands.Add(stand);
+        SetAddButton(stands.Count);
+        ResetCustomersMove();
+    }
+
+    public void OnAddButtonClicked()
+    {
+        var count = stands.Count;
+        UI.Popups.PopupManager.instance?.ShowPopup_BuySlot(() => UserData.instance.stageData.AddContructHistory(slotType.stand, count), slotType.stand, count);
+    }
+
+    public void ResetCustomersMove()
+    {
+        foreach (var c in promotionManager?.promotionedCustomers ?? [])
+        {
+            c.ResetCustomersMove();
+        }
+    }
+
+    public void OnResume(float offlineTime)
+    {
+        saleManager?.SetRemainBoosterItemTime();
+        saleManager?.OnResume(offlineTime);
+    }
+
+    /// <summary>A customer object from the store's pool, dressed as <paramref name="customerKey"/> (−1 for a random collected one).</summary>
+    public Customer? TakeCustomer(int customerKey)
+    {
+        var tables = TableManager.instance._dataCharacter;
+        if (customerKey <= 0)
+        {
+            var owned = UserData.instance.Get_Collections(collectionType.customer).Keys.Where(k => tables.GetCustomerInfo(k) is not null).ToList();
+            if (owned.Count == 0)
+            {
+                return null;
+            }
+
+            customerKey = owned[App.Random.Range(0, owned.Count)];
+        }
+
+        if (tables.GetCustomerInfo(customerKey) is not { } info)
+        {
+            return null;
+        }
+
+        var c = customerPool.FirstOrDefault(c => !c.GameObject.ActiveSelf);
+        if (c is null)
+        {
+            var go = new GameObject("Customer", customerContent!);
+            c = go.AddComponent<Customer>();
+            c.Build();
+            c.store = this;
+            customerPool.Add(c);
+        }
+
+        c.InitCustomer();
+        c.SetCustomerInfo(info);
+        return c;
+    }
+
+    public IReadOnlyList<Customer> Customers => customerPool;
+
+    /// <summary>A coin picture for a flight to the till.</summary>
+    public SpriteRenderer MakeCoin()
+    {
+        var coin = coinPool.FirstOrDefault(c => !c.GameObject.ActiveSelf);
+        if (coin is null)
+        {
+            coin = Picture("Coin", Transform, 0, 0, "CanvasUI", "UI_Coin_Small", 950);
+            coinPool.Add(coin);
+        }
+
+        coin.GameObject.SetActive(true);
+        return coin;
+    }
+
+    protected override void Update()
+    {
+        if (!_isInitialized)
+        {
+            return;
+        }
+
+        TapWorld();
+        promotionManager?.OnPromotionUpdate();
+        saleManager?.OnSalesUpdate();
+    }
+
+    /// <summary>A tap on the floor reaches the nearest tappable object under it, unless the interface covers the spot.</summary>
+    private void TapWorld()
+    {
+        if (!App.Input.GetPointerDown() || SceneRenderer.Of(App).MainCamera is not { } camera)
+        {
+            return;
+        }
+
+        var pixel = App.Input.PointerPosition;
+        uiHits.Clear();
+        UiSystem.Of(App).RaycastAll(pixel, uiHits);
+        if (uiHits.Count >= 2)
+        {
+            return;
+        }
+
+        var world = camera.ScreenToWorld(pixel);
+        var hit = GameObject.GetComponentsInChildren<ClickableObject>().Where(c => c.Hits(world)).OrderBy(c => c.Transform.Position.Y).FirstOrDefault();
+        hit?.OnObjClicked();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameScene.instance is { } scene && !scene.IsDestroyed)
+        {
+            scene.OnResume -= OnResume;
+        }
     }
 }

@@ -1,0 +1,22 @@
+using Tuftwick.Engine;
+
+namespace Tuftwick.Game.Floor.Customers;
+
+/// <summary>A world object the player can tap: a customer, a litter, the milk, a staff character.</summary>
+public class ClickableObject : Component
+{
+    /// <summary>Half width and full height of the tap area in world units, from the object's feet.</summary>
+    public float hitHalfWidth = 0.5f;
+    public float hitHeight = 1.2f;
+    public float hitBottom;
+
+    public Action? onClick;
+
+    public virtual void OnObjClicked() => onClick?.Invoke();
+
+    public bool Hits(System.Numerics.Vector2 world)
+    {
+        var p = Transform.Position;
+        return GameObject.ActiveInHierarchy && Math.Abs(world.X - p.X) <= hitHalfWidth && world.Y >= p.Y + hitBottom && world.Y <= p.Y + hitBottom + hitHeight;
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+
+namespace Tuftwick.Game.Floor.Store;
+
+/// <summary>Scrolls the store camera by drag with inertia, inside the store's range, and tells the store its zone.</summary>
+public class FieldCameraControll : Component
+{
+    /// <summary>Screen pixels of drag per world unit of scroll.</summary>
+    public const float PixelsPerUnit = 150f;
+
+    /// <summary>Bounds of the camera's y: the store's top edge and the street's bottom edge at the reference size.</summary>
+    public float minY = -4.0f;
+    public float maxY;
+    public float inertiaY;
+    public float m_DecelerationRate = 0.125f;
+    public bool isDrag;
+    public StoreManager? store;
+    private Vector2 startPos;
+    private readonly List<UiHit> hits = [];
+
+    private Transform? CameraTransform => SceneRenderer.Of(App).MainCamera?.Transform;
+
+    /// <summary>The drag begins where the pointer went down on the floor.</summary>
+    public void onTouch_Down(bool isUI)
+    {
+        _ = isUI;
+        startPos = App.Input.PointerPosition;
+        isDrag = true;
+        inertiaY = 0;
+    }
+
+    public void onTouch_Up() => isDrag = false;
+
+    /// <summary>Moves the camera to <paramref name="targetY"/>, kept inside the scroll range.</summary>
+    public void MoveCamera(float targetY, Action? callback = null)
+    {
+        inertiaY = 0;
+        SetY(Math.Clamp(targetY, minY, maxY));
+        callback?.Invoke();
+    }
+
+    public void ForceStopInertia() => inertiaY = 0;
+
+    private void SetY(float y)
+    {
+        if (CameraTransform is { } t)
+        {
+            t.LocalPosition = t.LocalPosition with { Y = y };
+        }
+
+        store?.SetStoreCondition(y);
+    }
+
+    protected override void Update()
+    {
+        if (GameScene.instance is not { } scene || !scene.isStoreScene() || CameraTransform is not { } cam)
+        {
+            isDrag = false;
+            inertiaY = 0;
+            return;
+        }
+
+        var input = App.Input;
+        var dt = Time.UnscaledDeltaTime;
+        if (input.GetPointerDown() && !OverInterface(input.PointerPosition))
+        {
+            onTouch_Down(false);
+        }
+
+        // A release outside the window may never report: the drag ends whenever the pointer is no longer held.
+        if (isDrag && !input.IsPointerHeld)
+        {
+            onTouch_Up();
+        }
+
+        var y0 = cam.LocalPosition.Y;
+        if (isDrag)
+        {
+            var p = input.PointerPosition;
+            // Screen y grows downward: a finger moving up (smaller y) brings the lower floor into view.
+            var y = Math.Max(Math.Min(y0 + ((p.Y - startPos.Y) / PixelsPerUnit), maxY), minY);
+            startPos = p;
+            SetY(y);
+            if (dt > 0)
+            {
+                inertiaY += (((y - y0) / dt) - inertiaY) * Math.Clamp(dt * 10, 0, 1);
+            }
+        }
+        else if (Math.Abs(inertiaY) > 0.01f)
+        {
+            var v = inertiaY * MathF.Pow(m_DecelerationRate, dt);
+            inertiaY = Math.Abs(v) < 1 ? 0 : v;
+            var y = y0 + (dt * inertiaY);
+            if (y >= maxY)
+            {
+                y = maxY;
+                inertiaY = 0;
+            }
+            else if (y < minY)
+            {
+                y = minY;
+                inertiaY = 0;
+            }
+
+            SetY(y);
+        }
+    }
+
+    /// <summary>Two or more interface objects under the pointer mean a control, not the floor.</summary>
+    private bool OverInterface(Vector2 pixel)
+    {
+        hits.Clear();
+        UiSystem.Of(App).RaycastAll(pixel, hits);
+        return hits.Count >= 2;
+    }
+}

@@ -1,0 +1,210 @@
+using System.Numerics;
+using Tuftwick.Game.Floor.Customers;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Tests.Store;
+
+/// <summary>Customers choosing and paying: the basket's prices, the counter's sale steps, and taps that never pay twice.</summary>
+public sealed class SaleTests : IDisposable
+{
+    private readonly StoreFixture f = new(5);
+
+    public SaleTests()
+    {
+        f.Store.saleManager!.SetMilk(0);
+
+        // The promoter holds its gauge, so no street customer joins the queue under test.
+        f.Store.promotionManager!.isTuto = true;
+    }
+
+    private int Coins => UserData.instance.Get_Goods(goodsType.COIN, -1, false);
+
+    private Customer Shopper()
+    {
+        var key = TableManager.instance._dataCharacter.GetCustomers()[0];
+        UserData.instance.Add_Collection(collectionType.customer, key);
+        var c = f.Store.TakeCustomer(key)!;
+        c.GameObject.SetActive(true);
+        c.pocketMoney = 10_000;
+        return c;
+    }
+
+    [Fact]
+    public void The_basket_keeps_the_royal_buffed_price_while_pocket_money_drops_by_the_plain_price()
+    {
+        f.Put(0, 40003, 1, royal: true);
+        var c = Shopper();
+        c.pocketMoney = 100;
+        Assert.True(c.PickBread(f.Store.stands[0]) || c.customerInfo!.GetAffection(c.customerInfo.level, 40003) <= 0);
+
+        // A non-favourite may refuse; retry with a favourite-independent stand until taken.
+        while (c.breadList.Count == 0)
+        {
+            f.Put(0, 40003, 1, royal: true);
+            c.PickBread(f.Store.stands[0]);
+        }
+
+        var bread = StoreFixture.Bread(40003);
+        Assert.Equal(new BasketItem(40003, bread.GetPrice(true, true, false), c.customerInfo!.GetAffection(c.customerInfo.level, 40003)), c.breadList[0]);
+        Assert.Equal(bread.price * 2, c.breadList[0].Price);
+        Assert.Equal(100 - bread.price, c.pocketMoney);
+        Assert.True(f.Store.stands[0].isEmptyStand);
+    }
+
+    [Fact]
+    public void A_customer_short_of_money_takes_nothing_and_the_stand_keeps_its_bread()
+    {
+        f.Put(0, 40003, 2);
+        var c = Shopper();
+        c.pocketMoney = StoreFixture.Bread(40003).price - 1;
+        Assert.False(c.PickBread(f.Store.stands[0]));
+        Assert.Empty(c.breadList);
+        Assert.Equal(2, f.Store.stands[0].breadAmount);
+    }
+
+    private Customer QueueWith(params int[] prices)
+    {
+        var c = Shopper();
+        foreach (var p in prices)
+        {
+            c.breadList.Add(new BasketItem(40001, p, 1));
+        }
+
+        var sale = f.Store.saleManager!;
+        c.Transform.LocalPosition = new Vector3(sale.CounterEntrance.X, sale.CounterEntrance.Y, 0);
+        c.SetCustomerCondition(customerCondition.CounterWait);
+        return c;
+    }
+
+    [Fact]
+    public void Three_items_sell_one_sale_time_each_and_are_paid_once_in_full()
+    {
+        var sale = f.Store.saleManager!;
+        var before = Coins;
+        QueueWith(10, 20, 5);
+        var saleTime = UserData.instance.stageData.Get_SaleCoolTime();
+        double started = -1, paidAt = -1;
+        for (var t = 0.0; t < 20 && paidAt < 0; t += 0.1)
+        {
+            f.Game.Advance(0.1);
+            if (started < 0 && sale.payIndex >= 0)
+            {
+                started = t;
+            }
+
+            if (Coins != before)
+            {
+                paidAt = t;
+            }
+        }
+
+        Assert.True(started >= 0);
+        Assert.InRange(paidAt - started, (3 * saleTime) - 0.25, (3 * saleTime) + 0.25);
+        Assert.Equal(before + 35, Coins);
+        Assert.Empty(sale.waitCustomers);
+        Assert.Equal(-1, sale.payIndex);
+    }
+
+    [Fact]
+    public void Rapid_taps_and_double_clicks_on_the_seller_shorten_the_sale_but_never_pay_twice()
+    {
+        var sale = f.Store.saleManager!;
+        var before = Coins;
+        QueueWith(7, 8);
+        QueueWith(4);
+        f.Game.Advance(6);
+        for (var i = 0; i < 40; i++)
+        {
+            sale.OnClickBoost();
+            sale.OnClickBoost();
+            f.Game.Step();
+        }
+
+        f.Game.Advance(20);
+        Assert.Equal(before + 19, Coins);
+        Assert.Empty(sale.waitCustomers);
+    }
+
+    [Fact]
+    public void An_empty_basket_leaves_at_once_and_the_next_customer_comes_up()
+    {
+        var sale = f.Store.saleManager!;
+        var before = Coins;
+        var empty = QueueWith();
+        QueueWith(3);
+        f.Game.Advance(15);
+        Assert.NotEqual(customerCondition.CounterEnter, empty.customerCondition);
+        Assert.Equal(before + 3, Coins);
+        Assert.Empty(sale.waitCustomers);
+    }
+
+    [Fact]
+    public void The_queue_stands_at_the_counter_then_one_and_two_further_and_the_rest_at_the_entrance()
+    {
+        var sale = f.Store.saleManager!;
+        var queue = Enumerable.Range(0, 5).Select(_ => QueueWith(1, 1, 1)).ToList();
+        f.Game.Advance(5);
+        var xs = queue.Select(c => c.Transform.LocalPosition.X).ToList();
+        Assert.Equal(sale.CounterPoint.X, xs[0], 2);
+        Assert.Equal(sale.CounterPoint.X + 1, xs[1], 2);
+        Assert.Equal(sale.CounterPoint.X + 2, xs[2], 2);
+        Assert.Equal(sale.CounterEntrance.X, xs[3], 2);
+        Assert.Equal(sale.CounterEntrance.X, xs[4], 2);
+    }
+
+    [Fact]
+    public void A_customer_takes_one_milk_on_the_way_to_the_counter_even_with_a_full_basket()
+    {
+        var sale = f.Store.saleManager!;
+        sale.SetMilk(2);
+        var c = QueueWith(1, 1, 1);
+        f.Game.Advance(3);
+        var milk = UserData.instance.stageData.Get_MilkIndex();
+        Assert.Equal(1, c.breadList.Count(b => b.Bread == milk));
+        Assert.Equal(1, sale.milkCount);
+    }
+
+    [Fact]
+    public void A_long_absence_stores_the_queue_and_a_restored_customer_pays_exactly_its_basket()
+    {
+        var sale = f.Store.saleManager!;
+        var c = QueueWith(6, 9);
+        var key = c.GetCustomerInfoIndex();
+        f.Game.Advance(1);
+        Assert.Equal(1, sale.SetWaitCustomersCondition());
+        Assert.Empty(sale.waitCustomers);
+        Assert.False(c.GameObject.ActiveSelf);
+        var (stored, items) = UserData.instance.stageData.GetWaitCustomerCondition(0);
+        Assert.Equal(key, stored);
+        Assert.Equal([(40001, 6, 1f), (40001, 9, 1f)], items!);
+
+        var before = Coins;
+        sale.RestoreWaitingCustomer(stored, items!);
+        f.Game.Advance(15);
+        Assert.Equal(before + 15, Coins);
+    }
+
+    [Fact]
+    public void A_milk_refill_fills_once_however_often_the_video_answers_and_grows_one_a_time()
+    {
+        var sale = f.Store.saleManager!;
+        var stage = UserData.instance.stageData;
+        var extra = stage.GetAddMilkAmount();
+        sale.OnMilkVideo();
+        sale.OnMilkVideo();
+        Assert.Equal(GameConfig.Milk_Max_MinCount + extra, sale.milkCount);
+        Assert.Equal(sale.milkCount, stage.GetNowMilkAmount());
+        Assert.False(sale.IsMilkAvailable);
+
+        // Out of milk again, but the cool time holds the next refill.
+        sale.SetMilk(0);
+        sale.OnMilkVideo();
+        Assert.Equal(0, sale.milkCount);
+        sale.remainMilkADTime = 0;
+        sale.OnMilkVideo();
+        Assert.Equal(Math.Min(GameConfig.Milk_Max_MaxCount, GameConfig.Milk_Max_MinCount + extra + 1), sale.milkCount);
+    }
+
+    public void Dispose() => f.Dispose();
+}

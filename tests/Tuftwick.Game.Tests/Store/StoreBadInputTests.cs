@@ -1,0 +1,77 @@
+using Tuftwick.Engine;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Tests.Store;
+
+/// <summary>Rough input while the store runs: no bread or coin is lost or doubled on the way from stand to till.</summary>
+public sealed class StoreBadInputTests
+{
+    [Fact]
+    public void Drags_off_the_window_double_clicks_escape_resizes_and_minimising_keep_bread_and_coins_in_step()
+    {
+        using var f = new StoreFixture(10);
+        const int bread = 40001;
+        var price = StoreFixture.Bread(bread).GetPrice(false, true, false);
+        for (var i = 0; i < 10; i++)
+        {
+            f.Put(i, bread, 6);
+        }
+
+        foreach (var c in TableManager.instance._dataCharacter.GetCustomers().Take(6))
+        {
+            UserData.instance.Add_Collection(collectionType.customer, c);
+        }
+
+        f.Store.saleManager!.SetMilk(0);
+        var coins0 = UserData.instance.Get_Goods(goodsType.COIN, -1, false);
+        var host = f.Game.Host;
+
+        // Everything on the floor is worth the same: the stands' bread, the unpaid baskets and the till (a paid
+        // customer walks out with its bag).
+        long Worth() => (UserData.instance.stageData.GetStandAllBread() * (long)price)
+            + f.Store.Customers.Where(c => c.GameObject.ActiveSelf && c.customerCondition != customerCondition.ExitWalk).Sum(c => c.breadList.Sum(b => (long)b.Price))
+            + UserData.instance.Get_Goods(goodsType.COIN, -1, false) - coins0;
+
+        var start = Worth();
+        for (var round = 0; round < 12; round++)
+        {
+            f.Game.Advance(5);
+            var w = host.App.Screen.Width;
+            var h = host.App.Screen.Height;
+            switch (round % 6)
+            {
+                case 0:
+                    host.Enqueue(InputEvent.Move(w / 2f, h / 3f));
+                    host.Enqueue(InputEvent.Down(w / 2f, h / 3f));
+                    host.Step();
+                    host.Enqueue(InputEvent.Move(w + 400, -300));
+                    host.Enqueue(InputEvent.Up(w + 400, -300));
+                    break;
+                case 1:
+                    host.ClickScreen(w * 0.2f, h * 0.2f);
+                    host.ClickScreen(w * 0.2f, h * 0.2f);
+                    break;
+                case 2:
+                    f.Game.PressEscape();
+                    break;
+                case 3:
+                    host.Resize(900, 700);
+                    break;
+                case 4:
+                    host.Resize(720, 1280);
+                    f.Game.Away(TimeSpan.FromSeconds(2));
+                    break;
+                default:
+                    f.Store.saleManager.OnClickBoost();
+                    f.Store.saleManager.OnClickBoost();
+                    break;
+            }
+
+            host.Step();
+            Assert.True(start == Worth(), $"round {round}: {start} became {Worth()}");
+        }
+
+        Assert.True(UserData.instance.Get_Goods(goodsType.COIN, -1, false) > coins0, "nobody paid in a minute of play");
+    }
+}
