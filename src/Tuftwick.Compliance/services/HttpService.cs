@@ -38,7 +38,7 @@ public static class HttpService
             new("realName", realName.Trim()),
             new("bundleId", bundleId),
         };
-        sendJsonRequest(request, REGISTER_URL, result => Complete(result, json =>
+        Send(request, REGISTER_URL, json =>
         {
             var r = new RegisterResponseData
             {
@@ -53,7 +53,7 @@ public static class HttpService
             };
             ForwardMessages(json, messageListener);
             requestListener?.onResponse(r);
-        }, requestListener is null ? null : requestListener.onFail), fail => Failed(fail, requestListener is null ? null : requestListener.onFail));
+        }, requestListener is null ? null : requestListener.onFail);
     }
 
     public static void postHttpLogin(string token, string bundleId, ISrvLoginListener? requestListener, ISrvMessageListener? messageListener)
@@ -64,7 +64,7 @@ public static class HttpService
             new("token", token),
             new("bundleId", bundleId),
         };
-        sendJsonRequest(request, LOGIN_URL, result => Complete(result, json =>
+        Send(request, LOGIN_URL, json =>
         {
             var r = new LoginResponseData
             {
@@ -78,7 +78,7 @@ public static class HttpService
             };
             ForwardMessages(json, messageListener);
             requestListener?.onResponse(r);
-        }, requestListener is null ? null : requestListener.onFail), fail => Failed(fail, requestListener is null ? null : requestListener.onFail));
+        }, requestListener is null ? null : requestListener.onFail);
     }
 
     public static void postCheckPayment(string token, int amount, string bundleId, ISrvCheckPayListener? requestListener)
@@ -90,10 +90,10 @@ public static class HttpService
             new("amount", amount.ToString(CultureInfo.InvariantCulture)),
             new("bundleId", bundleId),
         };
-        sendJsonRequest(request, CHECKPAY_URL, result => Complete(result, json =>
+        Send(request, CHECKPAY_URL, json =>
         {
             requestListener?.onResponse(new PayLimitResponseData(ReadInt(json, "restrictType")));
-        }, requestListener is null ? null : requestListener.onFail), fail => Failed(fail, requestListener is null ? null : requestListener.onFail));
+        }, requestListener is null ? null : requestListener.onFail);
     }
 
     /// <summary>Encodes the request and posts it; <paramref name="onSuccess"/> gets "result" and "code", as does <paramref name="onFail"/>.</summary>
@@ -145,26 +145,16 @@ public static class HttpService
     /// <summary>The non-empty replacement texts of a reply's "Message" object; what was read before a parse failure.</summary>
     public static Dictionary<string, string> getMessages(string json)
     {
-        var map = new Dictionary<string, string>();
         try
         {
             using var doc = JsonDocument.Parse(json);
-            if (doc.RootElement.ValueKind == JsonValueKind.Object
-                && doc.RootElement.TryGetProperty("Message", out var message)
-                && message.ValueKind == JsonValueKind.Object)
-            {
-                foreach (var name in MessageNames)
-                {
-                    writeMap(message, name, map);
-                }
-            }
+            return ReadMessages(doc.RootElement);
         }
         catch (JsonException e)
         {
             GameApp.Current.Log.Error("[ComplianceKit] getMessages: " + e.Message);
+            return [];
         }
-
-        return map;
     }
 
     public static void writeMap(JsonElement message, string name, Dictionary<string, string> map)
@@ -174,6 +164,10 @@ public static class HttpService
             map[name] = text;
         }
     }
+
+    /// <summary>Sends a request and hands its reply object to <paramref name="onRecord"/>; every failure reaches <paramref name="onFail"/>.</summary>
+    private static void Send(IReadOnlyList<KeyValuePair<string, string>> request, string url, Action<JsonElement> onRecord, Action<string>? onFail) =>
+        sendJsonRequest(request, url, result => Complete(result, onRecord, onFail), fail => Failed(fail, onFail));
 
     private static void Complete(IReadOnlyDictionary<string, string> result, Action<JsonElement> onRecord, Action<string>? onFail)
     {
@@ -219,11 +213,26 @@ public static class HttpService
             return;
         }
 
-        var map = getMessages(json.GetRawText());
+        var map = ReadMessages(json);
         if (map.Count > 0)
         {
             listener.onUpdate(map);
         }
+    }
+
+    /// <summary>The non-empty replacement texts of a reply object's "Message" member, read in their fixed order.</summary>
+    private static Dictionary<string, string> ReadMessages(JsonElement reply)
+    {
+        var map = new Dictionary<string, string>();
+        if (reply.ValueKind == JsonValueKind.Object && reply.TryGetProperty("Message", out var message) && message.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var name in MessageNames)
+            {
+                writeMap(message, name, map);
+            }
+        }
+
+        return map;
     }
 
     private static bool ReadBool(JsonElement json, string name) =>
