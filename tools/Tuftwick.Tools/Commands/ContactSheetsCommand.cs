@@ -9,9 +9,9 @@ namespace Tuftwick.Tools.Commands;
 /// </summary>
 internal static class ContactSheetsCommand
 {
+    /// <summary>Writes every sheet, or with arguments only those whose file name starts with one of them (e.g. "theme").</summary>
     public static int Run(string[] args)
     {
-        _ = args;
         var art = Path.Combine(RepoPaths.Assets, "Art");
         var data = Path.Combine(RepoPaths.Assets, "Data");
         var outDir = RepoPaths.Artifacts("sheets");
@@ -24,6 +24,11 @@ internal static class ContactSheetsCommand
         var written = 0;
         void Write(Sheet sheet, string file)
         {
+            if (args.Length > 0 && !args.Any(a => file.StartsWith(a, StringComparison.Ordinal)))
+            {
+                return;
+            }
+
             failed.AddRange(sheet.Save(library, Path.Combine(outDir, file)));
             written++;
         }
@@ -103,12 +108,13 @@ internal static class ContactSheetsCommand
         {
             var s = StageBreads.SeasonOf(stage);
             var theme = new Sheet($"Theme {stage} {s}", 6, 240, 300);
-            foreach (var name in new[] { $"Img_Kitchen_{s}", $"Img_Store_{s}", $"Img_Bench_{s}", $"Img_Counter_{s}", $"Img_Deco_{s}_Merge", $"Img_Deco_{s}_Sale", $"Img_Deco_{s}_Promotion", $"Img_Table_Merge{stage}", $"Img_Table_Sell{stage}", $"Img_Table{stage}", $"Img_Delivery_Wall_{s}", $"Img_Delivery_Pattern_{s}" })
+            foreach (var name in new[] { $"Img_Kitchen_{s}", $"Img_Store_{s}", $"Img_Street_{s}", $"Img_Bench_{s}", $"Img_Counter_{s}", $"Img_Deco_{s}_Merge", $"Img_Deco_{s}_Sale", $"Img_Deco_{s}_Promotion", $"Img_Table_Merge{stage}", $"Img_Table_Sell{stage}", $"Img_Table{stage}", $"Img_Delivery_Wall_{s}", $"Img_Delivery_Pattern_{s}" })
             {
                 theme.Add(library, "SpritesBG", name);
             }
 
             theme.Add(library, "CanvasUI", $"UI_Sticker_{s}");
+            theme.Add(library, "GachaUI", $"GachaIllust_{s}");
             foreach (var kind in new[] { "wooden", "silver", "golden", "starlight", "free" })
             {
                 theme.Add(library, "GachaUI", $"box-{s}-{kind}");
