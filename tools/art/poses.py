@@ -1,4 +1,4 @@
-"""Writes the poses the board lacks (carrying walk, hold at the counter, second knead, mannequin) from its idle pose."""
+"""Writes the walk, and the poses the board lacks (carrying walk, hold at the counter, second knead, mannequin), from its idle and tray poses."""
 import os, sys, re
 P = sys.argv[1]
 idle = open(os.path.join(P, "Idle01.svg")).read()
@@ -24,9 +24,13 @@ EMPTY_TRAY = '''<g id="held">
       <path d="M35 191H62" fill="none" stroke="#FFFFFF" stroke-width="2.5"/>
       <path d="M112 180L126 160" fill="none" stroke="#C4D3DB" stroke-width="4"/>
     </g>'''
-# Carrying: the walk's legs under the tray pose's arms, tray held level.
-W1 = ("translate(80 206) rotate(30)", "translate(121 205) rotate(-32)")
-W2 = ("translate(86 208) rotate(-3)", "translate(119 203) rotate(-12)")
+# Walking (toward the left, where the face looks): the two frames swap which foot is up. In each, one leg is
+# planted straight and the other lifts and reaches forward, the arms swing against the legs and the body leans over
+# the planted foot, so the cycle reads as steps and not as a jumping jack.
+W1 = ("translate(86 208) rotate(-14)", "translate(112 197) rotate(34)")
+W2 = ("translate(82 199) rotate(32)", "translate(118 208) rotate(-12)")
+open(os.path.join(P, "Walk01.svg"), "w").write(pose(idle, W1, "translate(2 -1) rotate(-3 100 210)", far="translate(69 165) rotate(62)", near="translate(130 165) rotate(-52)", head="rotate(-4 100 156)"))
+open(os.path.join(P, "Walk02.svg"), "w").write(pose(idle, W2, "translate(-2 -3) rotate(3 100 210)", far="translate(70 166) rotate(14)", near="translate(128 166) rotate(20)", head="rotate(3 100 156)"))
 open(os.path.join(P, "Pickwalk01.svg"), "w").write(pose(tray, W1, "translate(0 -2)", head="rotate(-3 100 156)", held=EMPTY_TRAY))
 open(os.path.join(P, "Pickwalk02.svg"), "w").write(pose(tray, W2, "translate(0 -1)", head="rotate(2 100 156)", held=EMPTY_TRAY))
 # Hold: standing at the counter with the chosen breads on the tray (the tray pose's own breads).

@@ -68,6 +68,18 @@ internal static class ContactSheetsCommand
             Write(sheet, $"cast-{look}.png");
         }
 
+        // Full size, so a pose's limbs can be judged; the cast sheets show the same frames at about game size.
+        var walk = new Sheet("Walking and carrying, frame by frame (full size)", 5, 210, 250);
+        foreach (var (look, animal) in new[] { ("Main", "Rabbit"), ("Winter", "Penguin"), ("Hawaii", "Pig"), ("Main", "Bear") })
+        {
+            foreach (var pose in new[] { "Idle01", "Walk01", "Walk02", "Pickwalk01", "Pickwalk02" })
+            {
+                walk.Add(library, "Characters", $"Cha_{look}_{animal}_{pose}", $"{look} {animal} {pose}");
+            }
+        }
+
+        Write(walk, "cast-walk.png");
+
         var staff = new Sheet("Staff on the main stage (Baker) and one season (Winter)", Cast.StaffParts.Length * 2, 110, 132);
         foreach (var animal in Cast.Staff)
         {
