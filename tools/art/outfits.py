@@ -84,8 +84,17 @@ outfit("Special_Pig", "Starlight Cape: a midnight cape strewn with stars, fasten
   body='<path d="M52 150Q60 200 50 232H150Q140 200 148 150Z" fill="#3F5478"/>' + "".join(f'<path d="{p}" fill="#FFD35C"/>' for p in ["M62 190l2 5l5 0l-4 3l2 5l-5-3l-4 3l2-5l-4-3l5 0Z", "M128 176l2 5l5 0l-4 3l2 5l-5-3l-4 3l2-5l-4-3l5 0Z", "M136 214l1.5 4l4 0l-3 2l1 4l-3.5-2l-3.5 2l1-4l-3-2l4 0Z"]),
   gfill="#FFC4C0",
   neck='<path d="M64 150Q98 170 132 150L140 160Q98 182 56 160Z" fill="#3F5478" stroke-width="3"/><path d="M98 160l3 7l7 0l-5 5l2 7l-7-4l-6 4l2-7l-5-5l7 0Z" fill="#FFD35C" stroke-width="2.2"/>')
-outfit("Special_Sheep", "Moon Bow Tie: a large night-blue bow tie with a crescent moon.", body=None,
-  neck='<path d="M97 162L72 148Q64 162 72 176Z" fill="#3F5478" stroke-width="3"/><path d="M97 162L122 148Q130 162 122 176Z" fill="#3F5478" stroke-width="3"/><circle cx="97" cy="162" r="7" fill="#FFD35C" stroke-width="2.5"/><path d="M100 157a6 6 0 1 0 0 10a4 4 0 1 1 0-10Z" fill="#3F5478" stroke="none"/>')
+outfit("Special_Sheep", "Moon Bow Tie: a large night-blue bow tie with a gold crescent, worn with an evening waistcoat and a moon pin in the wool.",
+  body='<path d="M56 140H86L98 212H56ZM144 140H112L100 212H144Z" fill="#4A4E96"/><path d="M86 140L98 212L112 140" fill="#F4F7FB"/>'
+       '<path d="M64 190H82V200H64Z" fill="#3A3C78"/><path d="M76 186a5 5 0 1 0 0 8a5 5 0 0 1 0-8Z" fill="#FFD35C"/>'
+       + "".join(f'<circle cx="{x}" cy="{y}" r="3" fill="#FFD35C" stroke="#5A3428" stroke-width="1.4"/>' for x, y in [(104, 176), (106, 192)])
+       + "".join(f'<path d="M{x} {y}l1.4 3.2l3.4 0l-2.8 2l1 3.4l-3-2l-3 2l1-3.4l-2.8-2l3.4 0Z" fill="#E8E4FF" opacity=".85"/>' for x, y in [(66, 162), (132, 170), (126, 200)]),
+  gfill="#F4F7FB",
+  neck='<path d="M98 172L64 156Q54 174 64 190Z" fill="#3F4A86" stroke-width="3.5"/><path d="M98 172L132 156Q142 174 132 190Z" fill="#3F4A86" stroke-width="3.5"/>'
+       '<path d="M68 164L84 170M68 182L84 175M128 164L112 170M128 182L112 175" stroke="#7F8CD0" stroke-width="3"/>'
+       '<circle cx="98" cy="172" r="10" fill="#FFD35C" stroke-width="3"/><path d="M101.5 164.5a8 8 0 1 0 0 15a8.5 8.5 0 0 1 0-15Z" fill="#3F4A86" stroke="none"/>',
+  sleeve=f'<path d="{SLEEVE}" fill="#F4F7FB" stroke-width="3.5"/><path d="M-14 12Q0 16 14 12V18Q0 22-14 18Z" fill="#4A4E96" stroke-width="2.5"/>',
+  hat='<g transform="translate(142 62) rotate(-20)"><path d="M6-17A18 18 0 1 0 6 17A20 20 0 0 1 6-17Z" fill="#FFD35C" stroke-width="3.5"/><path d="M-9-8Q-12 0-9 8" fill="none" stroke="#FFF3B8" stroke-width="3"/><path d="M16-14l1.6 3.6l3.8 0.2l-3 2.4l1 3.8l-3.4-2l-3.2 2.2l1-3.8l-3-2.4l3.8-0.2Z" fill="#FFF3B8" stroke-width="1.8"/></g>')
 outfit("Special_Otter", "Sparkle Tiara: a silver tiara with a rose gem, and a pearl string.", body=None,
   neck='<path d="M74 156Q98 170 124 156" fill="none" stroke="#FFFFFF" stroke-width="7"/><path d="M74 156Q98 170 124 156" fill="none" stroke="#E5D3C2" stroke-width="2" stroke-dasharray="1 8"/>',
   hat='<path d="M66 62L70 46L82 56L98 36L114 56L126 46L130 62Q98 54 66 62Z" fill="#E6EEF5" stroke-width="3.5"/><path d="M98 44l5 8l-5 8l-5-8Z" fill="#FF7C96" stroke-width="2.5"/><path d="M74 50h.1M122 50h.1" stroke="#FFFFFF" stroke-width="5"/>')
