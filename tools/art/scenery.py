@@ -254,7 +254,7 @@ def box_icon(season, rarity):
     s.form(rr(14, 40, 100, 76, 10), body, inner=material + f'<rect x="14" y="100" width="100" height="16" fill="{lip}" opacity=".6"/>', gloss="M22 50V64")
     s.form(rr(8, 28, 112, 26, 9), body, inner=f'<rect x="8" y="44" width="112" height="10" fill="{lip}" opacity=".7"/>')
     s.form(rr(54, 28, 20, 88, 4), rib, shade=None)
-    s.add(f'<path d="M64 28Q44 6 36 16Q30 28 64 28Q98 28 92 16Q84 6 64 28Z" fill="{rib}" stroke-width="3"/>')
+    stage_props.box_topper(s, season, rib)
     if rarity == "Legendary": s.add("".join(f'<path d="{sparkle(x, y, r, .22)}" fill="#FFF3B8" stroke="#F2A23A" stroke-width="2"/>' for x, y, r in [(14, 20, 8), (116, 34, 7)]))
     if rarity == "AD": s.add('<path d="M28 68L40 76L28 84Z" fill="#FFFFFF" stroke-width="2.5"/>')
     s.add(motif(season, 96, 88, .42))
@@ -282,6 +282,8 @@ def boxes(season):
     # the box screen's backdrop and its door pattern
     s = Svg(720, 1280, 3); s.clip = "M0 0H720V1280H0Z"
     s.add(f'<rect x="0" y="0" width="720" height="1280" fill="{s.grad([(0, c["sky"]), (1, c["sky2"])])}" stroke="none"/>')
+    # the stage's own landscape, as its windows show it, so the box opens somewhere and not on a tinted card
+    s.add(f'<g opacity=".9" stroke="none">{window_view(season, 0, 0, 720, 1010).split("/>", 2)[2]}</g>')
     s.add(f'<circle cx="360" cy="620" r="330" fill="{s.rgrad([(0, "#FFF3B8", .9), (1, "#FFF3B8", 0)])}" stroke="none"/>')
     rays = "".join(f'<path d="M360 620L{360 + 900*math.cos(math.radians(a)):.0f} {620 + 900*math.sin(math.radians(a)):.0f}L{360 + 900*math.cos(math.radians(a + 9)):.0f} {620 + 900*math.sin(math.radians(a + 9)):.0f}Z" fill="#FFFFFF"/>' for a in range(0, 360, 18))
     s.add(f'<g opacity=".16" stroke="none">{rays}</g>')
@@ -299,7 +301,7 @@ def boxes(season):
     s.add(f'<g opacity=".3">{motif(season, 64, 64, .6)}</g>')
     s.save(os.path.join(BG, f"Img_Delivery_Pattern_{season}.svg"))
     s = Svg(720, 200, 3); s.clip = "M0 0H720V200H0Z"
-    s.add(tiles(season, 0, 0, 720, 200)); awning(s, season, 10)
+    s.add(wall(season, 0, 0, 720, 200)); s.add(tiles(season, 0, 150, 720, 50)); border(s, season)
     s.save(os.path.join(BG, f"Img_Delivery_Wall_{season}.svg"))
 
 for d in (BG, CUI, GA): os.makedirs(d, exist_ok=True)

@@ -474,3 +474,29 @@ def sticker(s, season):
     r = {"Western": 20, "Space": 26, "Halloween": 24, "AmusementPark": 22}.get(season, 28)
     s.form(circ(48, cy, r), inner, inner=f'<circle cx="48" cy="{cy}" r="{r - 7}" fill="#FFFFFF" opacity=".3"/>', gloss=f"M{48 - r + 6} {cy - 8}Q{48 - r + 10} {cy - r + 6} {48 - 8} {cy - r + 3}", sw=3)
     s.add(motif(season, 48, cy + 1, r / 31))
+
+# ---------------------------------------------------------------- reward boxes: the stage's own topper on the lid
+def box_topper(s, season, rib):
+    """What sits on a reward box's lid (128 box, lid at y 28): the main stage's bow, elsewhere the stage's own thing."""
+    bow = f'<path d="M64 28Q44 6 36 16Q30 28 64 28Q98 28 92 16Q84 6 64 28Z" fill="{rib}" stroke-width="3"/>'
+    if season == "Main": s.add(bow)
+    elif season == "Hawaii": s.add(motif("Hawaii", 64, 18, .62) + '<path d="M44 30Q40 20 30 22M84 30Q88 20 98 22" fill="none" stroke="#5C9E3F" stroke-width="5"/>')
+    elif season == "Winter":
+        s.form(_snowcap(8, 120, 30, 9), "#FFFFFF", stroke="#A8C8DC", sw=2.5, shade=None); s.add(motif("Winter", 64, 16, .46))
+    elif season == "Garden":
+        s.add('<path d="M64 30V12" stroke="#5C9E3F" stroke-width="5"/><path d="M64 18Q50 2 38 10Q46 24 64 18ZM64 14Q76 -2 90 6Q84 20 64 14Z" fill="#8CCB55" stroke-width="3"/>')
+    elif season == "Blossom": s.add(bow + motif("Blossom", 64, 22, .5))
+    elif season == "AmusementPark":
+        s.add('<path d="M72 26Q90 30 98 24" fill="none" stroke-width="2"/>')
+        s.form(ell(104, 13, 10, 12), "#5DB4EC", stroke="#5A3428", sw=3, shade=None, gloss="M99 8Q100 5 103 4")
+        s.add(bow)
+    elif season == "Western":
+        s.add('<path d="M64 28Q52 12 40 20Q50 30 64 28Q78 12 90 20Q78 30 64 28Z" fill="#E6C58A" stroke-width="3"/><path d="M60 28L50 44M68 28L78 44" stroke="#E6C58A" stroke-width="5"/>' + f'<path d="{star(64, 22, 11, 5, 5)}" fill="#FFD35C" stroke-width="2.5"/>')
+    elif season == "Space":
+        s.add('<path d="M64 28V10" stroke-width="4"/><path d="M64 28V10" stroke="#C4D3DB" stroke-width="2"/>' + motif("Space", 64, 6, .34) + '<path d="M48 28Q64 18 80 28Z" fill="#C4D3DB" stroke-width="3"/>')
+    elif season == "Halloween":
+        for k in (1, -1):
+            s.add(f'<g transform="translate(64 0) scale({k} 1)"><path d="M8 26Q18 6 42 10Q34 18 38 26Q28 20 22 30Q16 22 8 26Z" fill="#4A3A6A" stroke-width="3"/></g>')
+        s.add(motif("Halloween", 64, 18, .42))
+    elif season == "Xmas":
+        s.form(_snowcap(8, 120, 30, 8), "#FFFFFF", stroke="#A8C8DC", sw=2.5, shade=None); s.add(_holly(64, 24, .8))

@@ -135,6 +135,18 @@ internal static class ContactSheetsCommand
             Write(theme, $"theme-{stage}-{s}.png");
         }
 
+        foreach (var stage in StageBreads.Stages)
+        {
+            var s = StageBreads.SeasonOf(stage);
+            var file = $"stage-{stage}-{s}.png";
+            if (args.Length == 0 || args.Any(a => file.StartsWith(a, StringComparison.Ordinal)))
+            {
+                var doughs = StageBreads.Of(data, stage).Select(b => b.Image).Where(i => library.Exists("Dough", i + "_Dough")).ToList();
+                failed.AddRange(StageView.Save(library, stage, s, doughs, Path.Combine(outDir, file)));
+                written++;
+            }
+        }
+
         foreach (var f in failed.Distinct())
         {
             Console.Error.WriteLine("did not draw: " + f);
