@@ -143,6 +143,9 @@ donut = shape(RING, evenodd=True)
 def planet(b, k):
     b.top('<ellipse cx="64" cy="70" rx="60" ry="16" fill="none" stroke-width="10" transform="rotate(-16 64 70)"/><ellipse cx="64" cy="70" rx="60" ry="16" fill="none" stroke="#FFD35C" stroke-width="5" transform="rotate(-16 64 70)"/>' if not b.dough else '<ellipse cx="64" cy="70" rx="60" ry="16" fill="none" stroke="#85634E" stroke-width="7" transform="rotate(-16 64 70)"/>')
     ring(b, k)
+    # the ring's front half crosses the donut, so bread and dough both read as a planet and not a plain ring
+    b.top('<path d="M4 70A60 16 0 0 0 124 70" fill="none" stroke-width="10" transform="rotate(-16 64 70)"/><path d="M4 70A60 16 0 0 0 124 70" fill="none" stroke="#FFD35C" stroke-width="5" transform="rotate(-16 64 70)"/>' if not b.dough else
+          '<path d="M4 70A60 16 0 0 0 124 70" fill="none" stroke="#85634E" stroke-width="14" transform="rotate(-16 64 70)"/><path d="M4 70A60 16 0 0 0 124 70" fill="none" stroke="#D8BE98" stroke-width="8" transform="rotate(-16 64 70)"/>')
 def antlers(b, k):
     b.top('<path d="M40 44Q30 28 36 14M36 28L24 22M88 44Q98 28 92 14M92 28L104 22" fill="none" stroke-width="8"/><path d="M40 44Q30 28 36 14M36 28L24 22M88 44Q98 28 92 14M92 28L104 22" fill="none" stroke="#A9693F" stroke-width="4"/>')
     roll(b, k)
@@ -167,6 +170,12 @@ def ferris(b, k):
 def coaster(b, k):
     baguette(b, k)
     b.top('<path d="M10 80Q40 30 64 60T118 30" fill="none" stroke="#EE6560" stroke-width="5"/>', on_dough=False)
+def jackpie(b, k):
+    # a pie, not a pumpkin: the round dish in pumpkin filling with the lantern's face cut in its crust
+    b.shadow(56); b.part(ell(64, 72, 54, 36), kind=k, base=False, inner="", dinner="")
+    b.top(f'<path d="{ell(64, 70, 44, 27)}" fill="#FF9A3C" stroke-width="3"/>')
+    b.top('<path d="M38 64L48 54L56 66ZM72 66L80 54L90 64ZM38 80Q64 96 90 80Q78 86 72 82L68 90L60 82L56 90L50 82Q42 86 38 80Z" fill="#5A3428" stroke="none"/>')
+    b.top('<path d="M64 44Q62 34 70 30" fill="none" stroke="#5C9E3F" stroke-width="6"/>')
 def jack(b, k):
     pumpkin(b, k)
     b.top('<path d="M36 58L46 48L54 60ZM74 60L82 48L92 58ZM36 78Q64 98 92 78Q80 84 72 80L68 88L60 80L56 88L50 80Q42 84 36 78Z" fill="#5A3428" stroke="none"/>')
@@ -232,7 +241,7 @@ stage("Winter", {
  "snowball-roll": (roll, "cream", [m_sugar(), m_icing("#FFFFFF")]), "cocoa-bun": (bun, "choc", [m_dots("#FFF7E6", r=3)]), "cinnamon-star": (star_, "crust", [m_sugar()]),
  "chestnut-loaf": (loaf, "dark", [m_fruit("#8A5A3A", 64, 40, 10)]), "sled-loaf": (sled_, "crust", [m_crown("Winter")]), "maple-snow-twist": (twist, "golden", [m_drizzle("#FFFFFF")]),
  "mitten-bun": (mitten, "pink", []), "cranberry-scone": (scone, "crust", [m_dots("#C5454C")]), "hot-chocolate-puff": (puff, "choc", [m_cream()]),
- "igloo-brioche": (igloo, "cream", [m_crown("Winter")]), "pine-cone-bread": (pinecone, "dark", []), "frosted-plum-roll": (roll, "pink", [m_icing("#F1E6FF"), m_dots("#845CC4", ((50, 50), (78, 50)), 4)]),
+ "igloo-brioche": (igloo, "cream", [m_crown("Winter")]), "pine-cone-bread": (pinecone, "dark", []), "frosted-plum-roll": (brioche, "pink", [m_dots("#845CC4", ((40, 72), (64, 80), (88, 72)), 7)]),
  "honey-ginger-loaf": (oval, "golden", [m_drizzle("#F2A23A")]), "aurora-roll": (swirl, "green", [m_swirlcol("#B288EA")]), "snow-queen-crown": (snowflake, "cream", [m_crown("Winter")])})
 stage("Garden", {
  "herb-roll": (roll, "crust", [m_leaf(64, 50)]), "carrot-bun": (carrot, "golden", [m_leaf(30, 34)]), "pea-pod-bread": (peapod, "green", []),
@@ -241,8 +250,8 @@ stage("Garden", {
  "watering-can-brioche": (wcan, "pale", [m_crown("Garden")]), "honey-bee-bun": (bee_, "golden", []), "rhubarb-danish": (lambda b, k: danish(b, k, "#EE6560"), "crust", []),
  "mint-leaf-roll": (leaf, "green", [m_icing("#A5DFCB")]), "pumpkin-patch-pie": (lambda b, k: pie(b, k, "#F2A23A"), "crust", []), "garden-crown": (basket_, "crust", [m_crown("Garden")])})
 stage("Blossom", {
- "sakura-roll": (roll, "pink", [m_motif("Blossom", 64, 60, .45)]), "strawberry-cream-bun": (bun, "pale", [m_cream(), m_fruit("#EE4E56", 64, 40, 8)]), "petal-melon-bun": (melon, "pink", []),
- "matcha-swirl": (swirl, "green", [m_swirlcol("#5C9E3F")]), "blossom-basket-loaf": (basket_, "pale", [m_crown("Blossom")]), "red-bean-bun": (bun, "dark", [m_dots("#FFF7E6", ((64, 58),), 5)]),
+ "sakura-roll": (roll, "pink", [m_motif("Blossom", 64, 60, .45)]), "strawberry-cream-bun": (bun, "pale", [T(m_cream()[0]), m_fruit("#EE4E56", 64, 40, 8)]), "petal-melon-bun": (melon, "pink", []),
+ "matcha-swirl": (swirl, "green", [m_swirlcol("#5C9E3F")]), "blossom-basket-loaf": (basket_, "pale", [m_crown("Blossom")]), "red-bean-bun": (oval, "dark", [m_dots("#FFF7E6", ((56, 66), (64, 60), (72, 66), (64, 72)), 3.5)]),
  "plum-blossom-tart": (lambda b, k: tart(b, k, "#FFB7C8"), "crust", [m_motif("Blossom", 64, 68, .4)]), "honey-butterfly-bread": (butterfly, "golden", []), "cherry-danish": (lambda b, k: danish(b, k, "#C5454C"), "crust", []),
  "picnic-sandwich-loaf": (sandwich, "pale", [m_crown("Blossom")]), "yuzu-brioche": (brioche, "golden", [m_fruit("#FFE14E", 96, 36, 12)]), "lilac-cream-puff": (puff, "pink", [m_cream("#E6D6FF")]),
  "spring-rain-roll": (log, "cream", [m_dots("#5DB4EC", ((30, 60), (50, 80), (70, 60)), 4)]), "petal-layer-cake-bread": (lambda b, k: cake(b, k, ("#FFF7E6", "#FF9EB4")), "pale", [m_fruit("#EE4E56", 64, 36, 8)]), "blossom-crown": (flower, "pink", [m_crown("Blossom")])})
@@ -258,7 +267,7 @@ stage("Western", {
  "honey-sourdough": (oval, "golden", [m_drizzle("#F2A23A")]), "horseshoe-loaf": (horseshoe, "crust", [m_crown("Western")]), "campfire-flatbread": (flatbread, "dark", [T('<path d="M52 70Q56 52 64 60Q70 46 76 70Z" fill="#FFB238" stroke-width="2.5"/>')]),
  "pecan-pie-bun": (lambda b, k: pie(b, k, "#8E4E2C"), "crust", []), "sheriff-star-cookie": (star_, "golden", [m_dots("#FFF7E6", ((64, 66),), 6)]), "apple-cobbler-bread": (lambda b, k: tart(b, k, "#F2A23A"), "crust", [m_dots("#EE6560", ((44, 70), (64, 66), (84, 70)), 5)]),
  "wagon-wheel-loaf": (wheel, "crust", [m_crown("Western")]), "desert-rose-twist": (twist, "pink", [m_motif("Blossom", 64, 62, .4)]), "molasses-brown-bread": (loaf, "choc", []),
- "gold-nugget-bun": (bun, "crust", [m_dots("#FFD35C", ((44, 58), (64, 50), (84, 58)), 6)]), "sunset-canyon-cake": (lambda b, k: cake(b, k, ("#FFB238", "#EE6560")), "crust", []), "frontier-crown": (hat, "golden", [m_crown("Western")])})
+ "gold-nugget-bun": (puff, "crust", [m_dots("#FFD35C", ((44, 62), (64, 52), (84, 62)), 7)]), "sunset-canyon-cake": (lambda b, k: cake(b, k, ("#FFB238", "#EE6560")), "crust", []), "frontier-crown": (hat, "golden", [m_crown("Western")])})
 stage("Space", {
  "moon-roll": (moon, "cream", []), "star-bun": (star_, "golden", []), "comet-twist": (comet, "golden", []),
  "crater-bagel": (crater, "cream", []), "rocket-loaf": (rocket, "pale", [m_crown("Space")]), "stardust-scone": (scone, "cream", [m_stars()]),
@@ -271,7 +280,7 @@ stage("Halloween", {
  "black-cat-brioche": (brioche, "choc", [T('<path d="M50 30L54 16L60 26ZM68 26L74 16L78 30Z" fill="#4E2A1E" stroke-width="2.5"/>')]), "mummy-roll": (roll, "cream", [m_stripes("#FFFFFF"), T('<circle cx="52" cy="62" r="4" fill="#5A3428" stroke="none"/><circle cx="76" cy="62" r="4" fill="#5A3428" stroke="none"/>')]),
  "potion-puff": (potion, "pink", [T('<path d="M28 74H100V100Q100 110 90 110H38Q28 110 28 100Z" fill="#8CCB55" opacity=".85"/>')]), "haunted-house-cake": (house, "choc", [m_crown("Halloween")]),
  "caramel-apple-knot": (knot, "golden", [m_drizzle("#C97A2A")]), "skull-sugar-cookie": (skull, "cream", []), "midnight-cocoa-loaf": (loaf, "choc", [m_stars("#FFE9A8")]),
- "jack-o-lantern-pie": (jack, "golden", []), "spooky-crown": (cauldron, "choc", [m_crown("Halloween")])})
+ "jack-o-lantern-pie": (jackpie, "crust", []), "spooky-crown": (cauldron, "choc", [m_crown("Halloween")])})
 stage("Xmas", {
  "gingerbread-roll": (roll, "dark", [T(m_icing("#FFFFFF")[0])]), "candy-cane-twist": (twist, "cream", [m_stripes("#D94A4A")]), "snowflake-cookie-bread": (snowflake, "golden", []),
  "holly-berry-bun": (bun, "crust", [m_leaf(64, 46), m_dots("#D94A4A", ((58, 44), (70, 44)), 5)]), "reindeer-loaf": (antlers, "crust", [m_crown("Xmas")]), "spiced-fruit-stollen": (stollen, "crust", [m_sugar(), m_dots("#C5454C", ((34, 84), (60, 90), (90, 84)), 4)]),
