@@ -19,16 +19,18 @@ public sealed class DoughLookTests(ITestOutputHelper output)
     /// </summary>
     private const double Least = 0.025;
 
-    [Fact]
-    public void EveryTwoDoughsOfAStageDifferInShapeOrMarking()
+    [Theory]
+    [InlineData("Dough", "_Dough")]
+    [InlineData("Bread", "")]
+    public void EveryTwoPicturesOfAStageDifferInShapeOrMarking(string atlas, string suffix)
     {
         using var app = new GameApp(new GameAppOptions { Seed = 1 });
         using var scope = app.Enter();
         using var library = new SpriteLibrary(app, ShippedContent.Art);
         var faults = new List<string>();
-        foreach (var stage in DoughsByStage())
+        foreach (var stage in PicturesByStage(atlas, suffix))
         {
-            var greys = stage.Value.ToDictionary(k => k, k => Grey(library, k));
+            var greys = stage.Value.ToDictionary(k => k, k => Grey(library, atlas, k + suffix));
             var closest = (Pair: "", Difference: double.MaxValue);
             foreach (var (a, b) in stage.Value.SelectMany((a, i) => stage.Value.Skip(i + 1).Select(b => (a, b))))
             {
@@ -50,23 +52,23 @@ public sealed class DoughLookTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>The picture keys of the breads that have a dough, by stage, from the bread table.</summary>
-    private static Dictionary<string, List<string>> DoughsByStage()
+    /// <summary>The picture keys of the bread table that have a picture in <paramref name="atlas"/>, by stage.</summary>
+    private static Dictionary<string, List<string>> PicturesByStage(string atlas, string suffix)
     {
         var lines = File.ReadAllLines(Path.Combine(ShippedContent.Data, "Bread.csv"));
         var header = lines[0].TrimStart('\uFEFF').Split(',');
         int Column(string name) => Array.IndexOf(header, name);
         var (stage, image) = (Column("Seasonal_Type"), Column("Bread_Image"));
         return lines.Skip(1).Where(l => l.Length > 0).Select(l => l.Split(','))
-            .Where(c => File.Exists(Path.Combine(ShippedContent.Art, "Dough", c[image] + "_Dough.svg")))
+            .Where(c => File.Exists(Path.Combine(ShippedContent.Art, atlas, c[image] + suffix + ".svg")))
             .GroupBy(c => c[stage])
             .ToDictionary(g => g.Key, g => g.Select(c => c[image]).ToList());
     }
 
-    /// <summary>The dough at <see cref="Size"/> pixels as luminance over the tray's teal, so colour alone counts for little.</summary>
-    private static double[] Grey(SpriteLibrary library, string key)
+    /// <summary>The picture at <see cref="Size"/> pixels as luminance over a tray's slate, so colour alone counts for little.</summary>
+    private static double[] Grey(SpriteLibrary library, string atlas, string name)
     {
-        var sprite = library.Get("Dough", key + "_Dough") ?? throw new InvalidOperationException($"no dough for {key}");
+        var sprite = library.Get(atlas, name) ?? throw new InvalidOperationException($"no picture {atlas}/{name}");
         var image = library.ImageFor(sprite, Size / sprite.Width, out _);
         using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
