@@ -302,7 +302,10 @@ def merge_deco(s, season):
         for i in range(9):
             x, y = at((i + .5) / 9)
             s.add(f'<circle cx="{x:.0f}" cy="{y + 12:.0f}" r="9" fill="{["#D94A4A", "#FFD35C", "#5DB4EC"][i % 3]}" stroke="{SC}" stroke-width="2.5"/><rect x="{x - 4:.0f}" y="{y:.0f}" width="8" height="5" fill="#FFD35C" stroke="{SC}" stroke-width="1.5"/>')
-        x, y = at(.5); s.add(f'<path d="M{x} {y}Q{x - 26} {y - 20} {x - 28} {y}Q{x - 24} {y + 12} {x} {y}Q{x + 24} {y - 20} {x + 28} {y}Q{x + 24} {y + 12} {x} {y}" fill="#D94A4A" stroke="{SC}" stroke-width="2.5"/><path d="M{x} {y}L{x - 12} {y + 28}M{x} {y}L{x + 12} {y + 28}" stroke="#D94A4A" stroke-width="6"/>')
+        # a bow at the middle: two round loops and short ribbon ends, plain enough not to read as a letter
+        x, y = at(.5)
+        s.add(f'<path d="M{x - 4} {y + 4}Q{x - 16} {y + 16} {x - 20} {y + 30}L{x - 10} {y + 26}L{x - 6} {y + 34}Q{x - 2} {y + 18} {x} {y + 6}ZM{x + 4} {y + 4}Q{x + 16} {y + 16} {x + 20} {y + 30}L{x + 10} {y + 26}L{x + 6} {y + 34}Q{x + 2} {y + 18} {x} {y + 6}Z" fill="#C5454C" stroke="{SC}" stroke-width="2.5"/>')
+        s.add(f'<path d="M{x} {y}Q{x - 12} {y - 20} {x - 28} {y - 14}Q{x - 34} {y} {x - 22} {y + 8}Q{x - 10} {y + 10} {x} {y}Q{x + 12} {y - 20} {x + 28} {y - 14}Q{x + 34} {y} {x + 22} {y + 8}Q{x + 10} {y + 10} {x} {y}Z" fill="#D94A4A" stroke="{SC}" stroke-width="2.5"/><circle cx="{x}" cy="{y}" r="6" fill="#D94A4A" stroke="{SC}" stroke-width="2.5"/>')
 
 def sale_deco(s, season):
     """The sign by the counter (120 x 170), standing on its bottom centre."""

@@ -116,6 +116,31 @@ internal static class ContactSheetsCommand
 
         Write(furniture, "furniture.png");
 
+        // What no stage owns: the interface kit, goods and icons, the shop's products, the floor's props, the title.
+        string[] seasons = [.. StageBreads.Seasons];
+        bool Seasonal(string name) => seasons.Any(s => name.Contains(s, StringComparison.Ordinal)) || StageBreads.Stages.Any(n => name.EndsWith(n.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        foreach (var (file, title, atlases) in new[]
+        {
+            ("interface.png", "Interface kit, goods, icons, buffs and effects", new[] { "CanvasUI" }),
+            ("shop.png", "Shop products (the boxes are on the theme sheets)", ["ShopUI"]),
+            ("props.png", "Props, ovens, slots, litter, carried things, the boutique, the room frame and the title", ["SpritesBG", "Title"]),
+        })
+        {
+            var sheet = new Sheet(title, 8, 180, 180);
+            foreach (var atlas in atlases)
+            {
+                foreach (var name in Directory.GetFiles(Path.Combine(art, atlas), "*.svg").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+                {
+                    if (!Seasonal(name!) || (atlas == "ShopUI" && !name!.StartsWith("box-", StringComparison.Ordinal)))
+                    {
+                        sheet.Add(library, atlas, name!);
+                    }
+                }
+            }
+
+            Write(sheet, file);
+        }
+
         foreach (var stage in StageBreads.Stages)
         {
             var s = StageBreads.SeasonOf(stage);
