@@ -4,7 +4,8 @@ P = sys.argv[1]
 TORSO = "M72 146C62 164 57 186 59 204Q76 212 94 208Q118 213 141 204C143 186 138 164 128 146Z"
 SLEEVE = "M-10-4Q-15 6-14 17Q0 21 14 17Q15 6 10-4C6-12-6-12-10-4Z"
 def shade(d): return f'<path d="M-60-60H500V300H-60Z{d}" transform="translate(-4 -6)" fill-rule="evenodd" fill="#8A3A34" opacity="0.15"/>'
-def outfit(name, desc, body, neck="", sleeve="", hat="", garment=None, gfill="#FFFFFF"):
+def outfit(name, desc, body, neck="", sleeve="", hat="", garment=None, gfill="#FFFFFF", over=""):
+    """`over` is drawn in the outfit's slot on the bare fur, for a sash or strap that needs no garment under it."""
     covers = "covers the crown" in desc or "cover the crown" in desc or "covers the crown" in desc
     gid = name.lower() + "-shape"
     defs = f'<path id="{gid}" d="{garment or TORSO}"/><clipPath id="{gid}-clip"><use xlink:href="#{gid}"/></clipPath>'
@@ -14,7 +15,7 @@ def outfit(name, desc, body, neck="", sleeve="", hat="", garment=None, gfill="#F
     t = f'''<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="200" height="240" viewBox="0 0 200 240" stroke="#5A3428" stroke-width="4" stroke-linecap="round" stroke-linejoin="round">
   <desc>{desc}</desc>
   <defs>{defs}</defs>
-  <g id="outfit">{g}</g>
+  <g id="outfit">{g}{over}</g>
   <g id="neck">{neck}</g>
   <g id="sleeve">{sleeve}</g>
   <g id="hat"{' data-covers-crown="true"' if covers else ""}>{hat}</g>
@@ -95,9 +96,13 @@ outfit("Special_Sheep", "Moon Bow Tie: a large night-blue bow tie with a gold cr
        '<circle cx="98" cy="172" r="10" fill="#FFD35C" stroke-width="3"/><path d="M101.5 164.5a8 8 0 1 0 0 15a8.5 8.5 0 0 1 0-15Z" fill="#3F4A86" stroke="none"/>',
   sleeve=f'<path d="{SLEEVE}" fill="#F4F7FB" stroke-width="3.5"/><path d="M-14 12Q0 16 14 12V18Q0 22-14 18Z" fill="#4A4E96" stroke-width="2.5"/>',
   hat='<g transform="translate(142 62) rotate(-20)"><path d="M6-17A18 18 0 1 0 6 17A20 20 0 0 1 6-17Z" fill="#FFD35C" stroke-width="3.5"/><path d="M-9-8Q-12 0-9 8" fill="none" stroke="#FFF3B8" stroke-width="3"/><path d="M16-14l1.6 3.6l3.8 0.2l-3 2.4l1 3.8l-3.4-2l-3.2 2.2l1-3.8l-3-2.4l3.8-0.2Z" fill="#FFF3B8" stroke-width="1.8"/></g>')
-outfit("Special_Otter", "Sparkle Tiara: a silver tiara with a rose gem, and a pearl string.", body=None,
-  neck='<path d="M74 156Q98 170 124 156" fill="none" stroke="#FFFFFF" stroke-width="7"/><path d="M74 156Q98 170 124 156" fill="none" stroke="#E5D3C2" stroke-width="2" stroke-dasharray="1 8"/>',
-  hat='<path d="M66 62L70 46L82 56L98 36L114 56L126 46L130 62Q98 54 66 62Z" fill="#E6EEF5" stroke-width="3.5"/><path d="M98 44l5 8l-5 8l-5-8Z" fill="#FF7C96" stroke-width="2.5"/><path d="M74 50h.1M122 50h.1" stroke="#FFFFFF" stroke-width="5"/>')
+outfit("Special_Otter", "Sparkle Tiara: a tall silver tiara with a rose gem and two blue ones, a satin sash with a rosette, and a pearl string.", body=None,
+  over='<path d="M74 150L136 200L128 212L66 162Z" fill="#D9C8F4" stroke-width="3"/><path d="M78 156L130 198" stroke="#FFFFFF" stroke-width="2.5" opacity=".8"/>'
+       '<circle cx="126" cy="198" r="9" fill="#FF9EB4" stroke-width="2.5"/><circle cx="126" cy="198" r="4" fill="#FFD35C" stroke-width="1.8"/>',
+  neck='<path d="M74 156Q98 170 124 156" fill="none" stroke="#5A3428" stroke-width="9"/><path d="M74 156Q98 170 124 156" fill="none" stroke="#FFFFFF" stroke-width="6"/><path d="M74 156Q98 170 124 156" fill="none" stroke="#E5D3C2" stroke-width="2" stroke-dasharray="1 8"/>',
+  hat='<path d="M60 64L62 44L76 54L86 34L98 20L110 34L120 54L134 44L136 64Q98 54 60 64Z" fill="#E6EEF5" stroke-width="3.5"/><path d="M64 60Q98 50 132 60" fill="none" stroke="#B8C8D8" stroke-width="3"/>'
+      '<path d="M98 28l7 10l-7 10l-7-10Z" fill="#FF7C96" stroke-width="2.5"/><circle cx="76" cy="56" r="4" fill="#5DB4EC" stroke-width="2"/><circle cx="120" cy="56" r="4" fill="#5DB4EC" stroke-width="2"/>'
+      '<path d="M70 48h.1M126 48h.1M98 14h.1" stroke="#FFFFFF" stroke-width="5"/><path d="M144 30l2 6l6 2l-6 2l-2 6l-2-6l-6-2l6-2Z" fill="#FFF3B8" stroke="#F2A23A" stroke-width="1.8"/>')
 outfit("Special_Fox", "Explorer Hat: a khaki sun helmet and a vest with pockets; the helmet covers the crown.",
   body='<path d="M56 140H86L96 210H56ZM144 140H112L102 210H144Z" fill="#C9B27A"/><path d="M62 172H82V186H62ZM116 172H136V186H116Z" fill="#B39A60"/>', gfill="#FFF7E6",
   sleeve=f'<path d="{SLEEVE}" fill="#FFF7E6" stroke-width="3.5"/>',
