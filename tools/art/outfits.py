@@ -58,7 +58,7 @@ outfit("Halloween", "Halloween stage: a night-purple cape with a pumpkin clasp a
   gfill="#FFF7E6",
   neck='<path d="M64 150Q98 170 132 150L140 160Q98 182 56 160Z" fill="#6A4A94" stroke-width="3"/><circle cx="98" cy="168" r="7" fill="#FF9A3C" stroke-width="2.5"/><path d="M98 161v-4" stroke="#5C9E3F" stroke-width="3"/>',
   sleeve=f'<path d="{SLEEVE}" fill="#6A4A94" stroke-width="3.5"/>',
-  hat='<path d="M24 66Q30 78 98 76Q166 78 172 66Q160 56 98 58Q36 56 24 66Z" fill="#6A4A94" stroke-width="3.5"/><path d="M60 62Q64 34 86 22Q104 8 124 -2Q112 24 130 62Q98 70 60 62Z" fill="#6A4A94" stroke-width="3.5"/><path d="M62 54Q98 62 132 54V62Q98 70 62 62Z" fill="#FF9A3C" stroke-width="3"/><path d="M92 56l4 -8l4 8" fill="#FFD35C" stroke-width="2"/><path d="M96 30Q104 20 112 16" fill="none" stroke="#9A7AC4" stroke-width="3"/>')
+  hat='<path d="M24 66Q30 78 98 76Q166 78 172 66Q160 56 98 58Q36 56 24 66Z" fill="#6A4A94" stroke-width="3.5"/><path d="M60 62Q64 34 86 24Q104 12 126 6Q112 26 130 62Q98 70 60 62Z" fill="#6A4A94" stroke-width="3.5"/><path d="M62 54Q98 62 132 54V62Q98 70 62 62Z" fill="#FF9A3C" stroke-width="3"/><path d="M92 56l4 -8l4 8" fill="#FFD35C" stroke-width="2"/><path d="M96 30Q104 20 112 16" fill="none" stroke="#9A7AC4" stroke-width="3"/>')
 outfit("Xmas", "Christmas stage: a red coat with snowy trim and a belt, and a pompom hat that covers the crown.",
   body='<path d="M92 140H104V230H92Z" fill="#FFFFFF"/><path d="M56 184H144V196H56Z" fill="#5A3428"/><path d="M90 182H106V198H90Z" fill="#FFD35C"/><path d="M94 186H102V194H94Z" fill="#5A3428"/><path d="M56 206Q98 214 144 206V230H56Z" fill="#FFFFFF"/>',
   gfill="#D94A4A",

@@ -108,6 +108,15 @@ internal static class ContactSheetsCommand
 
         Write(specials, "cast-special.png");
 
+        var faces = new Sheet("Speakers (280 x 336) and head icons (64) of every animal", 6, 200, 240);
+        foreach (var animal in Cast.Animals)
+        {
+            faces.Add(library, "CanvasUI", $"Illust_{animal}01", $"{animal} speaker");
+            faces.Add(library, "CanvasUI", $"UI_QuestIcon_{animal}", $"{animal} icon");
+        }
+
+        Write(faces, "cast-faces.png");
+
         var furniture = new Sheet("Furniture", 8, 180, 180);
         foreach (var file in Directory.GetFiles(Path.Combine(art, "Furniture_Normal"), "*.svg").Order(StringComparer.Ordinal))
         {
