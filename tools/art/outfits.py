@@ -40,7 +40,7 @@ outfit("AmusementPark", "Amusement park stage: a candy-striped waistcoat, a bow 
   gfill="#FFF7E6",
   neck='<path d="M97 160L82 152Q78 160 82 168Z" fill="#B288EA" stroke-width="3"/><path d="M97 160L112 152Q116 160 112 168Z" fill="#B288EA" stroke-width="3"/><circle cx="97" cy="160" r="4.5" fill="#845CC4" stroke-width="2.5"/>',
   sleeve=f'<path d="{SLEEVE}" fill="#FFF7E6" stroke-width="3.5"/><path d="M-8 6V18M2 4V20M10 6V17" stroke="#EE6560" stroke-width="3"/>',
-  hat='<g transform="rotate(-14 112 50)"><path d="M94 58L114 8L134 58Q114 64 94 58Z" fill="#5DB4EC" stroke-width="3.5"/><path d="M100 44L128 44M106 28L122 28" stroke="#FFD35C" stroke-width="5"/><path d="M94 58Q114 64 134 58" fill="none" stroke-width="3.5"/><circle cx="114" cy="8" r="7" fill="#EE6560" stroke-width="3"/></g>')
+  hat='<g transform="rotate(-14 112 50)"><path d="M94 58L114 16L134 58Q114 64 94 58Z" fill="#5DB4EC" stroke-width="3.5"/><path d="M100 46L128 46M106 32L122 32" stroke="#FFD35C" stroke-width="5"/><path d="M94 58Q114 64 134 58" fill="none" stroke-width="3.5"/><circle cx="114" cy="16" r="7" fill="#EE6560" stroke-width="3"/></g>')
 outfit("Western", "Western stage: a leather waistcoat with a star, a red bandana and a cowboy hat that covers the crown.",
   body='<path d="M56 140H84L98 208H56ZM144 140H114L100 208H144Z" fill="#A9693F"/><path d="M84 140L98 208L114 140" fill="#FFF7E6"/><path d="M60 200H84M116 200H140" stroke="#7A4A2A" stroke-width="3" stroke-dasharray="4 4"/>',
   gfill="#FFF7E6",
@@ -52,7 +52,7 @@ outfit("Space", "Space stage: a white flight suit with a mint panel and a headse
   gfill="#F4F7FB",
   neck='<path d="M72 152Q98 166 126 152Q122 162 98 166Q76 162 72 152Z" fill="#B288EA" stroke-width="3"/>',
   sleeve=f'<path d="{SLEEVE}" fill="#F4F7FB" stroke-width="3.5"/><path d="M-13 14Q0 18 13 14" stroke="#5FD0C8" stroke-width="4"/>',
-  hat='<path d="M40 86Q36 44 98 40Q160 44 156 86" fill="none" stroke-width="9"/><path d="M40 86Q36 44 98 40Q160 44 156 86" fill="none" stroke="#B288EA" stroke-width="4"/><circle cx="40" cy="90" r="9" fill="#B288EA" stroke-width="3"/><circle cx="156" cy="90" r="9" fill="#B288EA" stroke-width="3"/><path d="M126 46L138 16" stroke-width="4"/><path d="M138 4l3 7l8 1l-6 5l2 8l-7-4l-7 4l2-8l-6-5l8-1Z" fill="#FFD35C" stroke-width="2.5"/><path d="M40 98Q46 118 66 122" fill="none" stroke-width="3"/><circle cx="68" cy="122" r="3.5" fill="#5FD0C8" stroke-width="2"/>')
+  hat='<path d="M40 86Q36 44 98 40Q160 44 156 86" fill="none" stroke-width="9"/><path d="M40 86Q36 44 98 40Q160 44 156 86" fill="none" stroke="#B288EA" stroke-width="4"/><circle cx="40" cy="90" r="9" fill="#B288EA" stroke-width="3"/><circle cx="156" cy="90" r="9" fill="#B288EA" stroke-width="3"/><path d="M126 46L136 24" stroke-width="4"/><path d="M136 12l3 7l8 1l-6 5l2 8l-7-4l-7 4l2-8l-6-5l8-1Z" fill="#FFD35C" stroke-width="2.5"/><path d="M40 98Q46 118 66 122" fill="none" stroke-width="3"/><circle cx="68" cy="122" r="3.5" fill="#5FD0C8" stroke-width="2"/>')
 outfit("Halloween", "Halloween stage: a night-purple cape with a pumpkin clasp and a witch's hat that covers the crown.",
   body='<path d="M52 150Q60 200 50 232H150Q140 200 148 150Z" fill="#6A4A94"/><path d="M78 150Q98 200 120 150" fill="#FF9A3C"/>',
   gfill="#FFF7E6",

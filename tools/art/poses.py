@@ -30,7 +30,7 @@ EMPTY_TRAY = '''<g id="held">
 W1 = ("translate(86 208) rotate(-14)", "translate(112 197) rotate(34)")
 W2 = ("translate(82 199) rotate(32)", "translate(118 208) rotate(-12)")
 open(os.path.join(P, "Walk01.svg"), "w").write(pose(idle, W1, "translate(2 -1) rotate(-3 100 210)", far="translate(69 165) rotate(62)", near="translate(130 165) rotate(-52)", head="rotate(-4 100 156)"))
-open(os.path.join(P, "Walk02.svg"), "w").write(pose(idle, W2, "translate(-2 -1) rotate(3 100 210)", far="translate(70 166) rotate(14)", near="translate(128 166) rotate(20)", head="rotate(3 100 156)"))
+open(os.path.join(P, "Walk02.svg"), "w").write(pose(idle, W2, "translate(-2 2) rotate(2 100 210)", far="translate(70 166) rotate(14)", near="translate(128 166) rotate(20)", head="rotate(1 100 156)"))
 open(os.path.join(P, "Pickwalk01.svg"), "w").write(pose(tray, W1, "translate(0 -2)", head="rotate(-3 100 156)", held=EMPTY_TRAY))
 open(os.path.join(P, "Pickwalk02.svg"), "w").write(pose(tray, W2, "translate(0 -1)", head="rotate(2 100 156)", held=EMPTY_TRAY))
 # Hold: standing at the counter with the chosen breads on the tray (the tray pose's own breads).
