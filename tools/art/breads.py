@@ -297,7 +297,7 @@ def _(b):
 
 MILKS = {"fresh-milk": ("#5DB4EC", "#FFFFFF"), "strawberry-milk": ("#EE6560", "#FFC8CC"), "honey-oat-milk": ("#F2A23A", "#FFE9B0"), "golden-cream-milk": ("#D9A62A", "#FFF3C8")}
 def milk(s, cap, body, gold=False, shape=0, label=None):
-    """A milk: a bottle (0), a round jug with a handle (1) or a gable-top carton (2), so the milks of one stage differ in outline."""
+    """A milk: a bottle (0), a round jug with a handle (1), a gable-top carton (2) or a churn (3), so the milks of one stage differ in outline."""
     label = label or cap
     s.shadow(64, 116, 34, 5)
     if shape == 1:
@@ -309,6 +309,13 @@ def milk(s, cap, body, gold=False, shape=0, label=None):
         s.form("M34 44L50 20H78L94 44V110Q94 114 90 114H38Q34 114 34 110Z", body, inner=f'<path d="M34 44H94V58H34Z" fill="{cap}"/><path d="M34 66H94V104H34Z" fill="{label}" opacity=".9"/><path d="M64 20V44" stroke="#E9DCCB" stroke-width="3"/>', gloss="M40 70V96")
         s.form(rr(56, 10, 16, 12, 3), cap, sw=3)
         drop_y = 78
+    elif shape == 3:
+        # a dairy churn with side handles: the richest milk gets a vessel of its own
+        for x, k in ((28, 1), (100, -1)):
+            s.add(f'<path d="M{x + 8 * k} 54Q{x - 8 * k} 54 {x - 8 * k} 68Q{x - 8 * k} 80 {x + 8 * k} 80" fill="none" stroke="#5A3428" stroke-width="10"/><path d="M{x + 8 * k} 54Q{x - 8 * k} 54 {x - 8 * k} 68Q{x - 8 * k} 80 {x + 8 * k} 80" fill="none" stroke="{cap}" stroke-width="4"/>')
+        s.form("M48 30V22H80V30Q98 36 98 52V104Q98 114 88 114H40Q30 114 30 104V52Q30 36 48 30Z", body, inner=f'<path d="M30 60H98V98H30Z" fill="{label}" opacity=".9"/><path d="M30 56H98M30 102H98" stroke="{cap}" stroke-width="5"/>', gloss="M38 52V90")
+        s.form(rr(42, 12, 44, 14, 6), cap)
+        drop_y = 68
     else:
         s.form("M50 14H78V30Q96 40 96 58V108Q96 114 90 114H38Q32 114 32 108V58Q32 40 50 30Z", body, inner=f'<path d="M32 62H96V96H32Z" fill="{label}" opacity=".9"/><path d="M32 62H96" stroke="#FFFFFF" stroke-width="3" opacity=".6"/>', gloss="M40 50V88")
         s.form(rr(46, 8, 36, 14, 5), cap)
@@ -339,7 +346,7 @@ def write():
                 open(os.path.join(ART, "Bread", key + ".svg"), "w").write(text)
                 open(os.path.join(ART, "BreadBig", key + ".svg"), "w").write(text.replace('width="128" height="128"', 'width="256" height="256"', 1))
     for key, (cap, body) in MILKS.items():
-        s = Svg(128, 128, 4); milk(s, cap, "#FFFFFF" if key != "golden-cream-milk" else "#FFF7E6", key == "golden-cream-milk", shape=list(MILKS).index(key) % 3)
+        s = Svg(128, 128, 4); milk(s, cap, "#FFFFFF" if key != "golden-cream-milk" else "#FFF7E6", key == "golden-cream-milk", shape=3 if key == "golden-cream-milk" else list(MILKS).index(key) % 3)
         open(os.path.join(ART, "Bread", key + ".svg"), "w").write(s.text())
         open(os.path.join(ART, "BreadBig", key + ".svg"), "w").write(s.text().replace('width="128" height="128"', 'width="256" height="256"', 1))
 import re

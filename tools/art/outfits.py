@@ -4,7 +4,8 @@ P = sys.argv[1]
 TORSO = "M72 146C62 164 57 186 59 204Q76 212 94 208Q118 213 141 204C143 186 138 164 128 146Z"
 SLEEVE = "M-10-4Q-15 6-14 17Q0 21 14 17Q15 6 10-4C6-12-6-12-10-4Z"
 def shade(d): return f'<path d="M-60-60H500V300H-60Z{d}" transform="translate(-4 -6)" fill-rule="evenodd" fill="#8A3A34" opacity="0.15"/>'
-def outfit(name, desc, body, neck="", sleeve="", hat="", garment=None, gfill="#FFFFFF"):
+def outfit(name, desc, body, neck="", sleeve="", hat="", garment=None, gfill="#FFFFFF", over=""):
+    """`over` is drawn in the outfit's slot on the bare fur, for a sash or strap that needs no garment under it."""
     covers = "covers the crown" in desc or "cover the crown" in desc or "covers the crown" in desc
     gid = name.lower() + "-shape"
     defs = f'<path id="{gid}" d="{garment or TORSO}"/><clipPath id="{gid}-clip"><use xlink:href="#{gid}"/></clipPath>'
@@ -14,7 +15,7 @@ def outfit(name, desc, body, neck="", sleeve="", hat="", garment=None, gfill="#F
     t = f'''<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="200" height="240" viewBox="0 0 200 240" stroke="#5A3428" stroke-width="4" stroke-linecap="round" stroke-linejoin="round">
   <desc>{desc}</desc>
   <defs>{defs}</defs>
-  <g id="outfit">{g}</g>
+  <g id="outfit">{g}{over}</g>
   <g id="neck">{neck}</g>
   <g id="sleeve">{sleeve}</g>
   <g id="hat"{' data-covers-crown="true"' if covers else ""}>{hat}</g>
@@ -39,7 +40,7 @@ outfit("AmusementPark", "Amusement park stage: a candy-striped waistcoat, a bow 
   gfill="#FFF7E6",
   neck='<path d="M97 160L82 152Q78 160 82 168Z" fill="#B288EA" stroke-width="3"/><path d="M97 160L112 152Q116 160 112 168Z" fill="#B288EA" stroke-width="3"/><circle cx="97" cy="160" r="4.5" fill="#845CC4" stroke-width="2.5"/>',
   sleeve=f'<path d="{SLEEVE}" fill="#FFF7E6" stroke-width="3.5"/><path d="M-8 6V18M2 4V20M10 6V17" stroke="#EE6560" stroke-width="3"/>',
-  hat='<g transform="rotate(-14 112 50)"><path d="M94 58L114 8L134 58Q114 64 94 58Z" fill="#5DB4EC" stroke-width="3.5"/><path d="M100 44L128 44M106 28L122 28" stroke="#FFD35C" stroke-width="5"/><path d="M94 58Q114 64 134 58" fill="none" stroke-width="3.5"/><circle cx="114" cy="8" r="7" fill="#EE6560" stroke-width="3"/></g>')
+  hat='<g transform="rotate(-14 112 50)"><path d="M94 58L114 16L134 58Q114 64 94 58Z" fill="#5DB4EC" stroke-width="3.5"/><path d="M100 46L128 46M106 32L122 32" stroke="#FFD35C" stroke-width="5"/><path d="M94 58Q114 64 134 58" fill="none" stroke-width="3.5"/><circle cx="114" cy="16" r="7" fill="#EE6560" stroke-width="3"/></g>')
 outfit("Western", "Western stage: a leather waistcoat with a star, a red bandana and a cowboy hat that covers the crown.",
   body='<path d="M56 140H84L98 208H56ZM144 140H114L100 208H144Z" fill="#A9693F"/><path d="M84 140L98 208L114 140" fill="#FFF7E6"/><path d="M60 200H84M116 200H140" stroke="#7A4A2A" stroke-width="3" stroke-dasharray="4 4"/>',
   gfill="#FFF7E6",
@@ -51,13 +52,13 @@ outfit("Space", "Space stage: a white flight suit with a mint panel and a headse
   gfill="#F4F7FB",
   neck='<path d="M72 152Q98 166 126 152Q122 162 98 166Q76 162 72 152Z" fill="#B288EA" stroke-width="3"/>',
   sleeve=f'<path d="{SLEEVE}" fill="#F4F7FB" stroke-width="3.5"/><path d="M-13 14Q0 18 13 14" stroke="#5FD0C8" stroke-width="4"/>',
-  hat='<path d="M40 86Q36 44 98 40Q160 44 156 86" fill="none" stroke-width="9"/><path d="M40 86Q36 44 98 40Q160 44 156 86" fill="none" stroke="#B288EA" stroke-width="4"/><circle cx="40" cy="90" r="9" fill="#B288EA" stroke-width="3"/><circle cx="156" cy="90" r="9" fill="#B288EA" stroke-width="3"/><path d="M126 46L138 16" stroke-width="4"/><path d="M138 4l3 7l8 1l-6 5l2 8l-7-4l-7 4l2-8l-6-5l8-1Z" fill="#FFD35C" stroke-width="2.5"/><path d="M40 98Q46 118 66 122" fill="none" stroke-width="3"/><circle cx="68" cy="122" r="3.5" fill="#5FD0C8" stroke-width="2"/>')
+  hat='<path d="M40 86Q36 44 98 40Q160 44 156 86" fill="none" stroke-width="9"/><path d="M40 86Q36 44 98 40Q160 44 156 86" fill="none" stroke="#B288EA" stroke-width="4"/><circle cx="40" cy="90" r="9" fill="#B288EA" stroke-width="3"/><circle cx="156" cy="90" r="9" fill="#B288EA" stroke-width="3"/><path d="M126 46L136 24" stroke-width="4"/><path d="M136 12l3 7l8 1l-6 5l2 8l-7-4l-7 4l2-8l-6-5l8-1Z" fill="#FFD35C" stroke-width="2.5"/><path d="M40 98Q46 118 66 122" fill="none" stroke-width="3"/><circle cx="68" cy="122" r="3.5" fill="#5FD0C8" stroke-width="2"/>')
 outfit("Halloween", "Halloween stage: a night-purple cape with a pumpkin clasp and a witch's hat that covers the crown.",
   body='<path d="M52 150Q60 200 50 232H150Q140 200 148 150Z" fill="#6A4A94"/><path d="M78 150Q98 200 120 150" fill="#FF9A3C"/>',
   gfill="#FFF7E6",
   neck='<path d="M64 150Q98 170 132 150L140 160Q98 182 56 160Z" fill="#6A4A94" stroke-width="3"/><circle cx="98" cy="168" r="7" fill="#FF9A3C" stroke-width="2.5"/><path d="M98 161v-4" stroke="#5C9E3F" stroke-width="3"/>',
   sleeve=f'<path d="{SLEEVE}" fill="#6A4A94" stroke-width="3.5"/>',
-  hat='<path d="M24 66Q30 78 98 76Q166 78 172 66Q160 56 98 58Q36 56 24 66Z" fill="#6A4A94" stroke-width="3.5"/><path d="M60 62Q64 34 86 22Q104 8 124 -2Q112 24 130 62Q98 70 60 62Z" fill="#6A4A94" stroke-width="3.5"/><path d="M62 54Q98 62 132 54V62Q98 70 62 62Z" fill="#FF9A3C" stroke-width="3"/><path d="M92 56l4 -8l4 8" fill="#FFD35C" stroke-width="2"/><path d="M96 30Q104 20 112 16" fill="none" stroke="#9A7AC4" stroke-width="3"/>')
+  hat='<path d="M24 66Q30 78 98 76Q166 78 172 66Q160 56 98 58Q36 56 24 66Z" fill="#6A4A94" stroke-width="3.5"/><path d="M60 62Q64 34 86 24Q104 12 126 6Q112 26 130 62Q98 70 60 62Z" fill="#6A4A94" stroke-width="3.5"/><path d="M62 54Q98 62 132 54V62Q98 70 62 62Z" fill="#FF9A3C" stroke-width="3"/><path d="M92 56l4 -8l4 8" fill="#FFD35C" stroke-width="2"/><path d="M96 30Q104 20 112 16" fill="none" stroke="#9A7AC4" stroke-width="3"/>')
 outfit("Xmas", "Christmas stage: a red coat with snowy trim and a belt, and a pompom hat that covers the crown.",
   body='<path d="M92 140H104V230H92Z" fill="#FFFFFF"/><path d="M56 184H144V196H56Z" fill="#5A3428"/><path d="M90 182H106V198H90Z" fill="#FFD35C"/><path d="M94 186H102V194H94Z" fill="#5A3428"/><path d="M56 206Q98 214 144 206V230H56Z" fill="#FFFFFF"/>',
   gfill="#D94A4A",
@@ -84,11 +85,24 @@ outfit("Special_Pig", "Starlight Cape: a midnight cape strewn with stars, fasten
   body='<path d="M52 150Q60 200 50 232H150Q140 200 148 150Z" fill="#3F5478"/>' + "".join(f'<path d="{p}" fill="#FFD35C"/>' for p in ["M62 190l2 5l5 0l-4 3l2 5l-5-3l-4 3l2-5l-4-3l5 0Z", "M128 176l2 5l5 0l-4 3l2 5l-5-3l-4 3l2-5l-4-3l5 0Z", "M136 214l1.5 4l4 0l-3 2l1 4l-3.5-2l-3.5 2l1-4l-3-2l4 0Z"]),
   gfill="#FFC4C0",
   neck='<path d="M64 150Q98 170 132 150L140 160Q98 182 56 160Z" fill="#3F5478" stroke-width="3"/><path d="M98 160l3 7l7 0l-5 5l2 7l-7-4l-6 4l2-7l-5-5l7 0Z" fill="#FFD35C" stroke-width="2.2"/>')
-outfit("Special_Sheep", "Moon Bow Tie: a large night-blue bow tie with a crescent moon.", body=None,
-  neck='<path d="M97 162L72 148Q64 162 72 176Z" fill="#3F5478" stroke-width="3"/><path d="M97 162L122 148Q130 162 122 176Z" fill="#3F5478" stroke-width="3"/><circle cx="97" cy="162" r="7" fill="#FFD35C" stroke-width="2.5"/><path d="M100 157a6 6 0 1 0 0 10a4 4 0 1 1 0-10Z" fill="#3F5478" stroke="none"/>')
-outfit("Special_Otter", "Sparkle Tiara: a silver tiara with a rose gem, and a pearl string.", body=None,
-  neck='<path d="M74 156Q98 170 124 156" fill="none" stroke="#FFFFFF" stroke-width="7"/><path d="M74 156Q98 170 124 156" fill="none" stroke="#E5D3C2" stroke-width="2" stroke-dasharray="1 8"/>',
-  hat='<path d="M66 62L70 46L82 56L98 36L114 56L126 46L130 62Q98 54 66 62Z" fill="#E6EEF5" stroke-width="3.5"/><path d="M98 44l5 8l-5 8l-5-8Z" fill="#FF7C96" stroke-width="2.5"/><path d="M74 50h.1M122 50h.1" stroke="#FFFFFF" stroke-width="5"/>')
+outfit("Special_Sheep", "Moon Bow Tie: a large night-blue bow tie with a gold crescent, worn with an evening waistcoat and a moon pin in the wool.",
+  body='<path d="M56 140H86L98 212H56ZM144 140H112L100 212H144Z" fill="#4A4E96"/><path d="M86 140L98 212L112 140" fill="#F4F7FB"/>'
+       '<path d="M64 190H82V200H64Z" fill="#3A3C78"/><path d="M76 186a5 5 0 1 0 0 8a5 5 0 0 1 0-8Z" fill="#FFD35C"/>'
+       + "".join(f'<circle cx="{x}" cy="{y}" r="3" fill="#FFD35C" stroke="#5A3428" stroke-width="1.4"/>' for x, y in [(104, 176), (106, 192)])
+       + "".join(f'<path d="M{x} {y}l1.4 3.2l3.4 0l-2.8 2l1 3.4l-3-2l-3 2l1-3.4l-2.8-2l3.4 0Z" fill="#E8E4FF" opacity=".85"/>' for x, y in [(66, 162), (132, 170), (126, 200)]),
+  gfill="#F4F7FB",
+  neck='<path d="M98 172L64 156Q54 174 64 190Z" fill="#3F4A86" stroke-width="3.5"/><path d="M98 172L132 156Q142 174 132 190Z" fill="#3F4A86" stroke-width="3.5"/>'
+       '<path d="M68 164L84 170M68 182L84 175M128 164L112 170M128 182L112 175" stroke="#7F8CD0" stroke-width="3"/>'
+       '<circle cx="98" cy="172" r="10" fill="#FFD35C" stroke-width="3"/><path d="M101.5 164.5a8 8 0 1 0 0 15a8.5 8.5 0 0 1 0-15Z" fill="#3F4A86" stroke="none"/>',
+  sleeve=f'<path d="{SLEEVE}" fill="#F4F7FB" stroke-width="3.5"/><path d="M-14 12Q0 16 14 12V18Q0 22-14 18Z" fill="#4A4E96" stroke-width="2.5"/>',
+  hat='<g transform="translate(142 62) rotate(-20)"><path d="M6-17A18 18 0 1 0 6 17A20 20 0 0 1 6-17Z" fill="#FFD35C" stroke-width="3.5"/><path d="M-9-8Q-12 0-9 8" fill="none" stroke="#FFF3B8" stroke-width="3"/><path d="M16-14l1.6 3.6l3.8 0.2l-3 2.4l1 3.8l-3.4-2l-3.2 2.2l1-3.8l-3-2.4l3.8-0.2Z" fill="#FFF3B8" stroke-width="1.8"/></g>')
+outfit("Special_Otter", "Sparkle Tiara: a tall silver tiara with a rose gem and two blue ones, a satin sash with a rosette, and a pearl string.", body=None,
+  over='<path d="M74 150L136 200L128 212L66 162Z" fill="#D9C8F4" stroke-width="3"/><path d="M78 156L130 198" stroke="#FFFFFF" stroke-width="2.5" opacity=".8"/>'
+       '<circle cx="126" cy="198" r="9" fill="#FF9EB4" stroke-width="2.5"/><circle cx="126" cy="198" r="4" fill="#FFD35C" stroke-width="1.8"/>',
+  neck='<path d="M74 156Q98 170 124 156" fill="none" stroke="#5A3428" stroke-width="9"/><path d="M74 156Q98 170 124 156" fill="none" stroke="#FFFFFF" stroke-width="6"/><path d="M74 156Q98 170 124 156" fill="none" stroke="#E5D3C2" stroke-width="2" stroke-dasharray="1 8"/>',
+  hat='<path d="M60 64L62 44L76 54L86 34L98 20L110 34L120 54L134 44L136 64Q98 54 60 64Z" fill="#E6EEF5" stroke-width="3.5"/><path d="M64 60Q98 50 132 60" fill="none" stroke="#B8C8D8" stroke-width="3"/>'
+      '<path d="M98 28l7 10l-7 10l-7-10Z" fill="#FF7C96" stroke-width="2.5"/><circle cx="76" cy="56" r="4" fill="#5DB4EC" stroke-width="2"/><circle cx="120" cy="56" r="4" fill="#5DB4EC" stroke-width="2"/>'
+      '<path d="M70 48h.1M126 48h.1M98 14h.1" stroke="#FFFFFF" stroke-width="5"/><path d="M144 30l2 6l6 2l-6 2l-2 6l-2-6l-6-2l6-2Z" fill="#FFF3B8" stroke="#F2A23A" stroke-width="1.8"/>')
 outfit("Special_Fox", "Explorer Hat: a khaki sun helmet and a vest with pockets; the helmet covers the crown.",
   body='<path d="M56 140H86L96 210H56ZM144 140H112L102 210H144Z" fill="#C9B27A"/><path d="M62 172H82V186H62ZM116 172H136V186H116Z" fill="#B39A60"/>', gfill="#FFF7E6",
   sleeve=f'<path d="{SLEEVE}" fill="#FFF7E6" stroke-width="3.5"/>',

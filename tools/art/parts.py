@@ -2,7 +2,7 @@
 import sys, os, shutil
 LOOK = sys.argv[1]; P = os.path.join(sys.argv[2], "Parts", "Characters")
 for d in ("poses", "heads", "outfits", "eyes"): os.makedirs(os.path.join(P, d), exist_ok=True)
-for a, b in {"idle": "Idle01", "walk-a": "Walk01", "walk-b": "Walk02", "tray": "Tray01", "wave": "Wave01", "knead": "Knead01"}.items():
+for a, b in {"idle": "Idle01", "tray": "Tray01", "wave": "Wave01", "knead": "Knead01"}.items():
     shutil.copy(os.path.join(LOOK, "characters/body", a + ".svg"), os.path.join(P, "poses", b + ".svg"))
 for a, b in {"bear": "Bear", "red-panda": "Lesserpanda", "sparrow": "Sparrow", "hamster": "Hamster", "cat": "Cat", "rabbit": "Rabbit", "penguin": "Penguin"}.items():
     shutil.copy(os.path.join(LOOK, "characters/heads", a + ".svg"), os.path.join(P, "heads", b + ".svg"))

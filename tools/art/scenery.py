@@ -2,6 +2,7 @@
 import sys, os
 from kit import *
 from seasons import *
+import stage_props
 ART = sys.argv[1]
 BG = os.path.join(ART, "SpritesBG"); CUI = os.path.join(ART, "CanvasUI"); GA = os.path.join(ART, "GachaUI")
 
@@ -185,7 +186,7 @@ def street(season):
     for wx in (40, 470):
         s.form(rr(wx, 90, 210, 100, 12), "#FFFFFF", inner=window_view(season, wx, 90, 210, 100), stroke=SC)
         s.form(rr(wx - 8, 186, 226, 14, 6), c["trim"], stroke=SC)
-    s.form("M300 264V120Q300 90 360 90Q420 90 420 120V264Z", c["acc2"], inner='<path d="M322 140Q322 112 360 112Q398 112 398 140V190H322Z" fill="#CDEFF7"/>', stroke=SC)
+    s.form("M300 264V120Q300 90 360 90Q420 90 420 120V264Z", {"Halloween": "#6E5488"}.get(season, c["acc2"]), inner='<path d="M322 140Q322 112 360 112Q398 112 398 140V190H322Z" fill="#CDEFF7"/>', stroke=SC)
     s.add(f'<circle cx="404" cy="210" r="6" fill="#FFD35C" stroke="{SC}" stroke-width="3"/><rect x="322" y="258" width="76" height="10" rx="5" fill="{c["acc"]}" stroke="none"/>')
     pave, joint = {"Hawaii": ("#F6E2B8", "#E6CC98"), "Winter": ("#F2F7FA", "#DCE8F2"), "Xmas": ("#F2F7FA", "#DCE8F2"), "Western": ("#E6B886", "#C98E5A"),
                    "Space": ("#C4D3DB", "#A8B3D8"), "Halloween": ("#A68BBF", "#8E6FA8"), "Garden": ("#D8E8C0", "#B8D49A"), "Blossom": ("#F1DCC2", "#E0C4A4")}.get(season, ("#E9E2D6", "#D6CCBE"))
@@ -205,84 +206,35 @@ def street(season):
     s.save(os.path.join(BG, f"Img_Street_{season}.svg"))
 
 def tray(season):
-    c = C[season]; n = NUM[season]; s = Svg(128, 84, 3.5)
-    s.shadow(64, 78, 56, 5)
-    rim = {"Main": "#C4D3DB", "Hawaii": "#D9B27A", "Winter": "#C4D3DB", "Garden": "#A7D37E", "Blossom": "#E9C9A4", "AmusementPark": "#7FC8F0",
-           "Western": "#B7774A", "Space": "#A8B3D8", "Halloween": "#A68BBF", "Xmas": "#6DB487"}[season]
-    face = {"Main": "#5E7A8C", "Space": "#4A5680", "Halloween": "#5E4A80", "Xmas": "#3F7A56"}.get(season, "#7E8E98")
-    s.form(rr(4, 6, 120, 70, 16), rim, gloss="M14 14H30")
-    s.form(rr(14, 14, 100, 52, 10), face, sw=2.5, inner=''.join(f'<circle cx="{22 + (i * 37) % 90}" cy="{22 + (i * 23) % 40}" r="1.6" fill="#FFFFFF" opacity=".5"/>' for i in range(9)), shade=None)
-    if season != "Main": s.add(motif(season, 112, 66, .28))
-    s.save(os.path.join(BG, f"Img_Table_Merge{n}.svg"))
+    s = Svg(128, 84, 3.5); stage_props.tray(s, season)
+    s.save(os.path.join(BG, f"Img_Table_Merge{NUM[season]}.svg"))
 
 def stand(season, filled=True):
-    """A bread stand: a table with the stage's cloth; its slot-bread group takes one bread at (64,42) scale 0.74."""
-    c = C[season]; n = NUM[season]; s = Svg(128, 132, 3.5)
-    s.shadow(64, 126, 56, 5)
-    top = {"Space": "#C4D3DB", "Halloween": "#7A5A6A"}.get(season, c["trim"])
-    for lx in (18, 110):
-        s.add(f'<path d="M{lx} 96V124" stroke="#5A3428" stroke-width="10"/><path d="M{lx} 96V124" stroke="{top}" stroke-width="4"/>')
-    s.form(rr(4, 50, 120, 20, 8), top, gloss="M12 56H26")
-    cloth = c["cloth"]
-    pattern = ''.join(f'<rect x="{8 + i * 16}" y="66" width="8" height="36" fill="{cloth}"/>' for i in range(8)) + ''.join(f'<rect x="8" y="{74 + j * 16}" width="112" height="8" fill="{cloth}" opacity=".5"/>' for j in range(2))
-    s.form("M8 66H120V98Q112 106 104 98Q96 106 88 98Q80 106 72 98Q64 106 56 98Q48 106 40 98Q32 106 24 98Q16 106 8 98Z", "#FFFFFF", inner=pattern, sw=3)
-    if season != "Main": s.add(motif(season, 64, 88, .34))
+    """A bread stand of the stage's own build; its slot-bread group takes one bread at (64,42) scale 0.74."""
+    s = Svg(128, 132, 3.5); stage_props.stand(s, season)
     if filled: s.add('<g id="slot-bread" transform="translate(64 42) scale(0.74)"/>')
     else: s.add('<path d="M40 54Q64 30 88 54" fill="none" stroke="#FFFFFF" stroke-width="4" stroke-dasharray="6 8" opacity=".9"/>')
-    s.save(os.path.join(BG, f"Img_Table_Sell{n}.svg" if filled else f"Img_Table{n}.svg"))
+    s.save(os.path.join(BG, f"Img_Table_Sell{NUM[season]}.svg" if filled else f"Img_Table{NUM[season]}.svg"))
 
 def bench(season):
-    c = C[season]; s = Svg(690, 120, 3)
-    s.shadow(345, 114, 330, 6)
-    for lx in (30, 660):
-        s.add(f'<path d="M{lx} 90V112" stroke="{SC}" stroke-width="12"/><path d="M{lx} 90V112" stroke="{c["trim"]}" stroke-width="6"/>')
-    s.form(rr(6, 8, 678, 92, 22), "#F2C98C" if season == "Main" else c["stripe"], stroke=SC, inner=f'<rect x="6" y="80" width="678" height="20" fill="{c["trim"]}" opacity=".5"/>', gloss="M22 20H60")
+    s = Svg(690, 120, 3); stage_props.bench(s, season)
     s.save(os.path.join(BG, f"Img_Bench_{season}.svg"))
 
 def counter(season):
-    c = C[season]; s = Svg(330, 140, 3.5)
-    s.shadow(165, 134, 160, 6)
-    s.form(rr(14, 40, 302, 92, 14), c["acc2"] if season != "Western" else c["trim"], inner=''.join(f'<rect x="{30 + i * 72}" y="60" width="58" height="52" rx="10" fill="#FFFFFF" opacity=".25"/>' for i in range(4)))
-    s.form(rr(4, 26, 322, 22, 9), "#F2C98C" if season == "Main" else c["trim"], gloss="M14 32H40")
-    s.form(rr(20, 0, 60, 30, 8), c["acc"], inner='<rect x="28" y="6" width="44" height="10" rx="3" fill="#FFF7E6"/>', sw=3)
-    if season != "Main": s.add(motif(season, 280, 84, .5))
+    s = Svg(330, 140, 3.5); stage_props.counter(s, season)
     s.save(os.path.join(BG, f"Img_Counter_{season}.svg"))
 
 def deco(season):
-    c = C[season]
-    # kitchen: a garland of the stage's emblem over the worktable
-    s = Svg(420, 120, 3)
-    s.add(f'<path d="M10 20Q210 90 410 20" fill="none" stroke="{SC}" stroke-width="4"/>')
-    for i in range(5):
-        t = (i + .5) / 5; x = 10 + 400 * t; y = 20 + 4 * 35 * t * (1 - t)
-        s.add(motif(season, x, y + 22, .6))
+    s = Svg(420, 120, 3); stage_props.merge_deco(s, season)
     s.save(os.path.join(BG, f"Img_Deco_{season}_Merge.svg"))
-    # counter: a sign on a post with the stage emblem
-    s = Svg(120, 170, 3)
-    s.shadow(60, 164, 30, 5)
-    s.add(f'<path d="M60 90V160" stroke="{SC}" stroke-width="10"/><path d="M60 90V160" stroke="{c["trim"]}" stroke-width="5"/>')
-    s.form(circ(60, 54, 50), "#FFF7E6", stroke=SC, inner=f'<circle cx="60" cy="54" r="40" fill="{c["acc"]}" opacity=".25"/>', gloss="M24 40Q28 26 40 18")
-    s.add(motif(season, 60, 54, 1.1))
+    s = Svg(120, 170, 3); stage_props.sale_deco(s, season)
     s.save(os.path.join(BG, f"Img_Deco_{season}_Sale.svg"))
-    # promotion: a sandwich board on the pavement
-    s = Svg(130, 160, 3)
-    s.shadow(65, 154, 52, 5)
-    s.add(f'<path d="M22 150L40 20M108 150L90 20" stroke="{SC}" stroke-width="8"/>')
-    s.form("M34 16H96L108 130H22Z", c["trim"], stroke=SC)
-    s.form("M42 28H88L96 118H34Z", "#5A3428" if season != "Space" else "#2E2F6A", stroke=SC, shade=None)
-    s.add(motif(season, 65, 64, .8))
-    s.add(f'<path d="M46 100H84M50 110H80" stroke="#FFF7E6" stroke-width="4" opacity=".8"/>')
+    s = Svg(130, 160, 3); stage_props.promotion_deco(s, season)
     s.save(os.path.join(BG, f"Img_Deco_{season}_Promotion.svg"))
 
 def sticker(season):
-    c = C[season]; s = Svg(96, 96, 3.5)
-    s.add(f'<path d="{star(48, 50, 46, 40, 16)}" fill="#5A3428" opacity=".2" stroke="none"/>')
-    s.form(star(48, 46, 45, 39, 16), "#FFF7E6", shade=None)
-    s.form(circ(48, 46, 33), c["acc2"] if season != "Main" else "#4DB3A5", inner=f'<circle cx="48" cy="46" r="26" fill="#FFFFFF" opacity=".3"/>', gloss="M24 34Q28 22 40 17")
-    s.add(motif(season, 48, 47, .9))
+    s = Svg(96, 96, 3.5); stage_props.sticker(s, season)
     s.save(os.path.join(CUI, f"UI_Sticker_{season}.svg"))
-for sp in ["Special"]:
-    pass
 
 RARITY = {"Normal": ("#D9A066", "#A9693F"), "Rare": ("#C4D3DB", "#8FA5B5"), "Unique": ("#FFD35C", "#F2A23A"), "Legendary": ("#B288EA", "#845CC4"), "AD": ("#5DB4EC", "#3B82C4")}
 SHOPBOX = {"wooden": "Normal", "silver": "Rare", "golden": "Unique", "starlight": "Legendary", "free": "AD"}
@@ -302,7 +254,7 @@ def box_icon(season, rarity):
     s.form(rr(14, 40, 100, 76, 10), body, inner=material + f'<rect x="14" y="100" width="100" height="16" fill="{lip}" opacity=".6"/>', gloss="M22 50V64")
     s.form(rr(8, 28, 112, 26, 9), body, inner=f'<rect x="8" y="44" width="112" height="10" fill="{lip}" opacity=".7"/>')
     s.form(rr(54, 28, 20, 88, 4), rib, shade=None)
-    s.add(f'<path d="M64 28Q44 6 36 16Q30 28 64 28Q98 28 92 16Q84 6 64 28Z" fill="{rib}" stroke-width="3"/>')
+    stage_props.box_topper(s, season, rib)
     if rarity == "Legendary": s.add("".join(f'<path d="{sparkle(x, y, r, .22)}" fill="#FFF3B8" stroke="#F2A23A" stroke-width="2"/>' for x, y, r in [(14, 20, 8), (116, 34, 7)]))
     if rarity == "AD": s.add('<path d="M28 68L40 76L28 84Z" fill="#FFFFFF" stroke-width="2.5"/>')
     s.add(motif(season, 96, 88, .42))
@@ -330,6 +282,8 @@ def boxes(season):
     # the box screen's backdrop and its door pattern
     s = Svg(720, 1280, 3); s.clip = "M0 0H720V1280H0Z"
     s.add(f'<rect x="0" y="0" width="720" height="1280" fill="{s.grad([(0, c["sky"]), (1, c["sky2"])])}" stroke="none"/>')
+    # the stage's own landscape, as its windows show it, so the box opens somewhere and not on a tinted card
+    s.add(f'<g opacity=".9" stroke="none">{window_view(season, 0, 0, 720, 1010).split("/>", 2)[2]}</g>')
     s.add(f'<circle cx="360" cy="620" r="330" fill="{s.rgrad([(0, "#FFF3B8", .9), (1, "#FFF3B8", 0)])}" stroke="none"/>')
     rays = "".join(f'<path d="M360 620L{360 + 900*math.cos(math.radians(a)):.0f} {620 + 900*math.sin(math.radians(a)):.0f}L{360 + 900*math.cos(math.radians(a + 9)):.0f} {620 + 900*math.sin(math.radians(a + 9)):.0f}Z" fill="#FFFFFF"/>' for a in range(0, 360, 18))
     s.add(f'<g opacity=".16" stroke="none">{rays}</g>')
@@ -347,7 +301,7 @@ def boxes(season):
     s.add(f'<g opacity=".3">{motif(season, 64, 64, .6)}</g>')
     s.save(os.path.join(BG, f"Img_Delivery_Pattern_{season}.svg"))
     s = Svg(720, 200, 3); s.clip = "M0 0H720V200H0Z"
-    s.add(tiles(season, 0, 0, 720, 200)); awning(s, season, 10)
+    s.add(wall(season, 0, 0, 720, 200)); s.add(tiles(season, 0, 150, 720, 50)); border(s, season)
     s.save(os.path.join(BG, f"Img_Delivery_Wall_{season}.svg"))
 
 for d in (BG, CUI, GA): os.makedirs(d, exist_ok=True)

@@ -143,6 +143,9 @@ donut = shape(RING, evenodd=True)
 def planet(b, k):
     b.top('<ellipse cx="64" cy="70" rx="60" ry="16" fill="none" stroke-width="10" transform="rotate(-16 64 70)"/><ellipse cx="64" cy="70" rx="60" ry="16" fill="none" stroke="#FFD35C" stroke-width="5" transform="rotate(-16 64 70)"/>' if not b.dough else '<ellipse cx="64" cy="70" rx="60" ry="16" fill="none" stroke="#85634E" stroke-width="7" transform="rotate(-16 64 70)"/>')
     ring(b, k)
+    # the ring's front half crosses the donut, so bread and dough both read as a planet and not a plain ring
+    b.top('<path d="M4 70A60 16 0 0 0 124 70" fill="none" stroke-width="10" transform="rotate(-16 64 70)"/><path d="M4 70A60 16 0 0 0 124 70" fill="none" stroke="#FFD35C" stroke-width="5" transform="rotate(-16 64 70)"/>' if not b.dough else
+          '<path d="M4 70A60 16 0 0 0 124 70" fill="none" stroke="#85634E" stroke-width="14" transform="rotate(-16 64 70)"/><path d="M4 70A60 16 0 0 0 124 70" fill="none" stroke="#D8BE98" stroke-width="8" transform="rotate(-16 64 70)"/>')
 def antlers(b, k):
     b.top('<path d="M40 44Q30 28 36 14M36 28L24 22M88 44Q98 28 92 14M92 28L104 22" fill="none" stroke-width="8"/><path d="M40 44Q30 28 36 14M36 28L24 22M88 44Q98 28 92 14M92 28L104 22" fill="none" stroke="#A9693F" stroke-width="4"/>')
     roll(b, k)
@@ -167,6 +170,12 @@ def ferris(b, k):
 def coaster(b, k):
     baguette(b, k)
     b.top('<path d="M10 80Q40 30 64 60T118 30" fill="none" stroke="#EE6560" stroke-width="5"/>', on_dough=False)
+def jackpie(b, k):
+    # a pie, not a pumpkin: the round dish in pumpkin filling with the lantern's face cut in its crust
+    b.shadow(56); b.part(ell(64, 72, 54, 36), kind=k, base=False, inner="", dinner="")
+    b.top(f'<path d="{ell(64, 70, 44, 27)}" fill="#FF9A3C" stroke-width="3"/>')
+    b.top('<path d="M38 64L48 54L56 66ZM72 66L80 54L90 64ZM38 80Q64 96 90 80Q78 86 72 82L68 90L60 82L56 90L50 82Q42 86 38 80Z" fill="#5A3428" stroke="none"/>')
+    b.top('<path d="M64 44Q62 34 70 30" fill="none" stroke="#5C9E3F" stroke-width="6"/>')
 def jack(b, k):
     pumpkin(b, k)
     b.top('<path d="M36 58L46 48L54 60ZM74 60L82 48L92 58ZM36 78Q64 98 92 78Q80 84 72 80L68 88L60 80L56 88L50 80Q42 84 36 78Z" fill="#5A3428" stroke="none"/>')
@@ -195,6 +204,29 @@ def m_glaze(col): return T(f'<path d="{ell(64, 62, 40, 18)}" fill="{col}" stroke
 def m_stars(col="#FFD35C"): return T("".join(f'<path d="{star(x, y, 7, 3)}" fill="{col}" stroke-width="2"/>' for x, y in [(40, 52), (64, 42), (88, 52)]))
 def m_swirlcol(col): return T(lines(SP, col, 5))
 
+# A yule log has a cut branch standing up from its bark; its dough keeps the branch and the bark grooves.
+YULE = "M14 60Q14 46 28 46H58V30Q58 22 66 22H80Q88 22 88 30V46H100Q114 46 114 60V94Q114 108 100 108H28Q14 108 14 94Z"
+BARK = "M24 62Q40 58 52 64M30 90Q46 84 62 92M64 78Q78 74 90 80M22 76Q30 74 36 78"
+def yule(b, k):
+    b.shadow(56)
+    b.part(YULE, kind=k, base=False, inner=lines(BARK, "#2E1A12", 3) + '<ellipse cx="100" cy="77" rx="12" ry="28" fill="#FFE0A0"/>' + lines("M100 62a4 6 0 1 1 0 12a8 12 0 1 0 0-20", "#8A5A3A", 2.5) + '<ellipse cx="73" cy="26" rx="13" ry="5" fill="#FFE0A0"/>',
+           dinner=lines(BARK, DD, 3) + f'<ellipse cx="100" cy="77" rx="12" ry="28" fill="none" stroke="{DD}" stroke-width="3"/><ellipse cx="73" cy="26" rx="13" ry="5" fill="none" stroke="{DD}" stroke-width="3"/>')
+# A roulade shows its spiral on the cut face, and wears piped cream and a chestnut; the dough keeps the spiral.
+ROUL = "M20 56Q20 40 40 40H96Q112 40 112 58V92Q112 108 96 108H40Q20 108 20 92Z"
+RSP = _spiral(44, 74, 2.2, 2, 20)
+def roulade(b, k):
+    b.shadow(52)
+    b.part(ROUL, kind=k, base=False, inner=lines("M66 48Q84 44 104 50M70 96Q88 92 104 98", "#4E2A1E", 3))
+    b.top(f'<ellipse cx="44" cy="74" rx="26" ry="32" fill="{"#FFF6E2" if not b.dough else DOUGH}" stroke="{DLINE if b.dough else "#5A3428"}" stroke-width="3"/>' + lines(RSP, DD if b.dough else "#8A5A3A", 4))
+def m_chestnut(x=86, y=34): return T(f'<path d="M{x - 11} {y + 6}Q{x - 12} {y - 8} {x} {y - 12}Q{x + 12} {y - 8} {x + 11} {y + 6}Q{x} {y + 10} {x - 11} {y + 6}Z" fill="#8A4A2A" stroke-width="2.5"/><path d="M{x - 10} {y + 4}Q{x} {y + 8} {x + 10} {y + 4}" fill="none" stroke="#E6C094" stroke-width="3"/>')
+def m_piping(col="#FFFFFF"): return T("".join(f'<path d="M{x - 9} 44Q{x - 10} 32 {x} 30Q{x + 10} 32 {x + 9} 44Z" fill="{col}" stroke-width="2.5"/>' for x in (62, 82, 102)), False)
+def m_bow(col="#D94A4A"): return T(f'<path d="M64 38Q44 18 38 30Q36 42 64 38Q92 42 90 30Q84 18 64 38Z" fill="{col}" stroke-width="3"/><circle cx="64" cy="37" r="5" fill="{col}" stroke-width="2.5"/>')
+def m_nutmeg(): return T(dots([(46, 44), (60, 38), (76, 42), (88, 50), (54, 52), (70, 50)], 1.8, "#A9693F", stroke="none", sw=0))
+# The last king breads of three stages: a cowboy hat, a twelve-pointed sunburst and a cauldron.
+hat = shape("M6 86Q6 74 24 76Q30 78 36 80L40 46Q42 30 54 34Q60 38 64 32Q68 38 74 34Q86 30 88 46L92 80Q98 78 104 76Q122 74 122 86Q118 100 64 102Q10 100 6 86Z", inner='<path d="M38 70Q64 78 90 70L92 80Q64 88 36 80Z" fill="#8A4A2A"/>' + lines("M48 44Q50 38 56 38", "#FFF6DC", 4), dinner=lines("M38 72Q64 80 90 72", DD, 4))
+burst = shape(star(64, 66, 56, 42, 12), inner='<circle cx="64" cy="66" r="30" fill="#FFE89C" opacity=".6"/>' + lines("M44 52Q48 44 56 40", "#FFF6DC", 4), dinner=f'<circle cx="64" cy="66" r="30" fill="none" stroke="{DD}" stroke-width="3"/>')
+cauldron = shape("M14 52H114V60Q114 70 108 72Q112 96 92 106L96 116H82L80 110Q64 114 48 110L46 116H32L36 106Q16 96 20 72Q14 70 14 60Z", inner='<path d="M14 52H114V60Q64 70 14 60Z" fill="#8CCB55"/>' + dots([(44, 48), (70, 44), (90, 50)], 6, "#A5DFCB", sw=2), dinner=lines("M16 60Q64 70 112 60", DD, 4))
+
 # key: (silhouette, crust, [markings]); king breads get m_crown on top of their silhouette
 S = {}
 def stage(season, rows): 
@@ -202,14 +234,14 @@ def stage(season, rows):
 stage("Hawaii", {
  "pineapple-bun": (melon, "golden", [m_leaf(64, 34)]), "coconut-roll": (roll, "cream", [m_sugar(), m_dots("#FFFFFF", r=3)]), "mango-danish": (lambda b, k: danish(b, k, "#FFB238"), "crust", []),
  "taro-swirl": (swirl, "pink", [m_swirlcol("#B288EA")]), "sunset-luau-loaf": (kingloaf, "golden", [m_crown("Hawaii")]), "macadamia-bread": (oval, "crust", [m_dots("#FFF0C8", r=5)]),
- "guava-twist": (twist, "pink", [m_drizzle("#FF7F7A")]), "hibiscus-tart": (lambda b, k: tart(b, k, "#FF7F7A"), "crust", [m_motif("Hawaii", 64, 70, .5)]), "passionfruit-puff": (puff, "puff", [m_cream("#FFD35C"), m_dots("#5A3428", ((52, 46), (70, 42), (62, 52)), 2.4)]),
+ "guava-twist": (twist, "pink", [m_drizzle("#FF7F7A")]), "hibiscus-tart": (lambda b, k: tart(b, k, "#FF7F7A"), "crust", [m_motif("Hawaii", 64, 70, .5)]), "passionfruit-puff": (puff, "puff", [m_cream("#FFD35C"), m_dots("#5A3428", ((50, 46), (60, 38), (74, 44), (66, 52), (84, 50)), 2.2)]),
  "volcano-cake-bread": (volcano, "choc", [m_crown("Hawaii")]), "banana-leaf-bread": (leaf, "green", []), "lilikoi-cream-roll": (log, "golden", [m_dots("#FFD35C", ((40, 60), (60, 70)), 4)]),
  "sea-salt-caramel-bun": (bun, "golden", [m_glaze("#C97A2A"), m_sugar()]), "surfboard-baguette": (surf, "crust", []), "aloha-crown": (flower, "golden", [m_crown("Hawaii")])})
 stage("Winter", {
  "snowball-roll": (roll, "cream", [m_sugar(), m_icing("#FFFFFF")]), "cocoa-bun": (bun, "choc", [m_dots("#FFF7E6", r=3)]), "cinnamon-star": (star_, "crust", [m_sugar()]),
  "chestnut-loaf": (loaf, "dark", [m_fruit("#8A5A3A", 64, 40, 10)]), "sled-loaf": (sled_, "crust", [m_crown("Winter")]), "maple-snow-twist": (twist, "golden", [m_drizzle("#FFFFFF")]),
  "mitten-bun": (mitten, "pink", []), "cranberry-scone": (scone, "crust", [m_dots("#C5454C")]), "hot-chocolate-puff": (puff, "choc", [m_cream()]),
- "igloo-brioche": (igloo, "cream", [m_crown("Winter")]), "pine-cone-bread": (pinecone, "dark", []), "frosted-plum-roll": (roll, "pink", [m_icing("#F1E6FF"), m_dots("#845CC4", ((50, 50), (78, 50)), 4)]),
+ "igloo-brioche": (igloo, "cream", [m_crown("Winter")]), "pine-cone-bread": (pinecone, "dark", []), "frosted-plum-roll": (brioche, "pink", [m_dots("#845CC4", ((40, 72), (64, 80), (88, 72)), 7)]),
  "honey-ginger-loaf": (oval, "golden", [m_drizzle("#F2A23A")]), "aurora-roll": (swirl, "green", [m_swirlcol("#B288EA")]), "snow-queen-crown": (snowflake, "cream", [m_crown("Winter")])})
 stage("Garden", {
  "herb-roll": (roll, "crust", [m_leaf(64, 50)]), "carrot-bun": (carrot, "golden", [m_leaf(30, 34)]), "pea-pod-bread": (peapod, "green", []),
@@ -218,8 +250,8 @@ stage("Garden", {
  "watering-can-brioche": (wcan, "pale", [m_crown("Garden")]), "honey-bee-bun": (bee_, "golden", []), "rhubarb-danish": (lambda b, k: danish(b, k, "#EE6560"), "crust", []),
  "mint-leaf-roll": (leaf, "green", [m_icing("#A5DFCB")]), "pumpkin-patch-pie": (lambda b, k: pie(b, k, "#F2A23A"), "crust", []), "garden-crown": (basket_, "crust", [m_crown("Garden")])})
 stage("Blossom", {
- "sakura-roll": (roll, "pink", [m_motif("Blossom", 64, 60, .45)]), "strawberry-cream-bun": (bun, "pale", [m_cream(), m_fruit("#EE4E56", 64, 40, 8)]), "petal-melon-bun": (melon, "pink", []),
- "matcha-swirl": (swirl, "green", [m_swirlcol("#5C9E3F")]), "blossom-basket-loaf": (basket_, "pale", [m_crown("Blossom")]), "red-bean-bun": (bun, "dark", [m_dots("#FFF7E6", ((64, 58),), 5)]),
+ "sakura-roll": (roll, "pink", [m_motif("Blossom", 64, 60, .45)]), "strawberry-cream-bun": (bun, "pale", [T(m_cream()[0]), m_fruit("#EE4E56", 64, 40, 8)]), "petal-melon-bun": (melon, "pink", []),
+ "matcha-swirl": (swirl, "green", [m_swirlcol("#5C9E3F")]), "blossom-basket-loaf": (basket_, "pale", [m_crown("Blossom")]), "red-bean-bun": (oval, "dark", [m_dots("#FFF7E6", ((56, 66), (64, 60), (72, 66), (64, 72)), 3.5)]),
  "plum-blossom-tart": (lambda b, k: tart(b, k, "#FFB7C8"), "crust", [m_motif("Blossom", 64, 68, .4)]), "honey-butterfly-bread": (butterfly, "golden", []), "cherry-danish": (lambda b, k: danish(b, k, "#C5454C"), "crust", []),
  "picnic-sandwich-loaf": (sandwich, "pale", [m_crown("Blossom")]), "yuzu-brioche": (brioche, "golden", [m_fruit("#FFE14E", 96, 36, 12)]), "lilac-cream-puff": (puff, "pink", [m_cream("#E6D6FF")]),
  "spring-rain-roll": (log, "cream", [m_dots("#5DB4EC", ((30, 60), (50, 80), (70, 60)), 4)]), "petal-layer-cake-bread": (lambda b, k: cake(b, k, ("#FFF7E6", "#FF9EB4")), "pale", [m_fruit("#EE4E56", 64, 36, 8)]), "blossom-crown": (flower, "pink", [m_crown("Blossom")])})
@@ -235,26 +267,26 @@ stage("Western", {
  "honey-sourdough": (oval, "golden", [m_drizzle("#F2A23A")]), "horseshoe-loaf": (horseshoe, "crust", [m_crown("Western")]), "campfire-flatbread": (flatbread, "dark", [T('<path d="M52 70Q56 52 64 60Q70 46 76 70Z" fill="#FFB238" stroke-width="2.5"/>')]),
  "pecan-pie-bun": (lambda b, k: pie(b, k, "#8E4E2C"), "crust", []), "sheriff-star-cookie": (star_, "golden", [m_dots("#FFF7E6", ((64, 66),), 6)]), "apple-cobbler-bread": (lambda b, k: tart(b, k, "#F2A23A"), "crust", [m_dots("#EE6560", ((44, 70), (64, 66), (84, 70)), 5)]),
  "wagon-wheel-loaf": (wheel, "crust", [m_crown("Western")]), "desert-rose-twist": (twist, "pink", [m_motif("Blossom", 64, 62, .4)]), "molasses-brown-bread": (loaf, "choc", []),
- "gold-nugget-bun": (bun, "crust", [m_dots("#FFD35C", ((44, 58), (64, 50), (84, 58)), 6)]), "sunset-canyon-cake": (lambda b, k: cake(b, k, ("#FFB238", "#EE6560")), "crust", []), "frontier-crown": (kingloaf, "golden", [m_crown("Western")])})
+ "gold-nugget-bun": (puff, "crust", [m_dots("#FFD35C", ((44, 62), (64, 52), (84, 62)), 7)]), "sunset-canyon-cake": (lambda b, k: cake(b, k, ("#FFB238", "#EE6560")), "crust", []), "frontier-crown": (hat, "golden", [m_crown("Western")])})
 stage("Space", {
  "moon-roll": (moon, "cream", []), "star-bun": (star_, "golden", []), "comet-twist": (comet, "golden", []),
  "crater-bagel": (crater, "cream", []), "rocket-loaf": (rocket, "pale", [m_crown("Space")]), "stardust-scone": (scone, "cream", [m_stars()]),
  "nebula-swirl": (swirl, "pink", [m_swirlcol("#B288EA")]), "ringed-planet-donut": (planet, "pink", []), "astronaut-puff": (puff, "cream", [T('<circle cx="64" cy="62" r="16" fill="#A8DBF6" stroke-width="3"/>')]),
  "ufo-brioche": (ufo, "pale", [m_crown("Space")]), "meteor-melon-bun": (melon, "green", [m_dots("#845CC4", ((40, 50), (80, 56)), 5)]), "galaxy-danish": (lambda b, k: danish(b, k, "#3F4A86"), "crust", [m_stars("#FFFFFF")]),
- "moon-cheese-loaf": (loaf, "golden", [m_spots("#D9A62A")]), "space-station-cake": (lambda b, k: cake(b, k, ("#C4D3DB", "#5FD0C8")), "cream", []), "cosmos-crown": (kingloaf, "pale", [m_crown("Space")])})
+ "moon-cheese-loaf": (loaf, "golden", [m_spots("#D9A62A")]), "space-station-cake": (lambda b, k: cake(b, k, ("#C4D3DB", "#5FD0C8")), "cream", []), "cosmos-crown": (burst, "golden", [m_crown("Space")])})
 stage("Halloween", {
  "pumpkin-roll": (pumpkin, "golden", []), "ghost-bun": (ghost, "cream", [T('<ellipse cx="50" cy="56" rx="6" ry="8" fill="#5A3428" stroke="none"/><ellipse cx="78" cy="56" rx="6" ry="8" fill="#5A3428" stroke="none"/>')]), "bat-wing-twist": (batwing, "choc", []),
  "spiderweb-bagel": (ring, "choc", [T(lines("M64 24V52M64 80V106M14 66H46M82 66H114M30 36L50 56M98 36L78 56M30 96L50 76M98 96L78 76", "#FFFFFF", 2.5))]), "witch-hat-loaf": (witchhat, "choc", [m_crown("Halloween")]), "candy-corn-scone": (scone, "golden", [T('<path d="M34 86H94L88 100H40Z" fill="#FFFFFF" stroke="none"/><path d="M46 62H82L88 78H40Z" fill="#FF9A3C" stroke="none"/>')]),
  "black-cat-brioche": (brioche, "choc", [T('<path d="M50 30L54 16L60 26ZM68 26L74 16L78 30Z" fill="#4E2A1E" stroke-width="2.5"/>')]), "mummy-roll": (roll, "cream", [m_stripes("#FFFFFF"), T('<circle cx="52" cy="62" r="4" fill="#5A3428" stroke="none"/><circle cx="76" cy="62" r="4" fill="#5A3428" stroke="none"/>')]),
  "potion-puff": (potion, "pink", [T('<path d="M28 74H100V100Q100 110 90 110H38Q28 110 28 100Z" fill="#8CCB55" opacity=".85"/>')]), "haunted-house-cake": (house, "choc", [m_crown("Halloween")]),
  "caramel-apple-knot": (knot, "golden", [m_drizzle("#C97A2A")]), "skull-sugar-cookie": (skull, "cream", []), "midnight-cocoa-loaf": (loaf, "choc", [m_stars("#FFE9A8")]),
- "jack-o-lantern-pie": (jack, "golden", []), "spooky-crown": (kingloaf, "golden", [m_crown("Halloween")])})
+ "jack-o-lantern-pie": (jackpie, "crust", []), "spooky-crown": (cauldron, "choc", [m_crown("Halloween")])})
 stage("Xmas", {
- "gingerbread-roll": (roll, "dark", [m_icing("#FFFFFF")]), "candy-cane-twist": (twist, "cream", [m_stripes("#D94A4A")]), "snowflake-cookie-bread": (snowflake, "golden", []),
+ "gingerbread-roll": (roll, "dark", [T(m_icing("#FFFFFF")[0])]), "candy-cane-twist": (twist, "cream", [m_stripes("#D94A4A")]), "snowflake-cookie-bread": (snowflake, "golden", []),
  "holly-berry-bun": (bun, "crust", [m_leaf(64, 46), m_dots("#D94A4A", ((58, 44), (70, 44)), 5)]), "reindeer-loaf": (antlers, "crust", [m_crown("Xmas")]), "spiced-fruit-stollen": (stollen, "crust", [m_sugar(), m_dots("#C5454C", ((34, 84), (60, 90), (90, 84)), 4)]),
- "mistletoe-brioche": (brioche, "pale", [m_leaf(92, 30)]), "bell-shaped-bun": (bell, "golden", []), "eggnog-puff": (puff, "cream", [m_cream("#FFF3C8"), m_dots("#A9693F", ((56, 44), (72, 44)), 2.2)]),
- "yule-log-cake": (log, "choc", [m_crown("Xmas")]), "chestnut-cream-roll": (log, "dark", [m_cream()]), "star-anise-braid": (braid, "crust", [m_stars("#8A5A3A")]),
- "present-box-brioche": (present, "pale", []), "christmas-tree-cake": (tree, "green", []), "christmas-star-crown": (star_, "golden", [m_crown("Xmas")])})
+ "mistletoe-brioche": (brioche, "pale", [m_leaf(92, 30)]), "bell-shaped-bun": (bell, "golden", []), "eggnog-puff": (puff, "cream", [m_cream("#FFF3C8"), m_nutmeg()]),
+ "yule-log-cake": (yule, "choc", [m_crown("Xmas")]), "chestnut-cream-roll": (roulade, "dark", [m_piping(), m_chestnut()]), "star-anise-braid": (braid, "crust", [m_stars("#8A5A3A")]),
+ "present-box-brioche": (present, "pale", [m_bow("#EE6560")]), "christmas-tree-cake": (tree, "green", []), "christmas-star-crown": (star_, "golden", [m_crown("Xmas")])})
 
 MILKS = {"coconut-milk": ("#8A5A3A", "#FFF7E6"), "pineapple-milk": ("#FFD35C", "#FFE9A0"), "tropical-sunrise-milk": ("#FF7F7A", "#FFB238"),
          "warm-milk": ("#F2A23A", "#FFF3C8"), "cocoa-milk": ("#7A4430", "#C98E5A"), "marshmallow-milk": ("#FFB0AC", "#FFFFFF"),

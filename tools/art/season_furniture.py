@@ -126,7 +126,10 @@ def win(se, grade, kind):
                 s.add(motif(se, 116, 22, .55))
             if kind == "ivy": s.add("".join(f'<path d="M{x} {y}q8-10 16-2q-8 10-16 2Z" fill="#8CCB55" stroke="#5C9E3F" stroke-width="2"/>' for x, y in [(12, 30), (16, 60), (10, 90), (120, 50), (118, 84)]))
             if kind == "wreath": s.add('<circle cx="70" cy="70" r="22" fill="none" stroke="#3F8F5E" stroke-width="10"/><path d="M62 90l8 8l8-8" fill="#D94A4A" stroke-width="2.5"/>')
-            if kind == "saloon": s.add(f'<path d="M22 70H118V118H22Z" fill="{WOOD}" stroke-width="3"/><path d="M70 70V118" stroke-width="3"/>')
+            if kind == "saloon":
+                # batwing half-doors over the lower pane, as on a saloon front
+                for x0, x1 in ((24, 68), (72, 116)):
+                    s.add(f'<path d="M{x0} 118V80Q{(x0 + x1) / 2} 68 {x1} 80V118Z" fill="{WOOD}" stroke-width="3"/>' + "".join(f'<path d="M{x} {78 if abs(x - (x0 + x1) / 2) < 12 else 82}V114" stroke="{WALNUT}" stroke-width="3"/>' for x in range(x0 + 8, x1 - 4, 9)))
             if kind == "ticket": s.form(rr(30, 84, 80, 34, 6), c["acc"]); s.add('<circle cx="70" cy="100" r="8" fill="#FFF7E6" stroke-width="2.5"/>')
             s.form(rr(2, 124, 136, 14, 6), WOOD)
         spark(s, grade, 140)
@@ -143,7 +146,7 @@ def _(s): s.shadow(40, 164, 20, 4); s.add('<path d="M40 70V160" stroke="#5A3428"
 @orn("snowman", 110, 150)
 def _(s): s.shadow(55, 144, 40, 5); s.form(circ(55, 104, 38), "#FFFFFF", gloss="M26 96Q28 84 36 78"); s.form(circ(55, 48, 28), "#FFFFFF"); s.add('<circle cx="46" cy="44" r="3.5" fill="#3D221C" stroke="none"/><circle cx="64" cy="44" r="3.5" fill="#3D221C" stroke="none"/><path d="M55 52L74 56L55 58Z" fill="#F2A23A" stroke-width="2"/><path d="M30 72Q55 84 80 72" fill="none" stroke="#D94A4A" stroke-width="9"/><path d="M30 24H80M38 24V4H72V24" fill="#5A3428" stroke-width="3"/>')
 @orn("wood-stove", 120, 160)
-def _(s): s.shadow(60, 154, 46, 5); s.add('<path d="M80 8V40" stroke="#5A3428" stroke-width="14"/><path d="M80 8V40" stroke="#8FA5B5" stroke-width="8"/>'); s.form(rr(14, 40, 92, 104, 18), "#5A5F6E", gloss="M22 52V70"); s.form(rr(30, 70, 60, 44, 10), "#3D221C", inner='<path d="M36 114Q40 86 52 96Q56 76 66 92Q74 84 84 114Z" fill="#FFB238"/>', shade=None)
+def _(s): s.shadow(60, 154, 46, 5); s.add('<path d="M80 8V40" stroke="#5A3428" stroke-width="14"/><path d="M80 8V40" stroke="#8FA5B5" stroke-width="8"/>'); s.form(rr(14, 40, 92, 104, 18), "#7A4A3A", gloss="M22 52V70"); s.form(rr(30, 70, 60, 44, 10), "#3D221C", inner='<path d="M36 114Q40 86 52 96Q56 76 66 92Q74 84 84 114Z" fill="#FFB238"/>', shade=None)
 @orn("watering-can", 130, 110)
 def _(s): s.shadow(60, 104, 44, 5); s.form("M24 40H84V96Q84 102 78 102H30Q24 102 24 96Z", "#5DB4EC", gloss="M32 50V70"); s.form("M84 56L118 32L124 38L88 76Z", "#5DB4EC"); s.add('<path d="M36 30Q54 8 72 30" fill="none" stroke-width="8"/><path d="M36 30Q54 8 72 30" fill="none" stroke="#3B82C4" stroke-width="3"/>')
 @orn("greenhouse-cart", 150, 150)
@@ -171,7 +174,7 @@ def _(s): s.shadow(65, 154, 40, 5); s.add('<path d="M64 90L40 150M64 90L88 150M6
 @orn("carved-pumpkin", 120, 120)
 def _(s): s.shadow(60, 112, 48, 5); s.form("M60 30Q70 24 82 30Q108 30 112 62Q114 96 86 104Q72 110 60 104Q48 110 34 104Q6 96 8 62Q12 30 38 30Q50 24 60 30Z", "#FF9A3C", inner='<path d="M36 32Q26 66 36 104M60 30V104M84 32Q94 66 84 104" stroke="#E07A22" stroke-width="3.5" fill="none"/><path d="M32 56L44 46L52 60ZM68 60L76 46L88 56ZM30 76Q60 98 90 76Q76 84 70 80L66 88L60 80L54 88L50 80Q40 84 30 76Z" fill="#FFE28A"/>'); s.add('<path d="M58 30Q56 16 66 12" fill="none" stroke="#5C9E3F" stroke-width="7"/>')
 @orn("cauldron", 140, 140)
-def _(s): s.shadow(70, 134, 56, 5); s.form("M10 50H130Q134 120 70 124Q6 120 10 50Z", "#5A5F6E", gloss="M22 60V84"); s.form(ell(70, 50, 62, 14), "#8CCB55", shade=None); s.add('<circle cx="50" cy="40" r="7" fill="#A5DFCB" stroke-width="2.5"/><circle cx="86" cy="30" r="9" fill="#A5DFCB" stroke-width="2.5"/><circle cx="70" cy="16" r="5" fill="#A5DFCB" stroke-width="2"/><path d="M30 124L24 136M110 124L116 136" stroke-width="7"/>')
+def _(s): s.shadow(70, 134, 56, 5); s.form("M10 50H130Q134 120 70 124Q6 120 10 50Z", "#4A3A6A", gloss="M22 60V84"); s.form(ell(70, 50, 62, 14), "#8CCB55", shade=None); s.add('<circle cx="50" cy="40" r="7" fill="#A5DFCB" stroke-width="2.5"/><circle cx="86" cy="30" r="9" fill="#A5DFCB" stroke-width="2.5"/><circle cx="70" cy="16" r="5" fill="#A5DFCB" stroke-width="2"/><path d="M30 124L24 136M110 124L116 136" stroke-width="7"/>')
 @orn("present-stack", 130, 150)
 def _(s):
     s.shadow(65, 144, 56, 5)

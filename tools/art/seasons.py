@@ -53,6 +53,15 @@ def window_view(season, x, y, w, h):
         s.append(f'<path d="M{x} {b - h*.3}Q{x + w*.5} {b - h*.42} {x + w} {b - h*.28}V{b}H{x}Z" fill="#FFFFFF"/>')
         s.append(f'<path d="M{x + w*.3} {b - h*.7}L{x + w*.16} {b - h*.34}H{x + w*.44}Z" fill="#3F8F5E"/><path d="M{x + w*.3} {b - h*.7}L{x + w*.22} {b - h*.54}H{x + w*.38}Z" fill="#FFFFFF"/>')
         s.append(''.join(f'<circle cx="{x + w*fx}" cy="{y + h*fy}" r="2.5" fill="#FFFFFF"/>' for fx, fy in [(.2, .2), (.6, .15), (.8, .35), (.45, .4), (.1, .5), (.7, .55)]))
+        if season == "Winter":
+            # snowy peaks behind the hill: the winter stage is the mountains
+            s.append(f'<path d="M{x + w*.42} {b - h*.34}L{x + w*.62} {b - h*.72}L{x + w*.74} {b - h*.56}L{x + w*.84} {b - h*.66}L{x + w} {b - h*.36}Z" fill="#C9DDF0"/><path d="M{x + w*.57} {b - h*.62}L{x + w*.62} {b - h*.72}L{x + w*.67} {b - h*.64}L{x + w*.64} {b - h*.6}Z" fill="#FFFFFF"/>')
+        else:
+            # a cottage with lit windows and the evening star: the Christmas stage is a village
+            hx, hy, hw = x + w*.58, b - h*.3, w*.26
+            s.append(f'<path d="M{hx} {hy}V{hy - hw*.5}L{hx + hw*.5} {hy - hw*.9}L{hx + hw} {hy - hw*.5}V{hy}Z" fill="#C98E5A"/><path d="M{hx - hw*.06} {hy - hw*.48}L{hx + hw*.5} {hy - hw*.94}L{hx + hw*1.06} {hy - hw*.48}" fill="none" stroke="#FFFFFF" stroke-width="{max(3, hw*.08):.0f}"/>')
+            s.append(f'<rect x="{hx + hw*.16}" y="{hy - hw*.4}" width="{hw*.22}" height="{hw*.2}" fill="#FFD35C"/><rect x="{hx + hw*.62}" y="{hy - hw*.4}" width="{hw*.22}" height="{hw*.2}" fill="#FFD35C"/>')
+            s.append(f'<path d="{star(x + w*.82, y + h*.16, w*.05, w*.02)}" fill="#FFD35C"/>')
     elif season == "Western":
         s.append(f'<path d="M{x} {b - h*.2}L{x + w*.2} {b - h*.5}L{x + w*.35} {b - h*.38}L{x + w*.55} {b - h*.6}L{x + w} {b - h*.3}V{b}H{x}Z" fill="#D8885A"/><rect x="{x}" y="{b - h*.2}" width="{w}" height="{h*.2}" fill="#E6B070"/>')
         s.append(f'<circle cx="{x + w*.7}" cy="{y + h*.28}" r="{w*.1}" fill="#FFE28A"/>')

@@ -33,6 +33,11 @@ internal static class LoadingBenchmark
         var (drawName, drawMs, drawFrames) = WorstFirstDraw(artFolder, slowest);
         Measure.Report("first draw of a sprite not prewarmed", $"worst frame {drawMs:F1} ms ({drawName}, shown after {drawFrames} frames)", "30 ms on the main thread");
 
+        var (switchMs, lookUpMs, switchFrames, switchCount) = WorstStageSwitch(artFolder, "Xmas", 810, prewarm: false);
+        Measure.Report("stage never shown (Xmas), all asked at once", $"worst frame {switchMs:F1} ms, looking up {switchCount} sprites {lookUpMs:F0} ms, all shown after {switchFrames} frames", "30 ms on the main thread");
+        var (warmMs, warmLookUp, warmFrames, _) = WorstStageSwitch(artFolder, "Winter", 803, prewarm: true);
+        Measure.Report("stage never shown (Winter), prewarmed first", $"worst frame {warmMs:F1} ms while {warmFrames} frames prewarm it, then looking up {warmLookUp:F1} ms", "30 ms on the main thread");
+
         var music = sounds.Keys.Where(k => k.StartsWith("BGM_", StringComparison.Ordinal) && k != "BGM_Main").ToList();
         var worstMusic = ("", 0.0);
         foreach (var key in music)
@@ -84,6 +89,72 @@ internal static class LoadingBenchmark
         return worst;
     }
 
+    /// <summary>
+    /// The worst frame when the store changes to a stage whose pictures were never drawn: the backdrop, counter and
+    /// signs, twenty stands each with a bread, and eight customers are on screen, and every customer's six poses in the
+    /// stage's look are asked for in the same frame (the walkers' next frames). With <paramref name="prewarm"/> the set
+    /// is first prewarmed on workers while frames run, as a transition would.
+    /// </summary>
+    private static (double Ms, double LookUpMs, int Frames, int Count) WorstStageSwitch(string artFolder, string season, int stage, bool prewarm)
+    {
+        using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = 1080, ScreenHeight = 1920, FailOnError = false });
+        using var scope = host.App.Enter();
+        var library = new SpriteLibrary(host.App, artFolder);
+        host.App.Services.Set(library);
+        library.SetScale(LargestScale);
+        _ = new GameObject("Camera").AddComponent<Camera>();
+        var breads = ContactSheets.StageBreads.Of(Path.Combine(artFolder, "..", "Data"), stage).Select(b => ("Bread", b.Image)).ToList();
+        var shown = new List<(string Atlas, string Name)>
+        {
+            ("SpritesBG", $"Img_Store_{season}"), ("SpritesBG", $"Img_Counter_{season}"), ("SpritesBG", $"Img_Deco_{season}_Sale"),
+            ("SpritesBG", $"Img_Deco_{season}_Promotion"), ("SpritesBG", $"Img_Street_{season}"),
+        };
+        shown.AddRange(Enumerable.Repeat(("SpritesBG", $"Img_Table_Sell{stage}"), 20));
+        shown.AddRange(Enumerable.Range(0, 20).Select(i => breads[i % breads.Count]));
+        shown.AddRange(ContactSheets.Cast.Animals.Take(8).Select(a => ("Characters", $"Cha_{season}_{a}_Walk01")));
+        var asked = ContactSheets.Cast.Animals.SelectMany(a => ContactSheets.Cast.Poses.Select(p => ("Characters", $"Cha_{season}_{a}_{p}"))).ToList();
+        var renderers = shown.Select((n, i) => new GameObject($"{n.Name}#{i}").AddComponent<SpriteRenderer>()).ToList();
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1080, 1920));
+        FrameOf(host, surface.Canvas);
+        var worst = 0.0;
+        var frames = 0;
+        if (prewarm)
+        {
+            var warming = library.Prewarm([.. shown.Distinct(), .. asked]);
+            while (!warming.IsCompleted && frames < 1200)
+            {
+                worst = Math.Max(worst, FrameOf(host, surface.Canvas));
+                frames++;
+                Thread.Sleep(16);
+            }
+        }
+
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            renderers[i].Sprite = library.Get(shown[i].Atlas, shown[i].Name);
+        }
+
+        var poses = asked.Select(n => library.Get(n.Item1, n.Item2)).OfType<Sprite>().ToList();
+        foreach (var pose in poses)
+        {
+            library.TryImageFor(pose, LargestScale, out _, out _);
+        }
+
+        watch.Stop();
+        var lookUp = watch.Elapsed.TotalMilliseconds;
+        worst = Math.Max(worst, FrameOf(host, surface.Canvas));
+        frames++;
+        while (frames < 1200 && (library.HasPendingRasters || renderers.Any(r => r.Sprite is { } s && !s.TryGetAnyImage(out _, out _))))
+        {
+            worst = Math.Max(worst, FrameOf(host, surface.Canvas));
+            frames++;
+            Thread.Sleep(16);
+        }
+
+        return (worst, lookUp, frames, shown.Distinct().Count() + asked.Count);
+    }
+
     private static double FrameOf(HeadlessHost host, SkiaSharp.SKCanvas canvas)
     {
         var watch = Stopwatch.StartNew();
@@ -127,7 +198,7 @@ internal static class LoadingBenchmark
         var plain = Directory.GetDirectories(artFolder)
             .Where(d => Path.GetFileName(d) != "Parts")
             .SelectMany(d => Directory.GetFiles(d, "*.svg").Select(f => (Atlas: Path.GetFileName(d), Name: Path.GetFileNameWithoutExtension(f))));
-        string[] composed = ["Cha_Space_Owl_Pickwalk02", "Cha_Xmas_Sheep_Hold01", "Man_Winter_Bear_Work02", "Cha_Special_Cat_Idle01"];
+        string[] composed = ["Cha_Space_Sparrow_Pickwalk02", "Cha_Xmas_Sheep_Hold01", "Man_Winter_Bear_Work02", "Cha_Special_Cat_Idle01"];
         var all = plain.Concat(composed.Select(c => (Atlas: "Characters", Name: c))).Where(n => !done.Contains(n)).ToList();
         var worst = ("", 0.0);
         var worstLoad = ("", 0.0);

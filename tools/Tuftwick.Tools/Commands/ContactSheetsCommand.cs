@@ -9,9 +9,9 @@ namespace Tuftwick.Tools.Commands;
 /// </summary>
 internal static class ContactSheetsCommand
 {
+    /// <summary>Writes every sheet, or with arguments only those whose file name starts with one of them (e.g. "theme").</summary>
     public static int Run(string[] args)
     {
-        _ = args;
         var art = Path.Combine(RepoPaths.Assets, "Art");
         var data = Path.Combine(RepoPaths.Assets, "Data");
         var outDir = RepoPaths.Artifacts("sheets");
@@ -24,6 +24,11 @@ internal static class ContactSheetsCommand
         var written = 0;
         void Write(Sheet sheet, string file)
         {
+            if (args.Length > 0 && !args.Any(a => file.StartsWith(a, StringComparison.Ordinal)))
+            {
+                return;
+            }
+
             failed.AddRange(sheet.Save(library, Path.Combine(outDir, file)));
             written++;
         }
@@ -63,6 +68,18 @@ internal static class ContactSheetsCommand
             Write(sheet, $"cast-{look}.png");
         }
 
+        // Full size, so a pose's limbs can be judged; the cast sheets show the same frames at about game size.
+        var walk = new Sheet("Walking and carrying, frame by frame (full size)", 5, 210, 250);
+        foreach (var (look, animal) in new[] { ("Main", "Rabbit"), ("Winter", "Penguin"), ("Hawaii", "Pig"), ("Main", "Bear") })
+        {
+            foreach (var pose in new[] { "Idle01", "Walk01", "Walk02", "Pickwalk01", "Pickwalk02" })
+            {
+                walk.Add(library, "Characters", $"Cha_{look}_{animal}_{pose}", $"{look} {animal} {pose}");
+            }
+        }
+
+        Write(walk, "cast-walk.png");
+
         var staff = new Sheet("Staff on the main stage (Baker) and one season (Winter)", Cast.StaffParts.Length * 2, 110, 132);
         foreach (var animal in Cast.Staff)
         {
@@ -91,6 +108,15 @@ internal static class ContactSheetsCommand
 
         Write(specials, "cast-special.png");
 
+        var faces = new Sheet("Speakers (280 x 336) and head icons (64) of every animal", 6, 200, 240);
+        foreach (var animal in Cast.Animals)
+        {
+            faces.Add(library, "CanvasUI", $"Illust_{animal}01", $"{animal} speaker");
+            faces.Add(library, "CanvasUI", $"UI_QuestIcon_{animal}", $"{animal} icon");
+        }
+
+        Write(faces, "cast-faces.png");
+
         var furniture = new Sheet("Furniture", 8, 180, 180);
         foreach (var file in Directory.GetFiles(Path.Combine(art, "Furniture_Normal"), "*.svg").Order(StringComparer.Ordinal))
         {
@@ -99,22 +125,60 @@ internal static class ContactSheetsCommand
 
         Write(furniture, "furniture.png");
 
+        // What no stage owns: the interface kit, goods and icons, the shop's products, the floor's props, the title.
+        string[] seasons = [.. StageBreads.Seasons];
+        bool Seasonal(string name) => seasons.Any(s => name.Contains(s, StringComparison.Ordinal)) || StageBreads.Stages.Any(n => name.EndsWith(n.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        foreach (var (file, title, atlases) in new[]
+        {
+            ("interface.png", "Interface kit, goods, icons, buffs and effects", new[] { "CanvasUI" }),
+            ("shop.png", "Shop products (the boxes are on the theme sheets)", ["ShopUI"]),
+            ("props.png", "Props, ovens, slots, litter, carried things, the boutique, the room frame and the title", ["SpritesBG", "Title"]),
+        })
+        {
+            var sheet = new Sheet(title, 8, 180, 180);
+            foreach (var atlas in atlases)
+            {
+                foreach (var name in Directory.GetFiles(Path.Combine(art, atlas), "*.svg").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+                {
+                    if (!Seasonal(name!) || (atlas == "ShopUI" && !name!.StartsWith("box-", StringComparison.Ordinal)))
+                    {
+                        sheet.Add(library, atlas, name!);
+                    }
+                }
+            }
+
+            Write(sheet, file);
+        }
+
         foreach (var stage in StageBreads.Stages)
         {
             var s = StageBreads.SeasonOf(stage);
             var theme = new Sheet($"Theme {stage} {s}", 6, 240, 300);
-            foreach (var name in new[] { $"Img_Kitchen_{s}", $"Img_Store_{s}", $"Img_Bench_{s}", $"Img_Counter_{s}", $"Img_Deco_{s}_Merge", $"Img_Deco_{s}_Sale", $"Img_Deco_{s}_Promotion", $"Img_Table_Merge{stage}", $"Img_Table_Sell{stage}", $"Img_Table{stage}", $"Img_Delivery_Wall_{s}", $"Img_Delivery_Pattern_{s}" })
+            foreach (var name in new[] { $"Img_Kitchen_{s}", $"Img_Store_{s}", $"Img_Street_{s}", $"Img_Bench_{s}", $"Img_Counter_{s}", $"Img_Deco_{s}_Merge", $"Img_Deco_{s}_Sale", $"Img_Deco_{s}_Promotion", $"Img_Table_Merge{stage}", $"Img_Table_Sell{stage}", $"Img_Table{stage}", $"Img_Delivery_Wall_{s}", $"Img_Delivery_Pattern_{s}" })
             {
                 theme.Add(library, "SpritesBG", name);
             }
 
             theme.Add(library, "CanvasUI", $"UI_Sticker_{s}");
+            theme.Add(library, "GachaUI", $"GachaIllust_{s}");
             foreach (var kind in new[] { "wooden", "silver", "golden", "starlight", "free" })
             {
                 theme.Add(library, "GachaUI", $"box-{s}-{kind}");
             }
 
             Write(theme, $"theme-{stage}-{s}.png");
+        }
+
+        foreach (var stage in StageBreads.Stages)
+        {
+            var s = StageBreads.SeasonOf(stage);
+            var file = $"stage-{stage}-{s}.png";
+            if (args.Length == 0 || args.Any(a => file.StartsWith(a, StringComparison.Ordinal)))
+            {
+                var doughs = StageBreads.Of(data, stage).Select(b => b.Image).Where(i => library.Exists("Dough", i + "_Dough")).ToList();
+                failed.AddRange(StageView.Save(library, stage, s, doughs, Path.Combine(outDir, file)));
+                written++;
+            }
         }
 
         foreach (var f in failed.Distinct())
