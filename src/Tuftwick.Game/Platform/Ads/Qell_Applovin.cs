@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Shop;
 using Tuftwick.Game.Features.Tutorial;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
@@ -40,6 +41,9 @@ public sealed class Qell_Applovin : Component
         var go = new GameObject(ObjectName);
         GameApp.Current.Scenes.DontDestroyOnLoad(go);
         Slot.Current.Instance = go.AddComponent<Qell_Applovin>();
+
+        // A test may have put its own video side in first.
+        GameApp.Current.Services.GetOrAdd<IRewardedVideo>(() => new AdEntryVideo());
     }
 
     public void ShowRewardedAd(Action? successCB, Action? failCB, ADType type, string addString)
