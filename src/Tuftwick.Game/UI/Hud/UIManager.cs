@@ -183,21 +183,6 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
         // TODO(#9): the furniture-room editor's KillField.
     }
 
-    public void OnDepositPiggyBank()
-    {
-        // TODO(#10): restart the piggy-bank button's shake.
-    }
-
-    public void SetSeasonalButton()
-    {
-        // TODO(#10): both season buttons show the exit mode on a seasonal stage, else the period's state.
-    }
-
-    public void SetSeasonalButtonOffline(float offlineTime)
-    {
-        // TODO(#10): the season buttons' remaining time loses the time away.
-    }
-
     void IHud.RefreshTopReddot(int order) => ShowTopReddot(order, 0);
 
     void IHud.ShowBottomReddot(int order, int count) => ShowBottomReddot(order, count);
