@@ -24,6 +24,15 @@ public sealed partial class PopupManager
         popup_PiggyBank = Create<Popup_PiggyBank>("Popup_PiggyBank");
         popup_VIP = Create<Popup_VIP>("Popup_VIP");
         popup_BuyCoin = Create<Popup_BuyCoin>("Popup_BuyCoin");
+
+        // The season tutorial points at the HUD's season button and at the info screen's enter button.
+        if (Tuftwick.Game.Features.Tutorial.TutorialManager.Exists)
+        {
+            var tags = Tuftwick.Game.Features.Tutorial.TutorialManager.instance._objectTagDatas;
+            var hudButton = App.Scenes.FindObjectsOfType<SeasonalButton>(true).FirstOrDefault();
+            tags.Add(new() { targetTag = "SeasonButton", targetObject = hudButton?.GameObject });
+            tags.Add(new() { targetTag = "SeasonEnterButton", targetObject = popup_SeasonalInfo.enterButton?.GameObject });
+        }
     }
 
     public void ShowPopup_SeasonalInfo()

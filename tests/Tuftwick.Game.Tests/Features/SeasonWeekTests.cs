@@ -1,0 +1,138 @@
+using Tuftwick.Game.Features.Rewards;
+using Tuftwick.Game.Features.Seasons;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Tests.Features;
+
+/// <summary>A week of seasons played by pointer on the test clock, from the season tutorial to the next season's start.</summary>
+public sealed class SeasonWeekTests
+{
+    [Fact]
+    public void A_week_from_the_season_tutorial_through_the_pass_to_the_settlement_and_a_fresh_next_season()
+    {
+        using var p = new SeasonPlayer();
+        var user = p.User;
+        user.Set_Goods(goodsType.GEM_FREE, 1000, StageIndex.Main, false);
+        var tutorialLevel = TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.GetConditionLevel();
+        user.main_StageData.breadLevel = tutorialLevel - 1;
+        user.othersData.AddClearTutorialIndex(GameConfig.TutorialLimit_ShopTutorial);
+        user.othersData.AddClearTutorialIndex(GameConfig.TutorialLimit_RouletteTutorial);
+        p.Game.Hud.UpdatePlayerLevel();
+        Assert.True(p.SeasonButton.Logic.IsLocked);
+
+        // The main bakery's next bread reaches the season tutorial's level; after a break (the stage set up again) the
+        // tutorial runs, and the button opens. TODO(#7): the new-bread popup's close starts it at once.
+        p.Bake(tutorialLevel - 1);
+        Assert.Equal(tutorialLevel, user.Get_BreadLevel(true));
+        p.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 10));
+        p.Game.Advance(1);
+        p.Popups.KillAllPopup();
+        Assert.True(user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial));
+        Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
+        var season = p.Record.Get_TargetSeasonalIndex();
+        Assert.Equal(season, p.Record.Get_RecentSeasonalIndex());
+
+        // Entering: the info screen's button switches to the season's own stage.
+        p.OpenInfo();
+        p.EnterOrLeave();
+        Assert.True(p.Game.Scene.isSeasonal);
+        Assert.Equal(season, Receivers.NowSeasonalIndex);
+        Assert.Equal(SeasonalButtonLogic.CaptionExit, p.SeasonButton.Logic.Caption);
+
+        // Baking the season's second bread raises the pass to level 2.
+        p.MergeAndBake(0);
+        Assert.Equal(2, user.Get_BreadLevel(false));
+        Assert.Equal(2, p.Record.PassLevel);
+
+        // The free track: one claim takes rows 0 to 2 into the season's wallet and records them at once.
+        p.OpenInfo();
+        var free = SeasonPass.FreeClaimable();
+        Assert.Equal(3, free.Count);
+        var seasonTickets = user.Get_Goods(goodsType.TICKET, season, false);
+        p.Tap(p.Info.normalRewardButton!);
+        Assert.Equal((2, -1), p.Record.Get_PassRewardLevel());
+        Assert.Equal(seasonTickets + free.Where(r => r.index == GameConfig.TicketIndex).Sum(r => r.amount), user.Get_Goods(goodsType.TICKET, season, false));
+        Assert.False(p.Info.normalRewardButton!.GameObject.ActiveSelf);
+
+        // The premium pass, bought with gems, then the premium track: every premium row from 0 up to the pass level.
+        var gems = user.Get_TotalGems();
+        p.Tap(p.Info.premiumPassButton!);
+        var offer = p.Popups.popup_SeasonalPass!;
+        Assert.True(p.Popups.Contains(offer));
+        p.Tap(offer.passBuyButton!);
+        Assert.True(p.Record.isPass(season));
+        Assert.Equal(gems - SeasonPass.PassShopRow(season)!.GetPrice(), user.Get_TotalGems());
+        Assert.False(p.Popups.Contains(offer));
+        Assert.True(p.Info.premiumRewardButton!.GameObject.ActiveSelf);
+        var premium = SeasonPass.PremiumClaimable();
+        Assert.Equal(3, premium.Count);
+        p.Tap(p.Info.premiumRewardButton!);
+        Assert.Equal((2, 2), p.Record.Get_PassRewardLevel());
+        Assert.False(p.Info.premiumRewardButton!.GameObject.ActiveSelf);
+
+        // Buying a level: the bubble on the next row, its confirmation, one level for the price.
+        gems = user.Get_TotalGems();
+        var bubble = p.Info.PassItems.Single(r => r.bubbleButton!.GameObject.ActiveSelf);
+        Assert.Equal(3, bubble.Info!.rewardLevel);
+        p.Tap(bubble.bubbleButton!);
+        p.Tap(p.Info.dangerPopup!.costButton!);
+        Assert.Equal(3, p.Record.PassLevel);
+        Assert.Equal(gems - SeasonPass.LevelPrice, user.Get_TotalGems());
+        Assert.Equal(2, user.Get_BreadLevel(false));
+
+        // Leaving through the same screen.
+        p.EnterOrLeave();
+        Assert.False(p.Game.Scene.isSeasonal);
+        Assert.Equal(SeasonalButtonLogic.CaptionSeason, p.SeasonButton.Logic.Caption);
+
+        // Back on Wednesday night, in the season with its screen open, when midnight ends it: back to the main bakery.
+        p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 40, TimeSpan.Zero));
+        p.Popups.KillAllPopup();
+        p.OpenInfo();
+        p.EnterOrLeave();
+        Assert.True(p.Game.Scene.isSeasonal);
+        p.Bake(2);
+        Assert.Equal(3, user.Get_BreadLevel(false));
+        p.OpenInfo();
+        p.Game.Advance(25);
+        Assert.Equal(SeasonalPeriodCondition.Reward, p.Record.NowCondition);
+        Assert.False(p.Game.Scene.isSeasonal);
+        Assert.False(p.Popups.Contains(p.Info));
+        Assert.Equal(SeasonalButtonState.Finished, p.SeasonButton.Logic.State);
+        Assert.Equal("END", p.SeasonButton.Logic.LockText);
+
+        // The reward day: "END" settles row 3 (reached, unclaimed) and the season's leftovers into the main bakery, once.
+        var owed = SeasonSettlement.SettlementList(season);
+        Assert.True(owed.GetMergedReward(GameConfig.CoinIndex).amount > 0);
+        var mainCoins = p.MainGoods(goodsType.COIN);
+        var mainTickets = p.MainGoods(goodsType.TICKET);
+        var mainStars = p.MainGoods(goodsType.STARCOIN);
+        p.Popups.KillAllPopup();
+        p.Tap(p.SeasonButton);
+        var end = p.Popups.popup_SeasonalEnd!;
+        Assert.True(p.Popups.Contains(end));
+        Assert.Equal(season, end.SeasonalIndex);
+        Assert.Equal(mainCoins + owed.GetMergedReward(GameConfig.CoinIndex).amount, p.MainGoods(goodsType.COIN));
+        Assert.Equal(mainTickets + owed.GetMergedReward(GameConfig.TicketIndex).amount, p.MainGoods(goodsType.TICKET));
+        Assert.Equal(mainStars + owed.GetMergedReward(GameConfig.StarCoinIndex).amount, p.MainGoods(goodsType.STARCOIN));
+        Assert.True(p.Record.isGetFinishReward());
+        Assert.Equal(SeasonalButtonState.Next, p.SeasonButton.Logic.State);
+        p.Tap(end.rewardButton!);
+        Assert.False(p.Popups.Contains(end));
+        p.Tap(p.SeasonButton);
+        Assert.Equal(mainCoins + owed.GetMergedReward(GameConfig.CoinIndex).amount, p.MainGoods(goodsType.COIN));
+
+        // The next Friday: a new season with a fresh record, stage and wallet.
+        p.AwayUntil(SeasonPlayer.Friday.AddDays(7));
+        var next = p.Record.Get_TargetSeasonalIndex();
+        Assert.NotEqual(season, next);
+        Assert.Equal(next, p.Record.Get_RecentSeasonalIndex());
+        Assert.Equal(0, p.Record.PassLevel);
+        Assert.Equal((-1, -1), p.Record.Get_PassRewardLevel());
+        Assert.False(p.Record.isPass(next));
+        Assert.Equal(0, user.Get_Goods(goodsType.COIN, next, false));
+        Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
+        Assert.Equal(next, p.SeasonButton.Logic.IconSeason);
+    }
+}
