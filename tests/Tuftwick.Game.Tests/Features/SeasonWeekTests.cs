@@ -1,7 +1,9 @@
+using Tuftwick.Engine;
 using Tuftwick.Game.Features.Rewards;
 using Tuftwick.Game.Features.Seasons;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
 
 namespace Tuftwick.Game.Tests.Features;
 
@@ -134,5 +136,112 @@ public sealed class SeasonWeekTests
         Assert.Equal(0, user.Get_Goods(goodsType.COIN, next, false));
         Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
         Assert.Equal(next, p.SeasonButton.Logic.IconSeason);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Away_across_the_whole_end_of_a_season_settles_it_once_and_comes_back_to_a_fresh_one(bool onSeasonalStage)
+    {
+        using var p = PastTheSeasonTutorial();
+        var season = p.Record.Get_TargetSeasonalIndex();
+        p.OpenInfo();
+        p.EnterOrLeave();
+        p.MergeAndBake(0);
+        p.OpenInfo();
+        p.Tap(p.Info.normalRewardButton!);
+        Assert.True(p.User.Get_Goods(goodsType.COIN, season, false) > 0);
+        if (!onSeasonalStage)
+        {
+            p.EnterOrLeave();
+        }
+
+        Assert.Equal(onSeasonalStage, p.Game.Scene.isSeasonal);
+        var owed = SeasonSettlement.SettlementList(season);
+        var mainCoins = p.MainGoods(goodsType.COIN);
+
+        // From Tuesday to the Saturday after: past the end of play, the reward day and the next season's opening.
+        p.AwayUntil(SeasonPlayer.Friday.AddDays(8));
+        p.Game.Advance(3);
+
+        Assert.False(p.Game.Scene.isSeasonal);
+        Assert.Equal(StageIndex.Main, Receivers.NowSeasonalIndex);
+        Assert.Equal(mainCoins + owed.GetMergedReward(GameConfig.CoinIndex).amount, p.MainGoods(goodsType.COIN));
+        var next = p.Record.Get_TargetSeasonalIndex();
+        Assert.NotEqual(season, next);
+        Assert.Equal(next, p.Record.Get_RecentSeasonalIndex());
+        Assert.Equal(0, p.Record.PassLevel);
+        Assert.Equal(0, p.User.Get_Goods(goodsType.COIN, next, false));
+        Assert.Equal(0, p.User.Get_BreadLevel(false));
+        Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
+        Assert.Equal(season, p.Popups.popup_SeasonalEnd!.SeasonalIndex);
+    }
+
+    [Fact]
+    public void A_claim_is_recorded_with_its_grant_so_quitting_before_the_summary_closes_cannot_claim_it_again()
+    {
+        var store = new MemoryPreferenceStore();
+        int season, coins;
+        using (var p = PastTheSeasonTutorial(store))
+        {
+            season = p.Record.Get_TargetSeasonalIndex();
+            p.OpenInfo();
+            p.EnterOrLeave();
+            p.MergeAndBake(0);
+            p.OpenInfo();
+            p.Tap(p.Info.normalRewardButton!);
+            coins = p.User.Get_Goods(goodsType.COIN, season, false);
+            Assert.True(coins > 0);
+
+            // The summary after a claim is still up (or never came) when the game is closed.
+            p.Game.Step();
+        }
+
+        using var again = new SeasonPlayer(store, SeasonPlayer.Friday.AddHours(1));
+        again.Popups.KillAllPopup();
+        Assert.Equal((2, -1), again.Record.Get_PassRewardLevel());
+        again.OpenInfo();
+        Assert.False(again.Info.normalRewardButton!.GameObject.ActiveSelf);
+        Assert.Empty(SeasonPass.FreeClaimable());
+        Assert.Null(SeasonPass.Claim());
+        Assert.Equal(coins, again.User.Get_Goods(goodsType.COIN, season, false));
+    }
+
+    [Fact]
+    public void Midnight_under_the_cover_of_entering_a_season_that_it_ends_keeps_the_player_in_the_main_bakery()
+    {
+        using var p = PastTheSeasonTutorial();
+        p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 58, TimeSpan.Zero));
+        p.Popups.KillAllPopup();
+        p.OpenInfo();
+
+        // The enter button a moment before midnight; the day changes while the cover is up.
+        p.Game.Advance((new DateTime(2026, 3, 11, 23, 59, 59, 700) - TimeHelper.GetCurrentTime()).TotalSeconds);
+        Assert.Equal(SeasonalPeriodCondition.Doing, p.Record.NowCondition);
+        p.Game.Click(GameHost.PathOf(p.Info.enterButton!.GameObject));
+        p.Game.Advance(4);
+
+        Assert.Equal(SeasonalPeriodCondition.Reward, p.Record.NowCondition);
+        Assert.False(p.Game.Scene.isSeasonal);
+        Assert.False(p.Game.Scene.isChangingScene);
+        Assert.Equal(StageIndex.Main, Receivers.NowSeasonalIndex);
+        Assert.Equal(SeasonalButtonState.Finished, p.SeasonButton.Logic.State);
+    }
+
+    /// <summary>A player on the season's Friday past the tutorials up to the season's, which runs at the next set-up of the stage.</summary>
+    private static SeasonPlayer PastTheSeasonTutorial(MemoryPreferenceStore? store = null)
+    {
+        var p = new SeasonPlayer(store);
+        var user = p.User;
+        user.Set_Goods(goodsType.GEM_FREE, 1000, StageIndex.Main, false);
+        user.main_StageData.breadLevel = TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.GetConditionLevel();
+        user.othersData.AddClearTutorialIndex(GameConfig.TutorialLimit_ShopTutorial);
+        user.othersData.AddClearTutorialIndex(GameConfig.TutorialLimit_RouletteTutorial);
+        p.Game.Hud.UpdatePlayerLevel();
+        p.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 10));
+        p.Game.Advance(1);
+        p.Popups.KillAllPopup();
+        Assert.True(user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial));
+        return p;
     }
 }
