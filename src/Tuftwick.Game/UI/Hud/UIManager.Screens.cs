@@ -63,7 +63,7 @@ public sealed partial class UIManager
 
         ShowMiddleReddot(condition);
 
-        // TODO(#10): the package button's canvas-change refresh.
+        hudTop_package?.OnCanvasChange();
     }
 
     public void ResetMoveButtons() => SetScreenCondition(ScreenCondition.Store, false);

@@ -1,4 +1,5 @@
 using Tuftwick.Engine;
+using Tuftwick.Game.Features.Packages;
 using Tuftwick.Game.Features.PiggyBank;
 using Tuftwick.Game.Features.Seasons;
 using Tuftwick.Game.UI.Popups;
@@ -17,6 +18,9 @@ public sealed partial class UIManager
     public SeasonalButton? boutiqueSeasonalButton;
 
     public PiggyBankButtonElement? hudTop_PiggyBank;
+
+    /// <summary>The time-package button, under the piggy bank on the right; the main bakery's only.</summary>
+    public TimePackage? hudTop_package;
 
     private const float MenuButtonWidth = 110;
 
@@ -42,6 +46,7 @@ public sealed partial class UIManager
         hudTop_PiggyBank = PiggyBankButtonElement.Build(canvas, "PiggyBank", -12, -112);
         hudTop_PiggyBankButton = hudTop_PiggyBank.btn;
         hideUIs.Add(hudTop_PiggyBank.GameObject);
+        hudTop_package = TimePackage.Build(canvas, "TimePackage", -12, -226);
     }
 
     /// <summary>Both season buttons: the exit look while a seasonal stage is shown, else the period's state.</summary>

@@ -58,7 +58,7 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
         rolling = StartCoroutine(Rolling());
         ShowGoodsUI();
 
-        // TODO(#10): initialise the package button.
+        hudTop_package?.Initialize();
     }
 
     public void InitConditionButtons()
@@ -127,7 +127,7 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
 
     public Vector3 PiggyBankButtonPos => hudTop_PiggyBankButton?.Transform.Position ?? Vector3.Zero;
 
-    public Component? GetTimePackageInstance() => null; // TODO(#10): the time-package HUD element.
+    public Component? GetTimePackageInstance() => hudTop_package;
 
     public Transform? GetHUDTopGoodsTransform(goodsType type)
     {

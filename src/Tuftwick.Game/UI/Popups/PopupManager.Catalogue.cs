@@ -228,8 +228,6 @@ public sealed partial class PopupManager : IRewardPopups
         NotBuilt(nameof(ShowPopup_TotalGet)); // TODO(#8)
     }
 
-    public void ShowPopup_TimePackage(PackageType type, Action? closeCB) => NotBuilt(nameof(ShowPopup_TimePackage)); // TODO(#10)
-
     public void Show_Roulette()
     {
         if (rouletteManager is not Tuftwick.Game.Features.Roulette.RouletteManager roulette)

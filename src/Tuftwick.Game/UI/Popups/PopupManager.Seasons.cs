@@ -1,3 +1,4 @@
+using Tuftwick.Game.Features.Packages;
 using Tuftwick.Game.Features.PiggyBank;
 using Tuftwick.Game.Features.Seasons;
 
@@ -12,6 +13,7 @@ public sealed partial class PopupManager
     public Popup_PiggyBank? popup_PiggyBank;
     public Popup_VIP? popup_VIP;
     public Popup_BuyCoin? popup_BuyCoin;
+    public Popup_Package? popup_Package;
 
     /// <summary>Makes the season and piggy-bank popups of the play scene.</summary>
     public void CreateSeasonPopups()
@@ -24,6 +26,7 @@ public sealed partial class PopupManager
         popup_PiggyBank = Create<Popup_PiggyBank>("Popup_PiggyBank");
         popup_VIP = Create<Popup_VIP>("Popup_VIP");
         popup_BuyCoin = Create<Popup_BuyCoin>("Popup_BuyCoin");
+        popup_Package = Create<Popup_Package>("Popup_Package");
 
         // The season tutorial points at the HUD's season button and at the info screen's enter button.
         if (Tuftwick.Game.Features.Tutorial.TutorialManager.Exists)
@@ -88,6 +91,19 @@ public sealed partial class PopupManager
 
         AddPopup(end);
         end.ShowPaid(season, granted);
+    }
+
+    /// <summary>The package carousel centred on <paramref name="type"/>; <paramref name="closeCB"/> runs when it closes.</summary>
+    public void ShowPopup_TimePackage(Model.Data.PackageType type, Action? closeCB)
+    {
+        if (popup_Package is not { } carousel)
+        {
+            return;
+        }
+
+        AddPopup(carousel);
+        carousel.SetCloseCB(closeCB);
+        carousel.ShowPopup(type);
     }
 
     public void ShowPopup_PiggyBank()

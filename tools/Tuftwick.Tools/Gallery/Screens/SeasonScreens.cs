@@ -144,7 +144,7 @@ internal sealed class SeasonEndScreen : SeasonScreen
     }
 }
 
-/// <summary>The store view with the season button (open, counting down) and the piggy-bank button filling.</summary>
+/// <summary>The store view with the season button (open, counting down), the piggy-bank button filling and a time package live.</summary>
 internal sealed class SeasonHudScreen : SeasonScreen
 {
     public override string Name => "hud-season";
@@ -154,6 +154,8 @@ internal sealed class SeasonHudScreen : SeasonScreen
         user.othersData.AddPiggyBankAmount(TableManager.instance._dataPiggyBank.GetInfo(user.othersData.GetPiggyBankLevel)!._minAmount);
         GameScene.instance.UIManager!.InitPiggyBankButton();
         GameScene.instance.UIManager!.SetSeasonalButton();
+        Tuftwick.Game.Features.Packages.TimePackages.Current.TryUnlockPackage(PackageType.Beginners);
+        PopupManager.instance.KillAllPopup();
     }
 }
 
@@ -207,5 +209,26 @@ internal sealed class CoinOfferScreen : SeasonScreen
         var popups = PopupManager.instance;
         popups.AddPopup(popups.popup_BuyCoin!);
         popups.popup_BuyCoin!.ShowPopup(goodsType.COIN, 20_000);
+    }
+}
+
+/// <summary>The package carousel as a claimed quest opens it: the beginners' package live and counting, the others locked.</summary>
+internal sealed class PackageCarouselScreen : SeasonScreen
+{
+    public override string Name => "packages";
+
+    protected override void Show(HeadlessHost host, UserData user) =>
+        Tuftwick.Game.Features.Packages.TimePackages.Current.TryUnlockPackage(PackageType.Beginners);
+}
+
+/// <summary>The carousel swiped to a locked package, which names the quest that opens it.</summary>
+internal sealed class PackageLockedScreen : SeasonScreen
+{
+    public override string Name => "packages-locked";
+
+    protected override void Show(HeadlessHost host, UserData user)
+    {
+        Tuftwick.Game.Features.Packages.TimePackages.Current.TryUnlockPackage(PackageType.Beginners);
+        PopupManager.instance.popup_Package!.carousel!.SetCentered(1, false);
     }
 }
