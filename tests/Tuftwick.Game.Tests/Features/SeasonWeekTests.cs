@@ -228,6 +228,39 @@ public sealed class SeasonWeekTests
         Assert.Equal(SeasonalButtonState.Finished, p.SeasonButton.Logic.State);
     }
 
+    [Fact]
+    public void Each_of_the_nine_seasons_is_entered_by_its_button_and_shows_its_own_kitchen_and_store()
+    {
+        var store = new MemoryPreferenceStore();
+        PastTheSeasonTutorial(store).Dispose();
+        var seen = new HashSet<int>();
+        for (var week = 0; week < 9; week++)
+        {
+            // The player starts the game once a week; the calendar is laid out from the day of the start.
+            using var p = new SeasonPlayer(store, SeasonPlayer.Friday.AddDays(7 * week));
+            p.Popups.KillAllPopup();
+            var season = p.Record.Get_TargetSeasonalIndex();
+            Assert.Equal(season, p.SeasonButton.Logic.IconSeason);
+            p.OpenInfo();
+            p.EnterOrLeave();
+            Assert.Equal(season, Receivers.NowSeasonalIndex);
+            Assert.Equal(season, TableManager.instance._dataBread.GetInfo(TableManager.instance._dataBread.GetIndexByOrder(0, false))!.seasonalIndex);
+            var name = TableManager.instance._dataSeasonal.GetInfo(season).GetTypeString();
+            p.Game.Advance(2);
+            p.Game.SavePicture("season-" + name + "-store");
+            p.ToKitchen();
+            p.Hands.Lay(0, 1, 2);
+            p.Game.SavePicture("season-" + name + "-kitchen");
+            Assert.True(seen.Add(season));
+            p.Tap(p.Game.Hud.hudMiddle_RightButton!);
+            p.OpenInfo();
+            p.EnterOrLeave();
+            Assert.False(p.Game.Scene.isSeasonal);
+        }
+
+        Assert.Equal(9, seen.Count);
+    }
+
     /// <summary>A player on the season's Friday past the tutorials up to the season's, which runs at the next set-up of the stage.</summary>
     private static SeasonPlayer PastTheSeasonTutorial(MemoryPreferenceStore? store = null)
     {
