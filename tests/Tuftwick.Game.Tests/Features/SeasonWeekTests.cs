@@ -261,6 +261,38 @@ public sealed class SeasonWeekTests
         Assert.Equal(9, seen.Count);
     }
 
+    [Theory]
+    [InlineData(2020, 1, 1)] // before the calendar begins
+    [InlineData(2026, 2, 27)] // the week before: another season's record
+    public void A_device_date_set_back_between_two_starts_crashes_nothing(int year, int month, int day)
+    {
+        var store = new MemoryPreferenceStore();
+        using (var p = PastTheSeasonTutorial(store))
+        {
+            p.OpenInfo();
+            p.EnterOrLeave();
+            p.MergeAndBake(0);
+            Assert.True(p.Game.Scene.isSeasonal);
+        }
+
+        using var back = new SeasonPlayer(store, new DateTimeOffset(year, month, day, 12, 0, 0, TimeSpan.Zero));
+        back.Popups.KillAllPopup();
+        back.Game.Advance(3);
+        Assert.False(back.Game.Scene.isSeasonal);
+        var state = back.SeasonButton.Logic.State;
+        if (state == SeasonalButtonState.Open)
+        {
+            back.OpenInfo();
+            Assert.Equal(back.Record.Get_TargetSeasonalIndex(), back.Info.SeasonalIndex);
+        }
+        else
+        {
+            Assert.Equal(SeasonalButtonState.Coming, state);
+            back.Tap(back.SeasonButton);
+            Assert.Empty(back.Popups.OpenPopups);
+        }
+    }
+
     /// <summary>A player on the season's Friday past the tutorials up to the season's, which runs at the next set-up of the stage.</summary>
     private static SeasonPlayer PastTheSeasonTutorial(MemoryPreferenceStore? store = null)
     {

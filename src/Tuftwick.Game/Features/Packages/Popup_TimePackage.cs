@@ -76,7 +76,7 @@ public sealed class Popup_TimePackage : Component
         page._purchaseButton = buy;
         page._priceIcon = PriceTag.Add(buy);
 
-        var lockCover = Kit.Fill(card.Transform, "Lock", Palette.Dim.WithAlpha(0x90));
+        var lockCover = Kit.Fill(card.Transform, "Lock", Palette.Dim.WithAlpha(0xD8));
         lockCover.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         Kit.Picture(lockCover.Transform, "Padlock", "CanvasUI", "UI_Lock").RectTransform.Place(0.5f, 0.5f, 0, 110, 96, 96);
         page._lockText = Kit.TextOnColour(lockCover.Transform, "LockText", "", Palette.Cocoa, TypeScale.Body);

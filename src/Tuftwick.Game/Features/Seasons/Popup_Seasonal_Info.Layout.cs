@@ -8,7 +8,7 @@ namespace Tuftwick.Game.Features.Seasons;
 /// <summary>The season info screen's look: the season's name, time and picture, the pass rows, the claim, pass and enter buttons.</summary>
 public sealed partial class Popup_Seasonal_Info
 {
-    private const float ListHeight = 440;
+    private const float ListHeight = 420;
 
     public Image? seasonalIcon;
     public Label? seasonalTitle;
@@ -32,16 +32,16 @@ public sealed partial class Popup_Seasonal_Info
 
     protected override void Layout(RectTransform content)
     {
-        (seasonalIcon, seasonalTitle, remainTimeText) = SeasonHeader.Build(content, 84);
+        (seasonalIcon, seasonalTitle, remainTimeText) = SeasonHeader.Build(content, 88);
 
         backGroundContent = SeasonArt.IllustrationBox(content, "Illustration", Sizes.PopupWidth - 2 * Sizes.PopupPadding, 140);
 
         var heads = Kit.Rect(content, "TrackHeaders");
-        heads.GameObject.AddComponent<LayoutElement>().PreferredHeight = 36;
+        heads.GameObject.AddComponent<LayoutElement>().PreferredHeight = 44;
         normalHeader = Kit.Text(heads, "Free", "", TypeScale.Body);
-        normalHeader.RectTransform.Place(0, 0.5f, 0, 0, 168, 36);
+        normalHeader.RectTransform.Place(0, 0.5f, 0, 0, 168, 44);
         premiumHeader = Kit.Text(heads, "Premium", "", TypeScale.Body);
-        premiumHeader.RectTransform.Place(1, 0.5f, 0, 0, 168, 36);
+        premiumHeader.RectTransform.Place(1, 0.5f, 0, 0, 168, 44);
         premiumHeader.Color = Palette.PlumLip;
 
         var view = Kit.Rect(content, "PassList");

@@ -128,11 +128,12 @@ public static class SeasonHeader
         var sticker = Kit.Picture(header, "Sticker", "CanvasUI", "UI_Sticker_Main");
         sticker.RectTransform.Place(0, 0.5f, 0, 0, height, height);
         var name = Kit.Text(header, "SeasonName", "", TypeScale.Title);
-        name.RectTransform.Stretch(height + 12, height * 0.4f, 0, 0);
+        name.RectTransform.Stretch(height + 12, height * 0.45f, 0, 0);
         name.ShrinkToFit = true;
         name.Alignment = Alignment.MiddleLeft;
         var remain = Kit.Text(header, "RemainTime", "", TypeScale.Body);
-        remain.RectTransform.Stretch(height + 12, 0, 0, height * 0.6f);
+        remain.RectTransform.Stretch(height + 12, 0, 0, height * 0.5f);
+        remain.ShrinkToFit = true;
         remain.Alignment = Alignment.MiddleLeft;
         remain.Color = Palette.Walnut;
         return (sticker, name, remain);
