@@ -293,6 +293,35 @@ public sealed class SeasonWeekTests
         }
     }
 
+    [Fact]
+    public void The_season_intro_greets_each_start_until_skipped_for_the_day_and_its_button_enters_the_season()
+    {
+        var store = new MemoryPreferenceStore();
+        PastTheSeasonTutorial(store).Dispose();
+        using (var p = new SeasonPlayer(store, SeasonPlayer.Friday.AddHours(2)))
+        {
+            var intro = p.Popups.popup_SeasonSet!;
+            Assert.True(p.Popups.Contains(intro));
+            p.Tap(intro._dailySkipToggle!);
+            Assert.True(intro.IsSkip);
+            p.Tap(intro.closeButton!);
+            Assert.False(p.Popups.Contains(intro));
+        }
+
+        using (var sameDay = new SeasonPlayer(store, SeasonPlayer.Friday.AddHours(5)))
+        {
+            Assert.False(sameDay.Popups.Contains(sameDay.Popups.popup_SeasonSet!));
+        }
+
+        using var nextDay = new SeasonPlayer(store, SeasonPlayer.Friday.AddDays(1));
+        var shown = nextDay.Popups.popup_SeasonSet!;
+        Assert.True(nextDay.Popups.Contains(shown));
+        Assert.False(shown.IsSkip);
+        nextDay.Tap(shown._enterButton!);
+        nextDay.Game.Advance(3);
+        Assert.True(nextDay.Game.Scene.isSeasonal);
+    }
+
     /// <summary>A player on the season's Friday past the tutorials up to the season's, which runs at the next set-up of the stage.</summary>
     private static SeasonPlayer PastTheSeasonTutorial(MemoryPreferenceStore? store = null)
     {
