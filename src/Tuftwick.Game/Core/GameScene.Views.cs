@@ -108,9 +108,9 @@ public sealed partial class GameScene
         // Midnight under the cover may have closed the season being entered: the player stays in the main bakery.
         if (toSeasonal && UserData.instance.seasonalData.NowCondition != SeasonalPeriodCondition.Doing)
         {
-            toSeasonal = false;
             seasonalLoading?.GameObject.SetActive(false);
             isChangingScene = false;
+            returnToMainAfterSwitch = false;
             PopupManager.instance.ShowPopup_PostMessage(3f, TableManager.instance._dataString.GetDes(Tuftwick.Game.Features.Seasons.SeasonStrings.SeasonEnded), null, true);
             yield break;
         }

@@ -232,3 +232,17 @@ internal sealed class PackageLockedScreen : SeasonScreen
         PopupManager.instance.popup_Package!.carousel!.SetCentered(1, false);
     }
 }
+
+/// <summary>The season info screen inside the season's own bakery: its button leads back to the main bakery.</summary>
+internal sealed class SeasonInfoInsideScreen : SeasonScreen
+{
+    public override string Name => "season-info-inside";
+
+    protected override void Show(HeadlessHost host, UserData user)
+    {
+        GameScene.instance.ChangeScene();
+        host.Advance(3);
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.ShowPopup_SeasonalInfo();
+    }
+}
