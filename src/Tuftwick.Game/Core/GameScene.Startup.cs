@@ -144,7 +144,13 @@ public sealed partial class GameScene
 
         tables._dataQuest.AddQuestByBread(false);
         Quests?.ShowUserQuestData(true);
-        user.seasonalData.Set_TargetSeasonal(-1);
+        var renewed = user.seasonalData.Set_TargetSeasonal(-1);
+        if (isSeasonal && !seasonalChange && (renewed || user.seasonalData.NowCondition != SeasonalPeriodCondition.Doing))
+        {
+            // Back after the season shown has ended: to the main bakery, without storing a stage a new record wiped.
+            ((IStageView)this).ChangeToMainStage(!renewed);
+            PopupManager.instance.ShowPopup_PostMessage(3f, TableManager.instance._dataString.GetDes(Features.Seasons.SeasonStrings.SeasonEnded), null, true);
+        }
 
         var hud = UIManager;
         hud?.ResetStageReddot();

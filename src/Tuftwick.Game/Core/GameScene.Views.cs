@@ -14,6 +14,12 @@ public sealed partial class GameScene
     /// <summary>True while the stage-switch cover runs; view changes wait for it.</summary>
     public bool isChangingScene { get; private set; }
 
+    // Whether the next switch stores the stage it leaves; false once a new season record wiped it.
+    private bool leftStageStored = true;
+
+    // The season ended while the switch cover ran: back to the main stage as soon as it is down.
+    private bool returnToMainAfterSwitch;
+
     public void OnClickMove(canvasCondition condition)
     {
         var target = condition == canvasCondition.None
@@ -98,6 +104,17 @@ public sealed partial class GameScene
         }
 
         yield return new WaitForSeconds(0.5f);
+
+        // Midnight under the cover may have closed the season being entered: the player stays in the main bakery.
+        if (toSeasonal && UserData.instance.seasonalData.NowCondition != SeasonalPeriodCondition.Doing)
+        {
+            seasonalLoading?.GameObject.SetActive(false);
+            isChangingScene = false;
+            returnToMainAfterSwitch = false;
+            PopupManager.instance.ShowPopup_PostMessage(3f, TableManager.instance._dataString.GetDes(Tuftwick.Game.Features.Seasons.SeasonStrings.SeasonEnded), null, true);
+            yield break;
+        }
+
         SwitchStage();
         if (seasonalLoading is not null)
         {
@@ -106,6 +123,16 @@ public sealed partial class GameScene
         }
 
         isChangingScene = false;
+        if (returnToMainAfterSwitch)
+        {
+            returnToMainAfterSwitch = false;
+            if (isSeasonal)
+            {
+                ChangeScene();
+                yield break;
+            }
+        }
+
         if (!toSeasonal && UserData.instance.Get_BreadLevel(true) >= 5)
         {
             // The remote value reads -1 while the remote store is empty, so no draw succeeds without it.
@@ -120,8 +147,13 @@ public sealed partial class GameScene
     private void SwitchStage()
     {
         PopupManager.instance.KillAllPopup();
-        UserData.instance.dailyData.SetLastAccessTime();
-        storeManager?.saleManager?.SetWaitCustomersCondition();
+        if (leftStageStored)
+        {
+            UserData.instance.dailyData.SetLastAccessTime();
+            storeManager?.saleManager?.SetWaitCustomersCondition();
+        }
+
+        leftStageStored = true;
         if (!isSeasonal)
         {
             nowSeasonalIndex = UserData.instance.seasonalData.Get_TargetSeasonalIndex();

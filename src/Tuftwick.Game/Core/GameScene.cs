@@ -135,7 +135,15 @@ public sealed partial class GameScene : MonoSingleton<GameScene>, IStageView, IG
     {
         if (isSeasonal)
         {
-            // TODO(#10): a left stage wiped by a new season record must not be written; the switch stores it always.
+            // A stage wiped by a new season record is not stored: it would write the old season into the new record.
+            storeLeftStage &= leftStageStored;
+            leftStageStored = storeLeftStage;
+            if (isChangingScene)
+            {
+                returnToMainAfterSwitch = true;
+                return;
+            }
+
             ChangeScene();
         }
     }

@@ -12,13 +12,17 @@ namespace Tuftwick.Game.Tests.Floor;
 public sealed class KitchenHost : IDisposable
 {
     public KitchenHost()
+        : this(new GameHost())
     {
         Game.StartPlay();
         Game.Scene.SetCanvasCondition(canvasCondition.Merge);
         Game.Step();
     }
 
-    public GameHost Game { get; } = new();
+    /// <summary>The hands on a game already started, whichever view it shows; disposing disposes the game.</summary>
+    public KitchenHost(GameHost game) => Game = game;
+
+    public GameHost Game { get; }
 
     public MergeManager Kitchen => Game.Scene.mergeManager!;
 

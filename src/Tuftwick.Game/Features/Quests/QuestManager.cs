@@ -71,6 +71,6 @@ public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, 
 
     void IQuestBoard.UnlockPackage(PackageType package)
     {
-        // TODO(#10): the HUD time-package button's TryUnlockPackage.
+        Packages.TimePackages.Current.TryUnlockPackage(package);
     }
 }

@@ -17,6 +17,13 @@ public static class SeasonPass
 
     public static bool HasPass => Record.isPass(Season);
 
+    /// <summary>Whole seconds to the period's next boundary (end of play, end of the reward days); 0 when none is coming.</summary>
+    public static int SecondsLeft()
+    {
+        var next = Record.GetNextTime();
+        return next == DateTime.MinValue ? 0 : (int)Math.Clamp((next - TimeHelper.GetCurrentTime()).TotalSeconds, 0, int.MaxValue);
+    }
+
     /// <summary>The free rows above the free claimed level up to the pass level.</summary>
     public static List<Reward> FreeClaimable() =>
         TableManager.instance._dataSeasonalPass.GetRewardGroup(Season, Record.Get_PassRewardLevel().Item1, Record.PassLevel, true);

@@ -11,7 +11,7 @@ namespace Tuftwick.Game.Features.Seasons;
 /// <remarks>
 /// The season record's renewal asks for the popup and wipes the season as soon as that call returns, so the popup
 /// manager's settlement entry must call <see cref="Settle"/> at once, even when the popup itself has to wait (another
-/// popup open, a stage switch, a tutorial). TODO(#10): the settlement popup and that entry.
+/// popup open, a stage switch, a tutorial); <c>PopupManager.ShowPopup_SeasonalEnd</c> does so and then shows the result.
 /// </remarks>
 public static class SeasonSettlement
 {

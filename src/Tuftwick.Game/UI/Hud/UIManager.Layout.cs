@@ -50,6 +50,7 @@ public sealed partial class UIManager
         hud.BuildTop(canvas);
         hud.BuildMiddle(canvas);
         hud.BuildBottom(canvas);
+        hud.BuildSeasonButtons(canvas);
         hud.effectFrontTransform = Kit.Rect(front, "EffectFront").Stretch();
         hud.fullLoading = FullLoading.Build(front);
         hud.hudTopObj!.SetActive(false);

@@ -63,7 +63,7 @@ public sealed partial class UIManager
 
         ShowMiddleReddot(condition);
 
-        // TODO(#10): the package button's canvas-change refresh.
+        hudTop_package?.OnCanvasChange();
     }
 
     public void ResetMoveButtons() => SetScreenCondition(ScreenCondition.Store, false);
@@ -134,7 +134,8 @@ public sealed partial class UIManager
 
     public void SetBottomLocks()
     {
-        // TODO(#7): menu buttons 0 to 2 take the main tutorial's next conditions; the boutique's season button its lock.
+        // TODO(#7): menu buttons 0 to 2 take the main tutorial's next conditions.
+        SetSeasonalLocks();
     }
 
     public void SetDailyQuestButtonEnable()
@@ -166,11 +167,6 @@ public sealed partial class UIManager
     public void SetBoutiquePanel()
     {
         // TODO(#10): the boutique entrance panel by the season period.
-    }
-
-    public void InitPiggyBankButton()
-    {
-        // TODO(#10): the piggy-bank button opens the piggy bank.
     }
 
     public void ShowTopReddot(int order, int amount)

@@ -58,7 +58,7 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
         rolling = StartCoroutine(Rolling());
         ShowGoodsUI();
 
-        // TODO(#10): initialise the package button.
+        hudTop_package?.Initialize();
     }
 
     public void InitConditionButtons()
@@ -127,7 +127,7 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
 
     public Vector3 PiggyBankButtonPos => hudTop_PiggyBankButton?.Transform.Position ?? Vector3.Zero;
 
-    public Component? GetTimePackageInstance() => null; // TODO(#10): the time-package HUD element.
+    public Component? GetTimePackageInstance() => hudTop_package;
 
     public Transform? GetHUDTopGoodsTransform(goodsType type)
     {
@@ -181,21 +181,6 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
     public void CloseFurnitureRoom()
     {
         // TODO(#9): the furniture-room editor's KillField.
-    }
-
-    public void OnDepositPiggyBank()
-    {
-        // TODO(#10): restart the piggy-bank button's shake.
-    }
-
-    public void SetSeasonalButton()
-    {
-        // TODO(#10): both season buttons show the exit mode on a seasonal stage, else the period's state.
-    }
-
-    public void SetSeasonalButtonOffline(float offlineTime)
-    {
-        // TODO(#10): the season buttons' remaining time loses the time away.
     }
 
     void IHud.RefreshTopReddot(int order) => ShowTopReddot(order, 0);

@@ -214,26 +214,6 @@ public sealed partial class PopupManager : IRewardPopups
 
     public void ShowPopup_DailyQuest() => NotBuilt(nameof(ShowPopup_DailyQuest)); // TODO(#8)
 
-    public void ShowPopup_SeasonalInfo()
-    {
-        SetPopup_SeasonalInfo(false);
-        NotBuilt(nameof(ShowPopup_SeasonalInfo)); // TODO(#10)
-    }
-
-    public void SetPopup_SeasonalInfo(bool ResetRewards)
-    {
-        // TODO(#10): the season information's season index and pass view.
-    }
-
-    public void ShowPopup_SeasonalPass() => NotBuilt(nameof(ShowPopup_SeasonalPass)); // TODO(#10)
-
-    public void ShowPopup_SeasonalEnd()
-    {
-        // The season's payout happens now, whether or not its summary can show: a wiped season must never go unpaid.
-        Tuftwick.Game.Features.Seasons.SeasonSettlement.Settle();
-        NotBuilt(nameof(ShowPopup_SeasonalEnd)); // TODO(#10): the settlement popup shows what was paid.
-    }
-
     public void ShowPopup_Delivery() => NotBuilt(nameof(ShowPopup_Delivery)); // TODO(#8)
 
     public void ShowPopup_Delivery_Not(Action<PopupBase>? cb, int totalResult, int bonusResult) => NotBuilt(nameof(ShowPopup_Delivery_Not)); // TODO(#8)
@@ -247,10 +227,6 @@ public sealed partial class PopupManager : IRewardPopups
         SoundPlayer.instance.PlaySound(SoundPlayer.Fanfare, false);
         NotBuilt(nameof(ShowPopup_TotalGet)); // TODO(#8)
     }
-
-    public void ShowPopup_PiggyBank() => NotBuilt(nameof(ShowPopup_PiggyBank)); // TODO(#10)
-
-    public void ShowPopup_TimePackage(PackageType type, Action? closeCB) => NotBuilt(nameof(ShowPopup_TimePackage)); // TODO(#10)
 
     public void Show_Roulette()
     {

@@ -9,8 +9,8 @@ public sealed partial class PopupManager
     /// <summary>The offline-reward popup; it implements <see cref="IOfflineRewardPopup"/>.</summary>
     public PopupBase? popup_Offline;
 
-    /// <summary>The season intro. TODO(#10): made by the season screens.</summary>
-    public PopupBase? popup_SeasonSet;
+    /// <summary>The season intro.</summary>
+    public Tuftwick.Game.Features.Seasons.Popup_SeasonSet? popup_SeasonSet;
 
     /// <summary>The boutique intro. TODO(#10): made by the boutique screens.</summary>
     public PopupBase? popup_BoutiqueSet;
@@ -68,8 +68,11 @@ public sealed partial class PopupManager
         {
             if (user.seasonalData.NowCondition == SeasonalPeriodCondition.Doing)
             {
-                // TODO(#10): push the season intro and show it for the target season.
-                Log.Info("The season intro is not built yet.");
+                if (popup_SeasonSet is { } intro)
+                {
+                    AddPopup(intro);
+                    intro.ShopPopup(user.seasonalData.Get_TargetSeasonalIndex());
+                }
             }
 
             return;

@@ -1,0 +1,177 @@
+using System.Globalization;
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Seasons;
+using Tuftwick.Game.Features.Shop;
+using Tuftwick.Game.UI.Theme;
+using Tuftwick.Game.UI.Widgets;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Strings = Tuftwick.Game.UI.Strings;
+
+namespace Tuftwick.Game.Features.Packages;
+
+/// <summary>One page of the package carousel: a package's picture and contents, its lock or its time left, and its purchase.</summary>
+public sealed class Popup_TimePackage : Component
+{
+    public const int LockedText = 80727;
+    public PackageType _packageType = PackageType.None;
+    public Label? _title;
+    public Image? _image;
+    public Label? _description;
+    public RectTransform? _contents;
+    public Button? _purchaseButton;
+    public Image? _priceIcon;
+    public GameObject? _lockObject;
+    public Label? _lockText;
+    public GameObject? _remainTimeObject;
+    public Label? _remainTimeText;
+    private readonly List<RewardChip> chips = [];
+    private Routine? ticks;
+    private ShopInfo? _shopInfo;
+
+    /// <summary>Asks the carousel to close after a purchase.</summary>
+    public Action? closeCB;
+
+    public bool IsLocked { get; private set; }
+
+    public PackageType GetPackageType() => _packageType;
+
+    public static Popup_TimePackage Build(Transform parent, PackageType type, Vector2 size)
+    {
+        var card = Kit.Picture(parent, "Page_" + type, "CanvasUI", "UI_Panel_Inner", sliced: true);
+        card.RectTransform.SizeDelta = size;
+        var page = card.GameObject.AddComponent<Popup_TimePackage>();
+        page._packageType = type;
+        var column = card.GameObject.AddComponent<LinearLayout>();
+        column.Padding = Padding.All(18);
+        column.Spacing = 12;
+        page._title = Kit.Text(card.Transform, "Title", "", TypeScale.Title);
+        page._title.ShrinkToFit = true;
+        page._title.GameObject.AddComponent<LayoutElement>().PreferredHeight = 48;
+        page._image = Kit.Rect(card.Transform, "Image").GameObject.AddComponent<Image>();
+        page._image.PreserveAspect = true;
+        page._image.GameObject.AddComponent<LayoutElement>().PreferredHeight = 170;
+        page._description = Kit.Text(card.Transform, "Description", "", TypeScale.Label);
+        page._description.GameObject.AddComponent<LayoutElement>().PreferredHeight = 56;
+        page._description.ShrinkToFit = true;
+        page._contents = Kit.Rect(card.Transform, "Contents");
+        page._contents.GameObject.AddComponent<LayoutElement>().PreferredHeight = 110;
+        var row = page._contents.GameObject.AddComponent<LinearLayout>();
+        row.Vertical = false;
+        row.Spacing = 14;
+        row.ChildAlignment = Alignment.MiddleCenter;
+        row.ControlChildSizeAlong = false;
+        row.ControlChildSizeAcross = false;
+
+        var time = Kit.Rect(card.Transform, "RemainTime");
+        time.GameObject.AddComponent<LayoutElement>().PreferredHeight = 40;
+        Kit.Picture(time, "Clock", "CanvasUI", "UI_Clock").RectTransform.Place(0.5f, 0.5f, -110, 0, 36, 36);
+        page._remainTimeText = Kit.Text(time, "Text", "", TypeScale.Body);
+        page._remainTimeText.RectTransform.Place(0.5f, 0.5f, 20, 0, 200, 40);
+        page._remainTimeObject = time.GameObject;
+
+        var buy = Kit.FaceButton(card.Transform, "Purchase", ButtonLook.Gem, "");
+        page._purchaseButton = buy;
+        page._priceIcon = PriceTag.Add(buy);
+
+        var lockCover = Kit.Fill(card.Transform, "Lock", Palette.Dim.WithAlpha(0xD8));
+        lockCover.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
+        Kit.Picture(lockCover.Transform, "Padlock", "CanvasUI", "UI_Lock").RectTransform.Place(0.5f, 0.5f, 0, 110, 96, 96);
+        page._lockText = Kit.TextOnColour(lockCover.Transform, "LockText", "", Palette.Cocoa, TypeScale.Body);
+        page._lockText.RectTransform.Place(0.5f, 0.5f, 0, -10, size.X - 40, 110);
+        page._lockText.Wrap = true;
+        page._lockObject = lockCover.GameObject;
+        return page;
+    }
+
+    public void ShowPopup(bool isLocked)
+    {
+        IsLocked = isLocked;
+        GameObject.SetActive(true);
+        _shopInfo = TableManager.instance._dataShop.GetInfo((int)_packageType);
+        if (_shopInfo is not { } row)
+        {
+            return;
+        }
+
+        _title!.Text = row.GetName();
+        _description!.Text = row.GetDesc();
+        _image!.Sprite = ResourceManager.GetSpriteFromAtlas("ShopUI", row.GetImage());
+        FillContents(row);
+        _purchaseButton!.Caption()!.Text = row.GetPriceString();
+        PriceTag.Show(_priceIcon!, row);
+        _purchaseButton!.OnClick.RemoveAllListeners();
+        _purchaseButton.OnClick.AddListener(Purchase);
+        _purchaseButton.Interactable = !isLocked;
+        _lockObject?.SetActive(isLocked);
+        if (isLocked)
+        {
+            var quest = TableManager.instance._dataQuest.GetInfo(Quests.QuestManager.instance.GetTargetQuest(_packageType));
+            _lockText!.Text = string.Format(CultureInfo.InvariantCulture, Strings.Text(LockedText), quest?.GetQuestTitle() ?? "");
+        }
+
+        _remainTimeObject!.SetActive(row.GetItemType() != ShopItemType.CostumePackage);
+        StopCoroutine(ticks);
+        ticks = null;
+        if (TimePackages.Current.RemainTime > 0 && !isLocked)
+        {
+            ticks = StartCoroutine(RemainTimeRoutine());
+        }
+        else
+        {
+            _remainTimeText!.Text = "";
+        }
+    }
+
+    /// <summary>Every page shows the HUD button's time, that of the current package; below 0 the page closes.</summary>
+    public System.Collections.IEnumerator RemainTimeRoutine()
+    {
+        while (true)
+        {
+            var remaining = TimePackages.Current.RemainTime;
+            if (remaining < 0)
+            {
+                closeCB?.Invoke();
+                yield break;
+            }
+
+            _remainTimeText!.Text = GameUtil.ConvertRemainTime(remaining + 1, true, false, true);
+            yield return new WaitForSeconds(1);
+        }
+    }
+
+    private void FillContents(ShopInfo row)
+    {
+        var rewards = TableManager.instance._dataBox.GetInfosByBoxIndex(row.GetRewardIndex());
+        for (var i = 0; i < rewards.Count; i++)
+        {
+            if (i >= chips.Count)
+            {
+                chips.Add(RewardChip.Build(_contents!, "Reward" + i, 84));
+            }
+
+            chips[i].Show(rewards[i]._rewardIndex, ItemType.None, rewards[i]._rewardAmount, StageIndex.Main);
+        }
+
+        for (var i = rewards.Count; i < chips.Count; i++)
+        {
+            chips[i].GameObject.SetActive(false);
+        }
+    }
+
+    private void Purchase()
+    {
+        if (_shopInfo is not { } row || IsLocked)
+        {
+            return;
+        }
+
+        ShopSystem.PurchaseShopItem(row, () =>
+        {
+            TimePackages.Current.OnPackagePurchased();
+            closeCB?.Invoke();
+        }, null, 1, -1);
+    }
+}

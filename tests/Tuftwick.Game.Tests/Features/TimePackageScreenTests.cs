@@ -1,0 +1,98 @@
+using Tuftwick.Game.Features.Packages;
+using Tuftwick.Game.Features.Quests;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Features;
+
+/// <summary>The time packages on the HUD and in the carousel: unlocked by their quests, counted down, bought by a tap.</summary>
+public sealed class TimePackageScreenTests : IDisposable
+{
+    private readonly GameHost game = new();
+
+    public TimePackageScreenTests()
+    {
+        game.StartPlay();
+        game.Popups.KillAllPopup();
+        UserData.instance.Set_Goods(goodsType.GEM_FREE, 5000, StageIndex.Main, false);
+    }
+
+    private TimePackage Button => game.Hud.hudTop_package!;
+
+    private Popup_Package Carousel => game.Popups.popup_Package!;
+
+    private static int QuestOf(PackageType type) => QuestManager.instance.GetTargetQuest(type);
+
+    [Fact]
+    public void A_claimed_quest_unlocks_its_package_which_counts_down_on_the_hud_and_is_bought_from_the_carousel()
+    {
+        Assert.False(Button.GameObject.ActiveSelf);
+
+        // What the quest claim does for a package quest.
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Beginners));
+        game.Advance(0.5);
+        Assert.True(Button.GameObject.ActiveSelf);
+        Assert.True(game.Popups.Contains(Carousel));
+        Assert.Equal(PackageType.Beginners, Carousel.Centered!.GetPackageType());
+        Assert.False(Carousel.Centered.IsLocked);
+        Assert.All(Carousel.EnabledPopups.Skip(1), p => Assert.True(p.IsLocked));
+
+        var limit = TableManager.instance._dataShop.GetInfo((int)PackageType.Beginners)!.GetLimitValue();
+        var shown = Button.GetRemainTime();
+        Assert.InRange(shown, limit - 2, limit);
+        game.Advance(3);
+        Assert.InRange(Button.GetRemainTime(), shown - 4, shown - 2);
+
+        // A second package quest: its package unlocks, the HUD keeps the first.
+        Carousel.OnClickClose();
+        game.Advance(0.5);
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Intermediate));
+        game.Advance(0.5);
+        Assert.Equal(PackageType.Intermediate, Carousel.Centered!.GetPackageType());
+        Assert.Equal(PackageType.Beginners, TimePackages.Current.CurrentPackage);
+        Carousel.OnClickClose();
+        game.Advance(0.5);
+
+        // The HUD button opens the carousel on the current package; its price buys it.
+        game.Click(GameHost.PathOf(Button.GameObject));
+        game.Advance(0.5);
+        var page = Carousel.Centered!;
+        Assert.Equal(PackageType.Beginners, page.GetPackageType());
+        var gems = UserData.instance.Get_TotalGems();
+        var price = TableManager.instance._dataShop.GetInfo((int)PackageType.Beginners)!.GetPrice();
+        game.Click(GameHost.PathOf(page._purchaseButton!.GameObject));
+        game.Advance(0.5);
+        Assert.Equal(gems - price, UserData.instance.Get_TotalGems());
+        Assert.True(TimePackages.IsPackagePurchased(PackageType.Beginners));
+        Assert.False(game.Popups.Contains(Carousel));
+        Assert.Equal(PackageType.Intermediate, TimePackages.Current.CurrentPackage);
+
+        // Bought and expired packages leave the carousel; once none is live the HUD button hides.
+        game.Away(TimeSpan.FromSeconds(limit + 60));
+        Assert.False(Button.GameObject.ActiveSelf);
+        game.Popups.KillAllPopup();
+        game.Popups.ShowPopup_TimePackage(PackageType.Senior, null);
+        Assert.DoesNotContain(Carousel.EnabledPopups, p => p.GetPackageType() is PackageType.Beginners or PackageType.Intermediate);
+        Assert.All(Carousel.EnabledPopups, p => Assert.True(p.IsLocked));
+    }
+
+    [Fact]
+    public void The_package_button_stays_out_of_a_seasonal_stage_and_a_type_the_carousel_does_not_hold_closes_it()
+    {
+        TimePackages.Current.TryUnlockPackage(PackageType.Beginners);
+        game.Popups.KillAllPopup();
+        Assert.True(Button.GameObject.ActiveSelf);
+        game.Scene.nowSeasonalIndex = 802;
+        game.Hud.ChangeUIbyCanvas(canvasCondition.Store);
+        Assert.False(Button.GameObject.ActiveSelf);
+        game.Scene.nowSeasonalIndex = StageIndex.Main;
+        game.Hud.ChangeUIbyCanvas(canvasCondition.Store);
+        Assert.True(Button.GameObject.ActiveSelf);
+
+        game.Popups.ShowPopup_TimePackage(PackageType.CostumePackage3, null);
+        Assert.False(game.Popups.Contains(Carousel));
+    }
+
+    public void Dispose() => game.Dispose();
+}
