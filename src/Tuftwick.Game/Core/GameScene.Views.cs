@@ -20,7 +20,18 @@ public sealed partial class GameScene
             ? (canvasCondition == canvasCondition.Store ? canvasCondition.Merge : canvasCondition.Store)
             : condition;
 
-        // TODO(#10): the boutique field is shown for Boutique and removed for anything else, even when the move is refused.
+        if (gameFieldManager?.boutiqueManager is { } boutique)
+        {
+            if (target == canvasCondition.Boutique)
+            {
+                boutique.ShowField();
+            }
+            else
+            {
+                boutique.KillField(false);
+            }
+        }
+
         if (PopupManager.instance.IsPopup() || isChangingScene)
         {
             return;
@@ -120,6 +131,7 @@ public sealed partial class GameScene
     private void SwitchStage()
     {
         PopupManager.instance.KillAllPopup();
+        gameFieldManager?.boutiqueManager?.KillField(false);
         UserData.instance.dailyData.SetLastAccessTime();
         storeManager?.saleManager?.SetWaitCustomersCondition();
         if (!isSeasonal)

@@ -57,7 +57,7 @@ public sealed partial class UIManager
                 SetScreenCondition(ScreenCondition.Kitchen, false);
                 break;
             case canvasCondition.Boutique:
-                // TODO(#10): the boutique bottom bar.
+                boutiqueHUDBottomTransform?.GameObject.SetActive(true);
                 break;
         }
 
@@ -163,10 +163,7 @@ public sealed partial class UIManager
         PopupManager.instance.ShowPopup_VIP();
     }
 
-    public void SetBoutiquePanel()
-    {
-        // TODO(#10): the boutique entrance panel by the season period.
-    }
+    public void SetBoutiquePanel() => RefreshBoutiquePanel();
 
     public void InitPiggyBankButton()
     {

@@ -1,0 +1,156 @@
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Features.Boutique;
+
+/// <summary>
+/// The boutique screen, a background popup: the target season's costumes, one card per customer, or while no season
+/// runs the closed look with a countdown to the season's next boundary, which it keeps counting while closed.
+/// </summary>
+public sealed partial class Popup_Boutique : PopupRear
+{
+    private readonly List<EarnEffectFly> _flyingEffects = [];
+    private bool _showsTimer;
+    private float _timer;
+    private int _remainTime = int.MinValue;
+
+    public bool ShowsTimer => _showsTimer;
+
+    public int RemainTime => _remainTime;
+
+    public void ShowPopup()
+    {
+        _remainTime = SecondsTo(UserData.instance.seasonalData.GetNextTime());
+        _timer = 1;
+        SetTitle(BoutiqueStrings.Text(BoutiqueStrings.BoutiqueTitle));
+        comingSoonText!.Text = BoutiqueStrings.Text(BoutiqueStrings.ComingSoon);
+        Open();
+        ShowAllHudTop();
+        var season = UserData.instance.seasonalData.Get_TargetSeasonalIndex();
+        var info = TableManager.instance._dataSeasonal.GetInfo(season);
+        var icon = ResourceManager.GetSprite(info.GetIcon());
+        foreach (var image in imgSeason)
+        {
+            image.Sprite = icon;
+        }
+
+        txtCategoryName!.Text = info.GetNameString();
+        SetPackageElements();
+        SetElements(season);
+    }
+
+    /// <summary>The costume package cards.</summary>
+    public void SetPackageElements()
+    {
+        // TODO(#10): the costume packages' cards come from the shop's package carousel.
+        packagesLayout?.GameObject.SetActive(false);
+    }
+
+    /// <summary>The season customers' costumes while the season runs and its tutorial is cleared, else the closed look.</summary>
+    public void SetElements(int seasonalIndex)
+    {
+        var open = GameScene.instance.IsSeasonalOpen && UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial);
+        comingSoonObj?.SetActive(!open);
+        txtRemainTime?.Transform.Parent?.GameObject.SetActive(!open && _remainTime >= 0);
+        elementContainer?.GameObject.SetActive(open);
+        _showsTimer = !open;
+        if (!open)
+        {
+            return;
+        }
+
+        var costumes = SeasonCostumes.Of(seasonalIndex, true);
+        for (var i = 0; i < elements.Count; i++)
+        {
+            var element = elements[i];
+            element.GameObject.SetActive(i < costumes.Count);
+            if (i < costumes.Count)
+            {
+                element.Init(costumes[i], OnCostumeBought);
+            }
+        }
+    }
+
+    public override void RearUpdate(float tick)
+    {
+        if (!IsShowing || !_showsTimer)
+        {
+            return;
+        }
+
+        _timer += tick;
+        if (_timer < 1)
+        {
+            return;
+        }
+
+        _timer -= 1;
+        if (_remainTime < 0)
+        {
+            return;
+        }
+
+        _remainTime--;
+        if (txtRemainTime is not null)
+        {
+            txtRemainTime.Text = GameUtil.ConvertRemainTime(Math.Max(_remainTime, 0), true, false, false);
+        }
+
+        if (_remainTime < 0)
+        {
+            SetElements(UserData.instance.seasonalData.Get_TargetSeasonalIndex());
+        }
+    }
+
+    /// <summary>
+    /// A costume was bought from a card's popup, perhaps after browsing away from that card's costume: the card that
+    /// shows the costume bought is marked owned, and that costume's form flies from it.
+    /// </summary>
+    private void OnCostumeBought(CostumeInfo bought)
+    {
+        var element = elements.FirstOrDefault(e => e.GameObject.ActiveSelf && e.Costume?._index == bought._index);
+        element?.MarkOwned();
+        var from = element ?? elements.FirstOrDefault(e => e.GameObject.ActiveSelf);
+        var p = from?.Transform.Position ?? Transform.Position;
+        OnPurchase(ResourceManager.GetSprite(bought.GetMannequin()), new System.Numerics.Vector2(p.X, p.Y));
+    }
+
+    /// <summary>Flies the bought costume's picture to the customer icon, which shows while any picture is in flight.</summary>
+    public void OnPurchase(Sprite? icon, System.Numerics.Vector2 startPos)
+    {
+        if (customerIcon is null || ResourceManager.instance.GetObjectFromPool<EarnEffectFly>(poolKey.EarnMoneyFly, null) is not { } fly)
+        {
+            return;
+        }
+
+        customerIcon.GameObject.SetActive(true);
+        _flyingEffects.Add(fly);
+        var to = customerIcon.Transform.Position;
+        fly.ShowEarnItem(icon, startPos, new System.Numerics.Vector2(to.X, to.Y), () => OnEarnedEnd(fly), 1);
+    }
+
+    public void OnEarnedEnd(EarnEffectFly effect)
+    {
+        _flyingEffects.Remove(effect);
+        if (_flyingEffects.Count == 0)
+        {
+            customerIcon?.GameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Hides the screen when it shows.</summary>
+    public void KillField()
+    {
+        if (IsShowing)
+        {
+            ClosePopup();
+        }
+    }
+
+    /// <summary>Whole seconds from the game clock's now to <paramref name="next"/>; far below 0 when there is no boundary.</summary>
+    private static int SecondsTo(DateTime next) =>
+        next == DateTime.MinValue ? int.MinValue : (int)Math.Clamp((next - TimeHelper.GetCurrentTime()).TotalSeconds, int.MinValue + 1, int.MaxValue);
+}
