@@ -33,10 +33,13 @@ public sealed record CostumePrice(goodsType Goods, int Full, float Affection, in
     public int ToPay => IsHalf ? Half : Full;
 
     /// <summary>The heart bar's fill toward the first threshold: empty for a customer never met, full once reached.</summary>
-    public float HeartFill => IsHalf ? 1 : Math.Clamp(Math.Max(Affection, 0) / Threshold, 0, 1);
+    public float HeartFill => (float)(HeartPercentExact / 100);
 
     /// <summary>Whole percent of the first threshold, at most 100.</summary>
-    public int HeartPercent => (int)Math.Floor(HeartFill * 100);
+    public int HeartPercent => (int)Math.Floor(HeartPercentExact);
+
+    private double HeartPercentExact =>
+        IsHalf ? 100 : Threshold <= 0 ? 0 : Math.Clamp(Math.Max(Affection, 0) * 100.0 / Threshold, 0, 100);
 
     /// <summary>The balance that pays, on the stage being played; gems count paid and free together.</summary>
     public int Balance => Goods switch

@@ -273,8 +273,7 @@ public sealed partial class Popup_FittingRoom : PopupBase
     private void OnBought(CostumeInfo bought)
     {
         Equip(bought._animalType, bought._index);
-        SetMannequins(_character);
-        SetPreview(bought);
+        Select(_character);
     }
 
     private void PackageRoute(CostumeInfo costume)
