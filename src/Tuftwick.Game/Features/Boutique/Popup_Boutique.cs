@@ -106,6 +106,21 @@ public sealed partial class Popup_Boutique : PopupRear
     }
 
     /// <summary>
+    /// A new day may open or close the season: the screen on show follows at once, since its own countdown, counting
+    /// whole seconds from when it was opened, can end a moment before the boundary.
+    /// </summary>
+    public override void DayChangeEvent()
+    {
+        if (!IsShowing)
+        {
+            return;
+        }
+
+        _remainTime = SecondsTo(UserData.instance.seasonalData.GetNextTime());
+        SetElements(UserData.instance.seasonalData.Get_TargetSeasonalIndex());
+    }
+
+    /// <summary>
     /// A costume was bought from a card's popup, perhaps after browsing away from that card's costume: the card that
     /// shows the costume bought is marked owned, and that costume's form flies from it.
     /// </summary>
@@ -152,5 +167,5 @@ public sealed partial class Popup_Boutique : PopupRear
 
     /// <summary>Whole seconds from the game clock's now to <paramref name="next"/>; far below 0 when there is no boundary.</summary>
     private static int SecondsTo(DateTime next) =>
-        next == DateTime.MinValue ? int.MinValue : (int)Math.Clamp((next - TimeHelper.GetCurrentTime()).TotalSeconds, int.MinValue + 1, int.MaxValue);
+        next == DateTime.MinValue ? int.MinValue : (int)Math.Clamp(Math.Ceiling((next - TimeHelper.GetCurrentTime()).TotalSeconds), int.MinValue + 1, int.MaxValue);
 }

@@ -67,6 +67,16 @@ public sealed class BoutiqueFixture : IDisposable
         }
     }
 
+    /// <summary>Back through the side arrow to the store view.</summary>
+    public void LeaveBoutique()
+    {
+        var left = Game.Hud.hudMiddle_LeftButton!;
+        while (!Game.Scene.isStoreScene())
+        {
+            Click(left);
+        }
+    }
+
     public void OpenBoutique()
     {
         WalkToBoutique();

@@ -119,9 +119,7 @@ public sealed class CostumePurchaseTests
         Assert.False(f.FittingRoom.btnPurchase!.GameObject.ActiveSelf);
 
         f.Click(f.FittingRoom.closeButton!);
-        f.Click(f.Game.Hud.hudMiddle_LeftButton!);
-        f.Click(f.Game.Hud.hudMiddle_LeftButton!);
-        Assert.True(f.Game.Scene.isStoreScene());
+        f.LeaveBoutique();
         var visitor = f.Game.Scene.storeManager!.TakeCustomer(BoutiqueFixture.MainOtter)!;
         Assert.Equal("Characters/Cha_" + otter._season + "_Otter_Idle01", visitor.body!.Sprite!.ToString());
     }
