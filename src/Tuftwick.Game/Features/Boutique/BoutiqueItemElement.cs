@@ -57,6 +57,7 @@ public sealed class BoutiqueItemElement : Component
         var cost = btnPurchase!;
         cost.SetCostTextColor(price.CanPay);
         cost.SetButtonContent(_price.ToString(CultureInfo.InvariantCulture), ResourceManager.GetSprite(costumeInfo.GetPriceSprite()));
+        BoutiqueKit.FitCostIcon(cost);
         if (ReferenceEquals(_costumeInfo, costumeInfo))
         {
             return;

@@ -8,8 +8,8 @@ namespace Tuftwick.Game.Features.Boutique;
 /// <summary>The pieces the boutique's screens share: a price button with its goods icon, a heart gauge and the side arrows.</summary>
 internal static class BoutiqueKit
 {
-    /// <summary>A price button: face, goods icon and amount side by side, centred.</summary>
-    public static ButtonCost CostButton(Transform parent, string name, ButtonLook look, float width, float height)
+    /// <summary>A price button: face, an optional label, goods icon and amount side by side, centred.</summary>
+    public static ButtonCost CostButton(Transform parent, string name, ButtonLook look, float width, float height, bool withLabel = false)
     {
         var face = Kit.FaceButton(parent, name, look, "");
         face.RectTransform.SizeDelta = new Vector2(width, height);
@@ -25,23 +25,37 @@ internal static class BoutiqueKit
         var room = width - 32;
         // The icon's holder fixes its size: a price button sizes its icon to the icon's parent.
         var holder = Kit.Rect(row, "IconHolder");
-        holder.SizeDelta = new Vector2(height * 0.45f, height * 0.45f);
+        holder.Place(0.5f, 0.5f, 0, 0, height * 0.45f, height * 0.45f);
         var icon = Kit.Rect(holder, "Icon").GameObject.AddComponent<Image>();
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         icon.RectTransform.Place(0.5f, 0.5f, 0, 0, height * 0.45f, height * 0.45f);
         var des = Kit.TextOnColour(row, "Des", "", look.Lip, TypeScale.Button);
-        des.RectTransform.SizeDelta = new Vector2(room * 0.4f, height * 0.6f);
+        des.RectTransform.Place(0.5f, 0.5f, 0, 0, room * 0.4f, height * 0.6f);
+        des.Wrap = false;
         des.GameObject.SetActive(false);
         des.Transform.SetAsFirstSibling();
         caption.Transform.SetParent(row, false);
-        caption.RectTransform.SizeDelta = new Vector2(room * 0.42f, height * 0.6f);
+        caption.RectTransform.Place(0.5f, 0.5f, 0, 0, withLabel ? room * 0.42f : room - (height * 0.45f) - 6, height * 0.6f);
+        caption.Wrap = false;
         var cost = face.GameObject.AddComponent<ButtonCost>();
         cost._button = face;
         cost.goodsText = caption;
         cost.goodsIcon = icon;
         cost.costDesText = des;
         return cost;
+    }
+
+    /// <summary>
+    /// Sizes a price button's icon to its holder. The button sizes the icon to its parent's laid-out height, which a
+    /// button not yet shown has not had.
+    /// </summary>
+    public static void FitCostIcon(ButtonCost cost)
+    {
+        if (cost.GoodsIcon is { } icon && icon.Transform.Parent is RectTransform holder)
+        {
+            icon.RectTransform.SizeDelta = holder.SizeDelta;
+        }
     }
 
     /// <summary>A heart with a horizontal gauge beside it; returns the fill.</summary>

@@ -54,6 +54,7 @@ public sealed partial class Popup_CostumeInfo : PopupBase
 
         cost.SetButtonEnable(true);
         cost.SetButtonContent(price.ToPay, price.Goods, BoutiqueStrings.Text(BoutiqueStrings.Unlock));
+        BoutiqueKit.FitCostIcon(cost);
         cost.SetCostTextColor(price.CanPay);
         cost.SetButtonCB(Purchase);
     }
