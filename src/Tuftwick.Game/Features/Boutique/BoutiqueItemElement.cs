@@ -25,6 +25,7 @@ public sealed class BoutiqueItemElement : Component
     private int _price;
     private goodsType _goods = goodsType.None;
     private Action<int>? _observer;
+    private goodsType _observerGoods = goodsType.None;
 
     public CostumeInfo? Costume => _costumeInfo;
 
@@ -73,8 +74,10 @@ public sealed class BoutiqueItemElement : Component
         }
 
         cost.SetButtonEnable(true);
-        if (_observer is null && _goods != goodsType.None)
+        StopFollowing();
+        if (_goods != goodsType.None)
         {
+            _observerGoods = _goods;
             _observer = UserData.instance.AddGoodsChangedAction(_goods, Recolour, true);
         }
 
@@ -92,16 +95,22 @@ public sealed class BoutiqueItemElement : Component
     /// <summary>The element's costume is owned: the button goes quiet and stops following the balance.</summary>
     public void MarkOwned()
     {
-        if (_observer is not null)
-        {
-            UserData.instance.RemoveGoodsChangedAction(_goods, _observer);
-            _observer = null;
-        }
+        StopFollowing();
 
         var cost = btnPurchase!;
         cost.SetButtonEnable(false);
         cost.SetCostTextColor(true);
         cost.SetButtonContent(BoutiqueStrings.Text(BoutiqueStrings.Owned));
+    }
+
+    /// <summary>Takes the balance listener off the goods it was put on (a later costume may be paid in other goods).</summary>
+    private void StopFollowing()
+    {
+        if (_observer is not null)
+        {
+            UserData.instance.RemoveGoodsChangedAction(_observerGoods, _observer);
+            _observer = null;
+        }
     }
 
     private void Recolour(int balance)
@@ -112,9 +121,9 @@ public sealed class BoutiqueItemElement : Component
 
     protected override void OnDestroy()
     {
-        if (_observer is not null && GameApp.HasCurrent)
+        if (GameApp.HasCurrent)
         {
-            UserData.instance.RemoveGoodsChangedAction(_goods, _observer);
+            StopFollowing();
         }
 
         base.OnDestroy();

@@ -36,8 +36,9 @@ public sealed partial class UIManager
                 scene.OnClickMove(canvasCondition.Boutique);
                 break;
             case ScreenCondition.SNG:
-                // TODO(#9): show the furniture room, take the boutique field away, hide the stand guide.
+                // TODO(#9): show the furniture room and hide the stand guide.
                 ShowMiddleReddot(canvasCondition.Store);
+                scene.gameFieldManager?.boutiqueManager?.KillField(true);
                 break;
         }
     }
