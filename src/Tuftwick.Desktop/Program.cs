@@ -20,8 +20,8 @@ namespace Tuftwick.Desktop;
 public static class Program
 {
     /// <summary>
-    /// Set to "placeholder" by the window's own tests: they count clicks on the plain start screen, which does not
-    /// change the game's state, so that the window can be tested apart from the game.
+    /// Set by the window's own tests to test the window apart from the game: "placeholder" counts clicks on a plain
+    /// start screen that changes no state; "sample" and "sample-still" show the engine's sample scene.
     /// </summary>
     internal const string StartScreenVariable = "TUFTWICK_START_SCREEN";
 
@@ -69,14 +69,21 @@ public static class Program
         using var window = OpenWindow(app, platform);
         app.Services.Set(MonoGameAudioOutput.Open(notices.Tell, () => app.Time.RealtimeSinceStartup));
         TellMissingFonts(notices);
-        if (Environment.GetEnvironmentVariable(StartScreenVariable) == "placeholder")
+        switch (Environment.GetEnvironmentVariable(StartScreenVariable))
         {
-            StartScreenPlaceholder.Start(app);
-        }
-        else
-        {
-            TuftwickGame.Install(app, language: options.Language);
-            TuftwickGame.Start(app);
+            case "placeholder":
+                StartScreenPlaceholder.Start(app);
+                break;
+            case "sample":
+                SampleScene.Start(app, still: false);
+                break;
+            case "sample-still":
+                SampleScene.Start(app, still: true);
+                break;
+            default:
+                TuftwickGame.Install(app, language: options.Language);
+                TuftwickGame.Start(app);
+                break;
         }
         try
         {

@@ -184,6 +184,91 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(" ERROR ", ReadLog(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_splash_takes_every_click_at_any_size_and_its_start_button_starts_the_game()
+    {
+        SkipWithoutDisplay();
+        using var game = StartGame(startScreen: null);
+        var window = FindWindow(game);
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Scene Splash loaded", StringComparison.Ordinal), TimeSpan.FromSeconds(15)), "no splash");
+        Thread.Sleep(500);
+
+        // The age-rating button opens the notice and its OK closes it: twenty quick clicks, each seen once.
+        for (var i = 1; i <= 10; i++)
+        {
+            ClickCanvas(window, 656, 64);
+            AssertLogged("Age-rating notice opened", i);
+            ClickCanvas(window, 360, 840);
+            AssertLogged("Age-rating notice closed", i);
+        }
+
+        Screenshot("splash-window.png", window).Dispose();
+        X.Run("xdotool", "windowsize", window, "1000", "700");
+        Assert.True(XDisplay.WaitFor(() => Geometry(window).W == 1000, TimeSpan.FromSeconds(10)), "the window did not resize");
+        Thread.Sleep(500);
+        ClickCanvas(window, 656, 64);
+        AssertLogged("Age-rating notice opened", 11);
+        ClickCanvas(window, 360, 840);
+        AssertLogged("Age-rating notice closed", 11);
+        Screenshot("splash-window-wide.png", window).Dispose();
+
+        if (!X.HasWindowManager)
+        {
+            // Without a window manager only the back key closes, and on the floor it asks first.
+            Close(game, window, "splash-window-closing.png", withEscape: true);
+            return;
+        }
+
+        // A double click on start loads the play scene once.
+        ClickCanvas(window, 360, 1082, clicks: 2);
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Scene GameScene loaded", StringComparison.Ordinal), TimeSpan.FromSeconds(15)), "the start button did not start the game");
+        Thread.Sleep(1500);
+        AssertLogged("Scene GameScene loaded", 1);
+        Close(game, window, "splash-window-started.png");
+        var errors = string.Join('\n', ReadLog().Split('\n').Where(l => l.Contains(" ERROR ", StringComparison.Ordinal)));
+        Assert.True(errors.Length == 0, errors);
+    }
+
+    [Fact]
+    public void The_sample_scene_in_the_window_matches_the_headless_hosts_picture_of_it()
+    {
+        SkipWithoutDisplay();
+        using var game = StartGame(startScreen: "sample-still");
+        var window = FindWindow(game);
+        var (_, _, ww, wh) = Geometry(window);
+        var view = Viewport.Fit(ww, wh, ww, wh);
+
+        // The sprites arrive from the rasteriser over the first frames: wait until two pictures a moment apart agree.
+        SKBitmap? shown = null;
+        Assert.True(
+            XDisplay.WaitFor(
+                () =>
+                {
+                    Thread.Sleep(700);
+                    using var shot = Screenshot("sample-window-full.png", window);
+                    var next = Crop(shot, view.X, view.Y, view.Width, view.Height);
+                    var settled = shown is not null && Compare(shown, next).Mean < 0.05;
+                    shown?.Dispose();
+                    shown = next;
+                    return settled;
+                },
+                TimeSpan.FromSeconds(30)),
+            "the window's picture never settled");
+        using var inWindow = shown!;
+        Save(inWindow, "sample-window.png");
+        using var headless = SampleSceneTests.Render(view.Width, view.Height, still: true);
+        Save(headless, "sample-headless.png");
+
+        // The same drawing code on GL and on the CPU differs by antialiasing only; a missing sprite, a shifted label or a
+        // scroll list in another place shows as thousands of pixels far apart.
+        var (mean, far) = Compare(inWindow, headless);
+        output.WriteLine($"Window against headless, {view.Width} x {view.Height}: mean difference {mean:F2} of 255, {far:P3} of pixels far apart");
+        Assert.True(mean < 1.5, $"mean difference {mean:F2}");
+        Assert.True(far < 0.002, $"{far:P3} of pixels far apart");
+
+        Close(game, window, "sample-window-closing.png", withEscape: true);
+    }
+
     public void Dispose()
     {
         display?.Dispose();
@@ -196,6 +281,40 @@ public sealed class WindowTests : IDisposable
         {
             Assert.Skip(why);
         }
+    }
+
+    private static SKBitmap Crop(SKBitmap source, int x, int y, int width, int height)
+    {
+        using var subset = new SKBitmap();
+        Assert.True(source.ExtractSubset(subset, new SKRectI(x, y, x + width, y + height)), "the canvas is not on the screen");
+        return subset.Copy();
+    }
+
+    /// <summary>The mean difference of the colour channels, and the share of pixels more than 48 apart in some channel.</summary>
+    private static (double Mean, double Far) Compare(SKBitmap a, SKBitmap b)
+    {
+        Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
+        double sum = 0;
+        var far = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                int dr = Math.Abs(p.Red - q.Red), dg = Math.Abs(p.Green - q.Green), db = Math.Abs(p.Blue - q.Blue);
+                sum += dr + dg + db;
+                far += Math.Max(dr, Math.Max(dg, db)) > 48 ? 1 : 0;
+            }
+        }
+
+        var pixels = (double)a.Width * a.Height;
+        return (sum / (3 * pixels), far / pixels);
+    }
+
+    private static void Save(SKBitmap bitmap, string name)
+    {
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(GameProcess.RepositoryRoot, "artifacts", name), data.ToArray());
     }
 
     private static double Distance(SKColor a, SKColor b) =>
@@ -219,9 +338,9 @@ public sealed class WindowTests : IDisposable
         return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
     }
 
-    private Dictionary<string, string?> Env(string sound = "null", string? fontConfig = null)
+    private Dictionary<string, string?> Env(string sound = "null", string? fontConfig = null, string? startScreen = "placeholder")
     {
-        var env = new Dictionary<string, string?> { ["DISPLAY"] = X.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = sound, [Program.StartScreenVariable] = "placeholder" };
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = X.Name, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = sound, [Program.StartScreenVariable] = startScreen };
         if (fontConfig is not null)
         {
             env["FONTCONFIG_FILE"] = fontConfig;
@@ -230,8 +349,8 @@ public sealed class WindowTests : IDisposable
         return env;
     }
 
-    private Process StartGame(string sound = "null", string? fontConfig = null) =>
-        GameProcess.Start(["--language", "en", "--data-dir", data.Path], Env(sound, fontConfig));
+    private Process StartGame(string sound = "null", string? fontConfig = null, string? startScreen = "placeholder") =>
+        GameProcess.Start(["--language", "en", "--data-dir", data.Path], Env(sound, fontConfig, startScreen));
 
     private string FindWindow(Process game)
     {
@@ -264,6 +383,26 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(expected, Clicks());
     }
 
+    /// <summary>Clicks a point given in the 720 x 1280 reference canvas, wherever the canvas lies in the window now.</summary>
+    private void ClickCanvas(string window, float x, float y, int clicks = 1)
+    {
+        var (_, _, ww, wh) = Geometry(window);
+        var view = Viewport.Fit(ww, wh, ww, wh);
+        var scale = view.Width / 720f;
+        var px = (int)MathF.Round(view.X + (x * scale));
+        var py = (int)MathF.Round(view.Y + (y * scale));
+        X.Run("xdotool", "mousemove", "--window", window, $"{px}", $"{py}", "click", "--repeat", $"{clicks}", "--delay", "15", "1");
+    }
+
+    private void AssertLogged(string line, int times)
+    {
+        XDisplay.WaitFor(() => Count(line) >= times, TimeSpan.FromSeconds(10));
+        Thread.Sleep(150);
+        Assert.Equal(times, Count(line));
+    }
+
+    private int Count(string line) => ReadLog().Split('\n').Count(l => l.Contains(line, StringComparison.Ordinal));
+
     private int Clicks() => ReadLog().Split('\n').Count(l => l.Contains("Start screen placeholder: click ", StringComparison.Ordinal));
 
     private string ReadLog()
@@ -277,12 +416,13 @@ public sealed class WindowTests : IDisposable
         return new StreamReader(stream).ReadToEnd();
     }
 
-    private SKBitmap Screenshot(string name)
+    /// <summary>The whole screen, or only the inside of <paramref name="window"/>, whatever frame a window manager gives it.</summary>
+    private SKBitmap Screenshot(string name, string window = "root")
     {
         var folder = Path.Combine(GameProcess.RepositoryRoot, "artifacts");
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, name);
-        X.Run("import", "-window", "root", path);
+        X.Run("import", "-window", window, path);
         return SKBitmap.Decode(path) ?? throw new InvalidOperationException("The screenshot did not decode.");
     }
 

@@ -45,6 +45,9 @@ internal sealed class SkiaGlSurface : IDisposable
 
     public void EndFrame() => context.Flush();
 
+    /// <summary>Submits the frame and waits until the driver has drawn it: for timing a frame's whole cost.</summary>
+    public void Finish() => context.Flush(submit: true, synchronous: true);
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -61,6 +61,7 @@ public sealed class SceneManager
         var scene = new Scene(name, this);
         ActiveScene = scene;
         builders[name](scene);
+        App.Log.Info($"Scene {name} loaded");
         SceneLoaded?.Invoke(scene);
     }
 

@@ -6,8 +6,9 @@ using Tuftwick.Engine;
 namespace Tuftwick.Tools.Benchmarks;
 
 /// <summary>
-/// A frame of 300 moving sprites, 20 panels and 60 outlined labels at 540 x 960 on a CPU surface: the engine's step and
-/// draw against bare Skia drawing the same cached images at the same places, timed in turns in one run.
+/// A frame of 300 moving sprites, 20 panels and 60 outlined labels at 540 x 960: the engine's step and draw against bare
+/// Skia drawing the same cached images at the same places, timed in turns in one run, on a CPU surface here and on the
+/// window's GL surface in <see cref="GlFrameBenchmark"/>.
 /// </summary>
 internal static class FrameBenchmark
 {
@@ -28,77 +29,119 @@ internal static class FrameBenchmark
 
     public static void Run(string artFolder)
     {
-        using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = Width, ScreenHeight = Height, FailOnError = false });
-        var app = host.App;
-        using var scope = app.Enter();
-        var sprites = new SpriteLibrary(app, artFolder);
-        app.Services.Set(sprites);
-        var scene = Build(sprites);
-
+        using var work = new FrameWorkload(artFolder);
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
+        work.Prepare(surface.Canvas);
+        CompareOnce(work, surface);
+        work.Turns(surface.Canvas, surface.Flush).Report("CPU");
+    }
 
-        // Two frames make every raster and label image; a third settles labels made at a passing density.
-        for (var i = 0; i < 3; i++)
+    /// <summary>The measured turns: each frame's time for both sides and the engine's allocations.</summary>
+    internal sealed record Timings(double[] Engine, double[] Bare, long Allocated, long WorstAllocation)
+    {
+        public void Report(string surface)
         {
-            EngineFrame(host, canvas, scene, i);
+            var (engineMedian, engineP99) = Percentiles(Engine);
+            var (bareMedian, bareP99) = Percentiles(Bare);
+            Measure.Report($"frame 540x960 {surface}: engine step+draw", $"median {engineMedian:F2} ms, p99 {engineP99:F2} ms", "60/s (16.7 ms)");
+            Measure.Report($"frame 540x960 {surface}: bare Skia, same images", $"median {bareMedian:F2} ms, p99 {bareP99:F2} ms", "(reference)");
+            Measure.Report($"frame {surface}: engine / bare Skia (medians)", $"{engineMedian / bareMedian:F2} x (p99 {engineP99 / bareP99:F2} x)", "at most 1.5 x");
+            Measure.Report($"frame {surface}: bytes allocated per frame", $"mean {Allocated / (double)Engine.Length:F0} B, worst {WorstAllocation} B", "0 B");
+        }
+    }
+
+    /// <summary>
+    /// The scene of the benchmark with its bare-Skia twin, drawable onto any canvas: the CPU surface here, the window's
+    /// GL surface in <see cref="GlFrameBenchmark"/>.
+    /// </summary>
+    internal sealed class FrameWorkload : IDisposable
+    {
+        private readonly HeadlessHost host;
+        private readonly IDisposable scope;
+        private readonly SpriteLibrary sprites;
+        private readonly Scene scene;
+        private BareScene? bare;
+
+        public FrameWorkload(string artFolder)
+        {
+            host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = Width, ScreenHeight = Height, FailOnError = false });
+            scope = host.App.Enter();
+            sprites = new SpriteLibrary(host.App, artFolder);
+            host.App.Services.Set(sprites);
+            scene = Build(sprites);
         }
 
-        sprites.WaitForRescale();
-        var bare = BareScene.Capture(scene, sprites, app);
-        var difference = CompareOnce(host, surface, scene, bare);
+        public static int CanvasWidth => Width;
 
-        var engineTimes = new double[Frames];
-        var bareTimes = new double[Frames];
-        long allocated = 0;
-        long worstAllocation = 0;
-        for (var i = 0; i < Frames + 60; i++)
+        public static int CanvasHeight => Height;
+
+        /// <summary>Two frames make every raster and label image; a third settles labels made at a passing density.</summary>
+        public void Prepare(SKCanvas canvas)
         {
-            // Turns, so that a busy moment of the machine falls on both alike.
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var start = System.Diagnostics.Stopwatch.GetTimestamp();
-            EngineFrame(host, canvas, scene, i);
-            surface.Flush();
-            var engineMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-
-            start = System.Diagnostics.Stopwatch.GetTimestamp();
-            bare.Draw(canvas, i);
-            surface.Flush();
-            var bareMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (i >= 60)
+            for (var i = 0; i < 3; i++)
             {
-                engineTimes[i - 60] = engineMs;
-                bareTimes[i - 60] = bareMs;
-                allocated += bytes;
-                worstAllocation = Math.Max(worstAllocation, bytes);
+                Engine(canvas, i);
             }
+
+            sprites.WaitForRescale();
+            bare = BareScene.Capture(scene, sprites, host.App);
         }
 
-        var (engineMedian, engineP99) = Percentiles(engineTimes);
-        var (bareMedian, bareP99) = Percentiles(bareTimes);
-        Measure.Report("frame 540x960 CPU: engine step+draw", $"median {engineMedian:F2} ms, p99 {engineP99:F2} ms", "60/s (16.7 ms)");
-        Measure.Report("frame 540x960 CPU: bare Skia, same images", $"median {bareMedian:F2} ms, p99 {bareP99:F2} ms", "(reference)");
-        Measure.Report("frame: engine / bare Skia (medians)", $"{engineMedian / bareMedian:F2} x (p99 {engineP99 / bareP99:F2} x)", "at most 1.5 x");
-        Measure.Report("frame: bytes allocated per frame", $"mean {allocated / (double)Frames:F0} B, worst {worstAllocation} B", "0 B");
-        Measure.Report("frame: engine vs bare picture", $"mean difference {difference:F2} of 255", "(same picture: near 0)");
-        Console.WriteLine("  (GL surface: not measured here; the desktop project has no window or GL context yet to borrow.)");
+        public void Engine(SKCanvas canvas, int frame)
+        {
+            scene.Move(frame);
+            host.App.Step(HeadlessHost.FrameSeconds);
+            host.App.Render(canvas);
+        }
+
+        public void Bare(SKCanvas canvas, int frame) => bare!.Draw(canvas, frame);
+
+        /// <summary>Both sides in turns, so that a busy moment of the machine falls on both alike; each turn ends when <paramref name="finish"/> has waited for the drawing.</summary>
+        public Timings Turns(SKCanvas canvas, Action finish)
+        {
+            var engineTimes = new double[Frames];
+            var bareTimes = new double[Frames];
+            long allocated = 0;
+            long worstAllocation = 0;
+            for (var i = 0; i < Frames + 60; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                var start = System.Diagnostics.Stopwatch.GetTimestamp();
+                Engine(canvas, i);
+                finish();
+                var engineMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+                start = System.Diagnostics.Stopwatch.GetTimestamp();
+                Bare(canvas, i);
+                finish();
+                var bareMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                if (i >= 60)
+                {
+                    engineTimes[i - 60] = engineMs;
+                    bareTimes[i - 60] = bareMs;
+                    allocated += bytes;
+                    worstAllocation = Math.Max(worstAllocation, bytes);
+                }
+            }
+
+            return new Timings(engineTimes, bareTimes, allocated, worstAllocation);
+        }
+
+        public void Dispose()
+        {
+            scope.Dispose();
+            host.Dispose();
+        }
     }
 
-    private static void EngineFrame(HeadlessHost host, SKCanvas canvas, Scene scene, int frame)
+    private static void CompareOnce(FrameWorkload work, SKSurface surface)
     {
-        scene.Move(frame);
-        host.App.Step(HeadlessHost.FrameSeconds);
-        host.App.Render(canvas);
-    }
-
-    private static double CompareOnce(HeadlessHost host, SKSurface surface, Scene scene, BareScene bare)
-    {
-        EngineFrame(host, surface.Canvas, scene, 0);
+        work.Engine(surface.Canvas, 0);
         surface.Flush();
         using var a = surface.Snapshot();
-        bare.Draw(surface.Canvas, 0);
+        work.Bare(surface.Canvas, 0);
         surface.Flush();
         using var b = surface.Snapshot();
         Save(a, "frame-engine.png");
@@ -113,7 +156,7 @@ internal static class FrameBenchmark
             sum += Math.Abs(sa[i] - sb[i]);
         }
 
-        return sum / (double)sa.Length;
+        Measure.Report("frame: engine vs bare picture", $"mean difference {sum / (double)sa.Length:F2} of 255", "(same picture: near 0)");
     }
 
     // Both pictures are kept so a person can see that the two sides drew the same scene.

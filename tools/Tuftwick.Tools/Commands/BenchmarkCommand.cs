@@ -20,6 +20,7 @@ internal static class BenchmarkCommand
         if (Wanted("frame"))
         {
             FrameBenchmark.Run(Path.Combine(RepoPaths.Assets, "Art"));
+            GlFrameBenchmark.Run(Path.Combine(RepoPaths.Assets, "Art"));
         }
 
         if (Wanted("loading"))

@@ -449,9 +449,10 @@ public class StoreManager : Component
 
     protected override void OnDestroy()
     {
-        if (GameScene.instance is { } scene && !scene.IsDestroyed)
+        // On quitting, the scene may go first.
+        if (GameScene.Exists)
         {
-            scene.OnResume -= OnResume;
+            GameScene.instance.OnResume -= OnResume;
         }
     }
 }

@@ -8,6 +8,8 @@ public sealed class AgeRatingNotice : Component
 {
     public const string ObjectName = "AgeRatingNotice";
 
+    private bool closing;
+
     public const string Title = "适龄提示 · Age rating: 8+";
 
     public const string Body =
@@ -34,8 +36,20 @@ public sealed class AgeRatingNotice : Component
         label.Alignment = Alignment.UpperLeft;
         var notice = root.GameObject.AddComponent<AgeRatingNotice>();
         LocalPage.ButtonWith(panel, "Close", "OK", new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(220, 80), notice.Close);
+        app.Log.Info("Age-rating notice opened");
         return notice;
     }
 
-    public void Close() => Destroy(GameObject);
+    public void Close()
+    {
+        // A second click in the frame the page goes away finds the same button.
+        if (closing)
+        {
+            return;
+        }
+
+        closing = true;
+        Destroy(GameObject);
+        Log.Info("Age-rating notice closed");
+    }
 }

@@ -2,14 +2,35 @@ using System.Collections;
 using System.Numerics;
 using SkiaSharp;
 
-namespace Tuftwick.Engine.Tests;
+using Tuftwick.Engine;
+
+namespace Tuftwick.Desktop.Start;
 
 /// <summary>
 /// The engine's show piece: a tweened sprite, a composed character, a running routine, a masked scroll list, a button,
-/// a gauge and wrapped, outlined text in the seven languages, on one 720 x 1280 screen.
+/// a gauge and wrapped, outlined text in the seven languages, on one 720 x 1280 screen. The window shows it when started
+/// with TUFTWICK_START_SCREEN=sample, so that it can be set beside the headless host's picture of it; "sample-still"
+/// stops the clock at its first frame, so that the two pictures can be compared pixel by pixel.
 /// </summary>
 internal static class SampleScene
 {
+    public const string SceneName = "EngineSample";
+
+    /// <summary>Registers the scene and loads it; with <paramref name="still"/> nothing moves.</summary>
+    public static void Start(GameApp app, bool still)
+    {
+        app.Scenes.Register(SceneName, _ => Build(app));
+        using (app.Enter())
+        {
+            app.Scenes.LoadSceneNow(SceneName);
+        }
+
+        if (still)
+        {
+            app.Time.TimeScale = 0;
+        }
+    }
+
     public static readonly (string Language, string Text)[] Greetings =
     [
         ("ko", "갓 구운 빵 냄새가 가게를 가득 채웠어요! 손님들이 줄을 서서 기다리고 있어요."),
@@ -156,9 +177,22 @@ internal static class SampleScene
         canvasObject.App.Input.Enqueue(new InputEvent(InputKind.Text, Text: "Mochi "));
         canvasObject.App.Input.Enqueue(new InputEvent(InputKind.Composition, Text: "빵"));
 
+        canvasObject.AddComponent<BackKeyQuits>();
         var ticker = canvasObject.AddComponent<Ticker>();
         ticker.Target = counterText;
         ticker.List = canvasObject.GetComponentInChildren<ScrollView>();
+    }
+
+    /// <summary>Escape, the back key, leaves the sample as it leaves the game.</summary>
+    private sealed class BackKeyQuits : Component
+    {
+        protected internal override void Update()
+        {
+            if (App.Input.GetKeyDown(Key.Escape))
+            {
+                App.Quit();
+            }
+        }
     }
 
     /// <summary>A routine that counts fresh breads four times a second and scrolls the list along.</summary>
