@@ -13,10 +13,8 @@ public sealed partial class Popup_Boutique
 
     public Image[] imgSeason { get; } = new Image[2];
     public Label? txtCategoryName;
-    public RectTransform? packagesLayout;
-    public RectTransform? packagesParent;
-    public Button? btnSwipeLeft;
-    public Button? btnSwipeRight;
+    /// <summary>The costume packages' cards, one page each.</summary>
+    public PackageCarousel? packages;
     public RectTransform? elementContainer;
     public List<BoutiqueItemElement> elements { get; } = [];
     public GameObject? comingSoonObj;
@@ -43,12 +41,8 @@ public sealed partial class Popup_Boutique
         customerIcon.RectTransform.Place(1, 0.5f, 0, 0, 72, 72);
         customerIcon.GameObject.SetActive(false);
 
-        packagesLayout = Kit.Rect(content, "Packages");
-        packagesLayout.GameObject.AddComponent<LayoutElement>().PreferredHeight = 260;
-        packagesParent = Kit.Rect(packagesLayout, "Row").Stretch();
-        btnSwipeLeft = BoutiqueKit.Arrow(packagesLayout, "SwipeLeft", true, 0, 0, () => { });
-        btnSwipeRight = BoutiqueKit.Arrow(packagesLayout, "SwipeRight", false, 0, 0, () => { });
-        packagesLayout.GameObject.SetActive(false);
+        packages = PackageCarousel.Build(content, "Packages", new Vector2(520, 240), 20);
+        packages.Root.GameObject.SetActive(false);
 
         elementContainer = Kit.Rect(content, "Elements");
         var grid = elementContainer.GameObject.AddComponent<GridLayout>();

@@ -1,6 +1,7 @@
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
 using Tuftwick.Game.UI.Popups;
+using Tuftwick.Game.UI.Widgets;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
@@ -12,7 +13,12 @@ namespace Tuftwick.Game.Features.Boutique;
 /// </summary>
 public sealed partial class Popup_Boutique : PopupRear
 {
+    /// <summary>The object template of a costume package's card, by shop row index.</summary>
+    public const string CardTemplate = "Packages/CostumePackage_{0}";
+
     private readonly List<EarnEffectFly> _flyingEffects = [];
+    private readonly List<(int Index, GameObject Card)> _packageElements = [];
+    private readonly Dictionary<int, GameObject> _deactivatedPackageElements = [];
     private bool _showsTimer;
     private float _timer;
     private int _remainTime = int.MinValue;
@@ -42,11 +48,58 @@ public sealed partial class Popup_Boutique : PopupRear
         SetElements(season);
     }
 
-    /// <summary>The costume package cards.</summary>
+    /// <summary>
+    /// The costume packages' cards: the shop's active costume-package rows, those that can be bought now first, with a
+    /// random buyable one centred. Cards live on between showings and are reused by shop row.
+    /// </summary>
     public void SetPackageElements()
     {
-        // TODO(#10): the costume packages' cards come from the shop's package carousel.
-        packagesLayout?.GameObject.SetActive(false);
+        if (packages is null)
+        {
+            return;
+        }
+
+        packages.ResetStrip();
+        foreach (var (index, card) in _packageElements)
+        {
+            if (index < 0)
+            {
+                Destroy(card);
+                continue;
+            }
+
+            card.SetActive(false);
+            _deactivatedPackageElements[index] = card;
+        }
+
+        _packageElements.Clear();
+        packages.ClearPages();
+        var rows = TableManager.instance._dataShop.GetInfosByType(ShopItemType.CostumePackage, false, 0);
+        var buyable = 0;
+        foreach (var row in rows.Where(r => r.IsActive()))
+        {
+            var index = row.GetIndex();
+            if (!_deactivatedPackageElements.Remove(index, out var card))
+            {
+                card = ResourceManager.instance.GetPrefab(string.Format(System.Globalization.CultureInfo.InvariantCulture, CardTemplate, index))?.Instantiate(packages.Strip);
+                if (card is null)
+                {
+                    continue;
+                }
+            }
+
+            card.SetActive(true);
+            // TODO(#8): the card is the shop screen's package element; it is initialised with the row and buys through the shop's road.
+            var at = row.CanPurchase() ? buyable++ : _packageElements.Count;
+            _packageElements.Insert(at, (index, card));
+            packages.InsertPage(at, card.RectTransform);
+        }
+
+        // A row whose card has no template is left out; with no card at all the carousel does not show.
+        packages.Root.GameObject.SetActive(_packageElements.Count > 0);
+        packages.LeftButton?.GameObject.SetActive(_packageElements.Count > 1);
+        packages.RightButton?.GameObject.SetActive(_packageElements.Count > 1);
+        packages.SetCentered(buyable > 0 ? App.Random.Range(0, buyable) : 0, false);
     }
 
     /// <summary>The season customers' costumes while the season runs and its tutorial is cleared, else the closed look.</summary>

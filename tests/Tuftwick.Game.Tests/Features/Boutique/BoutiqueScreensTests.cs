@@ -31,6 +31,34 @@ public sealed class BoutiqueScreensTests
     }
 
     [Fact]
+    public void Costume_packages_show_as_cards_those_still_for_sale_first_and_a_row_without_a_card_is_left_out()
+    {
+        using var f = new BoutiqueFixture();
+        var templates = Tuftwick.Engine.TemplateRegistry.Of(f.Game.App);
+        foreach (var row in new[] { 615, 616 })
+        {
+            templates.Register(string.Format(System.Globalization.CultureInfo.InvariantCulture, Popup_Boutique.CardTemplate, row), parent => new Tuftwick.Engine.GameObject("Card" + row, parent!, ui: true));
+        }
+
+        // Bought already, up to its limit: it can no longer be bought and goes to the end.
+        UserData.instance.purchaseData.AddPurchaseData(615, 1);
+        f.OpenBoutique();
+
+        var carousel = f.Boutique.packages!;
+        Assert.True(carousel.Root.GameObject.ActiveSelf);
+        Assert.Equal(["Card616", "Card615"], carousel.Pages.Select(p => p.Name));
+        Assert.Equal(0, carousel.CenteredIndex);
+        Assert.True(carousel.RightButton!.GameObject.ActiveSelf);
+
+        f.Click(carousel.RightButton);
+        Assert.Equal(1, carousel.CenteredIndex);
+        f.Click(f.Boutique.closeButton!);
+        f.Click(f.Game.Hud.boutiqueBottomButtons[0]);
+        Assert.Equal(2, carousel.Pages.Count);
+        Assert.Equal(2, carousel.Strip.ChildCount);
+    }
+
+    [Fact]
     public void The_intro_leads_into_the_boutique_and_its_box_keeps_it_away_for_the_day()
     {
         using var f = new BoutiqueFixture();
