@@ -13,7 +13,7 @@ namespace Tuftwick.Game.Features.Boutique;
 /// <summary>One card of the boutique's list: a season customer's head, its heart, its dressed form and the price button.</summary>
 public sealed class BoutiqueItemElement : Component
 {
-    public const float Width = 190;
+    public const float Width = 176;
     public const float Height = 340;
 
     public Image? imgCharacterHead;

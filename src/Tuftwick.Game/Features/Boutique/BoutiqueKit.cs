@@ -14,7 +14,7 @@ internal static class BoutiqueKit
         var face = Kit.FaceButton(parent, name, look, "");
         face.RectTransform.SizeDelta = new Vector2(width, height);
         var caption = face.Caption()!;
-        var row = Kit.Rect(face.Transform, "Row").Stretch(16, 10, 16, 16);
+        var row = Kit.Rect(face.Transform, "Row").Stretch(10, 10, 10, 16);
         var layout = row.GameObject.AddComponent<LinearLayout>();
         layout.Vertical = false;
         layout.Spacing = 6;
@@ -22,7 +22,7 @@ internal static class BoutiqueKit
         layout.ControlChildSizeAlong = false;
         layout.ControlChildSizeAcross = false;
         layout.ExpandAcross = false;
-        var room = width - 32;
+        var room = width - 20;
         // The icon's holder fixes its size: a price button sizes its icon to the icon's parent.
         var holder = Kit.Rect(row, "IconHolder");
         holder.Place(0.5f, 0.5f, 0, 0, height * 0.45f, height * 0.45f);

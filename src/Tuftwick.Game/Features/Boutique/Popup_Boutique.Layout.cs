@@ -15,7 +15,15 @@ public sealed partial class Popup_Boutique
     public Label? txtCategoryName;
     /// <summary>The costume packages' cards, one page each.</summary>
     public PackageCarousel? packages;
+    public ScrollView? scrollRect;
     public RectTransform? elementContainer;
+    private LayoutElement? listHeight;
+
+    /// <summary>Two rows of cards: the whole list while no package card shows.</summary>
+    private const float FullListHeight = (2 * BoutiqueItemElement.Height) + 15;
+
+    /// <summary>A row and a half with the package cards above, so that the screen keeps within the canvas.</summary>
+    private const float ShortListHeight = (1.5f * BoutiqueItemElement.Height) + 15;
     public List<BoutiqueItemElement> elements { get; } = [];
     public GameObject? comingSoonObj;
     public Label? txtRemainTime;
@@ -44,10 +52,23 @@ public sealed partial class Popup_Boutique
         packages = PackageCarousel.Build(content, "Packages", new Vector2(520, 240), 20);
         packages.Root.GameObject.SetActive(false);
 
-        elementContainer = Kit.Rect(content, "Elements");
+        // The list scrolls once the package cards take part of the screen.
+        var viewport = Kit.Rect(content, "ElementList");
+        listHeight = viewport.GameObject.AddComponent<LayoutElement>();
+        listHeight.PreferredHeight = FullListHeight;
+        viewport.GameObject.AddComponent<Image>().Color = SkiaSharp.SKColors.Transparent;
+        viewport.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
+        scrollRect = viewport.GameObject.AddComponent<ScrollView>();
+        elementContainer = Kit.Rect(viewport, "Elements");
+        elementContainer.AnchorMin = new Vector2(0, 1);
+        elementContainer.AnchorMax = new Vector2(1, 1);
+        elementContainer.Pivot = new Vector2(0.5f, 1);
+        elementContainer.SizeDelta = Vector2.Zero;
+        elementContainer.AnchoredPosition = Vector2.Zero;
+        scrollRect.Content = elementContainer;
         var grid = elementContainer.GameObject.AddComponent<GridLayout>();
         grid.CellSize = new Vector2(BoutiqueItemElement.Width, BoutiqueItemElement.Height);
-        grid.Spacing = new Vector2(15, 15);
+        grid.Spacing = new Vector2(14, 15);
         grid.Columns = 3;
         elementContainer.GameObject.AddComponent<ContentSizeFitter>().Vertical = FitMode.Preferred;
         for (var i = 0; i < ElementCount; i++)

@@ -46,6 +46,16 @@ public sealed partial class Popup_Boutique : PopupRear
         txtCategoryName!.Text = info.GetNameString();
         SetPackageElements();
         SetElements(season);
+        if (listHeight is not null && packages is not null)
+        {
+            listHeight.PreferredHeight = packages.Root.GameObject.ActiveSelf ? ShortListHeight : FullListHeight;
+        }
+
+        if (scrollRect is not null)
+        {
+            scrollRect.Velocity = System.Numerics.Vector2.Zero;
+            scrollRect.ScrollToStart();
+        }
     }
 
     /// <summary>
@@ -108,7 +118,7 @@ public sealed partial class Popup_Boutique : PopupRear
         var open = GameScene.instance.IsSeasonalOpen && UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial);
         comingSoonObj?.SetActive(!open);
         txtRemainTime?.Transform.Parent?.GameObject.SetActive(!open && _remainTime >= 0);
-        elementContainer?.GameObject.SetActive(open);
+        scrollRect?.GameObject.SetActive(open);
         _showsTimer = !open;
         if (!open)
         {

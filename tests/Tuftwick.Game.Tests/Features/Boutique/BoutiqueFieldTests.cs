@@ -74,6 +74,22 @@ public sealed class BoutiqueFieldTests
     }
 
     [Fact]
+    public void Before_the_season_tutorial_the_boutique_stays_closed_behind_a_locked_panel_in_a_running_season()
+    {
+        using var f = new BoutiqueFixture();
+        var user = UserData.instance;
+        user.othersData.clearTutorialIndexes.Remove(GameConfig.TutorialLimit_SeasonalTutorial);
+        f.Game.Hud.SetBoutiquePanel();
+        f.WalkToBoutique();
+
+        Assert.Equal(BoutiqueManager.ClosedState, f.Field.LookState);
+        Assert.False(user.othersData.IsBoutiqueOpened);
+        Assert.Equal("UI_Btn_Locked", f.Game.Hud.boutiquePanelImage!.Sprite!.Name);
+        f.Click(f.Game.Hud.boutiqueBottomButtons[0]);
+        Assert.True(f.Boutique.comingSoonObj!.ActiveSelf);
+    }
+
+    [Fact]
     public void Tapping_the_window_opens_the_boutique_and_the_hamster_turns()
     {
         using var f = new BoutiqueFixture();

@@ -16,7 +16,7 @@ public sealed class BoutiqueScreensTests
         f.OpenBoutique();
         var screen = f.Boutique;
         Assert.True(screen.comingSoonObj!.ActiveSelf);
-        Assert.False(screen.elementContainer!.GameObject.ActiveSelf);
+        Assert.False(screen.elementContainer!.GameObject.ActiveInHierarchy);
         f.Game.Advance(1);
         Assert.Matches("^00:00:0[0-9]$", screen.txtRemainTime!.Text);
 
@@ -25,7 +25,7 @@ public sealed class BoutiqueScreensTests
         Assert.True(screen.IsShowing);
         Assert.Equal(SeasonalPeriodCondition.Doing, UserData.instance.seasonalData.NowCondition);
         Assert.False(screen.comingSoonObj.ActiveSelf);
-        Assert.True(screen.elementContainer.GameObject.ActiveSelf);
+        Assert.True(screen.elementContainer.GameObject.ActiveInHierarchy);
         Assert.Equal(BoutiqueFixture.Costumes.Count, screen.elements.Count(e => e.GameObject.ActiveSelf));
         Assert.Equal(BoutiqueFixture.Costumes[0]._index, screen.elements[0].Costume!._index);
     }
