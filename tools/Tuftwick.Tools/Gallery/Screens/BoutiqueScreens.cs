@@ -158,3 +158,31 @@ internal sealed class BoutiqueIntroScreen : BoutiqueScreen
         intro.ShowPopup(UserData.instance.seasonalData.Get_TargetSeasonalIndex());
     }
 }
+
+/// <summary>The store with its otters in the season's costume, bought in the boutique and put on in the fitting room.</summary>
+internal sealed class CostumeOnTheFloorScreen : BoutiqueScreen
+{
+    public override string Name => "store-costume";
+
+    public override double SettleSeconds => 0.5;
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        PlayInSeason(host, language);
+        var user = UserData.instance;
+        var otter = SeasonCostumes.Of(user.seasonalData.Get_TargetSeasonalIndex(), true).Single(c => c._animalType == AnimalType.Otter);
+        user.Add_Costume(otter._index);
+        user.Set_EquippedCostumeIndex(AnimalType.Otter, otter._index);
+        // Only the otter visits, so every customer on the floor shows the costume.
+        user.Get_Collections(collectionType.customer).Clear();
+        user.Add_Collection(collectionType.customer, 10008);
+        var store = GameScene.instance.storeManager!;
+        for (var i = 0; i < 3; i++)
+        {
+            // Browsing along the first aisle, where the view shows them.
+            var visitor = store.TakeCustomer(10008)!;
+            visitor.GameObject.SetActive(true);
+            visitor.Transform.LocalPosition = new System.Numerics.Vector3(-2.2f + (i * 2.1f), Tuftwick.Game.Floor.Store.StandLayout.WalkingLine(i % 2), 0);
+        }
+    }
+}
