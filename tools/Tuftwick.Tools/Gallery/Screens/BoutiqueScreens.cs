@@ -132,6 +132,7 @@ internal sealed class FittingRoomScreen : BoutiqueScreen
     public override void Open(HeadlessHost host, string language)
     {
         PlayInSeason(host, language);
+        UserData.instance.Add_Collection(collectionType.customer, 10008);
         ToBoutique(host);
         var popups = PopupManager.instance;
         popups.ShowPopup_FittingRoom();
