@@ -19,6 +19,8 @@ public sealed class BoutiqueFieldTests
         f.WalkToBoutique();
         Assert.True(field.IsShowing);
         Assert.True(f.Game.Hud.IsBoutiqueHudShowing);
+        Assert.Same(f.Game.Hud.boutiqueHUDTopTransform, f.Game.Hud.hudTop_Goods[0].Transform.Parent);
+        Assert.Same(f.Game.Hud.boutiqueHUDTopRightTransform, f.Game.Hud.hudTop_MenuButton!.Transform.Parent);
         Assert.Equal(1, Walking(field));
 
         f.Game.Advance(3.02);
@@ -31,6 +33,7 @@ public sealed class BoutiqueFieldTests
         Assert.Equal(0, Walking(field));
         Assert.False(f.Game.Hud.IsBoutiqueHudShowing);
         Assert.Same(f.Game.Hud.mainHUDTopTransform, f.Game.Hud.hudTop_Goods[0].Transform.Parent);
+        Assert.Same(f.Game.Hud.HUDTop_RightTransform, f.Game.Hud.hudTop_MenuButton!.Transform.Parent);
     }
 
     [Fact]
