@@ -12,8 +12,8 @@ public sealed class GameFieldManager : Component
     public MergeManager? mergeManager;
     public StoreManager? storeManager;
 
-    /// <summary>The boutique field. TODO(#10): typed once the boutique exists.</summary>
-    public Component? boutiqueManager;
+    /// <summary>The boutique field, the main stage's third view.</summary>
+    public Features.Boutique.BoutiqueManager? boutiqueManager;
 
     public GameObject? mainMergeDeco;
     public GameObject? mainSaleDeco;

@@ -26,7 +26,18 @@ public sealed partial class GameScene
             ? (canvasCondition == canvasCondition.Store ? canvasCondition.Merge : canvasCondition.Store)
             : condition;
 
-        // TODO(#10): the boutique field is shown for Boutique and removed for anything else, even when the move is refused.
+        if (gameFieldManager?.boutiqueManager is { } boutique)
+        {
+            if (target == canvasCondition.Boutique)
+            {
+                boutique.ShowField();
+            }
+            else
+            {
+                boutique.KillField(false);
+            }
+        }
+
         if (PopupManager.instance.IsPopup() || isChangingScene)
         {
             return;
@@ -147,6 +158,7 @@ public sealed partial class GameScene
     private void SwitchStage()
     {
         PopupManager.instance.KillAllPopup();
+        gameFieldManager?.boutiqueManager?.KillField(false);
         if (leftStageStored)
         {
             UserData.instance.dailyData.SetLastAccessTime();

@@ -41,6 +41,7 @@ public static class GameSceneBuilder
         store.saleManager = new GameObject("SaleManager", store.Transform).AddComponent<SaleManager>();
         fieldManager.mergeManager = merge;
         fieldManager.storeManager = store;
+        fieldManager.boutiqueManager = Features.Boutique.BoutiqueManager.Build(field.Transform, new System.Numerics.Vector3(40, 0, 0));
 
         var hudCanvas = ScreenCanvas("HudCanvas", HudOrder);
         var popupCanvas = ScreenCanvas("PopupCanvas", PopupOrder);
@@ -79,6 +80,10 @@ public static class GameSceneBuilder
         popups.rouletteManager = popups.Create<Tuftwick.Game.Features.Roulette.RouletteManager>("RouletteManager");
         popups.popup_SNGSlotDanger = popups.Create<Popup_Danger>("Popup_SNGSlotDanger");
         popups.CreateSeasonPopups();
+        popups.popup_Boutique = popups.Create<Features.Boutique.Popup_Boutique>("Popup_Boutique");
+        popups.popup_FittingRoom = popups.Create<Features.Boutique.Popup_FittingRoom>("Popup_FittingRoom");
+        popups.popup_CostumeInfo = popups.Create<Features.Boutique.Popup_CostumeInfo>("Popup_CostumeInfo");
+        popups.popup_BoutiqueSet = popups.Create<Features.Boutique.Popup_BoutiqueSet>("Popup_BoutiqueSet");
 
         var block = new GameObject("PopupBlock", popupCanvas, ui: true);
         block.RectTransform.Stretch();

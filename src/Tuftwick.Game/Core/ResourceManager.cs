@@ -44,6 +44,9 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>, IA
         }
 
         library.LoadCompositionTable();
+
+        // The characters have no folder: every one of them is put together by the composition table.
+        atlas.Add("Atlas_Characters");
     }
 
     /// <summary>Sprite <paramref name="spriteName"/> of the atlas "Atlas_" + <paramref name="atlasName"/>; none, with an error, for an atlas not loaded.</summary>

@@ -80,9 +80,13 @@ public class Customer : ClickableObject
 
     private AnimalType animal;
 
+    /// <summary>The look part of the pose sprites' names, fixed when the customer is dressed.</summary>
+    private string look = "Main";
+
     public void SetSprites(AnimalType animalType)
     {
         animal = animalType;
+        look = Look(animalType);
         ShowPose(poseName);
     }
 
@@ -91,8 +95,20 @@ public class Customer : ClickableObject
         poseName = pose;
         if (body is not null)
         {
-            body.Sprite = Sprites.Get("Characters", "Cha_Main_" + animal + "_" + pose);
+            body.Sprite = Sprites.Get("Characters", "Cha_" + look + "_" + animal + "_" + pose);
         }
+    }
+
+    /// <summary>A seasonal stage dresses every customer in its season; on the main stage an animal wears its equipped costume.</summary>
+    private static string Look(AnimalType animal)
+    {
+        if (Receivers.IsSeasonal)
+        {
+            return ((SeasonalType)Receivers.NowSeasonalIndex).ToString();
+        }
+
+        var costume = UserData.instance.Get_EquippedCostumeIndex(animal);
+        return costume > 0 && TableManager.instance._dataCostume._infos.GetValueOrDefault(costume) is { } c ? c._season : "Main";
     }
 
     /// <summary>Shows the customer at (x, y) on the road, facing the far side.</summary>
@@ -143,6 +159,7 @@ public class Customer : ClickableObject
         switch (state)
         {
             case customerCondition.WalkRoad:
+            case customerCondition.Boutique:
                 moveSpeed = 1;
                 var factor = isInfluencer ? GameConfig.Const_Customer_WalkSpeed_Min * 0.1f
                     : App.Random.Range(GameConfig.Const_Customer_WalkSpeed_Min, GameConfig.Const_Customer_WalkSpeed_Max) * 0.1f;
@@ -191,9 +208,6 @@ public class Customer : ClickableObject
                 var exit = store?.saleManager?.ExitPoint ?? new Vector2(-4, p.Y);
                 SetCustomerDirection(exit.X > p.X);
                 MoveTo(exit.X, p.Y, moveSpeed, KillCustomer);
-                break;
-            case customerCondition.Boutique:
-                MoveTo(isRight ? 5 : -5, p.Y, moveSpeed, KillCustomer);
                 break;
         }
 

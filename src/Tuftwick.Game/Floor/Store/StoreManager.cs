@@ -445,26 +445,7 @@ public class StoreManager : Component
         saleManager?.OnSalesUpdate();
     }
 
-    /// <summary>A tap on the floor reaches the nearest tappable object under it, unless the interface covers the spot.</summary>
-    private void TapWorld()
-    {
-        if (!App.Input.GetPointerDown() || SceneRenderer.Of(App).MainCamera is not { } camera)
-        {
-            return;
-        }
-
-        var pixel = App.Input.PointerPosition;
-        uiHits.Clear();
-        UiSystem.Of(App).RaycastAll(pixel, uiHits);
-        if (uiHits.Count >= 2)
-        {
-            return;
-        }
-
-        var world = camera.ScreenToWorld(pixel);
-        var hit = GameObject.GetComponentsInChildren<ClickableObject>().Where(c => c.Hits(world)).OrderBy(c => c.Transform.Position.Y).FirstOrDefault();
-        hit?.OnObjClicked();
-    }
+    private void TapWorld() => ClickableObject.TapUnder(GameObject, uiHits);
 
     protected override void OnDestroy()
     {

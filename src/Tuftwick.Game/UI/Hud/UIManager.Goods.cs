@@ -6,17 +6,24 @@ namespace Tuftwick.Game.UI.Hud;
 /// <summary>The goods bar: lifting counters above popups and back, and the changeable counter.</summary>
 public sealed partial class UIManager
 {
-    /// <summary>The root the counters live under: the main top bar (other roots come with the boutique and the room).</summary>
-    private Transform? CurrentRoot => mainHUDTopTransform;
+    /// <summary>The root the counters live under: the main top bar, or the boutique's while its HUD shows (the room's comes with the room).</summary>
+    private Transform? CurrentRoot => isMain || !IsBoutiqueHudShowing ? mainHUDTopTransform : boutiqueHUDTopTransform;
 
     public void MoveHUDTopBase(bool isMain)
     {
         this.isMain = isMain;
 
-        // TODO(#9): the furniture room's and the boutique's top roots.
+        // TODO(#9): the furniture room's top root.
         foreach (var goods in hudTop_Goods)
         {
             PutBack(goods);
+        }
+
+        var right = isMain || !IsBoutiqueHudShowing ? HUDTop_RightTransform : boutiqueHUDTopRightTransform;
+        if (hudTop_MenuButton is not null && right is not null && hudTop_MenuButton.Transform.Parent != right)
+        {
+            hudTop_MenuButton.Transform.SetParent(right, false);
+            hudTop_MenuButton.Transform.SetAsFirstSibling();
         }
     }
 

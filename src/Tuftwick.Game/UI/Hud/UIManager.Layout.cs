@@ -51,6 +51,7 @@ public sealed partial class UIManager
         hud.BuildMiddle(canvas);
         hud.BuildBottom(canvas);
         hud.BuildSeasonButtons(canvas);
+        hud.BuildBoutique(canvas);
         hud.effectFrontTransform = Kit.Rect(front, "EffectFront").Stretch();
         hud.fullLoading = FullLoading.Build(front);
         hud.hudTopObj!.SetActive(false);
@@ -176,5 +177,6 @@ public sealed partial class UIManager
 
         managerButton?.OnClick.AddListener(() => popups.ShowPopup_CustomerInfo(0, null));
         achievementButton?.OnClick.AddListener(popups.ShowPopup_Recipe);
+        WireBoutiqueButtons();
     }
 }

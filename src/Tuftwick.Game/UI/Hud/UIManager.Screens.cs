@@ -36,8 +36,9 @@ public sealed partial class UIManager
                 scene.OnClickMove(canvasCondition.Boutique);
                 break;
             case ScreenCondition.SNG:
-                // TODO(#9): show the furniture room, take the boutique field away, hide the stand guide.
+                // TODO(#9): show the furniture room and hide the stand guide.
                 ShowMiddleReddot(canvasCondition.Store);
+                scene.gameFieldManager?.boutiqueManager?.KillField(true);
                 break;
         }
     }
@@ -57,7 +58,7 @@ public sealed partial class UIManager
                 SetScreenCondition(ScreenCondition.Kitchen, false);
                 break;
             case canvasCondition.Boutique:
-                // TODO(#10): the boutique bottom bar.
+                boutiqueHUDBottomTransform?.GameObject.SetActive(true);
                 break;
         }
 
@@ -164,10 +165,7 @@ public sealed partial class UIManager
         PopupManager.instance.ShowPopup_VIP();
     }
 
-    public void SetBoutiquePanel()
-    {
-        // TODO(#10): the boutique entrance panel by the season period.
-    }
+    public void SetBoutiquePanel() => RefreshBoutiquePanel();
 
     public void ShowTopReddot(int order, int amount)
     {

@@ -169,8 +169,7 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
     {
         hudTopObj?.SetActive(!value);
         hudBottomObj?.SetActive(!value);
-
-        // TODO(#10): the boutique HUD.
+        boutiqueHUD?.SetActive(value);
     }
 
     public void InitSNGManager()

@@ -241,12 +241,6 @@ public sealed partial class PopupManager : IRewardPopups
 
     public void Show_Shop(int openTap) => NotBuilt(nameof(Show_Shop)); // TODO(#8)
 
-    public void ShowPopup_Boutique() => NotBuilt(nameof(ShowPopup_Boutique)); // TODO(#10)
-
-    public void ShowPopup_CostumeInfo(CostumeInfo costumeInfo, Action? onPurchase) => NotBuilt(nameof(ShowPopup_CostumeInfo)); // TODO(#10)
-
-    public void ShowPopup_FittingRoom() => NotBuilt(nameof(ShowPopup_FittingRoom)); // TODO(#10)
-
     /// <summary>There is no VIP offer: the request opens nothing.</summary>
     public void ShowPopup_VIP()
     {

@@ -12,8 +12,8 @@ public sealed partial class PopupManager
     /// <summary>The season intro.</summary>
     public Tuftwick.Game.Features.Seasons.Popup_SeasonSet? popup_SeasonSet;
 
-    /// <summary>The boutique intro. TODO(#10): made by the boutique screens.</summary>
-    public PopupBase? popup_BoutiqueSet;
+    /// <summary>The boutique intro.</summary>
+    public Tuftwick.Game.Features.Boutique.Popup_BoutiqueSet? popup_BoutiqueSet;
 
     /// <summary>
     /// Shows the offline reward now, or keeps it for the next empty stack. The reward given is the stage's whole stored
@@ -94,8 +94,11 @@ public sealed partial class PopupManager
         {
             if (user.seasonalData.NowCondition == SeasonalPeriodCondition.Doing)
             {
-                // TODO(#10): push the boutique intro and show it for the target season.
-                Log.Info("The boutique intro is not built yet.");
+                if (popup_BoutiqueSet is { } intro)
+                {
+                    AddPopup(intro);
+                    intro.ShowPopup(user.seasonalData.Get_TargetSeasonalIndex());
+                }
             }
             else
             {

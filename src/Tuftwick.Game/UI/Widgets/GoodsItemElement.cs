@@ -32,5 +32,22 @@ public sealed class GoodsItemElement : ItemElement
         SetCount(count);
     }
 
-    // TODO(#8): InitPackage (box pictures of the shop rows) and InitCostume (mannequins sized to maxHeight).
+    /// <summary>The costume's dressed form at <see cref="maxHeight"/>, with no count; a missing costume leaves the view as it was.</summary>
+    public void InitCostume(int itemIndex, int count)
+    {
+        if (imgIcon is null || TableManager.instance._dataCostume._infos.GetValueOrDefault(itemIndex) is not { } costume
+            || ResourceManager.GetSprite(costume.GetMannequin()) is not { } sprite)
+        {
+            return;
+        }
+
+        imgIcon.Sprite = sprite;
+        imgIcon.RectTransform.SizeDelta = new System.Numerics.Vector2(sprite.Width * maxHeight / sprite.Height, maxHeight);
+        if (txtCount is not null)
+        {
+            txtCount.Text = "";
+        }
+    }
+
+    // TODO(#8): InitPackage (box pictures of the shop rows).
 }

@@ -1,0 +1,112 @@
+using Tuftwick.Engine;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Game.UI.Widgets;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.UI.Hud;
+
+/// <summary>The boutique's HUD: a top bar the goods move to, and a bottom bar with the boutique and fitting-room buttons and the entrance panel.</summary>
+public sealed partial class UIManager
+{
+    public GameObject? boutiqueHUD;
+    public Transform? boutiqueHUDTopTransform;
+    public Transform? boutiqueHUDTopRightTransform;
+    public Transform? boutiqueHUDBottomTransform;
+
+    /// <summary>The entrance panel's picture: the next season's sticker between seasons, a lock before the season tutorial.</summary>
+    public Image? boutiquePanelImage;
+    public List<ButtonMenu> boutiqueBottomButtons { get; } = [];
+
+    public bool IsBoutiqueHudShowing => boutiqueHUD is { ActiveSelf: true };
+
+    private void BuildBoutique(RectTransform canvas)
+    {
+        var root = Kit.Rect(canvas, "BoutiqueHud").Stretch();
+        boutiqueHUD = root.GameObject;
+        var top = Kit.Rect(root, "Top").Place(0.5f, 1, 0, 0, 720, Theme.Sizes.TopBarHeight + 20);
+        var goods = Kit.Rect(top, "Goods").Place(0, 1, 16, -28, 560, Theme.Sizes.CounterHeight);
+        var layout = goods.GameObject.AddComponent<LinearLayout>();
+        layout.Vertical = false;
+        layout.Spacing = 12;
+        layout.ControlChildSizeAlong = false;
+        layout.ControlChildSizeAcross = false;
+        boutiqueHUDTopTransform = goods;
+        boutiqueHUDTopRightTransform = Kit.Rect(top, "Right").Place(1, 1, -10, -12, 84, 84);
+
+        var bottom = Kit.Rect(root, "Bottom").Place(0.5f, 0, 0, 10, 700, 124);
+        boutiqueHUDBottomTransform = bottom;
+        var row = Kit.Rect(bottom, "Menus").Place(0, 0, 0, 0, 232, 116);
+        var rowLayout = row.GameObject.AddComponent<LinearLayout>();
+        rowLayout.Vertical = false;
+        rowLayout.Spacing = 8;
+        foreach (var (name, icon) in new[] { ("Boutique", "UI_Btn_Boutique"), ("FittingRoom", "UI_Btn_FittingRoom") })
+        {
+            var face = Kit.Picture(row, name, "CanvasUI", "UI_Btn_Plain", sliced: true);
+            var iconImage = Kit.Picture(face.Transform, "Icon", "CanvasUI", icon);
+            iconImage.RectTransform.Stretch(14, 20, 14, 8);
+            face.GameObject.AddComponent<Button>();
+            var menu = face.GameObject.AddComponent<ButtonMenu>();
+            menu.icon = iconImage.GameObject;
+            boutiqueBottomButtons.Add(menu);
+            var dot = Reddot.Build(face.Transform, "Reddot");
+            if (name == "FittingRoom")
+            {
+                // The fitting-room button's dot is bottom dot 5, after the main bar's five.
+                while (bottomReddots.Count < Features.Boutique.Popup_FittingRoom.HudReddotOrder)
+                {
+                    bottomReddots.Add(Reddot.Build(bottom, "Reddot" + bottomReddots.Count));
+                }
+
+                bottomReddots.Add(dot);
+            }
+        }
+
+        var panel = Kit.Picture(bottom, "Panel", "CanvasUI", "UI_Panel_Inner", sliced: true);
+        panel.RectTransform.Place(1, 0, 0, 0, 240, 116);
+        boutiquePanelImage = Kit.Picture(panel.Transform, "Image", "CanvasUI", "UI_Btn_Locked");
+        boutiquePanelImage.RectTransform.Place(0.5f, 0.5f, 0, 0, 64, 64);
+        boutiquePanelImage.RaycastTarget = false;
+        root.GameObject.SetActive(false);
+    }
+
+    private void WireBoutiqueButtons()
+    {
+        var popups = PopupManager.instance;
+        if (boutiqueBottomButtons.Count > 1)
+        {
+            boutiqueBottomButtons[0].SetButtoCB(popups.ShowPopup_Boutique);
+            boutiqueBottomButtons[1].SetButtoCB(popups.ShowPopup_FittingRoom);
+        }
+    }
+
+    /// <summary>Shows the entrance panel between seasons with the next season's sticker, or a lock before the season tutorial.</summary>
+    private void RefreshBoutiquePanel()
+    {
+        if (boutiquePanelImage is null)
+        {
+            return;
+        }
+
+        var panel = boutiquePanelImage.Transform.Parent!.GameObject;
+        var user = UserData.instance;
+        if (!user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial))
+        {
+            panel.SetActive(true);
+            boutiquePanelImage.Sprite = Core.ResourceManager.GetSpriteFromAtlas("CanvasUI", "UI_Btn_Locked");
+        }
+        else if (user.seasonalData.NowCondition == SeasonalPeriodCondition.Doing)
+        {
+            panel.SetActive(false);
+            return;
+        }
+        else
+        {
+            panel.SetActive(true);
+            var next = TableManager.instance._dataSeasonalPeriod.GetNewSeasonalType(true);
+            boutiquePanelImage.Sprite = next > 0 ? Core.ResourceManager.GetSprite(TableManager.instance._dataSeasonal.GetInfo(next).GetIcon()) : null;
+        }
+
+        boutiquePanelImage.SetNativeSize();
+    }
+}

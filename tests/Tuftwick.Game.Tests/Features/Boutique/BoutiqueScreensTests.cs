@@ -1,0 +1,148 @@
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Boutique;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Tests.Features.Boutique;
+
+/// <summary>The boutique's closed look, its intro and the fitting room's marks, as a player meets them.</summary>
+public sealed class BoutiqueScreensTests
+{
+    [Fact]
+    public void Between_seasons_the_boutique_counts_down_and_lists_the_costumes_once_the_next_season_opens()
+    {
+        // Ten seconds before the end of the reward day.
+        using var f = new BoutiqueFixture(at: BoutiqueFixture.Tuesday.Date.AddDays(2).AddHours(23).AddMinutes(59).AddSeconds(50));
+        f.OpenBoutique();
+        var screen = f.Boutique;
+        Assert.True(screen.comingSoonObj!.ActiveSelf);
+        Assert.False(screen.elementContainer!.GameObject.ActiveInHierarchy);
+        f.Game.Advance(1);
+        Assert.Matches("^00:00:0[0-9]$", screen.txtRemainTime!.Text);
+
+        f.Game.Advance(12);
+
+        Assert.True(screen.IsShowing);
+        Assert.Equal(SeasonalPeriodCondition.Doing, UserData.instance.seasonalData.NowCondition);
+        Assert.False(screen.comingSoonObj.ActiveSelf);
+        Assert.True(screen.elementContainer.GameObject.ActiveInHierarchy);
+        Assert.Equal(BoutiqueFixture.Costumes.Count, screen.elements.Count(e => e.GameObject.ActiveSelf));
+        Assert.Equal(BoutiqueFixture.Costumes[0]._index, screen.elements[0].Costume!._index);
+    }
+
+    [Fact]
+    public void Costume_packages_show_as_cards_those_still_for_sale_first_and_a_row_without_a_card_is_left_out()
+    {
+        using var f = new BoutiqueFixture();
+        var templates = Tuftwick.Engine.TemplateRegistry.Of(f.Game.App);
+        foreach (var row in new[] { 615, 616 })
+        {
+            templates.Register(string.Format(System.Globalization.CultureInfo.InvariantCulture, Popup_Boutique.CardTemplate, row), parent => new Tuftwick.Engine.GameObject("Card" + row, parent!, ui: true));
+        }
+
+        // Bought already, up to its limit: it can no longer be bought and goes to the end.
+        UserData.instance.purchaseData.AddPurchaseData(615, 1);
+        f.OpenBoutique();
+
+        var carousel = f.Boutique.packages!;
+        Assert.True(carousel.Root.GameObject.ActiveSelf);
+        Assert.Equal(["Card616", "Card615"], carousel.Pages.Select(p => p.Name));
+        Assert.Equal(0, carousel.CenteredIndex);
+        Assert.True(carousel.RightButton!.GameObject.ActiveSelf);
+
+        f.Click(carousel.RightButton);
+        Assert.Equal(1, carousel.CenteredIndex);
+        f.Click(f.Boutique.closeButton!);
+        f.Click(f.Game.Hud.boutiqueBottomButtons[0]);
+        Assert.Equal(2, carousel.Pages.Count);
+        Assert.Equal(2, carousel.Strip.ChildCount);
+    }
+
+    [Fact]
+    public void The_intro_leads_into_the_boutique_and_its_box_keeps_it_away_for_the_day()
+    {
+        using var f = new BoutiqueFixture();
+        var user = UserData.instance;
+        var popups = f.Game.Popups;
+        user.dailyData.SetBoutiquePopupSkip(false);
+        popups.IsBoutiqueChecked = false;
+
+        popups.ShowPopup_BoutiqueSet();
+        f.Game.Advance(0.5);
+        var intro = popups.popup_BoutiqueSet!;
+        Assert.True(intro.IsShowing);
+        Assert.Equal(SeasonCostumes.Of(BoutiqueFixture.Season, false).Count, intro.mannequins.Count(m => m.GameObject.ActiveSelf));
+
+        f.Click(intro._dailySkipToggle!);
+        Assert.True(intro.IsSkipTicked);
+        f.Click(intro._enterButton!);
+
+        Assert.False(intro.IsShowing);
+        Assert.True(user.dailyData.IsBoutiquePopupSkip());
+        Assert.True(f.Game.Scene.isBoutiqueScene());
+        Assert.True(f.Field.IsShowing);
+
+        // Marked done for the run: the next empty stack shows nothing more.
+        popups.IsBoutiqueChecked = false;
+        popups.ShowPopup_BoutiqueSet();
+        Assert.False(intro.IsShowing);
+    }
+
+    [Fact]
+    public void The_boutique_field_goes_away_with_any_other_view_even_when_a_popup_refuses_the_move()
+    {
+        using var f = new BoutiqueFixture();
+        f.WalkToBoutique();
+        f.Game.Popups.ShowPopup_OkButton(null, null, "Hi", "OK");
+
+        f.Game.Scene.OnClickMove(canvasCondition.Merge);
+
+        Assert.False(f.Field.IsShowing);
+        Assert.True(f.Game.Scene.isBoutiqueScene());
+        Assert.False(f.Game.Hud.IsBoutiqueHudShowing);
+    }
+
+    [Fact]
+    public void The_fitting_room_orders_a_customers_forms_by_what_can_be_worn_and_bought_and_shows_the_new_one()
+    {
+        using var f = new BoutiqueFixture();
+        var costumes = TableManager.instance._dataCostume.GetInfosByAnimalType(AnimalType.Otter);
+        var season = ((SeasonalType)BoutiqueFixture.Season).ToString();
+        var owned = costumes.First(c => c._season != season && !c.IsSpecial() && c._season != "Main");
+        UserData.instance.Add_Costume(owned._index);
+        Assert.Equal("1", f.Game.Hud.bottomReddots[Popup_FittingRoom.HudReddotOrder]._text!.Text);
+        f.OpenFittingRoom();
+        f.ChooseCharacter(AnimalType.Otter);
+
+        var order = f.FittingRoom.btnMannequins.Where(b => b.GameObject.ActiveSelf).OrderBy(b => b.Transform.GetSiblingIndex()).ToList();
+        var onSale = costumes.Single(c => c._season == season);
+        Assert.Equal(costumes[0].GetMannequin().Name, order[0].picture!.Sprite!.Name);
+        Assert.Same(f.Form(owned._index), order[1]);
+        Assert.Same(f.Form(onSale._index), order[2]);
+        Assert.True(f.Form(owned._index).newMark!.ActiveSelf);
+        Assert.False(f.Form(owned._index).lockCover!.ActiveSelf);
+        Assert.True(f.Form(onSale._index).saleMark!.ActiveSelf);
+        var special = costumes.Single(c => c.IsSpecial());
+        Assert.True(f.Form(special._index).specialSticker!.ActiveSelf);
+        Assert.True(f.Form(special._index).saleMark!.ActiveSelf);
+        var closed = costumes.First(c => c._season != season && !c.IsSpecial() && c._season != "Main" && c._index != owned._index);
+        Assert.False(f.Form(closed._index).saleMark!.ActiveSelf);
+
+        // An owned costume is worn at a tap; a closed one ignores it.
+        f.Click(f.Form(owned._index));
+        Assert.Equal(owned._index, UserData.instance.Get_EquippedCostumeIndex(AnimalType.Otter));
+        var list = f.FittingRoom.mannequinScrollRect!;
+        list.NormalizedPosition = f.Form(closed._index).Transform.GetSiblingIndex() / (float)(order.Count - 1);
+        f.Game.Step();
+        f.Click(f.Form(closed._index));
+        Assert.Same(owned, f.FittingRoom.Previewed);
+
+        // Staff wear only what they own: nothing is offered for them.
+        f.ChooseCharacter(AnimalType.Bear);
+        Assert.False(f.FittingRoom.btnPurchase!.GameObject.ActiveSelf);
+
+        f.Click(f.FittingRoom.closeButton!);
+        Assert.Empty(f.Game.Scene.NewCostumeIndexes);
+        Assert.False(f.Game.Hud.bottomReddots[Popup_FittingRoom.HudReddotOrder].GameObject.ActiveSelf);
+    }
+}
