@@ -5,8 +5,8 @@ namespace Tuftwick.Model.Tests.Content;
 
 /// <summary>
 /// A character is drawn on a 200 x 240 canvas, and whatever pokes out above it or to a side (a rabbit's ear in the
-/// wave, the tip of a witch's hat, a swinging arm) is cut off in the game. Every animal in every outfit is put together in the poses that lift the head
-/// most, on a canvas with room all round, and nothing may reach past the top or the sides.
+/// wave, the tip of a witch's hat, a swinging arm) is cut off in the game. Every animal in every outfit is put together
+/// in every pose on a canvas with room all round, and nothing may reach past the top or the sides.
 /// </summary>
 public sealed class FigureCanvasTests
 {
