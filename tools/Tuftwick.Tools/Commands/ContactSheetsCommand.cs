@@ -161,6 +161,12 @@ internal static class ContactSheetsCommand
 
             theme.Add(library, "CanvasUI", $"UI_Sticker_{s}");
             theme.Add(library, "GachaUI", $"GachaIllust_{s}");
+            foreach (var part in new[] { "UI_GachaBox", "UI_GachaBoxCap", "UI_GachaBoxTape" })
+            {
+                theme.Add(library, "GachaUI", $"{part}_{s}_Unique");
+            }
+
+            theme.Add(library, "GachaUI", $"Gacha_DoorPattern_{s}");
             foreach (var kind in new[] { "wooden", "silver", "golden", "starlight", "free" })
             {
                 theme.Add(library, "GachaUI", $"box-{s}-{kind}");
