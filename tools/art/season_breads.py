@@ -266,7 +266,7 @@ stage("Western", {
  "cornbread-roll": (flat, "golden", []), "biscuit-bun": (bun, "pale", [T(lines("M20 76H108", "#D98A3E", 4))]), "cactus-bread": (cactus, "green", []),
  "honey-sourdough": (oval, "golden", [m_drizzle("#F2A23A")]), "horseshoe-loaf": (horseshoe, "crust", [m_crown("Western")]), "campfire-flatbread": (flatbread, "dark", [T('<path d="M52 70Q56 52 64 60Q70 46 76 70Z" fill="#FFB238" stroke-width="2.5"/>')]),
  "pecan-pie-bun": (lambda b, k: pie(b, k, "#8E4E2C"), "crust", []), "sheriff-star-cookie": (star_, "golden", [m_dots("#FFF7E6", ((64, 66),), 6)]), "apple-cobbler-bread": (lambda b, k: tart(b, k, "#F2A23A"), "crust", [m_dots("#EE6560", ((44, 70), (64, 66), (84, 70)), 5)]),
- "wagon-wheel-loaf": (wheel, "crust", [m_crown("Western")]), "desert-rose-twist": (twist, "pink", [m_motif("Blossom", 64, 62, .4)]), "molasses-brown-bread": (loaf, "choc", []),
+ "wagon-wheel-loaf": (wheel, "crust", [m_crown("Western")]), "desert-rose-twist": (twist, "pink", [m_motif("Blossom", 64, 62, .4)]), "molasses-brown-bread": (loaf, "choc", [T('<path d="M24 50Q40 40 58 48T104 46" fill="none" stroke="#2E1A12" stroke-width="6"/>', False), m_dots("#F5E8D0", ((38, 40), (52, 34), (66, 30), (80, 34), (94, 40), (60, 44), (76, 42)), 3)]),
  "gold-nugget-bun": (puff, "crust", [m_dots("#FFD35C", ((44, 62), (64, 52), (84, 62)), 7)]), "sunset-canyon-cake": (lambda b, k: cake(b, k, ("#FFB238", "#EE6560")), "crust", []), "frontier-crown": (hat, "golden", [m_crown("Western")])})
 stage("Space", {
  "moon-roll": (moon, "cream", []), "star-bun": (star_, "golden", []), "comet-twist": (comet, "golden", []),
@@ -300,6 +300,8 @@ MILKS = {"coconut-milk": ("#8A5A3A", "#FFF7E6"), "pineapple-milk": ("#FFD35C", "
 SEASON_OF_MILK = {}
 for i, k in enumerate(MILKS): SEASON_OF_MILK[k] = ["Hawaii", "Winter", "Garden", "Blossom", "AmusementPark", "Western", "Space", "Halloween", "Xmas"][i // 3]
 
+# The last four breads of a stage before its king are its richest: they catch the light.
+RICH = {k for season in set(v[0] for v in S.values()) for k in [k for k, v in S.items() if v[0] == season][10:14]}
 def write():
     for key, (season, fn, kind, marks) in S.items():
         for dough in (False, True):
@@ -311,6 +313,8 @@ def write():
                 if isinstance(keep, str):  # a king bread: its dough keeps the stage emblem in place of the crown
                     s.add(m_kingdough(season)[0] if dough else svg)
                 elif not dough or keep: s.add(svg)
+            if key in RICH and not dough and not any(isinstance(m, tuple) and isinstance(m[1], str) for m in marks):
+                s.add(BB.twinkles([(16, 24, 7), (112, 96, 5)]))
             text = s.text()
             if dough: open(os.path.join(ART, "Dough", key + "_Dough.svg"), "w").write(text)
             else:
