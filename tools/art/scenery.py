@@ -272,6 +272,7 @@ def boxes(season):
         s.save(os.path.join(GA, f"UI_GachaBox_{key}.svg"))
         s = Svg(216, 70, 4)
         s.form(rr(6, 10, 204, 50, 14), body, inner=f'<rect x="6" y="44" width="204" height="16" fill="{lip}" opacity=".6"/>', gloss="M18 20H50")
+        stage_props.cap_trim(s, season)
         s.save(os.path.join(GA, f"UI_GachaBoxCap_{key}.svg"))
         s = Svg(40, 200, 3)
         s.form(rr(6, 0, 28, 200, 6), rib, inner='<path d="M13 0V200" stroke="#FFFFFF" stroke-width="3" opacity=".6"/>', shade=None)
