@@ -134,7 +134,7 @@ def stand(s, season):
         s.add(motif("Western", 64, 92, .3))
     elif season == "Space":
         # a hover pedestal: a saucer top over a beam of light, no legs
-        s.add(f'<path d="M40 70L28 124H100L88 70Z" fill="{s.grad([(0, "#5FD0C8"), (1, "#FFFFFF")])}" opacity=".45" stroke="none"/>')
+        s.add('<path d="M40 70L28 124H100L88 70Z" fill="#5FD0C8" opacity=".3" stroke="none"/><path d="M52 70L46 124H82L76 70Z" fill="#FFFFFF" opacity=".35" stroke="none"/>')
         s.form(ell(64, 122, 30, 5), "#7A86B0", sw=2.5, shade=None)
         s.form("M4 58Q4 50 14 50H114Q124 50 124 58Q124 72 64 76Q4 72 4 58Z", "#C4D3DB", gloss="M14 56H30", inner='<path d="M4 62H124" stroke="#7A86B0" stroke-width="2"/>')
         s.add(_bulbs([24, 44, 64, 84, 104], 66, 3).replace("#EE6560", "#5FD0C8").replace("#FFF7E6", "#B288EA"))
