@@ -22,7 +22,7 @@ def starry(s):
     s.add('<rect x="0" y="0" width="720" height="600" fill="#3F4A86" stroke="none"/>')
     s.add("".join(f'<path d="{star(x + (y // 100 % 2) * 50, y, 8, 3.4)}" fill="#FFE28A" stroke="none"/>' for x in range(40, 760, 100) for y in range(50, 640, 100)))
     s.add("".join(f'<circle cx="{x + 30}" cy="{y + 40}" r="2" fill="#FFFFFF" stroke="none"/>' for x in range(0, 720, 70) for y in range(0, 600, 120)))
-    s.add('<path d="M600 90a34 34 0 1 0 24 60a26 26 0 1 1-24-60Z" fill="#FFF3B8" stroke="none"/>')
+    s.add('<path d="M600 90a34 34 0 1 0 24 60a36 36 0 0 1-24-60Z" fill="#FFF3B8" stroke="none"/>')
 wallpaper("starry-night-wallpaper", "#3F4A86", starry)
 def floor(name, build):
     s = Svg(720, 480, 3); s.clip = "M0 0H720V480H0Z"; build(s); s.save(os.path.join(FN, name + ".svg"))
