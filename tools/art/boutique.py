@@ -20,6 +20,35 @@ for x in (30, 590):
     for i, cc in enumerate(["#EE6560", "#4DB3A5", "#FFD35C", "#B288EA"]):
         hx = x + 12 + i * 24
         s.add(f'<path d="M{hx + 6} 562V570" stroke="{SC}" stroke-width="2.5"/><path d="M{hx} 574L{hx - 6} 584V630H{hx + 18}V584L{hx + 12} 574Z" fill="{cc}" stroke="{SC}" stroke-width="2.5"/>')
+# the window dressed: curtains tied back at its sides, spot lamps over the rail, a hanger sign above it
+for x, k in ((52, 1), (668, -1)):
+    s.add(f'<path d="M{x} 156Q{x + 70 * k} 160 {x + 56 * k} 260Q{x + 40 * k} 300 {x + 60 * k} 462H{x}Z" fill="#FFB0C4" stroke="{SC}" stroke-width="3"/>'
+          f'<path d="M{x + 20 * k} 170Q{x + 44 * k} 220 {x + 30 * k} 300M{x + 36 * k} 176Q{x + 52 * k} 220 {x + 44 * k} 258" fill="none" stroke="#FF8FAE" stroke-width="3"/>'
+          f'<path d="M{x} 262Q{x + 40 * k} 270 {x + 58 * k} 258" fill="none" stroke="#FFD35C" stroke-width="7"/>')
+for x in range(150, 620, 105):
+    s.add(f'<path d="M{x} 156V172" stroke="{SC}" stroke-width="3"/><path d="M{x - 14} 186Q{x - 14} 170 {x} 170Q{x + 14} 170 {x + 14} 186Z" fill="#B288EA" stroke="{SC}" stroke-width="2.5"/>'
+          f'<path d="M{x - 12} 188L{x - 40} 300H{x + 40}L{x + 12} 188Z" fill="#FFF3B8" opacity=".35" stroke="none"/>')
+s.form(rr(290, 92, 140, 48, 14), "#FFF7E6", stroke=SC, gloss="M302 102H320")
+s.add('<path d="M360 104Q352 104 352 110Q352 116 360 116L336 130H384L360 116" fill="none" stroke="#845CC4" stroke-width="4"/>'
+      f'<path d="{star(318, 116, 8, 3.4)}" fill="#FFD35C" stroke="{SC}" stroke-width="2"/><path d="{star(402, 116, 8, 3.4)}" fill="#FFD35C" stroke="{SC}" stroke-width="2"/>')
+# along the hall's sides, clear of the middle where visitors walk: a tall mirror, a hat stand, plants and a shoe bench
+s.shadow(76, 930, 46, 7)
+s.add(f'<path d="M52 930L76 880L100 930" fill="none" stroke="#5A3428" stroke-width="9"/><path d="M52 930L76 880L100 930" fill="none" stroke="#E3A968" stroke-width="4"/>')
+s.form(ell(76, 790, 44, 96), "#E3A968", stroke=SC)
+s.form(ell(76, 790, 32, 82), "#DCEFF8", stroke=SC, shade=None, inner='<path d="M60 730L92 700M56 780L96 742" stroke="#FFFFFF" stroke-width="8" opacity=".8"/>')
+s.shadow(650, 930, 40, 6)
+s.add(f'<path d="M650 930V700M620 930H680" stroke="#5A3428" stroke-width="9"/><path d="M650 930V700M620 930H680" stroke="#A9693F" stroke-width="4"/>'
+      f'<path d="M650 720L614 742M650 720L686 742M650 780L616 800M650 780L684 800" stroke="{SC}" stroke-width="5"/>')
+s.form("M604 742Q604 722 620 722Q636 722 636 742Z", "#F6D37A", stroke=SC, inner='<path d="M604 736H636" stroke="#EE6560" stroke-width="5"/>')
+s.form(ell(620, 744, 22, 5), "#F6D37A", stroke=SC, shade=None)
+s.form("M666 742Q666 724 680 722Q694 724 694 742Z", "#4DB3A5", stroke=SC)
+s.form("M668 800Q672 788 686 790L700 806Q684 812 668 806Z", "#EE6560", stroke=SC)
+for x, y in ((40, 1230), (680, 1230)):
+    s.add(f'<path d="M{x} {y - 30}Q{x - 40} {y - 90} {x - 30} {y - 120}Q{x - 6} {y - 80} {x} {y - 30}Q{x + 8} {y - 100} {x + 30} {y - 126}Q{x + 40} {y - 80} {x} {y - 30}" fill="#8CCB55" stroke="#5C9E3F" stroke-width="3"/>')
+    s.form(f"M{x - 28} {y - 34}H{x + 28}L{x + 22} {y + 10}H{x - 22}Z", "#E99A3C", stroke=SC, inner=f'<path d="M{x - 28} {y - 22}H{x + 28}" stroke="#BF5E22" stroke-width="4"/>')
+s.form(rr(250, 1180, 220, 44, 12), "#C7A6F2", stroke=SC, gloss="M262 1190H290")
+s.add("".join(f'<path d="M{x} 1184q10-14 24-2q-4 10-24 10Z" fill="{c}" stroke="{SC}" stroke-width="2.5"/>' for x, c in ((270, "#EE6560"), (310, "#FFD35C"), (350, "#4DB3A5"), (390, "#FFB0C4"), (426, "#5DB4EC"))))
+s.add(f'<path d="M262 1224V1250M458 1224V1250" stroke="{SC}" stroke-width="6"/>')
 s.save(os.path.join(BG, "Img_Boutique.svg"))
 # fitting room: a curtained booth with a mirror
 s = Svg(260, 360, 3.5)

@@ -22,7 +22,7 @@ def starry(s):
     s.add('<rect x="0" y="0" width="720" height="600" fill="#3F4A86" stroke="none"/>')
     s.add("".join(f'<path d="{star(x + (y // 100 % 2) * 50, y, 8, 3.4)}" fill="#FFE28A" stroke="none"/>' for x in range(40, 760, 100) for y in range(50, 640, 100)))
     s.add("".join(f'<circle cx="{x + 30}" cy="{y + 40}" r="2" fill="#FFFFFF" stroke="none"/>' for x in range(0, 720, 70) for y in range(0, 600, 120)))
-    s.add('<path d="M600 90a34 34 0 1 0 24 60a26 26 0 1 1-24-60Z" fill="#FFF3B8" stroke="none"/>')
+    s.add('<path d="M600 90a34 34 0 1 0 24 60a36 36 0 0 1-24-60Z" fill="#FFF3B8" stroke="none"/>')
 wallpaper("starry-night-wallpaper", "#3F4A86", starry)
 def floor(name, build):
     s = Svg(720, 480, 3); s.clip = "M0 0H720V480H0Z"; build(s); s.save(os.path.join(FN, name + ".svg"))
@@ -85,7 +85,7 @@ def cloudbed(s):
     s.form("M20 120Q4 100 22 84Q20 60 48 62Q60 40 88 52Q110 34 132 52Q160 40 172 62Q200 60 198 86Q214 104 196 122Q110 138 20 120Z", "#FFFFFF", inner='<path d="M20 112Q110 130 196 114V130H20Z" fill="#DCE8F2"/>', gloss="M36 80Q40 70 50 68")
     s.form(rr(38, 70, 54, 26, 12), "#FFE9A8")
     s.form("M90 92Q90 80 104 80H184Q194 80 194 92V112Q150 124 90 114Z", "#A8DBF6", inner="".join(f'<path d="{star(x, 98, 5, 2.2)}" fill="#FFD35C"/>' for x in (112, 140, 168)))
-    s.add('<path d="M176 20a16 16 0 1 0 12 28a12 12 0 1 1-12-28Z" fill="#FFD35C" stroke-width="3"/>')
+    s.add('<path d="M176 20a16 16 0 1 0 12 28a17 17 0 0 1-12-28Z" fill="#FFD35C" stroke-width="3"/>')
     spark(s, [(30, 30, 8), (120, 24, 6), (206, 60, 6)])
 piece("dream-cloud-bed", 220, 156, cloudbed)
 def shelfpiece(s, w, h, body, rows, items, top=None, rich=0):
@@ -121,7 +121,7 @@ def stained(s):
 piece("stained-glass-window", 140, 164, stained)
 def moon(s):
     s.form("M16 150V60Q16 14 70 14Q124 14 124 60V150Z", "#FFF7E6", gloss="M26 60Q28 40 40 30")
-    s.add('<path d="M26 144V64Q26 24 70 24Q114 24 114 64V144Z" fill="#3F4A86" stroke-width="3"/><path d="M84 50a20 20 0 1 0 14 36a15 15 0 1 1-14-36Z" fill="#FFE9A8" stroke-width="2.5"/>' + "".join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="#FFFFFF" stroke="none"/>' for x, y in [(40, 60), (50, 100), (96, 110), (40, 130), (70, 40)]))
+    s.add('<path d="M26 144V64Q26 24 70 24Q114 24 114 64V144Z" fill="#3F4A86" stroke-width="3"/><path d="M84 50a20 20 0 1 0 14 36a22 22 0 0 1-14-36Z" fill="#FFE9A8" stroke-width="2.5"/>' + "".join(f'<circle cx="{x}" cy="{y}" r="2.2" fill="#FFFFFF" stroke="none"/>' for x, y in [(40, 60), (50, 100), (96, 110), (40, 130), (70, 40)]))
     s.add('<path d="M20 20Q60 30 56 80Q50 120 36 148H20ZM120 20Q80 30 84 80Q90 120 104 148H120Z" fill="#B288EA" stroke-width="3" opacity=".95"/>')
     s.form(rr(8, 146, 124, 14, 6), "#FFD35C"); spark(s, [(128, 16, 9), (12, 40, 6)])
 piece("moonlight-window", 140, 164, moon)

@@ -8,7 +8,13 @@ BG = os.path.join(ART, "SpritesBG"); CUI = os.path.join(ART, "CanvasUI"); GA = o
 
 def wall(season, x, y, w, h):
     c = C[season]; o = [f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="{c["wall"]}" stroke="none"/>']
-    if season in ("Main", "Xmas", "AmusementPark"):
+    if season == "Xmas":
+        # a cosy tartan: broad soft bands crossed by thin red and green threads
+        o += [f'<rect x="{i}" y="{y}" width="36" height="{h}" fill="{c["stripe"]}" stroke="none" opacity=".8"/>' for i in range(x + 12, x + w, 96)]
+        o += [f'<rect x="{x}" y="{j}" width="{w}" height="36" fill="{c["stripe"]}" stroke="none" opacity=".6"/>' for j in range(y + 12, y + h, 96)]
+        o += [f'<path d="M{i} {y}V{y + h}" stroke="#D94A4A" stroke-width="2.5" opacity=".45"/>' for i in range(x + 30, x + w, 96)]
+        o += [f'<path d="M{x} {j}H{x + w}" stroke="#3F8F5E" stroke-width="2.5" opacity=".45"/>' for j in range(y + 30, y + h, 96)]
+    elif season in ("Main", "AmusementPark"):
         sw = 30 if season != "AmusementPark" else 60
         o += [f'<rect x="{i}" y="{y}" width="{sw}" height="{h}" fill="{c["stripe"]}" stroke="none"/>' for i in range(x + 15, x + w, sw * 2)]
     elif season == "Hawaii":
@@ -272,6 +278,7 @@ def boxes(season):
         s.save(os.path.join(GA, f"UI_GachaBox_{key}.svg"))
         s = Svg(216, 70, 4)
         s.form(rr(6, 10, 204, 50, 14), body, inner=f'<rect x="6" y="44" width="204" height="16" fill="{lip}" opacity=".6"/>', gloss="M18 20H50")
+        stage_props.cap_trim(s, season)
         s.save(os.path.join(GA, f"UI_GachaBoxCap_{key}.svg"))
         s = Svg(40, 200, 3)
         s.form(rr(6, 0, 28, 200, 6), rib, inner='<path d="M13 0V200" stroke="#FFFFFF" stroke-width="3" opacity=".6"/>', shade=None)

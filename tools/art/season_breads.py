@@ -119,7 +119,7 @@ balloon = shape("M64 10Q104 10 104 52Q104 88 70 98L74 108H54L58 98Q24 88 24 52Q2
 cotton = shape("M30 66Q12 60 18 42Q24 26 42 30Q48 12 66 16Q84 10 92 28Q112 28 112 48Q116 66 98 70Q90 84 64 80Q40 84 30 66Z", inner="", base=False)
 popcorn = shape("M20 64Q10 50 24 40Q24 24 40 28Q46 12 62 18Q76 8 86 22Q104 20 104 38Q118 48 108 62Q110 78 94 78L86 110H42L34 78Q18 78 20 64Z", inner='<path d="M34 78H94L86 110H42Z" fill="#EE6560"/>' + "".join(lines(f"M{x} 78L{x + 2} 110", "#FFFFFF", 5) for x in (48, 64, 80)), dinner=lines("M34 78H94", DD, 4))
 crater = shape(RING, inner=dots([(34, 54), (92, 56), (60, 92), (86, 88), (44, 84)], 5, "#D8A470", stroke="#BF5E22", sw=1.5), dinner=dots([(34, 54), (92, 56), (60, 92), (86, 88)], 5, "#EEDCC0", stroke=DD, sw=1.5), evenodd=True)
-log = shape("M14 54Q14 40 28 40H100Q114 40 114 54V92Q114 106 100 106H28Q14 106 14 92Z", inner='<ellipse cx="100" cy="73" rx="12" ry="30" fill="#FFE0A0"/>' + lines("M100 58a4 6 0 1 1 0 12a8 12 0 1 0 0-20", "#8A5A3A", 2.5) + lines("M26 56Q40 52 54 58M32 84Q48 78 64 86", "#8A5A3A", 3), dinner=f'<ellipse cx="100" cy="73" rx="12" ry="30" fill="none" stroke="{DD}" stroke-width="3"/>')
+log = shape("M14 54Q14 40 28 40H100Q114 40 114 54V92Q114 106 100 106H28Q14 106 14 92Z", inner='<ellipse cx="100" cy="73" rx="12" ry="30" fill="#FFE0A0"/>' + lines("M100 58a4 6 0 1 1 0 12a8 12 0 1 0 0-20", "#8A5A3A", 2.5) + lines("M22 60Q52 56 84 60M22 76Q52 72 84 76M22 92Q52 88 84 92", "#C98A4E", 3), dinner=f'<ellipse cx="100" cy="73" rx="12" ry="30" fill="none" stroke="{DD}" stroke-width="3"/>')
 snowflake = shape(petals(6, 30, 66), inner=lines("M64 22V106M28 43L100 85M28 85L100 43", "#FFFFFF", 4), dinner=lines("M64 22V106M28 43L100 85M28 85L100 43", DD, 3))
 heart = shape("M64 112C24 86 10 66 10 44C10 26 24 14 40 14C52 14 60 22 64 30C68 22 76 14 88 14C104 14 118 26 118 44C118 66 104 86 64 112Z", inner=lines("M28 40Q30 30 40 26", "#FFF6DC", 4.5))
 sled = shape("M10 84H106Q120 84 120 72M22 84V64H96V84", inner="", base=False)
@@ -236,7 +236,7 @@ stage("Hawaii", {
  "taro-swirl": (swirl, "pink", [m_swirlcol("#B288EA")]), "sunset-luau-loaf": (kingloaf, "golden", [m_crown("Hawaii")]), "macadamia-bread": (oval, "crust", [m_dots("#FFF0C8", r=5)]),
  "guava-twist": (twist, "pink", [m_drizzle("#FF7F7A")]), "hibiscus-tart": (lambda b, k: tart(b, k, "#FF7F7A"), "crust", [m_motif("Hawaii", 64, 70, .5)]), "passionfruit-puff": (puff, "puff", [m_cream("#FFD35C"), m_dots("#5A3428", ((50, 46), (60, 38), (74, 44), (66, 52), (84, 50)), 2.2)]),
  "volcano-cake-bread": (volcano, "choc", [m_crown("Hawaii")]), "banana-leaf-bread": (leaf, "green", []), "lilikoi-cream-roll": (log, "golden", [m_dots("#FFD35C", ((40, 60), (60, 70)), 4)]),
- "sea-salt-caramel-bun": (bun, "golden", [m_glaze("#C97A2A"), m_sugar()]), "surfboard-baguette": (surf, "crust", []), "aloha-crown": (flower, "golden", [m_crown("Hawaii")])})
+ "sea-salt-caramel-bun": (bun, "golden", [T(m_glaze("#C97A2A")[0]), m_sugar()]), "surfboard-baguette": (surf, "crust", []), "aloha-crown": (flower, "golden", [m_crown("Hawaii")])})
 stage("Winter", {
  "snowball-roll": (roll, "cream", [m_sugar(), m_icing("#FFFFFF")]), "cocoa-bun": (bun, "choc", [m_dots("#FFF7E6", r=3)]), "cinnamon-star": (star_, "crust", [m_sugar()]),
  "chestnut-loaf": (loaf, "dark", [m_fruit("#8A5A3A", 64, 40, 10)]), "sled-loaf": (sled_, "crust", [m_crown("Winter")]), "maple-snow-twist": (twist, "golden", [m_drizzle("#FFFFFF")]),
@@ -254,7 +254,7 @@ stage("Blossom", {
  "matcha-swirl": (swirl, "green", [m_swirlcol("#5C9E3F")]), "blossom-basket-loaf": (basket_, "pale", [m_crown("Blossom")]), "red-bean-bun": (oval, "dark", [m_dots("#FFF7E6", ((56, 66), (64, 60), (72, 66), (64, 72)), 3.5)]),
  "plum-blossom-tart": (lambda b, k: tart(b, k, "#FFB7C8"), "crust", [m_motif("Blossom", 64, 68, .4)]), "honey-butterfly-bread": (butterfly, "golden", []), "cherry-danish": (lambda b, k: danish(b, k, "#C5454C"), "crust", []),
  "picnic-sandwich-loaf": (sandwich, "pale", [m_crown("Blossom")]), "yuzu-brioche": (brioche, "golden", [m_fruit("#FFE14E", 96, 36, 12)]), "lilac-cream-puff": (puff, "pink", [m_cream("#E6D6FF")]),
- "spring-rain-roll": (log, "cream", [m_dots("#5DB4EC", ((30, 60), (50, 80), (70, 60)), 4)]), "petal-layer-cake-bread": (lambda b, k: cake(b, k, ("#FFF7E6", "#FF9EB4")), "pale", [m_fruit("#EE4E56", 64, 36, 8)]), "blossom-crown": (flower, "pink", [m_crown("Blossom")])})
+ "spring-rain-roll": (log, "cream", [T("".join(f'<path d="M{x} {y - 9}Q{x + 6} {y - 1} {x + 5} {y + 3}Q{x} {y + 8} {x - 5} {y + 3}Q{x - 6} {y - 1} {x} {y - 9}Z" fill="#5DB4EC" stroke-width="2"/>' for x, y in ((28, 62), (48, 84), (66, 58), (80, 86))))]), "petal-layer-cake-bread": (lambda b, k: cake(b, k, ("#FFF7E6", "#FF9EB4")), "pale", [m_fruit("#EE4E56", 64, 36, 8)]), "blossom-crown": (flower, "pink", [m_crown("Blossom")])})
 stage("AmusementPark", {
  "popcorn-roll": (popcorn, "cream", []), "candy-apple-bun": (bun, "pink", [m_glaze("#EE4E56"), T('<path d="M64 44V20" stroke-width="5"/><path d="M64 44V20" stroke="#E3A968" stroke-width="2.5"/>')]), "churro-twist": (twist, "crust", [m_sugar()]),
  "cotton-candy-bun": (cotton, "pink", [T('<path d="M64 80V116" stroke-width="7"/><path d="M64 80V116" stroke="#FFF7E6" stroke-width="3"/>')]), "carousel-cake-bread": (carousel, "pale", [m_crown("AmusementPark")]),
@@ -266,7 +266,7 @@ stage("Western", {
  "cornbread-roll": (flat, "golden", []), "biscuit-bun": (bun, "pale", [T(lines("M20 76H108", "#D98A3E", 4))]), "cactus-bread": (cactus, "green", []),
  "honey-sourdough": (oval, "golden", [m_drizzle("#F2A23A")]), "horseshoe-loaf": (horseshoe, "crust", [m_crown("Western")]), "campfire-flatbread": (flatbread, "dark", [T('<path d="M52 70Q56 52 64 60Q70 46 76 70Z" fill="#FFB238" stroke-width="2.5"/>')]),
  "pecan-pie-bun": (lambda b, k: pie(b, k, "#8E4E2C"), "crust", []), "sheriff-star-cookie": (star_, "golden", [m_dots("#FFF7E6", ((64, 66),), 6)]), "apple-cobbler-bread": (lambda b, k: tart(b, k, "#F2A23A"), "crust", [m_dots("#EE6560", ((44, 70), (64, 66), (84, 70)), 5)]),
- "wagon-wheel-loaf": (wheel, "crust", [m_crown("Western")]), "desert-rose-twist": (twist, "pink", [m_motif("Blossom", 64, 62, .4)]), "molasses-brown-bread": (loaf, "choc", []),
+ "wagon-wheel-loaf": (wheel, "crust", [m_crown("Western")]), "desert-rose-twist": (twist, "pink", [m_motif("Blossom", 64, 62, .4)]), "molasses-brown-bread": (loaf, "choc", [T('<path d="M24 50Q40 40 58 48T104 46" fill="none" stroke="#2E1A12" stroke-width="6"/>', False), m_dots("#F5E8D0", ((38, 40), (52, 34), (66, 30), (80, 34), (94, 40), (60, 44), (76, 42)), 3)]),
  "gold-nugget-bun": (puff, "crust", [m_dots("#FFD35C", ((44, 62), (64, 52), (84, 62)), 7)]), "sunset-canyon-cake": (lambda b, k: cake(b, k, ("#FFB238", "#EE6560")), "crust", []), "frontier-crown": (hat, "golden", [m_crown("Western")])})
 stage("Space", {
  "moon-roll": (moon, "cream", []), "star-bun": (star_, "golden", []), "comet-twist": (comet, "golden", []),
@@ -300,6 +300,8 @@ MILKS = {"coconut-milk": ("#8A5A3A", "#FFF7E6"), "pineapple-milk": ("#FFD35C", "
 SEASON_OF_MILK = {}
 for i, k in enumerate(MILKS): SEASON_OF_MILK[k] = ["Hawaii", "Winter", "Garden", "Blossom", "AmusementPark", "Western", "Space", "Halloween", "Xmas"][i // 3]
 
+# The last four breads of a stage before its king are its richest: they catch the light.
+RICH = {k for season in set(v[0] for v in S.values()) for k in [k for k, v in S.items() if v[0] == season][10:14]}
 def write():
     for key, (season, fn, kind, marks) in S.items():
         for dough in (False, True):
@@ -311,6 +313,8 @@ def write():
                 if isinstance(keep, str):  # a king bread: its dough keeps the stage emblem in place of the crown
                     s.add(m_kingdough(season)[0] if dough else svg)
                 elif not dough or keep: s.add(svg)
+            if key in RICH and not dough and not any(isinstance(m, tuple) and isinstance(m[1], str) for m in marks):
+                s.add(BB.twinkles([(16, 24, 7), (112, 96, 5)]))
             text = s.text()
             if dough: open(os.path.join(ART, "Dough", key + "_Dough.svg"), "w").write(text)
             else:

@@ -62,7 +62,7 @@ def bedp(se, grade, kind):
             s.form(rr(10, 104, 200, 22, 8), WOOD); s.add(f'<circle cx="44" cy="134" r="14" fill="{WALNUT}" stroke-width="4"/><circle cx="176" cy="134" r="14" fill="{WALNUT}" stroke-width="4"/>')
         elif kind == "futon":
             s.form(rr(10, 96, 200, 36, 12), "#E9C9A4"); s.form(rr(20, 80, 60, 26, 12), "#FFFFFF"); s.form("M70 92H200V126H70Z", c["acc"], inner="".join(f'<circle cx="{x}" cy="108" r="6" fill="#FFFFFF" opacity=".7"/>' for x in range(90, 200, 26)))
-            s.add('<path d="M170 20a22 22 0 1 0 16 38a17 17 0 1 1-16-38Z" fill="#FFE9A8" stroke-width="3"/>')
+            s.add('<path d="M170 20a22 22 0 1 0 16 38a23 23 0 0 1-16-38Z" fill="#FFE9A8" stroke-width="3"/>')
         else:  # frame bed: sleigh, canopy or plain
             frame = {"sleigh": "#D94A4A"}.get(kind, c["trim"])
             legs(s, [22, 198], 126, 148)

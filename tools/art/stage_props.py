@@ -134,7 +134,7 @@ def stand(s, season):
         s.add(motif("Western", 64, 92, .3))
     elif season == "Space":
         # a hover pedestal: a saucer top over a beam of light, no legs
-        s.add(f'<path d="M40 70L28 124H100L88 70Z" fill="{s.grad([(0, "#5FD0C8"), (1, "#FFFFFF")])}" opacity=".45" stroke="none"/>')
+        s.add('<path d="M40 70L28 124H100L88 70Z" fill="#5FD0C8" opacity=".3" stroke="none"/><path d="M52 70L46 124H82L76 70Z" fill="#FFFFFF" opacity=".35" stroke="none"/>')
         s.form(ell(64, 122, 30, 5), "#7A86B0", sw=2.5, shade=None)
         s.form("M4 58Q4 50 14 50H114Q124 50 124 58Q124 72 64 76Q4 72 4 58Z", "#C4D3DB", gloss="M14 56H30", inner='<path d="M4 62H124" stroke="#7A86B0" stroke-width="2"/>')
         s.add(_bulbs([24, 44, 64, 84, 104], 66, 3).replace("#EE6560", "#5FD0C8").replace("#FFF7E6", "#B288EA"))
@@ -503,3 +503,19 @@ def box_topper(s, season, rib):
         s.add(motif("Halloween", 64, 18, .42))
     elif season == "Xmas":
         s.form(_snowcap(8, 120, 30, 8), "#FFFFFF", stroke="#A8C8DC", sw=2.5, shade=None); s.add(_holly(64, 24, .8))
+
+def cap_trim(s, season):
+    """The box screen's lid (216 x 70, lid from y 10 to 60) in the stage's trim."""
+    if season in ("Winter", "Xmas"):
+        s.form(_snowcap(8, 208, 14, 9), "#FFFFFF", stroke="#A8C8DC", sw=2.5, shade=None)
+        if season == "Xmas": s.add(_holly(108, 40, .9))
+        else: s.add(motif("Winter", 108, 38, .4))
+    elif season == "Hawaii": s.add("".join(motif("Hawaii", x, 36, .34) for x in (40, 108, 176)))
+    elif season == "Garden": s.add('<path d="M10 50Q60 38 108 50T206 50" fill="none" stroke="#5C9E3F" stroke-width="4"/>' + "".join(f'<path d="M{x} {50 - (x % 3) * 2}q10-12 20-4q-8 12-20 4Z" fill="#8CCB55" stroke="#5C9E3F" stroke-width="2"/>' for x in range(20, 200, 30)))
+    elif season == "Blossom": s.add("".join(motif("Blossom", x, y, .3) for x, y in ((36, 30), (84, 40), (132, 28), (180, 40))))
+    elif season == "AmusementPark": s.add(_bulbs(range(20, 200, 18), 52, 4))
+    elif season == "Western": s.add('<path d="M8 50H208" stroke="#5A3428" stroke-width="9"/><path d="M8 50H208" stroke="#E6C58A" stroke-width="5"/><path d="M8 50H208" stroke="#C9A468" stroke-width="5" stroke-dasharray="4 6"/>')
+    elif season == "Space": s.add('<path d="M12 48H204" stroke="#5FD0C8" stroke-width="4"/>' + "".join(f'<circle cx="{x}" cy="22" r="3" fill="#7A86B0" stroke="none"/>' for x in range(24, 200, 32)))
+    elif season == "Halloween":
+        s.add(_web(8, 12, .55, op=.7) + _web(208, 12, -.55, op=.7))
+        s.add("".join(f'<path d="M{x} 34q10-14 26-8q-8 3-6 10q-10-4-20 6q-10-10-20-6q2-7-6-10q16-6 26 8Z" fill="#4A3A6A" stroke="none"/>' for x in (76, 140)))

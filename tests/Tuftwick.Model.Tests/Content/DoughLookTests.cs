@@ -6,7 +6,8 @@ namespace Tuftwick.Model.Tests.Content;
 /// <summary>
 /// On one stage a player must tell any two doughs apart on a tray by shape or marking, not by colour alone: the
 /// doughs are drawn at tray size in grey and compared pixel by pixel, and a pair that is nearly the same picture in
-/// grey (two logs told apart only by an emblem's colour, say) is a fault of the art.
+/// grey (two logs told apart only by an emblem's colour, say) is a fault of the art. And a dough keeps its bread's
+/// outline, so it plainly belongs to its bread.
 /// </summary>
 public sealed class DoughLookTests(ITestOutputHelper output)
 {
@@ -18,6 +19,12 @@ public sealed class DoughLookTests(ITestOutputHelper output)
     /// measured 0.013, while pairs that read apart on a tray measure 0.03 and more.
     /// </summary>
     private const double Least = 0.025;
+
+    /// <summary>
+    /// The share of a bread's and its dough's outlines that both cover, below which the dough no longer shows its bread
+    /// (a star drawn as a round dough overlaps about half; the shipped doughs overlap 78 % and more).
+    /// </summary>
+    private const double SameOutline = 0.65;
 
     [Theory]
     [InlineData("Dough", "_Dough")]
@@ -50,6 +57,47 @@ public sealed class DoughLookTests(ITestOutputHelper output)
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A dough keeps its bread's outline, so a player sees on the tray which bread it will bake into.</summary>
+    [Fact]
+    public void EveryDoughKeepsTheOutlineOfItsBread()
+    {
+        using var app = new GameApp(new GameAppOptions { Seed = 1 });
+        using var scope = app.Enter();
+        using var library = new SpriteLibrary(app, ShippedContent.Art);
+        var faults = new List<string>();
+        var worst = ("", 1.0);
+        foreach (var key in PicturesByStage("Dough", "_Dough").SelectMany(s => s.Value))
+        {
+            var (bread, dough) = (Coverage(library, "Bread", key), Coverage(library, "Dough", key + "_Dough"));
+            var both = bread.Zip(dough, (a, b) => a && b).Count(x => x);
+            var either = bread.Zip(dough, (a, b) => a || b).Count(x => x);
+            var overlap = (double)both / either;
+            worst = overlap < worst.Item2 ? (key, overlap) : worst;
+            if (overlap < SameOutline)
+            {
+                faults.Add($"{key}: bread and dough outlines overlap {overlap:P0}");
+            }
+        }
+
+        output.WriteLine($"least overlap: {worst.Item1} at {worst.Item2:P0}");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Which pixels the picture covers at <see cref="Size"/> pixels.</summary>
+    private static bool[] Coverage(SpriteLibrary library, string atlas, string name)
+    {
+        var sprite = library.Get(atlas, name) ?? throw new InvalidOperationException($"no picture {atlas}/{name}");
+        var image = library.ImageFor(sprite, Size / sprite.Width, out _);
+        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(Size, Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+
+        return [.. bitmap.Pixels.Select(p => p.Alpha > 128)];
     }
 
     /// <summary>The picture keys of the bread table that have a picture in <paramref name="atlas"/>, by stage.</summary>

@@ -125,6 +125,14 @@ internal static class ContactSheetsCommand
 
         Write(furniture, "furniture.png");
 
+        var places = new Sheet("The boutique, the fitting room, the furniture room's frame and the title", 4, 370, 660);
+        foreach (var (atlas, name) in new[] { ("SpritesBG", "Img_Boutique"), ("SpritesBG", "Img_FittingRoom"), ("SpritesBG", "Img_Room_Frame"), ("Title", "Title_Background") })
+        {
+            places.Add(library, atlas, name);
+        }
+
+        Write(places, "places.png");
+
         // What no stage owns: the interface kit, goods and icons, the shop's products, the floor's props, the title.
         string[] seasons = [.. StageBreads.Seasons];
         bool Seasonal(string name) => seasons.Any(s => name.Contains(s, StringComparison.Ordinal)) || StageBreads.Stages.Any(n => name.EndsWith(n.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
@@ -161,6 +169,12 @@ internal static class ContactSheetsCommand
 
             theme.Add(library, "CanvasUI", $"UI_Sticker_{s}");
             theme.Add(library, "GachaUI", $"GachaIllust_{s}");
+            foreach (var part in new[] { "UI_GachaBox", "UI_GachaBoxCap", "UI_GachaBoxTape" })
+            {
+                theme.Add(library, "GachaUI", $"{part}_{s}_Unique");
+            }
+
+            theme.Add(library, "GachaUI", $"Gacha_DoorPattern_{s}");
             foreach (var kind in new[] { "wooden", "silver", "golden", "starlight", "free" })
             {
                 theme.Add(library, "GachaUI", $"box-{s}-{kind}");
