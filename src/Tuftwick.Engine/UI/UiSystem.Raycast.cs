@@ -71,10 +71,22 @@ public sealed partial class UiSystem
         var go = Find(nameOrPath) ?? throw new InvalidOperationException($"No active control {nameOrPath}.");
         if (IsCovered(go, out var cover))
         {
-            throw new InvalidOperationException(cover is null ? $"{nameOrPath} cannot be hit: nothing there takes the pointer." : $"{nameOrPath} is covered by {cover.Name}.");
+            throw new InvalidOperationException(cover is null ? $"{nameOrPath} cannot be hit: nothing there takes the pointer." : $"{nameOrPath} is covered by {PathOf(cover)}.");
         }
 
         return ScreenCenterOf(go);
+    }
+
+    /// <summary>The object's place in its tree, from its root ("Canvas/Popup/Dim"), so that a cover can be told apart.</summary>
+    private static string PathOf(GameObject go)
+    {
+        var path = go.Name;
+        for (var t = go.Transform.Parent; t is not null; t = t.Parent)
+        {
+            path = t.GameObject.Name + "/" + path;
+        }
+
+        return path;
     }
 
     /// <summary>The point in <paramref name="rt"/>'s own units (y up, pivot at the origin) under a window pixel.</summary>

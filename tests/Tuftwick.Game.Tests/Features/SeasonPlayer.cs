@@ -40,6 +40,16 @@ internal sealed class SeasonPlayer : IDisposable
 
     public Popup_Seasonal_Info Info => Popups.popup_SeasonalInfo!;
 
+    /// <summary>Closes what is open, and the start's intros that come up one after another as each closes.</summary>
+    public void DismissPopups()
+    {
+        for (var i = 0; i < 4 && (i == 0 || Popups.IsPopup()); i++)
+        {
+            Popups.KillAllPopup();
+            Game.Step();
+        }
+    }
+
     public void Tap(GameObject go)
     {
         Game.Click(GameHost.PathOf(go));

@@ -29,7 +29,7 @@ public sealed class SeasonWeekTests
         Assert.Equal(tutorialLevel, user.Get_BreadLevel(true));
         p.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 10));
         p.Game.Advance(1);
-        p.Popups.KillAllPopup();
+        p.DismissPopups();
         Assert.True(user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial));
         Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
         var season = p.Record.Get_TargetSeasonalIndex();
@@ -90,7 +90,7 @@ public sealed class SeasonWeekTests
 
         // Back on Wednesday night, in the season with its screen open, when midnight ends it: back to the main bakery.
         p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 40, TimeSpan.Zero));
-        p.Popups.KillAllPopup();
+        p.DismissPopups();
         p.OpenInfo();
         p.EnterOrLeave();
         Assert.True(p.Game.Scene.isSeasonal);
@@ -110,7 +110,7 @@ public sealed class SeasonWeekTests
         var mainCoins = p.MainGoods(goodsType.COIN);
         var mainTickets = p.MainGoods(goodsType.TICKET);
         var mainStars = p.MainGoods(goodsType.STARCOIN);
-        p.Popups.KillAllPopup();
+        p.DismissPopups();
         p.Tap(p.SeasonButton);
         var end = p.Popups.popup_SeasonalEnd!;
         Assert.True(p.Popups.Contains(end));
@@ -198,7 +198,7 @@ public sealed class SeasonWeekTests
         }
 
         using var again = new SeasonPlayer(store, SeasonPlayer.Friday.AddHours(1));
-        again.Popups.KillAllPopup();
+        again.DismissPopups();
         Assert.Equal((2, -1), again.Record.Get_PassRewardLevel());
         again.OpenInfo();
         Assert.False(again.Info.normalRewardButton!.GameObject.ActiveSelf);
@@ -212,7 +212,7 @@ public sealed class SeasonWeekTests
     {
         using var p = PastTheSeasonTutorial();
         p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 58, TimeSpan.Zero));
-        p.Popups.KillAllPopup();
+        p.DismissPopups();
         p.OpenInfo();
 
         // The enter button a moment before midnight; the day changes while the cover is up.
@@ -238,7 +238,7 @@ public sealed class SeasonWeekTests
         {
             // The player starts the game once a week; the calendar is laid out from the day of the start.
             using var p = new SeasonPlayer(store, SeasonPlayer.Friday.AddDays(7 * week));
-            p.Popups.KillAllPopup();
+            p.DismissPopups();
             var season = p.Record.Get_TargetSeasonalIndex();
             Assert.Equal(season, p.SeasonButton.Logic.IconSeason);
             p.OpenInfo();
@@ -276,7 +276,7 @@ public sealed class SeasonWeekTests
         }
 
         using var back = new SeasonPlayer(store, new DateTimeOffset(year, month, day, 12, 0, 0, TimeSpan.Zero));
-        back.Popups.KillAllPopup();
+        back.DismissPopups();
         back.Game.Advance(3);
         Assert.False(back.Game.Scene.isSeasonal);
         var state = back.SeasonButton.Logic.State;
@@ -334,7 +334,7 @@ public sealed class SeasonWeekTests
         p.Game.Hud.UpdatePlayerLevel();
         p.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 10));
         p.Game.Advance(1);
-        p.Popups.KillAllPopup();
+        p.DismissPopups();
         Assert.True(user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial));
         return p;
     }
