@@ -18,6 +18,7 @@ public sealed partial class SpriteLibrary : IDisposable
     private readonly ConcurrentDictionary<(string Atlas, string Name), Lazy<Sprite?>> sprites = new();
     private readonly ConcurrentDictionary<(string Atlas, string Name), CharacterRecipe> recipes = new();
     private readonly ConcurrentDictionary<string, string> missing = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, (float Width, float Height)?> poseSizes = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, string> blank = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<Sprite, float> pendingRasters = new(ReferenceEqualityComparer.Instance);
     private readonly Lock logGate = new();
@@ -333,8 +334,21 @@ public sealed partial class SpriteLibrary : IDisposable
         {
             if (recipes.TryGetValue((atlas, name), out var recipe))
             {
-                svg = ComposeCharacter(recipe);
                 pivot = PivotOf(recipe);
+                if (CharacterSize(recipe) is { } known)
+                {
+                    // Putting a character together takes about a millisecond; a new stage asks for a hundred at once,
+                    // so with the size known from the recipe or its pose the composing waits for the raster's worker.
+                    var deferred = new Sprite(atlas, name, () => ComposeAndParse(atlas, name, recipe), known.Width, known.Height, SpriteInsets.None, pivot);
+                    if (pivot is null && PivotRule(atlas, name, deferred.Width, deferred.Height) is { } deferredRule)
+                    {
+                        deferred.Pivot = deferredRule;
+                    }
+
+                    return deferred;
+                }
+
+                svg = ComposeCharacter(recipe);
             }
             else
             {
@@ -394,6 +408,41 @@ public sealed partial class SpriteLibrary : IDisposable
         }
 
         return atlas is "SpritesBG" or "Furniture_Normal" ? new SKPoint(width / 2, height) : null;
+    }
+
+    /// <summary>The composed picture's size without composing it: the recipe's own, else its view's, else its pose file's.</summary>
+    private (float Width, float Height)? CharacterSize(CharacterRecipe r)
+    {
+        if (r.Size is { } size)
+        {
+            return size;
+        }
+
+        if (r.View is { } view)
+        {
+            return (view.Width, view.Height);
+        }
+
+        return poseSizes.GetOrAdd(r.Pose, pose =>
+        {
+            var path = Path.Combine(AssetRoot, Characters.Poses, pose + ".svg");
+            return File.Exists(path) ? RootSize(File.ReadAllText(path)) : null;
+        });
+    }
+
+    /// <summary>On the raster's worker: a recipe whose parts cannot be read is reported once and draws nothing.</summary>
+    private SKPicture? ComposeAndParse(string atlas, string name, CharacterRecipe recipe)
+    {
+        try
+        {
+            return ParsePicture(ComposeCharacter(recipe));
+        }
+        catch (Exception e) when (e is IOException or FormatException or System.Xml.XmlException or JsonException)
+        {
+            var row = recipe.Line > 0 ? $" (compose.csv line {recipe.Line})" : "";
+            ReportOnce(blank, $"{atlas}/{name}", $"Sprite {atlas}/{name}{row} cannot be built: {e.Message}");
+            return null;
+        }
     }
 
     private string ComposeCharacter(CharacterRecipe r)

@@ -42,6 +42,6 @@ public sealed class HostClickTests
         }
 
         var refused = Assert.Throws<InvalidOperationException>(() => ui.PointToClick("Close"));
-        Assert.Contains("covered by Dim", refused.Message, StringComparison.Ordinal);
+        Assert.Contains("covered by Popup/Dim", refused.Message, StringComparison.Ordinal);
     }
 }
