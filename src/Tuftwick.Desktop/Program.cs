@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tuftwick.Desktop.Audio;
 using Tuftwick.Desktop.Launch;
@@ -65,6 +66,17 @@ public static class Program
         app.Services.Set(options);
         app.Log.Info($"Tuftwick starting: data folder {folder}, language {options.Language ?? "(the game's choice)"}, system {platform.SystemLanguage}");
 
+        // Ctrl+C or a polite kill ends the game as closing the window does, so the time away is stamped and the frame's
+        // writes are committed; a second one, when the first went unheard, ends it at once.
+        var signalled = 0;
+        void QuitOnSignal(PosixSignalContext context)
+        {
+            context.Cancel = Interlocked.Increment(ref signalled) == 1;
+            platform.RequestQuit();
+        }
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         CheckGameData(app.Log);
         using var window = OpenWindow(app, platform);
         app.Services.Set(MonoGameAudioOutput.Open(notices.Tell, () => app.Time.RealtimeSinceStartup));

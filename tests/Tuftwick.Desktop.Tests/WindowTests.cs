@@ -156,6 +156,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Ctrl_C_or_a_polite_kill_closes_the_game_as_the_window_would()
+    {
+        SkipWithoutDisplay();
+        using var game = StartGame();
+        FindWindow(game);
+        Signal(game, "TERM");
+        if (!game.WaitForExit(15000))
+        {
+            game.Kill();
+            Assert.Fail("the game did not end after SIGTERM");
+        }
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("Tuftwick closed", ReadLog(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Without_a_sound_device_or_a_CJK_font_it_says_so_once_each_and_plays_on()
     {
         SkipWithoutDisplay();
@@ -180,7 +197,7 @@ public sealed class WindowTests : IDisposable
         Close(game, window, "window-test-silent.png", withEscape: true);
         var said = game.StandardError.ReadToEnd().Split('\n');
         Assert.Equal(1, said.Count(l => l.StartsWith("Tuftwick: no sound device", StringComparison.Ordinal)));
-        Assert.Equal(1, said.Count(l => l.StartsWith("Tuftwick: no font for zh-CN, ja, ko text was found", StringComparison.Ordinal)));
+        Assert.Equal(1, said.Count(l => l.StartsWith("Tuftwick: no font for zh-CN, zh-TW, ja, ko text was found", StringComparison.Ordinal)));
         Assert.DoesNotContain(" ERROR ", ReadLog(), StringComparison.Ordinal);
     }
 

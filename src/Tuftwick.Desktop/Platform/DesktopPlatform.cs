@@ -11,8 +11,11 @@ internal sealed class DesktopPlatform(string dataDirectory, SystemLocale locale,
     public string SystemLanguage => locale.LanguageTag;
     public string RegionCode => locale.Region;
 
+    // Set from a signal handler's thread too, read by the frame.
+    private volatile bool quitRequested;
+
     /// <summary>Set by <see cref="RequestQuit"/>; the window ends the program after the frame.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => quitRequested;
 
     /// <summary>Replaceable for tests; by default starts the system's opener with the link as its one argument.</summary>
     public Func<ProcessStartInfo, bool> StartProcess { get; init; } = DefaultStart;
@@ -51,7 +54,7 @@ internal sealed class DesktopPlatform(string dataDirectory, SystemLocale locale,
         }
     }
 
-    public void RequestQuit() => QuitRequested = true;
+    public void RequestQuit() => quitRequested = true;
 
     internal static ProcessStartInfo OpenerFor(string url)
     {

@@ -70,6 +70,9 @@ internal sealed class TuftwickWindow : Microsoft.Xna.Framework.Game
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
 
+        // Windows would otherwise stretch a blurry bitmap on a scaled display; the drawable size is read every frame.
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+
         // Long compositions (a Japanese sentence) arrive whole instead of cut at 32 bytes.
         Sdl.SetHint("SDL_IME_SUPPORT_EXTENDED_TEXT", "1");
 

@@ -117,6 +117,18 @@ public sealed partial class GameApp : IDisposable
         }
     }
 
+    /// <summary>
+    /// The screen as it stands now, drawn once more at the canvas's size on a CPU surface: the same picture the window
+    /// shows (they differ by antialiasing only), for photos and shares; the caller disposes it.
+    /// </summary>
+    public SkiaSharp.SKImage CaptureScreen()
+    {
+        var info = new SkiaSharp.SKImageInfo(Math.Max(1, Screen.Width), Math.Max(1, Screen.Height), SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Premul);
+        using var surface = SkiaSharp.SKSurface.Create(info);
+        Render(surface.Canvas);
+        return surface.Snapshot();
+    }
+
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused)
@@ -152,7 +164,9 @@ public sealed partial class GameApp : IDisposable
         SetPaused(true);
         Scenes.Broadcast(c => c.OnApplicationQuit());
         Quitting?.Invoke();
-        Preferences.CommitFrame();
+
+        // The last chance for this run's writes, even while failed commits are being retried only now and then.
+        Preferences.Save();
     }
 
     public void Dispose()

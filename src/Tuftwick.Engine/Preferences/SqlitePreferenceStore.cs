@@ -134,7 +134,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
             return;
         }
 
-        CommitFrame();
+        Save();
         disposed = true;
         upsert.Dispose();
         delete.Dispose();
@@ -231,14 +231,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
     /// <summary>Renames the file and its journals to the first free "preferences.db.damaged-N"; never overwrites.</summary>
     private static string SetAside(string path)
     {
-        var n = 1;
-        while (File.Exists($"{path}.damaged-{n}"))
-        {
-            n++;
-        }
-
-        var target = $"{path}.damaged-{n}";
-        File.Move(path, target);
+        var target = SetAsideFile.Move(path);
         foreach (var suffix in new[] { "-wal", "-shm" })
         {
             if (File.Exists(path + suffix))

@@ -27,6 +27,10 @@ public static class TuftwickGame
         app.Scenes.Register(GameSceneBuilder.SceneName, GameSceneBuilder.Build);
         app.Services.Set<IPlayerAccount>(new GameServiceAccount());
         RemoteSaveSetup.Install(app, LocalAssets.Of(app).ReadText(RemoteSaveSetup.SettingsFile));
+
+        // The store reports a failing save once a streak; the player hears of it in the window, not only in the log.
+        var notice = app.Services.GetOrAdd<ISaveNotice>(() => new SaveNotice());
+        app.Preferences.CommitFailed += _ => (notice as SaveNotice)?.SaveFailing();
         if (language is not null && LanguageOf(language) is { } chosen)
         {
             app.Services.Set(new LaunchLanguage(chosen));

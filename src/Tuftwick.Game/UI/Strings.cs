@@ -13,6 +13,9 @@ public static class Strings
     public const int BoostKitchen = 80125;
     public const int BoostCounter = 80126;
     public const int BoostPromoter = 80127;
+    public const int SaveRestoredFromBackup = 89400;
+    public const int SaveStartedAnew = 89401;
+    public const int SaveFailing = 89402;
 
     /// <summary>The text in the player's language ("String Error = " and the index for a missing one).</summary>
     public static string Text(int index) => TableManager.instance._dataString.GetDes(index);

@@ -78,7 +78,9 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
 
         app.Step(0.1);
         Assert.True(store.HasPendingWrites);
-        store.Save();
+
+        // Quitting while the retries wait still commits, once the file is free.
+        app.Quit();
         Assert.False(store.HasPendingWrites);
         Assert.Equal(0, store.FailedCommits);
         app.Dispose();

@@ -217,15 +217,15 @@ public sealed class RenderingTests
         Assert.Empty(f.Log.Errors);
     }
 
+    /// <summary>A pixel of the screen as the app captures it for a photo.</summary>
     private static SKColor PixelAt(GameApp app, int x, int y)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(app.Screen.Width, app.Screen.Height));
-
-        // A sprite's first draw leaves it out while a worker rasterises it; the second frame has it.
-        app.Render(surface.Canvas);
+        // A sprite's first draw leaves it out while a worker rasterises it; the capture after that has it.
+        app.CaptureScreen().Dispose();
         app.Services.TryGet<SpriteLibrary>()?.WaitForPendingRasters();
-        app.Render(surface.Canvas);
-        using var pixmap = surface.PeekPixels();
+        using var image = app.CaptureScreen();
+        Assert.Equal((app.Screen.Width, app.Screen.Height), (image.Width, image.Height));
+        using var pixmap = image.PeekPixels();
         return pixmap.GetPixelColor(x, y);
     }
 }

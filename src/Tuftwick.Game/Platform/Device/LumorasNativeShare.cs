@@ -43,13 +43,7 @@ public sealed class LumorasNativeShare : SingletonMono<LumorasNativeShare>
     }
 
     /// <summary>The screen as drawn now, at the window's pixel size.</summary>
-    public SKImage CaptureScreen()
-    {
-        var screen = App.Screen;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, screen.Width), Math.Max(1, screen.Height)));
-        App.Render(surface.Canvas);
-        return surface.Snapshot();
-    }
+    public SKImage CaptureScreen() => App.CaptureScreen();
 
     private IEnumerator ShareRoutine(string title, string desc, string url, Func<SKImage> picture, Action<bool>? done)
     {
