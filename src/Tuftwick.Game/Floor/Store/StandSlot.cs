@@ -224,6 +224,8 @@ public class StandSlot : Component, IConstructableSlot
 
     public void OnConstructComplete() => construction.Complete();
 
+    public bool FinishNow(Func<bool> pay) => construction.FinishNow(pay);
+
     public void OnConstructConfirmed() => construction.Confirm();
 
     public void OnSlotClicked()

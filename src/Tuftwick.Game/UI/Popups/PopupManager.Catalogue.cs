@@ -21,7 +21,7 @@ public sealed partial class PopupManager : IRewardPopups
     /// <summary>The box-opening popup, which the back key never closes. TODO(#8).</summary>
     public PopupBase? popup_Gacha;
 
-    /// <summary>The construction popup, told of time away. TODO(#7).</summary>
+    /// <summary>The construction popup, told of time away.</summary>
     public PopupBase? popup_Construct;
     public PopupRear? rouletteManager;
     public PopupRear? shopManager;
@@ -144,7 +144,7 @@ public sealed partial class PopupManager : IRewardPopups
         var record = stage.GetContructHistory(targetSlot.SlotType, targetSlot.SlotIndex);
         if (UserStageData.GetIsConstructing(record) && record.Item5 != ConstructState.Construct_Complete)
         {
-            NotBuilt(nameof(ShowPopup_Construction)); // TODO(#7): the construction popup with the record's start, duration and ad count.
+            ShowConstructionPopup(targetSlot, record.Item3, record.Item4, record.Item6);
             return;
         }
 
@@ -158,8 +158,6 @@ public sealed partial class PopupManager : IRewardPopups
 
         targetSlot.OnAlreadyConstructed();
     }
-
-    public void ShowPopup_BuySlot(Action? successCB, slotType slotType, int order) => NotBuilt(nameof(ShowPopup_BuySlot)); // TODO(#7)
 
     public void ShowPopup_Option() => NotBuilt(nameof(ShowPopup_Option)); // TODO(#9)
 
