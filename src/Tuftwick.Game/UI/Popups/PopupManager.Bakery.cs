@@ -1,5 +1,6 @@
 using Tuftwick.Game.Core;
 using Tuftwick.Game.Screens.Construction;
+using Tuftwick.Game.Screens.Storage;
 using Tuftwick.Model.Data;
 
 namespace Tuftwick.Game.UI.Popups;
@@ -8,6 +9,8 @@ namespace Tuftwick.Game.UI.Popups;
 public sealed partial class PopupManager
 {
     public Popup_BuySlot? popup_BuySlot;
+    public Popup_Inventory_Bread? popup_BreadStorage;
+    public Popup_Inventory_Dough? popup_DoughStorage;
 
     /// <summary>The gem confirmation of the construction screen.</summary>
     public Popup_Danger? popup_ConstructDanger;
@@ -20,7 +23,41 @@ public sealed partial class PopupManager
         popup_ConstructDanger = Create<Popup_Danger>("Popup_ConstructDanger");
         construction._dangerPopup = popup_ConstructDanger;
         popup_Construct = construction;
+        popup_BreadStorage = Create<Popup_Inventory_Bread>("Popup_Inventory_Bread");
+        popup_BreadStorage.dangerPopup = Create<Popup_Danger>("Popup_BreadStorageDanger");
+        popup_DoughStorage = Create<Popup_Inventory_Dough>("Popup_Inventory_Dough");
+        popup_DoughStorage.dangerPopup = Create<Popup_Danger>("Popup_DoughStorageDanger");
     }
+
+    public void ShowPopup_BreadStorage(int index)
+    {
+        SoundPlayer.instance.PlaySound(SoundPlayer.OpenInventory, false);
+        if (popup_BreadStorage is not { } popup)
+        {
+            return;
+        }
+
+        AddPopup(popup);
+        popup.ShowPopup(index);
+    }
+
+    public void ShowPopup_DoughStorage()
+    {
+        SoundPlayer.instance.PlaySound(SoundPlayer.OpenRefrigerator, false);
+        if (popup_DoughStorage is not { } popup)
+        {
+            return;
+        }
+
+        AddPopup(popup);
+        popup.ShowPopup();
+    }
+
+    /// <summary>Closes the bread storage at once, without its motion.</summary>
+    public void ClosePopup_BreadStorage() => popup_BreadStorage?.ClosePopup();
+
+    /// <summary>The bread storage's dish at <paramref name="order"/> of its first row, for the tutorial.</summary>
+    public PopupItemDish? Tuto_GetDish(int order) => popup_BreadStorage?.Tuto_GetDish(order);
 
     public void ShowPopup_BuySlot(Action? successCB, slotType slotType, int order)
     {

@@ -52,20 +52,6 @@ public sealed partial class PopupManager : IRewardPopups
 
     public void ShowPopup_CustomerInfo(int order, Action? closeCB) => NotBuilt(nameof(ShowPopup_CustomerInfo)); // TODO(#7)
 
-    public void ShowPopup_BreadStorage(int index)
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.OpenInventory, false);
-        NotBuilt(nameof(ShowPopup_BreadStorage)); // TODO(#7)
-    }
-
-    public void ShowPopup_DoughStorage()
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.OpenRefrigerator, false);
-        NotBuilt(nameof(ShowPopup_DoughStorage)); // TODO(#7)
-    }
-
-    public void ClosePopup_BreadStorage() => NotBuilt(nameof(ClosePopup_BreadStorage)); // TODO(#7)
-
     public void ShowPopup_Recipe() => NotBuilt(nameof(ShowPopup_Recipe)); // TODO(#9)
 
     public void ShowPopup_UpgradeBread(Action? okCB, Action? closeCB, BreadInfo bread) => NotBuilt(nameof(ShowPopup_UpgradeBread)); // TODO(#7)
