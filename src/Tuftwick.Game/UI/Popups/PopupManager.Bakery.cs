@@ -1,4 +1,5 @@
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Screens.Collections;
 using Tuftwick.Game.Screens.Construction;
 using Tuftwick.Game.Screens.Storage;
 using Tuftwick.Model.Data;
@@ -9,6 +10,10 @@ namespace Tuftwick.Game.UI.Popups;
 public sealed partial class PopupManager
 {
     public Popup_BuySlot? popup_BuySlot;
+    public Popup_Info_Bread? popup_BreadInfo;
+    public Popup_Info_Bread? popup_NewBread;
+    public Popup_Info_Character? popup_CustomerInfo;
+    public Popup_Info_Character? popup_NewCharacter;
     public Popup_Inventory_Bread? popup_BreadStorage;
     public Popup_Inventory_Dough? popup_DoughStorage;
 
@@ -27,6 +32,59 @@ public sealed partial class PopupManager
         popup_BreadStorage.dangerPopup = Create<Popup_Danger>("Popup_BreadStorageDanger");
         popup_DoughStorage = Create<Popup_Inventory_Dough>("Popup_Inventory_Dough");
         popup_DoughStorage.dangerPopup = Create<Popup_Danger>("Popup_DoughStorageDanger");
+        popup_CustomerInfo = Create<Popup_Info_Character>("Popup_CustomerInfo");
+        popup_NewCharacter = Create<Popup_Info_Character>("Popup_NewCharacter");
+        popup_NewCharacter.IsNewCharacterCard = true;
+        popup_BreadInfo = Create<Popup_Info_Bread>("Popup_BreadInfo");
+        popup_NewBread = Create<Popup_Info_Bread>("Popup_NewBread");
+        popup_NewBread.IsNewBreadCard = true;
+    }
+
+    public void ShowPopup_BreadInfo(int index, Action? closeCB, Action? rewardCB, bool sideArrow, bool isRoyal)
+    {
+        if (popup_BreadInfo is not { } popup)
+        {
+            return;
+        }
+
+        AddPopup(popup);
+        popup.ShowPopup(index, closeCB, rewardCB, sideArrow, isRoyal);
+    }
+
+    public void ShowPopup_NewBread(int index, Action? closeCB)
+    {
+        SoundPlayer.instance.PlaySound(SoundPlayer.Fanfare, false);
+        if (popup_NewBread is not { } popup)
+        {
+            return;
+        }
+
+        AddPopup(popup);
+        popup.ShowPopup(index, closeCB, null, false, false);
+    }
+
+    public void ShowPopup_NewCharacter(int index, Action? closeCB)
+    {
+        SoundPlayer.instance.PlaySound(SoundPlayer.Fanfare, false);
+        if (popup_NewCharacter is not { } popup)
+        {
+            return;
+        }
+
+        AddPopup(popup);
+        popup.ShowPopup(index, closeCB, true);
+    }
+
+    public void ShowPopup_CustomerInfo(int order, Action? closeCB)
+    {
+        var index = TableManager.instance._dataCharacter.GetCustomersByOrder(order);
+        if (popup_CustomerInfo is not { } popup || index < 0)
+        {
+            return;
+        }
+
+        AddPopup(popup);
+        popup.ShowPopup(index, closeCB, false);
     }
 
     public void ShowPopup_BreadStorage(int index)

@@ -36,22 +36,6 @@ public sealed partial class PopupManager : IRewardPopups
 
     public void SetPopup_ManagerInfo(int order) => NotBuilt(nameof(SetPopup_ManagerInfo)); // TODO(#9)
 
-    public void ShowPopup_BreadInfo(int index, Action? closeCB, Action? rewardCB, bool sideArrow, bool isRoyal) => NotBuilt(nameof(ShowPopup_BreadInfo)); // TODO(#7)
-
-    public void ShowPopup_NewBread(int index, Action? closeCB)
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.Fanfare, false);
-        NotBuilt(nameof(ShowPopup_NewBread)); // TODO(#7)
-    }
-
-    public void ShowPopup_NewCharacter(int index, Action? closeCB)
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.Fanfare, false);
-        NotBuilt(nameof(ShowPopup_NewCharacter)); // TODO(#7)
-    }
-
-    public void ShowPopup_CustomerInfo(int order, Action? closeCB) => NotBuilt(nameof(ShowPopup_CustomerInfo)); // TODO(#7)
-
     public void ShowPopup_Recipe() => NotBuilt(nameof(ShowPopup_Recipe)); // TODO(#9)
 
     public void ShowPopup_UpgradeBread(Action? okCB, Action? closeCB, BreadInfo bread) => NotBuilt(nameof(ShowPopup_UpgradeBread)); // TODO(#7)
