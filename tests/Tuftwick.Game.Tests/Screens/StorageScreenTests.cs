@@ -150,6 +150,31 @@ public sealed class StorageScreenTests : IDisposable
         Assert.Empty(Storage.MarkedOrders);
     }
 
+    [Fact]
+    public void Escape_while_a_dish_is_lifted_closes_the_storage_with_the_dish_back_on_its_plate_and_nothing_thrown_away()
+    {
+        f.Put(0, -1, 0);
+        OpenFor(0, (Bread, 3, 0));
+        var content = Storage.DishOf(0)!._dishContent!;
+        var from = UiSystem.Of(f.Game.App).ScreenCenterOf(content.GameObject);
+        f.Game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
+        f.Game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
+        f.Game.Advance(0.6);
+        f.Game.Host.Enqueue(InputEvent.Move(from.X + 40, from.Y - 80));
+        f.Game.Step();
+        Assert.Same(Storage.dragParent, content.Transform.Parent);
+
+        f.Game.PressEscape();
+        f.Game.Advance(0.5);
+        f.Game.Host.Enqueue(InputEvent.Up(from.X + 40, from.Y - 80));
+        f.Game.Step();
+
+        Assert.False(Storage.IsShowing);
+        Assert.False(f.Game.Popups.IsInputBlocked);
+        Assert.Same(Storage.Rows[0]._dishes[0].dishContentParent, content.Transform.Parent);
+        Assert.Equal(3, Stored);
+    }
+
     [Theory]
     [InlineData(6, 3, 0)]
     [InlineData(7, 3, 1)]
