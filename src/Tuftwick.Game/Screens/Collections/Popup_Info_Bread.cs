@@ -40,7 +40,6 @@ public sealed partial class Popup_Info_Bread : PopupBase
     {
         ResetEffect();
         this.closeCB = closeCB;
-        SetOnClickCloseCB(OnClosing);
         if (rewardCB is not null)
         {
             _rewardCB = rewardCB;
@@ -201,9 +200,10 @@ public sealed partial class Popup_Info_Bread : PopupBase
         _rewardCB?.Invoke();
     }
 
-    /// <summary>Closed before the badge arrived: the badge goes and the level button goes back.</summary>
-    private void OnClosing()
+    /// <summary>Closed before the badge arrived, by the player or at once: the badge goes and the level button goes back.</summary>
+    protected override void OnDisable()
     {
+        base.OnDisable();
         if (_sequence is not null)
         {
             ResetEffect();
