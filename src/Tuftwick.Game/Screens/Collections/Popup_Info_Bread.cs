@@ -22,7 +22,6 @@ public sealed partial class Popup_Info_Bread : PopupBase
     private Action? _rewardCB;
     private BreadInfo? _breadInfo;
     private bool _sideArrow;
-    private bool _isRoyal;
     private Sequence? _sequence;
     private Vector2 startPosition;
 
@@ -53,7 +52,6 @@ public sealed partial class Popup_Info_Bread : PopupBase
         }
 
         _sideArrow = sideArrow;
-        _isRoyal = isRoyal;
         var user = UserData.instance;
         var collected = user.Get_Collection(collectionType.bread, index);
         breadImage!.Sprite = ResourceManager.GetSprite(info.GetBigImg());
