@@ -247,5 +247,29 @@ public sealed class StorageScreenTests : IDisposable
         Assert.False(screen.IsShowing);
     }
 
+    [Fact]
+    public void A_full_board_keeps_the_dough_in_the_refrigerator_and_says_so()
+    {
+        var dough = TableManager.instance._dataBread.GetIndexByOrder(2, false);
+        Stage.refrigeratorCondition = [dough, -1, -1];
+        for (var i = 0; i < Stage.GetTrayCount(); i++)
+        {
+            Stage.SetTrayCondition(i, dough);
+        }
+
+        f.Game.Scene.mergeManager!.InitTray();
+        f.Game.Popups.ShowPopup_DoughStorage();
+        f.Game.Advance(0.5);
+        var screen = f.Game.Popups.popup_DoughStorage!;
+        f.Game.Click(GameHost.PathOf(screen.DishOf(0)!._dishContent!.GameObject));
+        f.Game.Click(GameHost.PathOf(screen.DishOf(0)!.setButton!.GameObject));
+
+        Assert.Equal([dough, -1, -1], Stage.refrigeratorCondition);
+        Assert.True(screen.IsShowing);
+        var toast = f.Game.Popups.popup_PostMessage!;
+        Assert.True(toast.GameObject.ActiveSelf);
+        Assert.Contains(TableManager.instance._dataString.GetDes(Strings.MergeBoardWord), toast.text!.Text, StringComparison.Ordinal);
+    }
+
     public void Dispose() => f.Dispose();
 }
