@@ -128,7 +128,16 @@ public sealed partial class Popup_Tutorial
                 }
 
                 tutorials.promotionCount = 0;
-                yield return new WaitUntil(() => tutorials.promotionCount > 1);
+                if (!AnyCustomerCanCome())
+                {
+                    // No customer has been won yet (no bread has reached a stand), so none can walk by to be promoted.
+                    Log.Warning("Tutorial action \"PromotionCustomer\": no customer can come to the street; passed over.");
+                }
+                else
+                {
+                    yield return new WaitUntil(() => tutorials.promotionCount > 1);
+                }
+
                 SetCameraDrag(true);
                 tutorials.promotionCount = TutorialRunner.NotCounting;
                 break;
@@ -175,6 +184,9 @@ public sealed partial class Popup_Tutorial
 
         clearCB();
     }
+
+    private static bool AnyCustomerCanCome() =>
+        Store?.promotionManager is { } street && (street.customers.Count > 0 || UserData.instance.Get_Collections(collectionType.customer).Count > 0);
 
     private static int DoughOn(MergeManager m, int tray) =>
         tray < m.trays.Count && m.trays[tray]._dough is { _isAvailable: true } d ? d.GetDoughIndex() : 0;

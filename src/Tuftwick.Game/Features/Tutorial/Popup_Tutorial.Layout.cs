@@ -19,6 +19,7 @@ public sealed partial class Popup_Tutorial
     public Image? dinnerRollImage;
     public Image? bagleImage;
     public Button? skipButton;
+    public RectTransform? tutoHandRoot;
     public Image? tutoHand;
 
     /// <summary>Builds the overlay on its own screen canvas, above the popups and below the loading screen.</summary>
@@ -67,12 +68,16 @@ public sealed partial class Popup_Tutorial
         skipButton = skip;
         skip.GameObject.SetActive(false);
 
-        tutoHand = Kit.Picture(root, "TutoHand", "CanvasUI", "UI_TutoHand");
+        // The root stands where the hand points; the picture under it bobs, swipes and turns.
+        tutoHandRoot = Kit.Rect(root, "TutoHand");
+        tutoHandRoot.AnchorMin = tutoHandRoot.AnchorMax = Vector2.Zero;
+        tutoHandRoot.SizeDelta = Vector2.Zero;
+        tutoHand = Kit.Picture(tutoHandRoot, "Picture", "CanvasUI", "UI_TutoHand");
         tutoHand.RaycastTarget = false;
-        tutoHand.RectTransform.AnchorMin = tutoHand.RectTransform.AnchorMax = Vector2.Zero;
+        tutoHand.RectTransform.AnchorMin = tutoHand.RectTransform.AnchorMax = new Vector2(0.5f, 0.5f);
         tutoHand.RectTransform.Pivot = new Vector2(0.3f, 0.95f);
         tutoHand.RectTransform.SizeDelta = new Vector2(110, 110);
-        tutoHand.GameObject.SetActive(false);
+        tutoHandRoot.GameObject.SetActive(false);
     }
 
     private static Image BreadPicture(RectTransform root, string name)

@@ -239,7 +239,7 @@ public sealed partial class Popup_Tutorial : Component
 
         framedRect = now;
         squareDim.SetRectDim(target);
-        if (framedHand is { } style && tutoHand!.GameObject.ActiveSelf)
+        if (framedHand is { } style && tutoHandRoot!.GameObject.ActiveSelf)
         {
             SetTouchTutoHand((now.Min + now.Max) / 2, style, HandFast);
         }
@@ -361,40 +361,29 @@ public sealed partial class Popup_Tutorial : Component
     /// <summary>The hand taps at a window point: style "0" points down at it, any other from the side.</summary>
     public void SetTouchTutoHand(Vector2 pixel, string type, bool fast)
     {
-        var hand = tutoHand!;
-        hand.GameObject.SetActive(true);
-        hand.Transform.SetAsLastSibling();
-        KillHand();
-        var at = ToOverlay(pixel);
+        var picture = ShowHand(ToOverlay(pixel));
         var screen = App.Screen;
         var viewport = new Vector2(pixel.X / Math.Max(1, screen.Width), 1 - (pixel.Y / Math.Max(1, screen.Height)));
-        var rt = hand.RectTransform;
-        rt.AnchoredPosition = at;
         if (type == "0")
         {
             HandName = "Down";
-            rt.LocalScale = viewport.Y > 0.2f ? new Vector3(1, -1, 1) : Vector3.One;
+            picture.LocalScale = viewport.Y > 0.2f ? new Vector3(1, -1, 1) : Vector3.One;
         }
         else
         {
             HandName = "Left";
-            rt.LocalScale = viewport.X >= 0.5f ? new Vector3(-1, 1, 1) : Vector3.One;
+            picture.LocalScale = viewport.X >= 0.5f ? new Vector3(-1, 1, 1) : Vector3.One;
         }
 
         HandFast = fast;
-        var lift = rt.LocalScale.Y < 0 ? 26f : -26f;
-        var seconds = fast ? 0.3f : 0.6f;
-        handTween = rt.LocalMoveTo(new Vector3(rt.LocalPosition.X, rt.LocalPosition.Y + lift, 0), seconds).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+        var lift = HandName == "Down" ? (picture.LocalScale.Y < 0 ? 26f : -26f) : (picture.LocalScale.X < 0 ? 26f : -26f);
+        var bob = HandName == "Down" ? new Vector3(0, lift, 0) : new Vector3(lift, 0, 0);
+        handTween = picture.LocalMoveTo(bob, fast ? 0.3f : 0.6f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
     }
 
     /// <summary>The hand swipes across a target of <paramref name="size"/> (canvas units) centred on a window point.</summary>
     public void SetDragTutoHand(Vector2 size, Vector2 pixel, string type)
     {
-        var hand = tutoHand!;
-        hand.GameObject.SetActive(true);
-        hand.Transform.SetAsLastSibling();
-        KillHand();
-        HandName = "Drag";
         var c = ToOverlay(pixel);
         var dx = 0.3f * size.X;
         var dy = 0.3f * size.Y;
@@ -405,8 +394,9 @@ public sealed partial class Popup_Tutorial : Component
             "2" => (new Vector2(c.X, c.Y + dy), new Vector2(c.X, c.Y - dy)),
             _ => (new Vector2(c.X + dx, c.Y), new Vector2(c.X - dx, c.Y)),
         };
-        hand.RectTransform.LocalScale = type == "1" ? new Vector3(-1, -1, 1) : new Vector3(1, -1, 1);
-        LoopMove(from, to);
+        var picture = ShowHand(from);
+        picture.LocalScale = type == "1" ? new Vector3(-1, -1, 1) : new Vector3(1, -1, 1);
+        LoopMove(picture, from, to);
     }
 
     /// <summary>The hand drags from one object to another, again and again.</summary>
@@ -417,24 +407,31 @@ public sealed partial class Popup_Tutorial : Component
             return;
         }
 
-        var hand = tutoHand!;
-        hand.GameObject.SetActive(true);
-        hand.Transform.SetAsLastSibling();
-        KillHand();
-        HandName = "Drag";
-        hand.RectTransform.LocalScale = new Vector3(1, -1, 1);
-        LoopMove(ToOverlay(a), ToOverlay(b));
+        var from = ToOverlay(a);
+        var picture = ShowHand(from);
+        picture.LocalScale = new Vector3(1, -1, 1);
+        LoopMove(picture, from, ToOverlay(b));
     }
 
-    private void LoopMove(Vector2 from, Vector2 to)
+    /// <summary>Shows the hand standing at a point of the overlay; answers the picture to animate.</summary>
+    private Transform ShowHand(Vector2 at)
     {
-        var rt = tutoHand!.RectTransform;
-        rt.AnchoredPosition = from;
-        var start = rt.LocalPosition;
-        var end = start + new Vector3(to - from, 0);
-        handTween = rt.LocalMoveTo(end, 2f).SetEase(Ease.OutCubic).SetLoops(-1, LoopType.Restart);
+        KillHand();
+        var root = tutoHandRoot!;
+        root.GameObject.SetActive(true);
+        root.SetAsLastSibling();
+        root.AnchoredPosition = at;
+        var picture = tutoHand!.Transform;
+        picture.LocalPosition = Vector3.Zero;
+        return picture;
+    }
+
+    private void LoopMove(Transform picture, Vector2 from, Vector2 to)
+    {
+        HandName = "Drag";
         HandFrom = from;
         HandTo = to;
+        handTween = picture.LocalMoveTo(new Vector3(to - from, 0), 2f).SetEase(Ease.OutCubic).SetLoops(-1, LoopType.Restart);
     }
 
     /// <summary>The hand's animation now: "Down", "Left", "Drag", or empty when hidden.</summary>
@@ -451,7 +448,7 @@ public sealed partial class Popup_Tutorial : Component
     {
         KillHand();
         HandName = "";
-        tutoHand?.GameObject.SetActive(false);
+        tutoHandRoot?.GameObject.SetActive(false);
     }
 
     private void KillHand()
@@ -463,6 +460,10 @@ public sealed partial class Popup_Tutorial : Component
 
         handTween = null;
         tutoHand?.Transform.KillTweens();
+        if (tutoHand is not null)
+        {
+            tutoHand.Transform.LocalPosition = Vector3.Zero;
+        }
     }
 
     /// <summary>The hand moves to the first litter still showing, or hides when none is left.</summary>
