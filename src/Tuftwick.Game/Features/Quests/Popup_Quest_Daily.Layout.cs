@@ -37,15 +37,8 @@ public sealed partial class Popup_Quest_Daily
         guageFill.RectTransform.Stretch(4, 4, 4, 4);
         guageFill.Type = ImageType.Filled;
         guageFill.FillMethod = FillMethod.Horizontal;
-        var points = Math.Max(1, Model.Data.GameConfig.Quest_Max_DailyCount);
-        for (var i = 0; i <= points; i++)
-        {
-            var dot = Kit.Picture(track, "Point" + i, "CanvasUI", "UI_PageDot_On");
-            dot.RectTransform.Place(0, 0.5f, CheckPointX(i, points) - 14, -10, 28, 28);
-            dot.RaycastTarget = false;
-            checkPoints.Add(dot);
-        }
-
+        trackRect = track;
+        BuildCheckPoints(Math.Max(1, Model.Data.GameConfig.Quest_Max_DailyCount));
         var marker = Kit.Picture(track, "Marker", "CanvasUI", "UI_Star");
         marker.RaycastTarget = false;
         progressObject = marker.RectTransform;
@@ -76,6 +69,28 @@ public sealed partial class Popup_Quest_Daily
         var clear = Kit.TextOnColour(content, "Clear", Strings.Text(Strings.DailyAllDone), Palette.LeafLip, TypeScale.Body);
         clear.GameObject.AddComponent<LayoutElement>().MinHeight = 40;
         clearObject = clear.GameObject;
+    }
+
+    private RectTransform? trackRect;
+
+    /// <summary>Point 0 is the start, point k means k claimed. Laid out again when the day's count is known (the scene is built before the tables are read).</summary>
+    private void BuildCheckPoints(int points)
+    {
+        foreach (var old in checkPoints)
+        {
+            Destroy(old.GameObject);
+        }
+
+        checkPoints.Clear();
+        for (var i = 0; i <= points; i++)
+        {
+            var dot = Kit.Picture(trackRect!, "Point" + i, "CanvasUI", "UI_PageDot_On");
+            dot.RectTransform.Place(0, 0.5f, CheckPointX(i, points) - 14, -10, 28, 28);
+            dot.RaycastTarget = false;
+            checkPoints.Add(dot);
+        }
+
+        progressObject?.SetAsLastSibling();
     }
 
     /// <summary>The x of check point <paramref name="i"/> on the track (point 0 at its start).</summary>

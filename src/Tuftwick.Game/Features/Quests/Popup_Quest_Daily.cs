@@ -34,6 +34,10 @@ public sealed partial class Popup_Quest_Daily : PopupBase
         var record = UserData.instance.GetUserQuestData(true);
         var quests = record.GetDailyQuests();
         var max = GameConfig.Quest_Max_DailyCount;
+        if (max > 0 && checkPoints.Count != max + 1)
+        {
+            BuildCheckPoints(max);
+        }
         clearCount = Math.Max(0, max - quests.Count);
         for (var i = 0; i < quests.Count; i++)
         {
