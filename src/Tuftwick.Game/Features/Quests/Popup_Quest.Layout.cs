@@ -27,7 +27,7 @@ public sealed partial class Popup_Quest
     public Image? characterIcon;
     public Label? characterText;
 
-    protected override string? Title => Strings.Text(Strings.QuestTitle);
+    protected override string? Title => " ";
 
     protected override void Layout(RectTransform content)
     {
@@ -83,7 +83,7 @@ public sealed partial class Popup_Quest
         gem.RectTransform.Place(0.5f, 0.5f, 130, 0, 40, 40);
         gem.PreserveAspect = true;
 
-        rewardADText = Kit.Text(content, "AdNote", Strings.Text(Strings.QuestAdNote), TypeScale.Label);
+        rewardADText = Kit.Text(content, "AdNote", "", TypeScale.Label).Localized(Strings.QuestAdNote);
         rewardADText.GameObject.AddComponent<LayoutElement>().MinHeight = 32;
 
         var buttons = Kit.Rect(content, "Buttons");
@@ -92,9 +92,11 @@ public sealed partial class Popup_Quest
         row.Vertical = false;
         row.Spacing = 16;
         row.ControlChildSizeAlong = false;
-        rewardButton = Kit.FaceButton(buttons, "Claim", ButtonLook.Primary, Strings.Text(Strings.QuestClaim));
+        rewardButton = Kit.FaceButton(buttons, "Claim", ButtonLook.Primary, "");
         rewardButton.RectTransform.SizeDelta = new Vector2(250, Sizes.ButtonHeight);
-        rewardUpgradeButton = Kit.FaceButton(buttons, "ClaimVideo", ButtonLook.Ad, Strings.Text(Strings.WatchForMore));
+        rewardButton.Caption().Localized(Strings.QuestClaim);
+        rewardUpgradeButton = Kit.FaceButton(buttons, "ClaimVideo", ButtonLook.Ad, "");
         rewardUpgradeButton.RectTransform.SizeDelta = new Vector2(300, Sizes.ButtonHeight);
+        rewardUpgradeButton.Caption().Localized(Strings.WatchForMore);
     }
 }

@@ -48,10 +48,12 @@ public sealed partial class Popup_Quest : PopupBase
 
         questInfo = info;
         info.isNew = false;
+        SetTitle(UI.Strings.Text(UI.Strings.QuestTitle));
         claimed = false;
         var record = UserData.instance.GetUserQuestData(false);
 
         questIcon!.Sprite = ResourceManager.GetSprite(info.GetQuestIcon());
+        questIcon.GameObject.SetActive(questIcon.Sprite is not null);
         var scale = info.questType is QuestType.SetBread or QuestType.Bake or QuestType.Sale ? 1.4f : 1f;
         questIcon.Transform.LocalScale = new Vector3(scale, scale, 1);
         questTitle!.Text = info.GetQuestTitle();

@@ -10,7 +10,7 @@ namespace Tuftwick.Game.Features.Quests;
 /// <summary>The daily popup's look: the check-point track with its marker, the rows of today's quests, the all-done box.</summary>
 public sealed partial class Popup_Quest_Daily
 {
-    public const float TrackWidth = 520;
+    public const float TrackWidth = 420;
 
     public RectTransform? progressObject;
     public Image? guageFill;
@@ -25,7 +25,7 @@ public sealed partial class Popup_Quest_Daily
     public SKColor onColor = Palette.Leaf;
     public SKColor offColor = Palette.Stone;
 
-    protected override string? Title => Strings.Text(Strings.DailyQuestTitle);
+    protected override string? Title => " ";
 
     protected override void Layout(RectTransform content)
     {
@@ -54,7 +54,7 @@ public sealed partial class Popup_Quest_Daily
         var last = Kit.Picture(content, "LastReward", "CanvasUI", "UI_Panel_Inner", sliced: true);
         last.GameObject.AddComponent<LayoutElement>().MinHeight = 130;
         lastRewardElement = last.GameObject;
-        var caption = Kit.Text(last.Transform, "Caption", Strings.Text(Strings.DailyFinishAll), TypeScale.Label);
+        var caption = Kit.Text(last.Transform, "Caption", "", TypeScale.Label).Localized(Strings.DailyFinishAll);
         caption.RectTransform.Stretch(20, 70, 250, 10);
         caption.ShrinkToFit = true;
         lastRewardImage = Kit.Picture(last.Transform, "Box", "GachaUI", "GachaIllust_Main");
@@ -63,10 +63,11 @@ public sealed partial class Popup_Quest_Daily
         lastRewardImage.RaycastTarget = false;
         lastRewardCount = Kit.Text(last.Transform, "Amount", "", TypeScale.Button);
         lastRewardCount.RectTransform.Place(0, 0.5f, 160, -16, 100, 60);
-        var claim = Kit.FaceButton(last.Transform, "ClaimAll", ButtonLook.Primary, Strings.Text(Strings.QuestClaim));
+        var claim = Kit.FaceButton(last.Transform, "ClaimAll", ButtonLook.Primary, "");
+        claim.Caption().Localized(Strings.QuestClaim);
         claim.RectTransform.Place(1, 0.5f, -16, 0, 220, 84);
         rewardButton = claim;
-        var clear = Kit.TextOnColour(content, "Clear", Strings.Text(Strings.DailyAllDone), Palette.LeafLip, TypeScale.Body);
+        var clear = Kit.TextOnColour(content, "Clear", "", Palette.LeafLip, TypeScale.Body).Localized(Strings.DailyAllDone);
         clear.GameObject.AddComponent<LayoutElement>().MinHeight = 40;
         clearObject = clear.GameObject;
     }
@@ -129,7 +130,8 @@ public sealed partial class PopupItemQuestDailyItem
         ((RectTransform)reward.Icon.Transform.Parent!).Place(1, 0.5f, -10, 0, 180, 64);
         row.rewardIcon = reward.Icon;
         row.rewardText = reward.Text;
-        row.clearButton = Kit.FaceButton(face.Transform, "Claim", ButtonLook.Primary, Strings.Text(Strings.QuestClaim));
+        row.clearButton = Kit.FaceButton(face.Transform, "Claim", ButtonLook.Primary, "");
+        row.clearButton.Caption().Localized(Strings.QuestClaim);
         row.clearButton.RectTransform.Place(1, 0.5f, -10, 0, 180, 80);
         return row;
     }

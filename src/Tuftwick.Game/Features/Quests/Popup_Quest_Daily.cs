@@ -30,6 +30,7 @@ public sealed partial class Popup_Quest_Daily : PopupBase
             rewardButton!.OnClick.AddListener(GetLastReward);
         }
 
+        SetTitle(UI.Strings.Text(UI.Strings.DailyQuestTitle));
         Open();
         var record = UserData.instance.GetUserQuestData(true);
         var quests = record.GetDailyQuests();
@@ -198,6 +199,7 @@ public sealed partial class PopupItemQuestDailyItem : Component
         rewardText!.Text = "x" + GameUtil.ConvertNumberToShort(info.questQuantity);
         rewardIcon.Transform.Parent!.GameObject.SetActive(progress < target);
         questIcon!.Sprite = ResourceManager.GetSprite(info.GetQuestIcon());
+        questIcon.GameObject.SetActive(questIcon.Sprite is not null);
         quageFill!.FillAmount = Math.Clamp((float)progress / target, 0, 1);
         questText!.Text = info.GetQuestTitle();
         questCount!.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", progress, target);

@@ -40,4 +40,12 @@ public static class QuestLook
         text.ShrinkToFit = true;
         return (icon, text);
     }
+
+    /// <summary>Binds a label to a text of the string table: the screens are built before the tables are read.</summary>
+    public static Label Localized(this Label? label, int index)
+    {
+        var bound = label!.GameObject.GetOrAddComponent<LocalizedText>();
+        bound.index = index;
+        return label;
+    }
 }

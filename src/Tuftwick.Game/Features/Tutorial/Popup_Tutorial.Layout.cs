@@ -63,7 +63,8 @@ public sealed partial class Popup_Tutorial
         dinnerRollImage = BreadPicture(root, "DinnerRoll");
         bagleImage = BreadPicture(root, "Bagle");
 
-        var skip = Kit.FaceButton(root, "SkipButton", ButtonLook.Disabled, Strings.Text(Strings.TutorialSkip));
+        var skip = Kit.FaceButton(root, "SkipButton", ButtonLook.Disabled, "");
+        Quests.QuestLook.Localized(skip.Caption(), Strings.TutorialSkip);
         skip.RectTransform.Place(1, 1, -24, -130, 200, 76);
         skipButton = skip;
         skip.GameObject.SetActive(false);
