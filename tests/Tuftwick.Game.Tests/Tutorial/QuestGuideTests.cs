@@ -20,7 +20,7 @@ public sealed class QuestGuideTests
 
     private static GameHost Game()
     {
-        var game = new GameHost();
+        var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         game.StartPlay();
         TutorialManager.instance.OnClick_SkipButton();
         game.Step(2);

@@ -13,7 +13,7 @@ public sealed class QuestScreenTests
 
     private static GameHost Game()
     {
-        var game = new GameHost();
+        var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         game.StartPlay();
         TutorialManager.instance.OnClick_SkipButton();
         game.Step(2);

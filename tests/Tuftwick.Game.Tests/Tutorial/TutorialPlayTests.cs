@@ -11,7 +11,7 @@ public sealed class TutorialPlayTests
     [Fact]
     public void The_main_tutorial_leads_a_new_player_to_the_first_sale()
     {
-        using var game = new GameHost();
+        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         game.StartPlay();
         var player = new TutorialPlayer(game);
         Assert.True(player.Playing);
@@ -25,7 +25,7 @@ public sealed class TutorialPlayTests
     [Fact]
     public void The_shop_and_roulette_tutorials_start_at_their_levels_and_finish()
     {
-        using var game = new GameHost();
+        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         game.StartPlay();
         var player = new TutorialPlayer(game);
         player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_MainTutorial));

@@ -14,7 +14,7 @@ public sealed class TutorialStepTests
     /// <summary>The game after its main tutorial, with the overlay idle, so a test can hand it one step.</summary>
     private static (GameHost Game, Popup_Tutorial Overlay) Idle()
     {
-        var game = new GameHost();
+        var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         game.StartPlay();
         TutorialManager.instance.OnClick_SkipButton();
         game.Step(2);
@@ -115,9 +115,9 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
-    public void Skipping_on_every_dialogue_clears_each_tutorial_and_leaves_nothing_blocked()
+    public void Skipping_clears_each_tutorial_once_per_tap_and_leaves_nothing_blocked()
     {
-        using var game = new GameHost();
+        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         game.StartPlay();
         var overlay = TutorialManager.instance.popup_Tutorial!;
         var player = new TutorialPlayer(game);
@@ -125,24 +125,31 @@ public sealed class TutorialStepTests
         // Follow the hand up to the merge step, which blocks the ovens and the add buttons, then skip at the next dialogue.
         player.FollowUntil(() => overlay.CurrentStep?.target_Index == "Level2Merge");
         player.FollowUntil(() => overlay.CurrentStep?.tutorialType == TutorialType.Dialogue);
-        game.Click(GameHost.PathOf(overlay.skipButton!.GameObject));
-        Assert.False(TutorialManager.instance.isPlayingTutorial);
+
+        // The shop tutorial's level is reached meanwhile, so it follows at once; a quick double tap skips only the main one.
+        TutorialPlayTests.RaiseLevelTo(game, 4);
+        game.Step(30);
+        var skip = GameHost.PathOf(overlay.skipButton!.GameObject);
+        game.Click(skip);
+        game.Click(skip);
         Assert.True(UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_MainTutorial));
-        Assert.False(overlay.GameObject.ActiveSelf);
+        Assert.True(TutorialManager.instance.isPlayingTutorial);
+        Assert.Equal(GameConfig.TutorialLimit_ShopTutorial, TutorialManager.instance.GetNowIndex());
         var merge = GameScene.instance.mergeManager!;
         Assert.False(merge.isTuto);
         Assert.All(merge.ovens.Select((o, i) => (o, i)), p => Assert.Equal(p.i, p.o.order));
         Assert.True(merge.addTrayButton!.GetComponent<Button>()!.Interactable);
         Assert.True(GameScene.instance.storeManager!._fieldCameraControl!.Enabled);
 
-        // The later tutorials skip from their first dialogue too.
-        foreach (var (level, id) in new[] { (4, GameConfig.TutorialLimit_ShopTutorial), (7, GameConfig.TutorialLimit_RouletteTutorial) })
-        {
-            TutorialPlayTests.RaiseLevelTo(game, level);
-            Assert.Equal(TutorialType.Dialogue, overlay.CurrentStep?.tutorialType);
-            game.Click(GameHost.PathOf(overlay.skipButton!.GameObject));
-            Assert.True(UserData.instance.othersData.isClearTutorial(id));
-        }
+        game.Step(30);
+        game.Click(skip);
+        Assert.True(UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_ShopTutorial));
+        TutorialPlayTests.RaiseLevelTo(game, 7);
+        Assert.Equal(TutorialType.Dialogue, overlay.CurrentStep?.tutorialType);
+        game.Step(30);
+        game.Click(skip);
+        Assert.True(UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_RouletteTutorial));
+        Assert.False(overlay.GameObject.ActiveSelf);
 
         Assert.False(game.Popups.IsPopup());
         game.Click(GameHost.PathOf(game.Hud.bottomButtons[1].GameObject));
@@ -152,7 +159,7 @@ public sealed class TutorialStepTests
     [Fact]
     public void Wrong_taps_a_wrong_drop_and_a_minimise_still_lead_on_to_the_first_sale()
     {
-        using var game = new GameHost();
+        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         game.StartPlay();
         var overlay = TutorialManager.instance.popup_Tutorial!;
         var player = new TutorialPlayer(game);
@@ -182,7 +189,7 @@ public sealed class TutorialStepTests
     {
         var store = new MemoryPreferenceStore();
         int gemsBefore;
-        using (var game = new GameHost(new GameHostOptions { Preferences = store }))
+        using (var game = new GameHost(new GameHostOptions { Preferences = store, TutorialScreens = true }))
         {
             game.StartPlay();
             var player = new TutorialPlayer(game);
@@ -198,7 +205,7 @@ public sealed class TutorialStepTests
             game.App.Quit();
         }
 
-        using (var again = new GameHost(new GameHostOptions { Preferences = store }))
+        using (var again = new GameHost(new GameHostOptions { Preferences = store, TutorialScreens = true }))
         {
             again.StartPlay();
             Assert.True(TutorialManager.instance.isPlayingTutorial);

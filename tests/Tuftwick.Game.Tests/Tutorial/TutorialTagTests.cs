@@ -13,7 +13,7 @@ public sealed class TutorialTagTests
     [Fact]
     public void Each_tag_has_an_entry_and_the_controls_of_this_build_are_found()
     {
-        using var game = new GameHost();
+        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         game.StartPlay();
         var manager = TutorialManager.instance;
         string[] guideTags = ["LeftButton", "RightButton", "BoostButton", "AddTray", "MilkBubbleButton"];

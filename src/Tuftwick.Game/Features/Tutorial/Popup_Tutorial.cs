@@ -31,6 +31,11 @@ public sealed partial class Popup_Tutorial : Component
     private (Vector2 Min, Vector2 Max)? framedRect;
     private string? framedHand;
 
+    /// <summary>How long after a step shows its skip button ignores taps.</summary>
+    public const double SkipGuardSeconds = 0.3;
+
+    private double stepShownAt;
+
     public bool isTimer;
     public float timer;
     public float remainTime;
@@ -48,11 +53,19 @@ public sealed partial class Popup_Tutorial : Component
         {
             isInit = true;
             _tutorialManager = TutorialManager.instance;
-            skipButton!.OnClick.AddListener(() => Tutorials.OnClick_SkipButton());
+            skipButton!.OnClick.AddListener(() =>
+            {
+                // A second tap of a quick double tap lands on the next tutorial's first dialogue: it must not skip that one too.
+                if (App.Time.RealtimeSinceStartup - stepShownAt >= SkipGuardSeconds)
+                {
+                    Tutorials.OnClick_SkipButton();
+                }
+            });
         }
 
         ResetStep();
         CurrentStep = itemInfo;
+        stepShownAt = App.Time.RealtimeSinceStartup;
         var token = stepToken;
         var answered = false;
         void Done()
