@@ -68,13 +68,23 @@ internal sealed class TutorialPlayer(GameHost game)
         {
             var from = OverlayPixel(Overlay.HandFrom);
             var to = OverlayPixel(Overlay.HandTo);
+            OnScreen(from);
+            OnScreen(to);
             DragPixels(from, to);
             return true;
         }
 
         var at = OverlayPixel(Overlay.tutoHandRoot.AnchoredPosition);
+        OnScreen(at);
         game.Host.ClickScreen(at.X, at.Y);
         return true;
+    }
+
+    /// <summary>A player can only touch the window.</summary>
+    private void OnScreen(Vector2 p)
+    {
+        var screen = game.App.Screen;
+        Assert.True(p.X >= 0 && p.Y >= 0 && p.X <= screen.Width && p.Y <= screen.Height, $"the hand points off the screen at {p} in {string.Join(", ", Seen.TakeLast(2))}");
     }
 
     public Vector2 OverlayPixel(Vector2 fromBottomLeft)
