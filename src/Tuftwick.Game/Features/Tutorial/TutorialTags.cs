@@ -68,9 +68,12 @@ public static class TutorialTags
         }
 
         var top = MergeManager.BottomBenchY - (4 * Merge.height_TrayPrefab) - 70;
-        var bottom = MergeManager.OvenCentreY + 100;
+        // Down to the ovens' feet and no further: the HUD's bottom buttons stay under the dim.
+        var bottom = MergeManager.OvenCentreY + 78;
         var field = Kit.Rect(kitchen, MergeFieldName);
-        field.Place(new Vector2(0.5f, 0.5f), MergeManager.Design(360, (top + bottom) / 2), new Vector2(700, bottom - top), new Vector2(0.5f, 0.5f));
+        // The frame grows its target by the hole's scale; the area is drawn that much smaller so the hole is just this.
+        var size = new Vector2(700, bottom - top) / PopupItemSquareDim.HoleScale;
+        field.Place(new Vector2(0.5f, 0.5f), MergeManager.Design(360, (top + bottom) / 2), size, new Vector2(0.5f, 0.5f));
         return field.GameObject;
     }
 }
