@@ -102,6 +102,13 @@ public sealed partial class UiSystem
         return Vector2.Transform(pixel, inv);
     }
 
+    /// <summary>The window pixel (y down) of a point in <paramref name="rt"/>'s own units; the inverse of <see cref="PixelToLocal"/>.</summary>
+    public Vector2 LocalToPixel(RectTransform rt, Vector2 local)
+    {
+        var canvas = RootCanvasOf(rt);
+        return canvas is null ? local : Vector2.Transform(local, rt.LocalToWorld * SpaceToPixels(canvas));
+    }
+
     /// <summary>The outermost canvas above a transform (a nested canvas draws as part of it).</summary>
     public static Canvas? RootCanvasOf(Transform t)
     {

@@ -88,7 +88,11 @@ public sealed partial class GameScene
 
         camera?.GameObject.GetComponent<UI.Widgets.MainCameraScaler>()?.ResolveCameraSize(canvasCondition);
 
-        // TODO(#7): bind the boost button to the view's boost tap; tell the quest guide (#8).
+        // TODO(#7): bind the boost button to the view's boost tap.
+        if (Features.Quests.QuestManager.Exists)
+        {
+            Features.Quests.QuestManager.instance.questGuideHandler.OnCanvasChange();
+        }
     }
 
     private Transform? MainCameraTransform => SceneRenderer.Of(App).MainCamera?.Transform;

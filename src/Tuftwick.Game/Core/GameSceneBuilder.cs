@@ -59,10 +59,11 @@ public static class GameSceneBuilder
         effects.InGameEffectParent = root.Transform;
         effects.UIEffectParent = hudCanvas;
         effects.UIEffectParent_Front = hud.effectFrontTransform;
-        new GameObject("QuestManager").AddComponent<QuestManager>();
-        new GameObject("TutorialManager").AddComponent<TutorialManager>();
+        var quests = new GameObject("QuestManager").AddComponent<QuestManager>();
+        var tutorials = new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var popups = new GameObject("PopupManager", popupCanvas, ui: true).AddComponent<PopupManager>();
         BuildPopups(popups, popupCanvas, frontCanvas);
+        QuestScreensBuilder.Build(quests, tutorials, popups, hudCanvas, resources);
 
         var controller = new GameObject("GameScene").AddComponent<GameScene>();
         controller.gameFieldManager = fieldManager;

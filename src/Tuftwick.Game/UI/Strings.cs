@@ -16,6 +16,16 @@ public static class Strings
     public const int SaveRestoredFromBackup = 89400;
     public const int SaveStartedAnew = 89401;
     public const int SaveFailing = 89402;
+    public const int WatchForMore = 80053;
+    public const int UpgradeTimes = 80191;
+    public const int QuestComplete = 80700;
+    public const int TutorialSkip = 80800;
+    public const int QuestClaim = 80801;
+    public const int QuestTitle = 80802;
+    public const int DailyQuestTitle = 80803;
+    public const int DailyAllDone = 80804;
+    public const int DailyFinishAll = 80805;
+    public const int QuestAdNote = 80806;
 
     /// <summary>The text in the player's language ("String Error = " and the index for a missing one).</summary>
     public static string Text(int index) => TableManager.instance._dataString.GetDes(index);

@@ -79,6 +79,12 @@ public sealed class GameHost : IDisposable
     public void LoadPlay()
     {
         App.Scenes.LoadSceneNow(GameSceneBuilder.SceneName);
+        if (!Options.TutorialScreens)
+        {
+            // Without its overlay every tutorial step completes at once: a player already past the tutorials.
+            Tuftwick.Game.Features.Tutorial.TutorialManager.instance.popup_Tutorial = null;
+        }
+
         Host.Step();
     }
 
@@ -157,4 +163,7 @@ public sealed record GameHostOptions
     public IAudioOutput? Audio { get; init; }
 
     public bool FailOnError { get; init; } = true;
+
+    /// <summary>Whether the tutorial overlay performs the steps; off, each step completes at once.</summary>
+    public bool TutorialScreens { get; init; }
 }

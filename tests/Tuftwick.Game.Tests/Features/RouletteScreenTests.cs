@@ -20,6 +20,19 @@ public sealed class RouletteScreenTests
     }
 
     [Fact]
+    public void The_screen_of_the_play_scene_opened_from_the_hud_shows_a_prize_in_every_slot()
+    {
+        using var game = new GameHost();
+        game.StartPlay();
+        game.Click(GameHost.PathOf(game.Hud.bottomButtons[1].GameObject));
+        game.Step(30);
+        var screen = (RouletteManager)game.Popups.rouletteManager!;
+        Assert.True(screen.IsShowing);
+        Assert.Equal(GameConfig.Max_RouletteItem_Count, screen._slotTexts.Count);
+        Assert.All(screen._slotTexts, t => Assert.NotEqual("", t.Text));
+    }
+
+    [Fact]
     public void A_free_spin_stops_on_its_slot_and_grants_the_prize_once()
     {
         using var game = new GameHost();

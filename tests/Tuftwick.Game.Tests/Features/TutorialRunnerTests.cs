@@ -58,7 +58,7 @@ public sealed class TutorialRunnerTests
         FinishSteps(stage);
 
         Assert.False(runner.IsPlayingTutorial);
-        Assert.Equal(25, stage.Steps.Count);
+        Assert.Equal(game.Tables._dataTutorial.GetInfo(1)!.items.Count, stage.Steps.Count);
         Assert.True(game.User.othersData.isClearTutorial(1));
         Assert.Equal(1, stage.Released);
         Assert.DoesNotContain("500", savedGoods, StringComparison.Ordinal);

@@ -34,7 +34,7 @@ public sealed class ContentCheckTableTests
         new Case("tutorial ids not consecutive", "Config", "TutorialLimit_ShopTutorial,", "TutorialLimit_ShopTutorial,5", "Config", Edited, "Value"),
         new Case("sound step", "Tutorial", "1,25,", "1,25,7,,,13", "Tutorial", Edited, "Type"),
         new Case("action without its target", "Tutorial", "1,19,", "1,19,4,PromotionCustomer,,10", "Tutorial", Edited, "Target_Value"),
-        new Case("tutorial spends a dough it never gave", "Tutorial", "1,5,", "1,5,5,InitStageData,0,2", "Tutorial", "1,7,", "Target_Index"),
+        new Case("tutorial spends a dough it never gave", "Tutorial", "1,5,", "1,5,5,InitStageData,0,2", "Tutorial", "1,8,", "Target_Index"),
         new Case("tutorial spin lands on no dough", "Roulette", "2,", "2,0,8002,1,35,15,2", "Roulette", Edited, "Roulette_Item_Type"),
         new Case("milk does not follow its bread", "Bread", "40009,", "40010,3,801,40010,0,25,0,0,8002,5,fresh-milk", "Bread", Edited, "Index"),
         new Case("favourites do not ascend", "Character", "10004,", "10004,1,92004,94004,801,Cat,20,60,150,40004,40002,40006,40008,980,1600,2300,2900,1,1.5,2,3,8002,10,8002,5", "Character", Edited, "Character_Bread2"),

@@ -11,6 +11,12 @@ public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, 
     /// <summary>Test panel switch: the quest popup treats every quest as complete.</summary>
     public bool skipQuest;
 
+    /// <summary>The pointing guide of the early quests.</summary>
+    public QuestGuideHandler questGuideHandler { get; } = new();
+
+    /// <summary>The HUD's quest list; set when the play scene is built.</summary>
+    public QuestUI? questUI;
+
     private static QuestBook Book => QuestBook.Current;
 
     public IReadOnlyList<(int Quest, PackageType Package)> targetPackageDic => Book.TargetPackages;
@@ -20,8 +26,7 @@ public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, 
         base.OnCreate();
         Features.ProgressionServices.Register();
         Book.Board = this;
-
-        // TODO(#8): QuestGuideHandler.Initialize, once the quest guide exists.
+        questGuideHandler.Initialize();
     }
 
     public void AddQuestCount(QuestType type, int index, int count) => Book.AddQuestCount(type, index, count);
@@ -34,7 +39,8 @@ public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, 
 
     public void GuideClearedQuest(int questIndex)
     {
-        // TODO(#8): QuestUI.UpdateGrid, then the guide's ShowQuest phase for this quest (QuestGuideHandler).
+        questUI?.UpdateGrid();
+        questGuideHandler.CheckQuestGuide(questIndex, QuestGuidePhase.ShowQuest, false);
     }
 
     /// <summary>The target packages of the quests, set once at start-up.</summary>
@@ -48,7 +54,17 @@ public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, 
 
     void IQuestBoard.ShowQuestIcons(IReadOnlyList<int> quests, UserQuestData record)
     {
-        // TODO(#8): QuestUI.ShowQuestUI for each quest, then DisableLeftButtons(quests.Count).
+        if (questUI is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < quests.Count; i++)
+        {
+            questUI.ShowQuestUI(i, record, quests[i]);
+        }
+
+        questUI.DisableLeftButtons(quests.Count);
     }
 
     void IQuestBoard.RefreshPopup(QuestType type)
@@ -59,14 +75,16 @@ public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, 
         }
     }
 
-    void IQuestBoard.CheckGuide(QuestType type)
-    {
-        // TODO(#8): QuestGuideHandler.CheckQuestGuide(type).
-    }
+    void IQuestBoard.CheckGuide(QuestType type) => questGuideHandler.CheckQuestGuide(type);
 
     void IQuestBoard.GuideQuests(IReadOnlyList<int> quests)
     {
-        // TODO(#8): QuestUI.UpdateGrid, QuestGuideHandler.DeleteGuide, then CheckQuestGuide(quest, ShowQuest, false) for each.
+        questUI?.UpdateGrid();
+        questGuideHandler.DeleteGuide();
+        foreach (var quest in quests)
+        {
+            questGuideHandler.CheckQuestGuide(quest, QuestGuidePhase.ShowQuest, false);
+        }
     }
 
     void IQuestBoard.UnlockPackage(PackageType package)

@@ -26,15 +26,7 @@ public sealed partial class RouletteManager
         wheelArea.GameObject.AddComponent<LayoutElement>().PreferredHeight = WheelSize + 20;
         _rouletteAxis = Kit.Picture(wheelArea, "Wheel", "CanvasUI", "UI_Roulette_Wheel").RectTransform;
         _rouletteAxis.Place(0.5f, 0.5f, 0, 0, WheelSize, WheelSize);
-        var count = Math.Max(1, Model.Data.GameConfig.Max_RouletteItem_Count);
-        for (var i = 0; i < count; i++)
-        {
-            // Slot i sits i steps clockwise from the top, so that turning the wheel by the target angle brings it up.
-            var angle = MathF.PI / 2 - (i * 2 * MathF.PI / count);
-            var slot = Kit.Text(_rouletteAxis, "Slot" + i, "", TypeScale.Body);
-            slot.RectTransform.Place(0.5f, 0.5f, MathF.Cos(angle) * SlotRadius, MathF.Sin(angle) * SlotRadius, 120, 60);
-            _slotTexts.Add(slot);
-        }
+        BuildSlots(Math.Max(1, Model.Data.GameConfig.Max_RouletteItem_Count));
 
         Kit.Picture(wheelArea, "Pointer", "CanvasUI", "UI_Roulette_Pointer").RectTransform.Place(0.5f, 1f, 0, -10, 48, 48);
 
@@ -53,5 +45,27 @@ public sealed partial class RouletteManager
         _spinButtonText = _spinButton.Caption();
         _spinCompleteButton = Kit.FaceButton(buttons, "Skip", ButtonLook.Primary, ">>", OnSkip);
         _spinCompleteButton.RectTransform.Place(1f, 0.5f, -70, 0, 100, Sizes.ButtonHeight);
+    }
+
+    /// <summary>
+    /// One label per wheel slot. The play scene builds the screen before the tables are read, so the slots are laid out
+    /// again once their number is known.
+    /// </summary>
+    private void BuildSlots(int count)
+    {
+        foreach (var old in _slotTexts)
+        {
+            Destroy(old.GameObject);
+        }
+
+        _slotTexts.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            // Slot i sits i steps clockwise from the top, so that turning the wheel by the target angle brings it up.
+            var angle = MathF.PI / 2 - (i * 2 * MathF.PI / count);
+            var slot = Kit.Text(_rouletteAxis!, "Slot" + i, "", TypeScale.Body);
+            slot.RectTransform.Place(0.5f, 0.5f, MathF.Cos(angle) * SlotRadius, MathF.Sin(angle) * SlotRadius, 120, 60);
+            _slotTexts.Add(slot);
+        }
     }
 }

@@ -83,6 +83,11 @@ public sealed partial class RouletteManager : PopupRear
     {
         Rules.SetRoulette();
         var slots = Rules.Slots;
+        if (slots.Length != _slotTexts.Count && slots.Length > 0)
+        {
+            BuildSlots(slots.Length);
+        }
+
         if (slots.Length != _slotTexts.Count)
         {
             Log.Error("Roulette Length Not Accurate");

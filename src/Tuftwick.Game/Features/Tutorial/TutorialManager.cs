@@ -1,5 +1,6 @@
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Quests;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -10,7 +11,10 @@ namespace Tuftwick.Game.Features.Tutorial;
 public sealed class TutorialManager : MonoSingleton<TutorialManager>, ITutorialState, ITutorialStage
 {
     /// <summary>The tagged objects that steps point at.</summary>
-    public List<objectTagData> _objectTagDatas = [];
+    public List<objectTagData> _objectTagDatas = TutorialTags.All();
+
+    /// <summary>The overlay that performs the steps; set when the play scene is built.</summary>
+    public Popup_Tutorial? popup_Tutorial;
 
     private static TutorialRunner Runner => TutorialRunner.Current;
 
@@ -77,6 +81,7 @@ public sealed class TutorialManager : MonoSingleton<TutorialManager>, ITutorialS
         }
 
         return entry.targetObject
+            ?? entry.find?.Invoke()
             ?? App.Scenes.FindObjectsOfType<Component>(true).Select(c => c.GameObject).FirstOrDefault(g => g.CompareTag(tag));
     }
 
@@ -84,19 +89,24 @@ public sealed class TutorialManager : MonoSingleton<TutorialManager>, ITutorialS
 
     void ITutorialStage.ShowStep(TutorialItemInfo step, Action done)
     {
-        // TODO(#8): the tutorial popup performs the step (Popup_Tutorial.ShowPopup_Tutorial); until it exists a step
-        // completes at once, so no tutorial waits on a step that nothing performs.
-        done();
+        if (popup_Tutorial is null)
+        {
+            // No overlay (a scene without screens): nothing could perform the step, so it does not hold the game.
+            done();
+            return;
+        }
+
+        popup_Tutorial.ShowPopup_Tutorial(step, done);
     }
 
-    void ITutorialStage.HidePopup()
-    {
-        // TODO(#8): hide the tutorial popup.
-    }
+    void ITutorialStage.HidePopup() => popup_Tutorial?.Hide();
 
     void ITutorialStage.DeleteGuide()
     {
-        // TODO(#8): QuestGuideHandler.DeleteGuide, once the quest guide exists.
+        if (QuestManager.Exists)
+        {
+            QuestManager.instance.questGuideHandler.DeleteGuide();
+        }
     }
 
     void ITutorialStage.InitConditionButtons() => Hud?.InitConditionButtons();
@@ -109,14 +119,24 @@ public sealed class TutorialManager : MonoSingleton<TutorialManager>, ITutorialS
         }
 
         Hud?.Tuto_BlockHudBottomLv2(true);
+        if (GameScene.Exists && GameScene.instance.mergeManager is { } merge)
+        {
+            merge.Tuto_BlockAddButtons(true);
+            merge.Tuto_BlockOvens(true);
+        }
 
-        // TODO(#7): the kitchen's add buttons and ovens (MergeManager.Tuto_BlockAddButtons(true), Tuto_BlockOvens(true))
-        // and the store camera's dragging, once the floor has them.
-        // TODO(#8): the delivery popup's close button (Tuto_BlockCloseButton(false)) and the tutorial popup's hand.
+        if (GameScene.Exists && GameScene.instance.storeManager?._fieldCameraControl is { } camera)
+        {
+            camera.Enabled = true;
+        }
+
+        if (PopupManager.Exists)
+        {
+            PopupManager.instance.popup_Delivery?.Tuto_BlockCloseButton(false);
+        }
+
+        popup_Tutorial?.CloseTutoHand();
     }
 
-    void ITutorialStage.OnTrashCleaned()
-    {
-        // TODO(#8): Popup_Tutorial.Tuto_SetTutoHandToTrash moves the hand to the next litter.
-    }
+    void ITutorialStage.OnTrashCleaned() => popup_Tutorial?.Tuto_SetTutoHandToTrash();
 }

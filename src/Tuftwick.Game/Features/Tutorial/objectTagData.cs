@@ -7,6 +7,9 @@ public sealed class objectTagData
 {
     public string targetTag = "";
 
-    /// <summary>Empty: the object is looked up by its tag in the scene.</summary>
+    /// <summary>Empty: the object is found by <see cref="find"/>, else looked up by its tag in the scene.</summary>
     public GameObject? targetObject;
+
+    /// <summary>Finds the object when it is asked for: floor objects are rebuilt and screens open later.</summary>
+    public Func<GameObject?>? find;
 }

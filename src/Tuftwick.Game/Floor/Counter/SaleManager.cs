@@ -292,6 +292,10 @@ public class SaleManager : Component
         var total = _breadList.Sum(b => b.Price);
         UserData.instance.stageData.AddCustomerCondition(c.GetCustomerInfoIndex(), affection);
         PayCoins(total, c);
+        if (Features.Tutorial.TutorialManager.Exists)
+        {
+            Features.Tutorial.TutorialManager.instance.AddPay();
+        }
         RemoveTargetCustomer();
         PlayNextCustomeres();
     }

@@ -180,8 +180,13 @@ public partial class StoreManager : Component
             return;
         }
 
-        // TODO(#8): a switch between the two zones (not the first one from None) re-runs the quest guide.
+        var switched = storeCondition != storeCondition.None;
         SetStoreZone(next);
+        if (switched && Features.Quests.QuestManager.Exists)
+        {
+            var guide = Features.Quests.QuestManager.instance.questGuideHandler;
+            guide.CheckQuestGuide(guide.CurrentModule);
+        }
     }
 
     /// <summary>Sets the zone and the HUD boost button's type with it: the seller's in the sale zone, else the promoter's.</summary>

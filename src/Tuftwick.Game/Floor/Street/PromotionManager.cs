@@ -148,6 +148,7 @@ public class PromotionManager : Component
                 customers.Remove(c);
                 promotionedCustomers.Add(c);
                 c.SetCustomerCondition(customerCondition.WalkEntry);
+                TutorialCount(t => t.AddPromotion());
             }
             else
             {
@@ -225,6 +226,7 @@ public class PromotionManager : Component
 
         trashes.Remove(t);
         t.GameObject.SetActive(false);
+        TutorialCount(tu => tu.AddTrash());
         if (TableManager.instance._dataTrash.RandomGoods() is { } row)
         {
             UserData.instance.Add_Goods(row.GetGoods(), row.GetPrice(), new Vector2(t.Transform.Position.X, t.Transform.Position.Y), -1, store?.IsStoreShowing == true, false, false);
@@ -249,6 +251,15 @@ public class PromotionManager : Component
         foreach (var c in customers.ToList())
         {
             c.KillCustomer();
+        }
+    }
+
+    /// <summary>The tutorial's action steps count promoted customers and cleaned litter.</summary>
+    private static void TutorialCount(Action<Features.Tutorial.TutorialManager> count)
+    {
+        if (Features.Tutorial.TutorialManager.Exists)
+        {
+            count(Features.Tutorial.TutorialManager.instance);
         }
     }
 }

@@ -173,15 +173,6 @@ public sealed partial class PopupManager : IRewardPopups
         popup_PostMessage.SetButton(buttonCB, buttonContent, buttonIcon);
     }
 
-    public void ShowPopup_Quest(int index) => NotBuilt(nameof(ShowPopup_Quest)); // TODO(#8)
-
-    public void RefreshPopup_Quest(QuestType type)
-    {
-        // TODO(#8): shows the open quest popup again when it shows a quest of this type.
-    }
-
-    public void ShowPopup_DailyQuest() => NotBuilt(nameof(ShowPopup_DailyQuest)); // TODO(#8)
-
     public void ShowPopup_Delivery() => NotBuilt(nameof(ShowPopup_Delivery)); // TODO(#8)
 
     public void ShowPopup_Delivery_Not(Action<PopupBase>? cb, int totalResult, int bonusResult) => NotBuilt(nameof(ShowPopup_Delivery_Not)); // TODO(#8)

@@ -10,6 +10,7 @@ public sealed partial class ContentCheck
     {
         "OvenSlot", "MergeField", "UICanvas", "Stand0", "DishSetButton", "Promoter", "Counter", "ShopButton", "RouletteButton",
         "RouletteSpinButton", "RouletteCloseButton", "DeliveryBubble", "DeliveryCloseButton", "SeasonButton", "SeasonEnterButton",
+        "LeftButton", "RightButton",
     };
 
     /// <summary>The actions the step player runs; the first three draw their own hand and need no target.</summary>

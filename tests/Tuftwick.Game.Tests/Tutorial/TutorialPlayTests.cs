@@ -1,0 +1,61 @@
+using Tuftwick.Game.Features.Tutorial;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Tutorial;
+
+/// <summary>The shipped tutorials played through the screen by a player who follows only the hand.</summary>
+public sealed class TutorialPlayTests
+{
+    [Fact]
+    public void The_main_tutorial_leads_a_new_player_to_the_first_sale()
+    {
+        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
+        game.StartPlay();
+        var player = new TutorialPlayer(game);
+        Assert.True(player.Playing);
+        var coins = UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false);
+        var main = GameConfig.TutorialLimit_MainTutorial;
+        player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(main));
+        Assert.True(UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false) > coins, "the first customer paid");
+        Assert.False(player.Playing);
+    }
+
+    [Fact]
+    public void The_shop_and_roulette_tutorials_start_at_their_levels_and_finish()
+    {
+        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
+        game.StartPlay();
+        var player = new TutorialPlayer(game);
+        player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_MainTutorial));
+
+        // Level 3 opens nothing; level 4 opens the shop tutorial, which runs as far as this build's screens go.
+        RaiseLevelTo(game, 3);
+        Assert.False(player.Playing);
+        RaiseLevelTo(game, 4);
+        Assert.True(player.Playing);
+        Assert.Equal(GameConfig.TutorialLimit_ShopTutorial, TutorialManager.instance.GetNowIndex());
+        player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_ShopTutorial));
+
+        RaiseLevelTo(game, 6);
+        Assert.False(player.Playing);
+        RaiseLevelTo(game, 7);
+        Assert.Equal(GameConfig.TutorialLimit_RouletteTutorial, TutorialManager.instance.GetNowIndex());
+        player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_RouletteTutorial));
+        Assert.True(UserData.instance.stageData.GetRefrigeratorCondition(0) > 0, "the tutorial spin's dough is in the refrigerator");
+        Assert.False(game.Popups.IsPopup());
+        Assert.Contains(player.Seen, s => s.EndsWith(" Wait", StringComparison.Ordinal));
+    }
+
+    private static bool Cleared(int tutorial) => UserData.instance.othersData.isClearTutorial(tutorial);
+
+    /// <summary>The main stage reaches bread level <paramref name="level"/>, and its new bread's card is closed.</summary>
+    internal static void RaiseLevelTo(GameHost game, int level)
+    {
+        var bread = TableManager.instance._dataBread.infos.Values.First(b => b.seasonalIndex == StageIndex.Main && b.seasonalOrder == level && b.grade != 3);
+        UserData.instance.stageData.Set_BreadLevel(bread.index);
+        TutorialManager.instance.SetNextTutorial();
+        game.Step(5);
+    }
+}

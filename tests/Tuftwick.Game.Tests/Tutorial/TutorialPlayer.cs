@@ -1,0 +1,111 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.Features.Tutorial;
+using Tuftwick.Model.Data;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Tutorial;
+
+/// <summary>A player who does only what the tutorial shows: taps the dialogue on, taps where the hand taps, drags where it drags.</summary>
+internal sealed class TutorialPlayer(GameHost game)
+{
+    public Popup_Tutorial Overlay => TutorialManager.instance.popup_Tutorial!;
+
+    public bool Playing => TutorialManager.instance.isPlayingTutorial;
+
+    /// <summary>The steps seen, as "tutorial:item kind", in order.</summary>
+    public List<string> Seen { get; } = [];
+
+    /// <summary>Follows the tutorial until <paramref name="done"/> holds; fails when it stalls.</summary>
+    public void FollowUntil(Func<bool> done, int maxActions = 3000)
+    {
+        TutorialItemInfo? last = null;
+        var idle = 0;
+        for (var i = 0; i < maxActions && !done(); i++)
+        {
+            var step = Overlay.CurrentStep;
+            if (step is not null && !ReferenceEquals(step, last))
+            {
+                Seen.Add($"{TutorialManager.instance.GetNowIndex()}:{step.item} {step.tutorialType}");
+                last = step;
+            }
+
+            if (Act())
+            {
+                idle = 0;
+                game.Step(2);
+                continue;
+            }
+
+            // Waiting on the game (a bake, a customer walking, a wait step).
+            game.Step(15);
+            Assert.True(++idle < 60 * 8, $"the tutorial stalled at {string.Join(", ", Seen.TakeLast(3))}");
+        }
+
+        Assert.True(done(), $"not done after {maxActions} actions; last steps {string.Join(", ", Seen.TakeLast(3))}");
+    }
+
+    /// <summary>One action as the screen asks for it; false when the screen asks for nothing right now.</summary>
+    public bool Act()
+    {
+        if (!Overlay.GameObject.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        if (Overlay.backgroundDim!.GameObject.ActiveInHierarchy)
+        {
+            game.Click(GameHost.PathOf(Overlay.backgroundDim.GameObject));
+            return true;
+        }
+
+        if (!Overlay.tutoHandRoot!.GameObject.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        if (Overlay.HandName == "Drag")
+        {
+            var from = OverlayPixel(Overlay.HandFrom);
+            var to = OverlayPixel(Overlay.HandTo);
+            OnScreen(from);
+            OnScreen(to);
+            DragPixels(from, to);
+            return true;
+        }
+
+        var at = OverlayPixel(Overlay.tutoHandRoot.AnchoredPosition);
+        OnScreen(at);
+        game.Host.ClickScreen(at.X, at.Y);
+        return true;
+    }
+
+    /// <summary>A player can only touch the window.</summary>
+    private void OnScreen(Vector2 p)
+    {
+        var screen = game.App.Screen;
+        Assert.True(p.X >= 0 && p.Y >= 0 && p.X <= screen.Width && p.Y <= screen.Height, $"the hand points off the screen at {p} in {string.Join(", ", Seen.TakeLast(2))}");
+    }
+
+    public Vector2 OverlayPixel(Vector2 fromBottomLeft)
+    {
+        var rt = Overlay.RectTransform;
+        return UiSystem.Of(game.App).LocalToPixel(rt, fromBottomLeft + rt.Rect.Min);
+    }
+
+    public void DragPixels(Vector2 from, Vector2 to, int frames = 12)
+    {
+        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
+        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
+        game.Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            var p = Vector2.Lerp(from, to, i / (float)frames);
+            game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
+            game.Step();
+        }
+
+        game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
+        game.Step();
+    }
+}
