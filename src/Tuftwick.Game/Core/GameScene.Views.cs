@@ -56,6 +56,7 @@ public sealed partial class GameScene
                     camera.LocalPosition = new Vector3(0, _tempScrollValue, -10);
                 }
 
+                UIManager?.SetBoostButton(() => storeManager?.OnClickBoost());
                 storeManager?.SetStoreCondition(_tempScrollValue);
                 break;
             case canvasCondition.Merge:
@@ -65,13 +66,15 @@ public sealed partial class GameScene
                     camera.LocalPosition = mergePosition;
                 }
 
+                UIManager?.SetBoostButton(() => mergeManager?.OnClickBoost());
+                UIManager?.SetBoostButtonType(UI.Hud.BoostButtonType.Merge, false);
                 mergeManager?.ShowMergeableTray();
                 break;
         }
 
         camera?.GameObject.GetComponent<UI.Widgets.MainCameraScaler>()?.ResolveCameraSize(canvasCondition);
 
-        // TODO(#7): bind the boost button to the view's boost tap; tell the quest guide (#8).
+        // TODO(#8): the quest guide is told that the view changed.
     }
 
     private Transform? MainCameraTransform => SceneRenderer.Of(App).MainCamera?.Transform;

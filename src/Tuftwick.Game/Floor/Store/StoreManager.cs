@@ -4,6 +4,7 @@ using Tuftwick.Game.Core;
 using Tuftwick.Game.Floor.Counter;
 using Tuftwick.Game.Floor.Customers;
 using Tuftwick.Game.Floor.Street;
+using Tuftwick.Game.UI.Hud;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
@@ -124,6 +125,7 @@ public class StoreManager : Component
         sale.servingBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         sale.servingBread = Picture("Bread", sale.servingBubble.Transform, 0, 0.1f, "Bread", "soft-roll", 961);
         sale.servingBread.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        sale.deliveryNPC = DeliveryNPC.Build(Transform, sale.DeliveryPoint, new Vector2(sale.ExitPoint.X, sale.DeliveryPoint.Y), SortingFor(sale.DeliveryPoint.Y));
         for (var i = 0; i < 5; i++)
         {
             var milk = Picture("Milk" + i, Transform, -0.75f + (i * 0.2f), 4.15f, "Bread", "fresh-milk", SortingFor(2.7f) + 1);
@@ -140,6 +142,18 @@ public class StoreManager : Component
         promotionManager.promoter.animalType = AnimalType.Sparrow;
         promotionManager.promoter.Build(SortingFor(-8.95f));
         promotionManager.promoter.onClick = promotionManager.OnClickBoost;
+
+        var cleaner = new GameObject("CleanNPC", Transform);
+        cleaner.Transform.LocalPosition = new Vector3(-2.7f, -8.9f, -8.9f);
+        var clean = cleaner.AddComponent<CleanNPC>();
+        clean.animalType = AnimalType.Raccoon;
+        clean.Build(SortingFor(-8.9f));
+        clean.hitHeight = 1.5f;
+        promotionManager.cleanNPC = clean;
+        promotionManager.cleanADButton = BubbleClean.Build(Transform, 960);
+        promotionManager.influencer = new GameObject("Influencer", Transform).AddComponent<Influencer>();
+        promotionManager.influencer.street = promotionManager;
+        promotionManager.Init();
     }
 
     public virtual void InitField(bool seasonalChange, float offlineTime)
@@ -175,11 +189,8 @@ public class StoreManager : Component
     public virtual void SetStoreCondition(float scrollValue)
     {
         var next = scrollValue > promotionField_y ? storeCondition.Sale : storeCondition.Promotion;
-        if (next == storeCondition)
-        {
-            return;
-        }
 
+        // The button is set on every call: coming back from the kitchen finds it on the kitchen's type.
         // TODO(#8): a switch between the two zones (not the first one from None) re-runs the quest guide.
         SetStoreZone(next);
     }
@@ -188,12 +199,8 @@ public class StoreManager : Component
     public void SetStoreZone(storeCondition condition)
     {
         storeCondition = condition;
-        GameScene.instance?.UIManager?.SetBoostButtonType(condition == storeCondition.Sale ? SellBoostType : PromotionBoostType, true);
+        GameScene.instance?.UIManager?.SetBoostButtonType(condition == storeCondition.Sale ? BoostButtonType.Sell : BoostButtonType.Promotion, true);
     }
-
-    /// <summary>The HUD boost button's types for the seller and the promoter.</summary>
-    public const int SellBoostType = 2;
-    public const int PromotionBoostType = 3;
 
     public storeCondition GetStoreCondition() => storeCondition;
 
@@ -378,6 +385,7 @@ public class StoreManager : Component
 
     public void OnResume(float offlineTime)
     {
+        promotionManager?.OnResume(offlineTime);
         saleManager?.SetRemainBoosterItemTime();
         saleManager?.OnResume(offlineTime);
     }

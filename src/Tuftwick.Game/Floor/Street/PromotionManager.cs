@@ -1,43 +1,72 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Tutorial;
 using Tuftwick.Game.Floor.Customers;
 using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Game.Floor.Store;
+using Tuftwick.Game.UI.Hud;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Floor.Street;
 
-/// <summary>The street in front of the store: the road's customers, the promoter who wins them over, and the litter.</summary>
-public class PromotionManager : Component
+/// <summary>The street in front of the store: the road's customers, the promoter who wins them over, the litter, the cleaner and the influencer.</summary>
+public partial class PromotionManager : Component, IBoostCharacter
 {
     /// <summary>The road runs from −5 to 5; customers walk a band of the pavement.</summary>
     public float customerRange_x = 5f;
     public float customerRange_minY = -9.35f;
     public float customerRange_maxY = -9.0f;
     public float promotionRange_x = 1.6f;
-    public float trashRange_x = 3f;
-    public float trashTop = -8.85f;
-    public float trashBottom = -9.55f;
 
     public StoreManager? store;
     public NPCBase? promoter;
     public readonly List<Customer> customers = [];
     public readonly List<Customer> promotionedCustomers = [];
-    public readonly List<Trash> trashes = [];
-    private readonly List<Trash> trashPool = [];
     public float remainCustomerTime;
-    public float remainTrashTime;
     public float remainPromotionTime;
-    public float remainBoostTime;
+    public float remainInfluencerTime;
     public bool isTuto;
+    public Influencer? influencer;
+    public CleanNPC? cleanNPC;
+    public BubbleClean? cleanADButton;
     private readonly FloorStepper stepper = new();
+    private readonly BoostRestCycle boost = new();
+
+    /// <summary>The promotion booster's seconds left, -1 when never used on this stage.</summary>
+    public BoosterClock PromotionBooster { get; } = new();
 
     /// <summary>The shop door: road customers won over walk to it first.</summary>
     public Vector2 EntryFront { get; set; } = new(0, -7.0f);
 
     public float PromotionCoolTime => UserData.instance.stageData.Get_PromotionCoolTime();
 
+    public float remainBoostTime => boost.RemainBoostTime;
+
+    public float remainBoosterItemTime => PromotionBooster.Remaining;
+
+    public bool isRest => boost.IsRest;
+
+    private bool IsRestState => promoter?.IsRestState ?? false;
+
+    /// <summary>Not resting (the HUD boost button).</summary>
+    public bool canBoost => !boost.IsRest && !IsRestState;
+
+    public NPCBase? PromotionNPC => promoter;
+
+    private static UIManager? Hud => GameScene.Exists ? GameScene.instance.UIManager : null;
+
+    private static int PromotionBoosterIndex => UserData.instance.stageData.IsSeasonal ? GameConfig.SeasonalPromotionBoosterIndex : GameConfig.PromotionBoosterIndex;
+
+    /// <summary>Once after start-up: the cleaner, its offer and the promoter's first gauge.</summary>
+    public void Init()
+    {
+        cleanNPC?.InitNPC(this);
+        remainPromotionTime = PromotionCoolTime;
+    }
+
+    /// <summary>Stage build, after <paramref name="offlineTime"/> seconds away.</summary>
     public void Init_Field(bool seasonalChange, float offlineTime)
     {
         foreach (var c in customers.ToList())
@@ -45,6 +74,7 @@ public class PromotionManager : Component
             c.KillCustomer();
         }
 
+        promoter?.SetPose("Idle01");
         if (seasonalChange || remainPromotionTime <= 0)
         {
             remainPromotionTime = PromotionCoolTime;
@@ -52,19 +82,19 @@ public class PromotionManager : Component
 
         remainCustomerTime = GameConfig.Const_Customer_CoolTime;
         remainTrashTime = GameConfig.Const_Trash_CoolTime;
-        if (offlineTime > 0 && GameConfig.Const_Trash_CoolTime > 0)
-        {
-            var n = (int)(offlineTime / GameConfig.Const_Trash_CoolTime);
-            for (var i = 0; i < n; i++)
-            {
-                AddTrash(false, 0, 0);
-            }
-        }
-
+        ResetInfluencer(false);
+        influencer?.ClearVisitors();
+        remainInfluencerTime = seasonalChange ? GameConfig.Const_Influencer_Pass_CoolTime : 0;
+        cleanNPC?.ResumeCleaning();
+        AddOfflineTrash(offlineTime);
         foreach (var t in trashes)
         {
-            t.Place(App.Random.Range(-trashRange_x, trashRange_x), App.Random.Range(trashBottom, trashTop));
+            PlaceTimedTrash(t);
         }
+
+        boost.Reset();
+        PromotionBooster.ClearListeners();
+        SetRemainBoosterItemTime();
     }
 
     public void OnPromotionUpdate()
@@ -79,7 +109,7 @@ public class PromotionManager : Component
     {
         if (remainCustomerTime >= 0)
         {
-            remainCustomerTime -= 0.1f;
+            remainCustomerTime -= FloorStepper.Step;
             if (remainCustomerTime < 0)
             {
                 remainCustomerTime = 0;
@@ -89,7 +119,7 @@ public class PromotionManager : Component
 
         if (remainTrashTime >= 0)
         {
-            remainTrashTime -= 0.1f;
+            remainTrashTime -= FloorStepper.Step;
             if (remainTrashTime < 0)
             {
                 remainTrashTime = 0;
@@ -97,16 +127,42 @@ public class PromotionManager : Component
             }
         }
 
-        if (remainBoostTime > 0)
+        PromotionBooster.StepDown();
+        if (remainInfluencerTime >= 0)
         {
-            remainBoostTime -= 0.1f;
-            promoter?.SetPose("Work02");
+            remainInfluencerTime -= FloorStepper.Step;
+            if (remainInfluencerTime < 0)
+            {
+                remainInfluencerTime = 0;
+                influencer?.ShowInfluencer();
+            }
+        }
+
+        var step = boost.Step(IsRestState);
+        if (step == BoostRestCycle.StepResult.Resting)
+        {
             return;
+        }
+
+        if (boost.RestJustEnded)
+        {
+            Hud?.SetBoostButtonEnable(true, BoostButtonType.Promotion);
+        }
+
+        switch (step)
+        {
+            case BoostRestCycle.StepResult.BoostEnded:
+                promoter?.StartRest();
+                Hud?.SetBoostButtonEnable(false, BoostButtonType.Promotion);
+                Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Promotion, false);
+                return;
+            case BoostRestCycle.StepResult.Boosting:
+                return;
         }
 
         if (remainPromotionTime >= 0 && !isTuto)
         {
-            remainPromotionTime -= 0.1f;
+            remainPromotionTime -= PromotionBooster.Running ? FloorStepper.Step * GameConfig.Const_PromotionBooster_Modifier : FloorStepper.Step;
             promoter?.SetPose("Work01");
             if (remainPromotionTime < 0)
             {
@@ -148,6 +204,11 @@ public class PromotionManager : Component
                 customers.Remove(c);
                 promotionedCustomers.Add(c);
                 c.SetCustomerCondition(customerCondition.WalkEntry);
+                Receivers.Quests.AddQuestCount(QuestType.Promotion, c.GetCustomerInfoIndex(), 1);
+                if (TutorialManager.Exists)
+                {
+                    TutorialManager.instance.AddPromotion();
+                }
             }
             else
             {
@@ -160,13 +221,20 @@ public class PromotionManager : Component
         remainPromotionTime = PromotionCoolTime;
     }
 
-    /// <summary>A tap on the promoter: takes the touch time off the gauge, and the promoter works fast a moment.</summary>
+    /// <summary>A tap on the promoter (or the HUD boost button in the street): the gauge jumps by the touch time and the promoter hurries a moment.</summary>
     public void OnClickBoost()
     {
+        if (IsRestState)
+        {
+            return;
+        }
+
         if (remainPromotionTime >= 0)
         {
-            remainBoostTime = 0.5f;
+            boost.StartBoost();
+            promoter?.SetPose("Happy01");
             remainPromotionTime -= GameConfig.Const_Promotion_TouchTime;
+            Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Promotion, true);
             if (remainPromotionTime < 0)
             {
                 remainPromotionTime = 0;
@@ -175,73 +243,32 @@ public class PromotionManager : Component
         }
     }
 
-    public Trash? AddTrash(bool byCustomer, float x, float y)
-    {
-        if (trashes.Count >= (byCustomer ? GameConfig.Const_Trash_AmountLeaflet : GameConfig.Const_Trash_Amount))
-        {
-            return null;
-        }
+    /// <summary>Re-reads the promotion booster's end time from the stage and tells the listeners.</summary>
+    public void SetRemainBoosterItemTime() =>
+        PromotionBooster.Reread(UserData.instance.stageData.GetApplyingItemEndTicks(PromotionBoosterIndex), TimeHelper.NowTicks);
 
-        var t = trashPool.FirstOrDefault(t => !t.GameObject.ActiveSelf) ?? MakeTrash();
-        t.InitTrash(byCustomer);
-        if (byCustomer)
-        {
-            t.Place(x, Math.Clamp(y - 0.15f, trashBottom, trashTop));
-        }
-        else
-        {
-            t.Place(App.Random.Range(-trashRange_x, trashRange_x), App.Random.Range(trashBottom, trashTop));
-        }
+    public void AddRemainBoosterItemTimeUpdateEvent(Action<float> listener, bool invoke) => PromotionBooster.AddListener(listener, invoke);
 
-        trashes.Add(t);
-        remainTrashTime = GameConfig.Const_Trash_CoolTime;
-        return t;
-    }
+    public void RemoveRemainBoosterItemTimeUpdateEvent(Action<float> listener) => PromotionBooster.RemoveListener(listener);
 
-    private Trash MakeTrash()
-    {
-        var go = new GameObject("Trash", Transform);
-        var t = go.AddComponent<Trash>();
-        t.Build();
-        t.image!.SortingOrder = StoreManager.SortingFor(-9.6f) - 1;
-        t.onClick = () => OnClickTrash(t, false);
-        trashPool.Add(t);
-        return t;
-    }
+    /// <summary>The tutorial shows the gauge as good as full.</summary>
+    public void Tuto_SetCoolTimeMin() => remainPromotionTime = 0;
 
-    /// <summary>A tap on litter: a few taps and it is collected, paying its litter row's goods.</summary>
-    public void OnClickTrash(Trash t, bool isNPC)
-    {
-        if (!trashes.Contains(t))
-        {
-            return;
-        }
+    public void Tuto_SetNPCisTuto(bool value) => isTuto = value;
 
-        if (t.touchAmount >= 2 && !isNPC)
-        {
-            t.touchAmount--;
-            return;
-        }
-
-        trashes.Remove(t);
-        t.GameObject.SetActive(false);
-        if (TableManager.instance._dataTrash.RandomGoods() is { } row)
-        {
-            UserData.instance.Add_Goods(row.GetGoods(), row.GetPrice(), new Vector2(t.Transform.Position.X, t.Transform.Position.Y), -1, store?.IsStoreShowing == true, false, false);
-        }
-        else
-        {
-            Log.Error("[Error!] Trash Info ");
-        }
-    }
-
-    public Trash? GetRemainTrash() => trashes.FirstOrDefault();
-
-    /// <summary>A customer leaving the floor leaves both lists.</summary>
+    /// <summary>A customer leaving the floor leaves both lists; the influencer leaving the road ends its visit.</summary>
     public void Forget(Customer c)
     {
         customers.Remove(c);
         promotionedCustomers.Remove(c);
+        influencer?.Forget(c);
+    }
+
+    /// <summary>Hides the walking influencer; its timer restarts, shorter after a watched video.</summary>
+    public void ResetInfluencer(bool isAD)
+    {
+        influencer?.KillInfluencer();
+        remainInfluencerTime = isAD ? GameConfig.Const_Influencer_AD_CoolTime : GameConfig.Const_Influencer_Pass_CoolTime;
     }
 
     public void KillRoadCustomer()
@@ -251,4 +278,6 @@ public class PromotionManager : Component
             c.KillCustomer();
         }
     }
+
+    public void OnResume(float offlineTime) => SetRemainBoosterItemTime();
 }
