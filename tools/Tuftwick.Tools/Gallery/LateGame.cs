@@ -17,6 +17,8 @@ internal static class LateGame
             stage.waitCustomerCondition[i] = (10005 + i, [(40001, 1250, 1.5f), (40004, 300, 0f), (40007, 2100, 2.25f)]);
         }
 
+        // Level 12 opens the shop and the roulette: the HUD's menu shows as a player's some weeks in.
+        stage.Set_BreadLevel(40012);
         for (var i = 0; i < 10; i++)
         {
             stage.customerCondition[10004 + i] = i * 1.25f;

@@ -161,7 +161,7 @@ public class SaleManager : Component, IBoostCharacter
             return;
         }
 
-        UI.Popups.PopupManager.instance?.ShowPopup_Milk(() => Platform.GameAdManager.Instance.ShowVideo(OnMilkVideo, null), null);
+        UI.Popups.PopupManager.instance?.ShowPopup_Milk(() => Features.Shop.RewardedVideo.ShowRewardedAd(ADType.milk, "", OnMilkVideo, null), null);
     }
 
     /// <summary>The video was watched: the milk is filled once, however often the answer comes.</summary>

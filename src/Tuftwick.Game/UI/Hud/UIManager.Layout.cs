@@ -142,6 +142,9 @@ public sealed partial class UIManager
         foreach (var (name, icon, dot) in new[] { ("Shop", "UI_Shop", 0), ("Roulette", "UI_Btn_Roulette", 2), ("Boutique", "UI_Btn_Boutique", 5), ("Customers", "UI_Heart", 1), ("Recipes", "UI_btn_Achivement", 4) })
         {
             var face = Kit.Picture(row, name, "CanvasUI", "UI_Btn_Plain", sliced: true);
+            var size = face.GameObject.AddComponent<LayoutElement>();
+            size.PreferredWidth = 106;
+            size.MinWidth = 106;
             var iconImage = Kit.Picture(face.Transform, "Icon", "CanvasUI", icon);
             iconImage.RectTransform.Stretch(14, 20, 14, 8);
             var button = face.GameObject.AddComponent<Button>();
