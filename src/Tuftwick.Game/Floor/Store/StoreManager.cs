@@ -25,8 +25,11 @@ public class StoreManager : Component
     public SpriteRenderer? addStandImage;
     public storeCondition storeCondition = storeCondition.None;
 
-    /// <summary>World y between the sale zone (above) and the promotion zone.</summary>
-    public float promotionField_y = -6.4f;
+    /// <summary>
+    /// The camera's y below which the street is the zone in view: half the street shows there. (The street's own top,
+    /// -6.4, lies below the lowest the camera's centre can go, so the street's zone could never be reached.)
+    /// </summary>
+    public float promotionField_y = -2.0f;
     public FieldCameraControll? _fieldCameraControl;
     private readonly List<Customer> customerPool = [];
     private readonly List<SpriteRenderer> coinPool = [];
@@ -68,6 +71,7 @@ public class StoreManager : Component
         BuildStreet();
         _fieldCameraControl ??= GameObject.AddComponent<FieldCameraControll>();
         _fieldCameraControl.store = this;
+        SceneRenderer.Of(App).MainCamera?.GameObject.GetComponent<UI.Widgets.MainCameraScaler>()?.RefitStoreRange();
         if (GameScene.instance is { } scene)
         {
             scene.OnResume += OnResume;
