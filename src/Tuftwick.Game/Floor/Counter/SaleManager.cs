@@ -290,6 +290,9 @@ public class SaleManager : Component, IBoostCharacter
         cost = 0;
         affection = _breadList.Where(b => b.Affection > 0).Sum(b => b.Affection);
         payIndex = 0;
+
+        // The button was off while nobody waited; a customer to serve gives the seller something to hurry.
+        Hud?.SetBoostButtonEnable(canBoost, BoostButtonType.Sell);
         PayProcess();
     }
 

@@ -1,5 +1,4 @@
 using Tuftwick.Game.Core;
-using Tuftwick.Game.Features.Tutorial;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -43,7 +42,7 @@ public sealed partial class Popup_UpgradeBread : Popup_OkButton
     public override void ShowPopup(Action? okCB, Action? closeCB)
     {
         base.ShowPopup(okCB, closeCB);
-        if (TutorialManager.Exists && TutorialManager.instance.isPlayingTutorial)
+        if (Receivers.Tutorial.IsPlayingTutorial)
         {
             underVIP?.SetActive(false);
             return;
