@@ -31,7 +31,6 @@ public class StoreManager : Component
     /// </summary>
     public float promotionField_y = -2.0f;
     public FieldCameraControll? _fieldCameraControl;
-    private readonly List<Customer> customerPool = [];
     private readonly List<SpriteRenderer> coinPool = [];
     private readonly List<UiHit> uiHits = [];
     private SpriteRenderer? storeBackdrop;
@@ -394,42 +393,27 @@ public class StoreManager : Component
         saleManager?.OnResume(offlineTime);
     }
 
-    /// <summary>A customer object from the store's pool, dressed as <paramref name="customerKey"/> (−1 for a random collected one).</summary>
+    /// <summary>A customer from the customer pool, dressed as <paramref name="customerKey"/> (−1 for a random collected one).</summary>
     public Customer? TakeCustomer(int customerKey)
     {
-        var tables = TableManager.instance._dataCharacter;
-        if (customerKey <= 0)
-        {
-            var owned = UserData.instance.Get_Collections(collectionType.customer).Keys.Where(k => tables.GetCustomerInfo(k) is not null).ToList();
-            if (owned.Count == 0)
-            {
-                return null;
-            }
-
-            customerKey = owned[App.Random.Range(0, owned.Count)];
-        }
-
-        if (tables.GetCustomerInfo(customerKey) is not { } info)
+        if (!ResourceManager.Exists)
         {
             return null;
         }
 
-        var c = customerPool.FirstOrDefault(c => !c.GameObject.ActiveSelf);
-        if (c is null)
+        var resources = ResourceManager.instance;
+        resources.parentTransforms[poolKey.Customer] = customerContent!;
+        if (resources.GetCustomerFromPool(customerKey, false, poolKey.Customer) is not { } c)
         {
-            var go = new GameObject("Customer", customerContent!);
-            c = go.AddComponent<Customer>();
-            c.Build();
-            c.store = this;
-            customerPool.Add(c);
+            return null;
         }
 
-        c.InitCustomer();
-        c.SetCustomerInfo(info);
+        c.store = this;
         return c;
     }
 
-    public IReadOnlyList<Customer> Customers => customerPool;
+    /// <summary>Every customer object the store has taken from the pool, walking or not.</summary>
+    public IReadOnlyList<Customer> Customers => customerContent?.GameObject.GetComponentsInChildren<Customer>(true) ?? [];
 
     /// <summary>A coin picture for a flight to the till.</summary>
     public SpriteRenderer MakeCoin()
