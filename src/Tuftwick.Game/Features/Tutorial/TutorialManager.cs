@@ -109,9 +109,17 @@ public sealed class TutorialManager : MonoSingleton<TutorialManager>, ITutorialS
         }
 
         Hud?.Tuto_BlockHudBottomLv2(true);
+        if (GameScene.Exists)
+        {
+            var scene = GameScene.instance;
+            scene.mergeManager?.Tuto_BlockAddButtons(true);
+            scene.mergeManager?.Tuto_BlockOvens(true);
+            if (scene.storeManager?._fieldCameraControl is { } camera)
+            {
+                camera.Enabled = true;
+            }
+        }
 
-        // TODO(#7): the kitchen's add buttons and ovens (MergeManager.Tuto_BlockAddButtons(true), Tuto_BlockOvens(true))
-        // and the store camera's dragging, once the floor has them.
         // TODO(#8): the delivery popup's close button (Tuto_BlockCloseButton(false)) and the tutorial popup's hand.
     }
 
