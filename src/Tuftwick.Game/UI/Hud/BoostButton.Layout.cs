@@ -28,7 +28,7 @@ public sealed partial class BoostButton
     public List<Sprite?> boostedHeadSprites { get; } = [];
     public List<Sprite?> boosterIconSprites { get; } = [];
 
-    private const float Width = 224;
+    private const float Width = 240;
     private const float Height = 116;
     private const float Head = 84;
 
@@ -68,8 +68,9 @@ public sealed partial class BoostButton
         b.boostedHeadObj = boosted.GameObject;
         boosted.GameObject.SetActive(false);
 
-        b.txtContent = Kit.TextOnColour(root, "Text", "", Palette.MarmaladeLip, TypeScale.Body);
-        b.txtContent.RectTransform.Stretch(Head + 10, 14, 14, 10);
+        // Two short lines: "Teig antreiben" must break between words, never inside one.
+        b.txtContent = Kit.TextOnColour(root, "Text", "", Palette.MarmaladeLip, TypeScale.Label + 2);
+        b.txtContent.RectTransform.Stretch(Head + 8, 12, 8, 10);
 
         var item = Kit.Picture(root, "Item", "CanvasUI", "UI_CounterPill", sliced: true);
         item.RaycastTarget = false;
