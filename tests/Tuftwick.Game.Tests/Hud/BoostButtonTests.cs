@@ -90,5 +90,22 @@ public sealed class BoostButtonTests : IDisposable
         Assert.False(Button.IsBoosted);
     }
 
+    [Fact]
+    public void The_menu_buttons_open_one_by_one_at_the_levels_of_the_tutorials_after_the_main_one()
+    {
+        var stage = UserData.instance.main_StageData;
+        var level = (int i) => TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_MainTutorial + i + 1)!.GetConditionLevel();
+        stage.breadLevel = level(0) - 1;
+        game.Hud.UpdatePlayerLevel();
+        Assert.All(game.Hud.bottomButtons, b => Assert.True(b.IsLocked));
+        Assert.Equal("Lv" + level(0), game.Hud.bottomButtons[0].lockText!.Text);
+
+        stage.breadLevel = level(1);
+        game.Hud.UpdatePlayerLevel();
+        Assert.False(game.Hud.bottomButtons[0].IsLocked);
+        Assert.False(game.Hud.bottomButtons[1].IsLocked);
+        Assert.Equal(level(2) > level(1), game.Hud.bottomButtons[2].IsLocked);
+    }
+
     public void Dispose() => game.Dispose();
 }

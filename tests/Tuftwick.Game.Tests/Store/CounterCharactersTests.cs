@@ -94,5 +94,20 @@ public sealed class CounterCharactersTests : IDisposable
         Assert.True(npc.bubble.Interactable);
     }
 
+    [Fact]
+    public void A_bread_level_reaching_two_calls_the_courier_through_the_floor()
+    {
+        var stage = UserData.instance.stageData;
+        UserData.instance.othersData.AddClearTutorialIndex(GameConfig.TutorialLimit_RouletteTutorial);
+        stage.breadLevel = 1;
+        f.Store.InitField(false, 0);
+        var npc = f.Store.saleManager!.deliveryNPC!;
+        Assert.Equal(DeliveryBubbleState.Disabled, npc.bubble!._currentState);
+
+        stage.Set_BreadLevel(TableManager.instance._dataBread.GetIndexByOrder(2, false));
+        f.Game.Advance(5);
+        Assert.Equal(DeliveryBubbleState.NewDelivery, npc.bubble._currentState);
+    }
+
     public void Dispose() => f.Dispose();
 }
