@@ -3,6 +3,7 @@ using Tuftwick.Engine;
 using Tuftwick.Game.Core;
 using Tuftwick.Game.Floor.Counter;
 using Tuftwick.Game.Floor.Customers;
+using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Game.Floor.Street;
 using Tuftwick.Game.UI.Hud;
 using Tuftwick.Model.Data;
@@ -145,6 +146,9 @@ public class StoreManager : Component
         promotionManager.promoter.animalType = AnimalType.Sparrow;
         promotionManager.promoter.Build(SortingFor(-8.95f));
         promotionManager.promoter.onClick = promotionManager.OnClickBoost;
+        promotionManager.guageTime = WorldGauge.Build(promoter.Transform, "Guage", 0.5f, 955);
+        promotionManager.guageInitPos = new Vector3(0, 1.55f, 0);
+        promotionManager.OnOffGuageBoost(false);
 
         var cleaner = new GameObject("CleanNPC", Transform);
         cleaner.Transform.LocalPosition = new Vector3(-2.7f, -8.9f, -8.9f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Floor.Customers;
+using Tuftwick.Game.Floor.Shared;
 
 namespace Tuftwick.Game.Floor.Street;
 
@@ -8,8 +9,7 @@ namespace Tuftwick.Game.Floor.Street;
 public sealed class BubbleClean : ClickableObject
 {
     public SpriteRenderer? bubble;
-    public SpriteRenderer? guage;
-    public SpriteRenderer? fill;
+    public WorldGauge? guage;
     public float maxTime;
 
     /// <summary>How far above the cleaner's feet the bubble floats.</summary>
@@ -30,16 +30,8 @@ public sealed class BubbleClean : ClickableObject
         var ad = icon.AddComponent<SpriteRenderer>();
         ad.Sprite = Sprites.Get("CanvasUI", "UI_AD");
         ad.SortingOrder = order + 1;
-        var gauge = new GameObject("Guage", go.Transform);
-        gauge.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
-        b.guage = gauge.AddComponent<SpriteRenderer>();
-        b.guage.Sprite = Sprites.Get("CanvasUI", "UI_Gauge_Track");
-        b.guage.SortingOrder = order;
-        var f = new GameObject("Fill", gauge.Transform);
-        b.fill = f.AddComponent<SpriteRenderer>();
-        b.fill.Sprite = Sprites.Get("CanvasUI", "UI_Gauge_Fill_Boost");
-        b.fill.SortingOrder = order + 1;
-        gauge.SetActive(false);
+        b.guage = WorldGauge.Build(go.Transform, "Guage", 0.45f, order, "UI_Gauge_Fill_Boost");
+        b.guage.GameObject.SetActive(false);
         b.hitHalfWidth = 0.5f;
         b.hitHeight = 1f;
         b.hitBottom = -0.45f;
@@ -61,18 +53,7 @@ public sealed class BubbleClean : ClickableObject
         bubble?.GameObject.SetActive(false);
     }
 
-    public void SetTime(float remain)
-    {
-        if (fill is null)
-        {
-            return;
-        }
-
-        var amount = maxTime > 0 ? Math.Clamp(remain / maxTime, 0, 1) : 0;
-        var track = guage?.Sprite?.Width ?? 100;
-        fill.Transform.LocalScale = new Vector3(amount, 1, 1);
-        fill.Transform.LocalPosition = new Vector3(-(1 - amount) * track / 200f, 0, 0);
-    }
+    public void SetTime(float remain) => guage?.SetFill(maxTime > 0 ? remain / maxTime : 0);
 
     /// <summary>The cleaning is over: the offer shows again.</summary>
     public void SetDone()

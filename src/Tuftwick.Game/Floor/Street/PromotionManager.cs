@@ -31,6 +31,11 @@ public partial class PromotionManager : Component, IBoostCharacter
     public Influencer? influencer;
     public CleanNPC? cleanNPC;
     public BubbleClean? cleanADButton;
+
+    /// <summary>The leaflet gauge over the promoter, and how far it rises while boosted.</summary>
+    public WorldGauge? guageTime;
+    public float guageBoostMoveUpAmount = 0.15f;
+    public Vector3 guageInitPos;
     private readonly FloorStepper stepper = new();
     private readonly BoostRestCycle boost = new();
 
@@ -94,7 +99,27 @@ public partial class PromotionManager : Component, IBoostCharacter
 
         boost.Reset();
         PromotionBooster.ClearListeners();
+        ShowGauge();
+        OnOffGuageBoost(false);
         SetRemainBoosterItemTime();
+    }
+
+    /// <summary>The gauge at its resting place, or raised and in the boosted colour.</summary>
+    public void OnOffGuageBoost(bool isBoost)
+    {
+        if (guageTime is null)
+        {
+            return;
+        }
+
+        guageTime.Transform.LocalPosition = guageInitPos + new Vector3(0, isBoost ? guageBoostMoveUpAmount : 0, 0);
+        guageTime.SetBoosted(isBoost);
+    }
+
+    private void ShowGauge()
+    {
+        var cool = PromotionCoolTime;
+        guageTime?.SetFill(cool > 0 ? (cool - Math.Max(0, remainPromotionTime)) / cool : 0);
     }
 
     public void OnPromotionUpdate()
@@ -127,7 +152,11 @@ public partial class PromotionManager : Component, IBoostCharacter
             }
         }
 
-        PromotionBooster.StepDown();
+        if (PromotionBooster.StepDown() && PromotionBooster.Remaining < 0)
+        {
+            OnOffGuageBoost(boost.Boosting);
+        }
+
         if (remainInfluencerTime >= 0)
         {
             remainInfluencerTime -= FloorStepper.Step;
@@ -153,6 +182,7 @@ public partial class PromotionManager : Component, IBoostCharacter
         {
             case BoostRestCycle.StepResult.BoostEnded:
                 promoter?.StartRest();
+                OnOffGuageBoost(PromotionBooster.Running);
                 Hud?.SetBoostButtonEnable(false, BoostButtonType.Promotion);
                 Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Promotion, false);
                 return;
@@ -164,6 +194,7 @@ public partial class PromotionManager : Component, IBoostCharacter
         {
             remainPromotionTime -= PromotionBooster.Running ? FloorStepper.Step * GameConfig.Const_PromotionBooster_Modifier : FloorStepper.Step;
             promoter?.SetPose("Work01");
+            ShowGauge();
             if (remainPromotionTime < 0)
             {
                 PromotionCustomer();
@@ -219,6 +250,7 @@ public partial class PromotionManager : Component, IBoostCharacter
         }
 
         remainPromotionTime = PromotionCoolTime;
+        ShowGauge();
     }
 
     /// <summary>A tap on the promoter (or the HUD boost button in the street): the gauge jumps by the touch time and the promoter hurries a moment.</summary>
@@ -235,24 +267,34 @@ public partial class PromotionManager : Component, IBoostCharacter
             promoter?.SetPose("Happy01");
             remainPromotionTime -= GameConfig.Const_Promotion_TouchTime;
             Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Promotion, true);
+            ShowGauge();
             if (remainPromotionTime < 0)
             {
                 remainPromotionTime = 0;
                 PromotionCustomer();
             }
         }
+
+        OnOffGuageBoost(true);
     }
 
     /// <summary>Re-reads the promotion booster's end time from the stage and tells the listeners.</summary>
-    public void SetRemainBoosterItemTime() =>
+    public void SetRemainBoosterItemTime()
+    {
         PromotionBooster.Reread(UserData.instance.stageData.GetApplyingItemEndTicks(PromotionBoosterIndex), TimeHelper.NowTicks);
+        OnOffGuageBoost(PromotionBooster.Running || boost.Boosting);
+    }
 
     public void AddRemainBoosterItemTimeUpdateEvent(Action<float> listener, bool invoke) => PromotionBooster.AddListener(listener, invoke);
 
     public void RemoveRemainBoosterItemTimeUpdateEvent(Action<float> listener) => PromotionBooster.RemoveListener(listener);
 
     /// <summary>The tutorial shows the gauge as good as full.</summary>
-    public void Tuto_SetCoolTimeMin() => remainPromotionTime = 0;
+    public void Tuto_SetCoolTimeMin()
+    {
+        remainPromotionTime = 0;
+        ShowGauge();
+    }
 
     public void Tuto_SetNPCisTuto(bool value) => isTuto = value;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Floor.Customers;
+using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Model.Data;
 
 namespace Tuftwick.Game.Floor.Street;
@@ -9,8 +10,7 @@ namespace Tuftwick.Game.Floor.Street;
 public class Trash : ClickableObject
 {
     public SpriteRenderer? image;
-    public SpriteRenderer? hpGuage;
-    public SpriteRenderer? hpFill;
+    public WorldGauge? hpGuage;
     public int touchAmount;
     public int maxTouchAmount;
     public bool byCustomer;
@@ -22,17 +22,9 @@ public class Trash : ClickableObject
         hitHalfWidth = 0.45f;
         hitHeight = 0.8f;
         hitBottom = -0.4f;
-        var gauge = new GameObject("HpGuage", Transform);
-        gauge.Transform.LocalPosition = new Vector3(0, 0.75f, 0);
-        hpGuage = gauge.AddComponent<SpriteRenderer>();
-        hpGuage.Sprite = Sprites.Get("CanvasUI", "UI_Gauge_Track");
-        hpGuage.SortingOrder = 940;
-        gauge.Transform.LocalScale = new Vector3(0.35f, 0.35f, 1);
-        var fill = new GameObject("Fill", gauge.Transform);
-        hpFill = fill.AddComponent<SpriteRenderer>();
-        hpFill.Sprite = Sprites.Get("CanvasUI", "UI_Gauge_Fill");
-        hpFill.SortingOrder = 941;
-        gauge.SetActive(false);
+        hpGuage = WorldGauge.Build(Transform, "HpGuage", 0.35f, 940);
+        hpGuage.Transform.LocalPosition = new Vector3(0, 0.75f, 0);
+        hpGuage.GameObject.SetActive(false);
     }
 
     public void InitTrash(bool fromCustomer)
@@ -44,7 +36,7 @@ public class Trash : ClickableObject
         image.FlipX = App.Random.Range(0, 2) == 1;
         touchAmount = App.Random.Range(GameConfig.Const_TrashTouch_Min, GameConfig.Const_TrashTouch_Max + 1);
         maxTouchAmount = Math.Max(1, touchAmount);
-        SetFill(1);
+        hpGuage?.SetFill(1);
         hpGuage?.GameObject.SetActive(false);
     }
 
@@ -53,23 +45,12 @@ public class Trash : ClickableObject
     {
         touchAmount--;
         hpGuage?.GameObject.SetActive(true);
-        SetFill((float)touchAmount / maxTouchAmount);
+        hpGuage?.SetFill((float)touchAmount / maxTouchAmount);
         Transform.KillTweens(true);
         var s = Transform.LocalScale;
         Tweens.Sequence()
             .Append(Transform.ScaleTo(new Vector3(s.X * 1.15f, s.Y * 0.85f, 1), 0.06f))
             .Append(Transform.ScaleTo(s, 0.1f));
-    }
-
-    private void SetFill(float amount)
-    {
-        if (hpFill is not null)
-        {
-            // The fill shrinks towards its left end.
-            var track = hpGuage?.Sprite?.Width ?? 100;
-            hpFill.Transform.LocalScale = new Vector3(Math.Clamp(amount, 0, 1), 1, 1);
-            hpFill.Transform.LocalPosition = new Vector3(-(1 - amount) * track / 200f, 0, 0);
-        }
     }
 
     public void Place(float x, float y) => Transform.LocalPosition = new Vector3(x, y, y);
