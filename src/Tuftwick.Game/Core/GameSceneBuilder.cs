@@ -79,6 +79,7 @@ public static class GameSceneBuilder
         popups.rouletteManager = popups.Create<Tuftwick.Game.Features.Roulette.RouletteManager>("RouletteManager");
         popups.popup_SNGSlotDanger = popups.Create<Popup_Danger>("Popup_SNGSlotDanger");
         popups.CreateOffers();
+        popups.BuildBakeryScreens();
 
         var block = new GameObject("PopupBlock", popupCanvas, ui: true);
         block.RectTransform.Stretch();

@@ -26,6 +26,9 @@ public interface IConstructableSlot
 
     void OnConstructComplete();
 
+    /// <summary>A paid finish: <paramref name="pay"/> runs only while the slot is still constructing; true when it completed.</summary>
+    bool FinishNow(Func<bool> pay);
+
     void OnConstructConfirmed();
 
     void OnSlotClicked();

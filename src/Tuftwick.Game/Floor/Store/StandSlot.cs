@@ -23,9 +23,18 @@ public class StandSlot : Component, IConstructableSlot
     public BreadInfo? breadInfo;
     public int breadAmount;
     public bool isRoyal;
-    private readonly SlotConstruction construction = new(slotType.stand, () => UserData.instance.stageData);
+    private SlotConstruction? construction;
+
+    /// <summary>The store, told when this stand's construction completes, changes state or is confirmed.</summary>
+    public StoreManager? owner;
 
     public slotType SlotType => slotType.stand;
+
+    private SlotConstruction Construction => construction ??= new SlotConstruction(slotType.stand, () => UserData.instance.stageData)
+    {
+        Completed = () => owner?.OnStandConstructCompleted(),
+        StateChanged = s => owner?.OnStandConstructState(s),
+    };
 
     public int SlotIndex => order;
 
@@ -94,7 +103,7 @@ public class StandSlot : Component, IConstructableSlot
     public void SetSlot(int newOrder)
     {
         order = newOrder;
-        construction.SetUp(order);
+        Construction.SetUp(order);
         SetTheme(StoreManager.CurrentThemeIndex());
         GameObject.SetActive(true);
     }
@@ -206,37 +215,37 @@ public class StandSlot : Component, IConstructableSlot
 
     public double ConstructRemainTime
     {
-        get => construction.RemainTime;
-        set => construction.RemainTime = value;
+        get => Construction.RemainTime;
+        set => Construction.RemainTime = value;
     }
 
     public ConstructState ConstructState
     {
-        get => construction.State;
-        set => construction.ChangeState(value);
+        get => Construction.State;
+        set => Construction.ChangeState(value);
     }
 
     public Vector2 BubblePos => ImagePos + new Vector2(0, 1.6f);
 
     public Vector2 BubbleEffectPos => ImagePos + new Vector2(0, 0.7f);
 
-    public void ChangeConstructState(ConstructState newState) => construction.ChangeState(newState);
+    public void ChangeConstructState(ConstructState newState) => Construction.ChangeState(newState);
 
-    public void OnConstructComplete() => construction.Complete();
+    public void OnConstructComplete() => Construction.Complete();
 
-    public void OnConstructConfirmed() => construction.Confirm();
+    public bool FinishNow(Func<bool> pay) => Construction.FinishNow(pay);
 
-    public void OnSlotClicked()
-    {
-        if (construction.State is ConstructState.None or ConstructState.Construct_Confirmed)
-        {
-            OnAlreadyConstructed();
-        }
-    }
+    /// <summary>The popup manager has already closed the record; the store lets the stand join its row once.</summary>
+    public void OnConstructConfirmed() => owner?.OnStandConfirmed(this);
 
-    public void CalculateRemainTime(double endTime, double maxTime) => construction.CalculateRemainTime(endTime, maxTime);
+    /// <summary>A stand under construction opens its construction screen or is confirmed; a built one opens the storage.</summary>
+    public void OnSlotClicked() => UI.Popups.PopupManager.instance.ShowPopup_Construction(this);
 
-    public void DecreaseRemainTime() => construction.Decrease(Time.DeltaTime);
+    public void CalculateRemainTime(double endTime, double maxTime) => Construction.CalculateRemainTime(endTime, maxTime);
+
+    public void DecreaseRemainTime() => Construction.Decrease(Time.DeltaTime);
+
+    public void SubtractConstructTime(double seconds) => Construction.Subtract(seconds);
 
     public void OnAlreadyConstructed() => UI.Popups.PopupManager.instance.ShowPopup_BreadStorage(order);
 }

@@ -12,7 +12,7 @@ using Tuftwick.Model.Player;
 namespace Tuftwick.Game.Floor.Store;
 
 /// <summary>The store floor's controller: stands, the counter, customers and the store camera.</summary>
-public class StoreManager : Component
+public partial class StoreManager : Component
 {
     /// <summary>The street backdrop (4 units tall) hangs right under the store's.</summary>
     public const float StreetTop = -6.4f;
@@ -264,6 +264,7 @@ public class StoreManager : Component
             s.AddBread(bread, amount, royal == 1);
         }
 
+        SetUpConstructingStand(count);
         SetAddButton(count);
     }
 
@@ -379,7 +380,7 @@ public class StoreManager : Component
     public void OnAddButtonClicked()
     {
         var count = stands.Count;
-        UI.Popups.PopupManager.instance?.ShowPopup_BuySlot(() => UserData.instance.stageData.AddContructHistory(slotType.stand, count), slotType.stand, count);
+        UI.Popups.PopupManager.instance?.ShowPopup_BuySlot(() => OnStandBought(count), slotType.stand, count);
     }
 
     public void ResetCustomersMove()
@@ -394,6 +395,7 @@ public class StoreManager : Component
     {
         promotionManager?.OnResume(offlineTime);
         saleManager?.SetRemainBoosterItemTime();
+        constructingStand?.SubtractConstructTime(offlineTime);
         saleManager?.OnResume(offlineTime);
     }
 
@@ -443,6 +445,7 @@ public class StoreManager : Component
         TapWorld();
         promotionManager?.OnPromotionUpdate();
         saleManager?.OnSalesUpdate();
+        UpdateStandConstruction();
     }
 
     /// <summary>A tap on the floor reaches the nearest tappable object under it, unless the interface covers the spot.</summary>

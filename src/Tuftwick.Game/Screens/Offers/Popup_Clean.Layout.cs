@@ -22,6 +22,6 @@ public sealed partial class Popup_Clean
         OfferParts.Icon(area, "Litter", "SpritesBG", "Img_Trash1", new(120, -80), 70);
         popupMain = OfferParts.Line(content, "Main", TypeScale.Body, 80);
         adButton = OfferParts.AdButton(OfferParts.ButtonRow(content), "Watch");
-        popupItemUnderCharacter = PopupItemUnderCharacter.Build(Transform);
+        popupItemUnderCharacter = PopupItemUnderCharacter.Make(Transform);
     }
 }

@@ -22,6 +22,6 @@ public sealed partial class Popup_Influencer
 
         // The button has no caption here: the video icon sits in its middle.
         ((RectTransform)adButton.IconArea!.Transform).Place(0.5f, 0.5f, 0, 3, 64, 64);
-        popupItemUnderCharacter = PopupItemUnderCharacter.Build(Transform);
+        popupItemUnderCharacter = PopupItemUnderCharacter.Make(Transform);
     }
 }

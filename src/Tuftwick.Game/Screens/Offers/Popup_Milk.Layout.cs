@@ -42,6 +42,6 @@ public sealed partial class Popup_Milk
         adButton.milkService = Kit.TextOnColour(adButton.Transform, "Service", "", Palette.LeafLip, TypeScale.Label);
         adButton.milkService.RectTransform.Place(0.5f, 0.5f, 112, 14, 60, 40);
         adButton.goodsText!.GameObject.SetActive(false);
-        popupItemUnderCharacter = PopupItemUnderCharacter.Build(Transform);
+        popupItemUnderCharacter = PopupItemUnderCharacter.Make(Transform);
     }
 }

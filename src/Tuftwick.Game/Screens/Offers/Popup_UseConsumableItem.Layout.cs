@@ -32,7 +32,7 @@ public sealed partial class Popup_UseConsumableItem
             Row(content, t);
         }
 
-        underCharacter = PopupItemUnderCharacter.Build(Transform);
+        underCharacter = PopupItemUnderCharacter.Make(Transform);
     }
 
     private void Row(RectTransform content, int t)

@@ -56,7 +56,7 @@ public abstract partial class PopupBase
         Panel.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(PanelWidth, 10), new Vector2(0.5f, 0.5f));
         var column = Panel.GameObject.AddComponent<LinearLayout>();
         var top = Title is null ? Sizes.PopupPadding : Sizes.RibbonHeight;
-        column.Padding = new Padding(Sizes.PopupPadding, top, Sizes.PopupPadding, Sizes.PopupPadding);
+        column.Padding = new Padding(Sizes.PopupPadding, Sizes.PopupPadding, top, Sizes.PopupPadding);
         column.Spacing = 20;
         Panel.GameObject.AddComponent<ContentSizeFitter>().Vertical = FitMode.Preferred;
 

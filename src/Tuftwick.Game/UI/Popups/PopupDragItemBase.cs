@@ -22,6 +22,13 @@ public abstract class PopupDragItemBase : Component, IPointerDownHandler, IPoint
 
     public void SetShortClick(Action? cb) => _onShortClickCB = cb;
 
+    /// <summary>Ends a press without a tap or a long press (the pointer went on to scroll the list instead).</summary>
+    protected void CancelPress()
+    {
+        _isPointerDown = false;
+        _downTime = 0;
+    }
+
     public virtual void OnPointerDown(PointerEventData e)
     {
         if (_isEnabled)

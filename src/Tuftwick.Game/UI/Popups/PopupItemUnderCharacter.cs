@@ -1,69 +1,79 @@
+using System.Collections;
+using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
 using Tuftwick.Game.Features.Tutorial;
 using Tuftwick.Game.UI.Theme;
 using Tuftwick.Game.UI.Widgets;
 using Tuftwick.Model.Data;
-using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.UI.Popups;
 
-/// <summary>The character strip under a dialog: a staff animal waving from the bottom edge, its name tag and a line in a speech bubble.</summary>
+/// <summary>The speaking character along the bottom of a dialog: the animal's illustration, its name and one line.</summary>
 public sealed class PopupItemUnderCharacter : Component
 {
+    /// <summary>Texts from this index on come from the tutorial's own table.</summary>
+    private const int TutorialTextFirst = 180001;
+
+    public const float StripHeight = 230;
+
     public Button? characterButton;
     public Image? characterSprite1;
     public Image? characterSprite2;
     public Label? nameText;
     public Label? text;
-    public AnimalType _type = AnimalType.None;
+    private AnimalType _type = AnimalType.None;
     private Action? _touchCB;
     private Routine? _audioRoutine;
 
-    /// <summary>Height of the strip's band along the screen's bottom.</summary>
-    public const float BandHeight = 220;
+    public AnimalType Type => _type;
 
-    /// <summary>Builds the strip along the bottom of a popup's full-screen root, hidden until a character is set.</summary>
-    public static PopupItemUnderCharacter Build(Transform popupRoot)
+    /// <summary>Makes the strip along the bottom of <paramref name="popupRoot"/> (the popup's full-screen root), hidden.</summary>
+    public static PopupItemUnderCharacter Make(Transform popupRoot)
     {
-        var root = Kit.Rect(popupRoot, "UnderCharacter").Place(0.5f, 0, 0, 0, 720, BandHeight + 120);
+        var root = Kit.Rect(popupRoot, "UnderCharacter");
+        root.Place(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(0, StripHeight), new Vector2(0.5f, 0));
+        root.AnchorMin = new Vector2(0, 0);
+        root.AnchorMax = new Vector2(1, 0);
+        root.SizeDelta = new Vector2(0, StripHeight);
         var strip = root.GameObject.AddComponent<PopupItemUnderCharacter>();
-        var band = Kit.Rect(root, "Band").Place(0.5f, 0, 0, 0, 720, BandHeight);
-        var fill = band.GameObject.AddComponent<Image>();
-        fill.Color = Palette.Teal;
-        fill.RaycastTarget = false;
+        var band = Kit.Fill(root, "Band", Palette.Teal);
+        band.RaycastTarget = false;
 
-        strip.characterSprite2 = Kit.Picture(root, "Shadow", "CanvasUI", "Illust_Bear01");
-        strip.characterSprite2.Color = new SkiaSharp.SKColor(0, 0, 0, 40);
-        strip.characterSprite2.RaycastTarget = false;
-        strip.characterSprite2.RectTransform.Place(0, 0, 14, -26, 260, 312);
-        strip.characterSprite1 = Kit.Picture(root, "Character", "CanvasUI", "Illust_Bear01");
-        strip.characterSprite1.RectTransform.Place(0, 0, 8, -20, 260, 312);
-        strip.characterSprite1.PreserveAspect = true;
-        strip.characterButton = strip.characterSprite1.GameObject.AddComponent<Button>();
-        strip.characterButton.OnClick.AddListener(() => strip._touchCB?.Invoke());
-
-        var bubble = Kit.Picture(root, "Speech", "CanvasUI", "UI_SpeechBubble", sliced: true);
+        var bubble = Kit.Picture(root, "Bubble", "CanvasUI", "UI_SpeechBubble", sliced: true);
+        bubble.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(-24, -8), new Vector2(430, 150), new Vector2(1, 0.5f));
         bubble.RaycastTarget = false;
-        bubble.RectTransform.Place(1, 0, -16, 24, 430, 150);
-        var tail = Kit.Picture(bubble.Transform, "Tail", "CanvasUI", "UI_SpeechTail");
-        tail.RaycastTarget = false;
-        tail.RectTransform.Place(0, 0.5f, -22, -8, 32, 36);
         strip.text = Kit.Text(bubble.Transform, "Line", "", TypeScale.Body);
-        strip.text.RectTransform.Stretch(26, 16, 22, 24);
-        var tag = Kit.Picture(bubble.Transform, "NameTag", "CanvasUI", "UI_NameTag", sliced: true);
+        strip.text.RectTransform.Stretch(28, 18, 28, 22);
+        strip.text.ShrinkToFit = true;
+
+        var tag = Kit.Picture(root, "NameTag", "CanvasUI", "UI_NameTag", sliced: true);
+        tag.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(-300, 76), new Vector2(200, 52), new Vector2(0.5f, 0.5f));
         tag.RaycastTarget = false;
-        tag.RectTransform.Place(0, 1, 16, 22, 170, 48);
-        strip.nameText = Kit.Text(tag.Transform, "Name", "", TypeScale.Label);
-        strip.nameText.ShrinkToFit = true;
-        strip.nameText.RectTransform.Stretch(12, 4, 12, 4);
+        strip.nameText = Kit.TextOnColour(tag.Transform, "Name", "", Palette.Cocoa, TypeScale.Label);
+        strip.nameText.RectTransform.Stretch(16, 6, 16, 6);
+
+        // The illustration stands on the strip's floor and rises above it, as in the style board.
+        var picture = Kit.Rect(root, "Character");
+        picture.Place(new Vector2(0, 0), new Vector2(14, 0), new Vector2(224, 269), new Vector2(0, 0));
+        strip.characterSprite1 = picture.GameObject.AddComponent<Image>();
+        strip.characterSprite1.PreserveAspect = true;
+        strip.characterButton = picture.GameObject.AddComponent<Button>();
+        strip.characterButton.OnClick.AddListener(strip.OnCharacterClick);
         root.GameObject.SetActive(false);
         return strip;
     }
 
     public void SetTouchCB(Action? cb) => _touchCB = cb;
 
-    /// <summary>Shows the animal waving; during a tutorial only a tutorial's own strip shows, and then it speaks.</summary>
+    public void SetCharacter(string typeName, bool isTuto)
+    {
+        if (Enum.TryParse<AnimalType>(typeName, false, out var type))
+        {
+            SetCharacter(type, isTuto);
+        }
+    }
+
     public void SetCharacter(AnimalType type, bool isTuto)
     {
         var tutorial = TutorialManager.Exists && TutorialManager.instance.isPlayingTutorial;
@@ -80,35 +90,39 @@ public sealed class PopupItemUnderCharacter : Component
 
         if (nameText is not null)
         {
-            nameText.Text = TableManager.instance._dataCharacter.GetInfo((int)type)?.GetNameString() ?? "";
+            nameText.Text = CharacterOf(type)?.GetNameString() ?? "";
         }
 
-        if (isTuto)
+        if (!isTuto)
+        {
+            return;
+        }
+
+        if (_audioRoutine is not null)
         {
             StopCoroutine(_audioRoutine);
             _audioRoutine = null;
-            if (Voice(type) is { } voice && UserData.instance.settingsData.isSoundOn)
-            {
-                _audioRoutine = StartCoroutine(Speak(voice));
-            }
         }
-    }
 
-    public void SetCharacter(string typeName, bool isTuto)
-    {
-        if (Enum.TryParse<AnimalType>(typeName, out var type))
+        var voice = (int)type switch
         {
-            SetCharacter(type, isTuto);
+            10001 => SoundPlayer.Speak_Bear,
+            10002 => SoundPlayer.Speak_Lesserpanda,
+            10003 => SoundPlayer.Speak_Sparrow,
+            _ => null,
+        };
+        if (voice is not null && SoundPlayer.instance.IsSoundOn && GameObject.ActiveInHierarchy)
+        {
+            _audioRoutine = StartCoroutine(PlayVoice(voice));
         }
     }
 
-    /// <summary>The line: the character's own description below 0, an interface text, or a tutorial text from 180001 on.</summary>
     public void SetCharacterDes(int index)
     {
-        var tables = TableManager.instance;
-        SetCharacterDes(index < 0 ? tables._dataCharacter.GetInfo((int)_type)?.GetDesString() ?? ""
-            : index < 180001 ? tables._dataString.GetDes(index)
-            : tables._dataTutorialString.GetDes(index));
+        var line = index < 0 ? CharacterOf(_type)?.GetDesString() ?? ""
+            : index < TutorialTextFirst ? TableManager.instance._dataString.GetDes(index)
+            : TableManager.instance._dataTutorialString.GetDes(index);
+        SetCharacterDes(line);
     }
 
     public void SetCharacterDes(string line)
@@ -119,18 +133,25 @@ public sealed class PopupItemUnderCharacter : Component
         }
     }
 
-    private static string? Voice(AnimalType type) => type switch
-    {
-        AnimalType.Bear => SoundPlayer.Speak_Bear,
-        AnimalType.Lesserpanda => SoundPlayer.Speak_Lesserpanda,
-        AnimalType.Sparrow => SoundPlayer.Speak_Sparrow,
-        _ => null,
-    };
-
-    private System.Collections.IEnumerator Speak(string voice)
+    private IEnumerator PlayVoice(string voice)
     {
         yield return new WaitForSeconds(0.5f);
         SoundPlayer.instance.PlaySound(voice, false);
         _audioRoutine = null;
+    }
+
+    private void OnCharacterClick() => _touchCB?.Invoke();
+
+    /// <summary>The character record of the shown stage drawn as this animal; the stage's customers first, then anyone.</summary>
+    private static CharacterInfo? CharacterOf(AnimalType type)
+    {
+        var characters = TableManager.instance._dataCharacter;
+        var key = characters.GetCustomerKeyByType(type);
+        if (key > 0)
+        {
+            return characters.GetInfo(key);
+        }
+
+        return characters.infos.Values.FirstOrDefault(c => c.animalType == type);
     }
 }

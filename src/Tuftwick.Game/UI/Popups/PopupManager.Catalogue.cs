@@ -20,7 +20,7 @@ public sealed partial class PopupManager : IRewardPopups
     /// <summary>The box-opening popup, which the back key never closes. TODO(#8).</summary>
     public PopupBase? popup_Gacha;
 
-    /// <summary>The construction popup, told of time away. TODO(#7).</summary>
+    /// <summary>The construction popup, told of time away.</summary>
     public PopupBase? popup_Construct;
     public PopupRear? rouletteManager;
     public PopupRear? shopManager;
@@ -34,36 +34,6 @@ public sealed partial class PopupManager : IRewardPopups
     public void ShowPopup_ManagerInfo(int order, Action? closeCB) => NotBuilt(nameof(ShowPopup_ManagerInfo)); // TODO(#9)
 
     public void SetPopup_ManagerInfo(int order) => NotBuilt(nameof(SetPopup_ManagerInfo)); // TODO(#9)
-
-    public void ShowPopup_BreadInfo(int index, Action? closeCB, Action? rewardCB, bool sideArrow, bool isRoyal) => NotBuilt(nameof(ShowPopup_BreadInfo)); // TODO(#7)
-
-    public void ShowPopup_NewBread(int index, Action? closeCB)
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.Fanfare, false);
-        NotBuilt(nameof(ShowPopup_NewBread)); // TODO(#7)
-    }
-
-    public void ShowPopup_NewCharacter(int index, Action? closeCB)
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.Fanfare, false);
-        NotBuilt(nameof(ShowPopup_NewCharacter)); // TODO(#7)
-    }
-
-    public void ShowPopup_CustomerInfo(int order, Action? closeCB) => NotBuilt(nameof(ShowPopup_CustomerInfo)); // TODO(#7)
-
-    public void ShowPopup_BreadStorage(int index)
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.OpenInventory, false);
-        NotBuilt(nameof(ShowPopup_BreadStorage)); // TODO(#7)
-    }
-
-    public void ShowPopup_DoughStorage()
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.OpenRefrigerator, false);
-        NotBuilt(nameof(ShowPopup_DoughStorage)); // TODO(#7)
-    }
-
-    public void ClosePopup_BreadStorage() => NotBuilt(nameof(ClosePopup_BreadStorage)); // TODO(#7)
 
     public void ShowPopup_Recipe() => NotBuilt(nameof(ShowPopup_Recipe)); // TODO(#9)
 
@@ -122,7 +92,7 @@ public sealed partial class PopupManager : IRewardPopups
         var record = stage.GetContructHistory(targetSlot.SlotType, targetSlot.SlotIndex);
         if (UserStageData.GetIsConstructing(record) && record.Item5 != ConstructState.Construct_Complete)
         {
-            NotBuilt(nameof(ShowPopup_Construction)); // TODO(#7): the construction popup with the record's start, duration and ad count.
+            ShowConstructionPopup(targetSlot, record.Item3, record.Item4, record.Item6);
             return;
         }
 
@@ -136,8 +106,6 @@ public sealed partial class PopupManager : IRewardPopups
 
         targetSlot.OnAlreadyConstructed();
     }
-
-    public void ShowPopup_BuySlot(Action? successCB, slotType slotType, int order) => NotBuilt(nameof(ShowPopup_BuySlot)); // TODO(#7)
 
     public void ShowPopup_Option() => NotBuilt(nameof(ShowPopup_Option)); // TODO(#9)
 

@@ -4,12 +4,13 @@ using Tuftwick.Game.UI.Widgets;
 
 namespace Tuftwick.Game.UI.Popups;
 
-/// <summary>The confirmation dialog's look: a line of text over one price button.</summary>
+/// <summary>The confirmation dialog's look: a line of text over one price button, and the speaking character when one is given.</summary>
 public sealed partial class Popup_Danger
 {
     public Label? popupTitle;
     public Label? popupMain;
     public ButtonCost? costButton;
+    public PopupItemUnderCharacter? popupItemUnderCharacter;
 
     protected override void Layout(RectTransform content)
     {
@@ -18,10 +19,8 @@ public sealed partial class Popup_Danger
         popupMain.GameObject.AddComponent<LayoutElement>().MinHeight = 120;
         var row = Kit.Rect(content, "Buttons");
         row.GameObject.AddComponent<LayoutElement>().PreferredHeight = Sizes.ButtonHeight;
-        var button = Kit.FaceButton(row, "Cost", ButtonLook.Primary, "");
-        button.RectTransform.Place(0.5f, 0.5f, 0, 0, Sizes.ButtonWidth, Sizes.ButtonHeight);
-        costButton = button.GameObject.AddComponent<ButtonCost>();
-        costButton._button = button;
-        costButton.goodsText = button.Caption();
+        costButton = CostButtons.Make(row, "Cost", ButtonLook.Primary);
+        costButton.RectTransform.Place(0.5f, 0.5f, 0, 0, Sizes.ButtonWidth, Sizes.ButtonHeight);
+        popupItemUnderCharacter = PopupItemUnderCharacter.Make(Transform);
     }
 }

@@ -17,7 +17,17 @@ public sealed partial class Popup_Danger : PopupBase
         });
         this.closeCB = closeCB;
 
-        // TODO(#7): the character strip under the dialog when a type is given.
+        if (popupItemUnderCharacter is { } strip)
+        {
+            // A dialog reused without a speaker must not keep the last one's.
+            strip.GameObject.SetActive(false);
+            if (type != AnimalType.None)
+            {
+                strip.SetCharacter(type, false);
+                strip.SetCharacterDes(stringIndex);
+            }
+        }
+
         Open();
     }
 
@@ -32,6 +42,8 @@ public sealed partial class Popup_Danger : PopupBase
         {
             costButton!.SetButtonContent(buttonCost, costType, null);
         }
+
+        CostButtons.FitCaption(costButton);
     }
 
     public Vector2 GetOkButtonPosition()

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.UI.Theme;
+
+namespace Tuftwick.Game.UI.Widgets;
+
+/// <summary>Price buttons of the kit: a face button whose caption is an amount beside its goods icon.</summary>
+public static class CostButtons
+{
+    private const float IconSize = 52;
+
+    /// <summary>A <see cref="ButtonCost"/> on a face of <paramref name="look"/>, <paramref name="width"/> wide, icon on the left of the amount.</summary>
+    public static ButtonCost Make(Transform parent, string name, ButtonLook look, float width = Sizes.ButtonWidth)
+    {
+        var button = Kit.FaceButton(parent, name, look, "");
+        button.RectTransform.SizeDelta = new Vector2(width, Sizes.ButtonHeight);
+        var cost = button.GameObject.AddComponent<ButtonCost>();
+        cost._button = button;
+        cost.goodsText = button.Caption();
+        var box = Kit.Rect(button.Transform, "IconBox");
+        box.Place(new Vector2(0, 0.5f), new Vector2(26, 3), new Vector2(IconSize, IconSize), new Vector2(0, 0.5f));
+        // The button sizes its icon to the height of the icon's parent, so the icon sits in a box of its own.
+        var iconRect = Kit.Rect(box, "Icon");
+        iconRect.Place(0.5f, 0.5f, 0, 0, IconSize, IconSize);
+        var icon = iconRect.GameObject.AddComponent<Image>();
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        cost.goodsIcon = icon;
+        return cost;
+    }
+
+    /// <summary>Leaves room for the icon when one shows, and centres the amount when none does.</summary>
+    public static void FitCaption(ButtonCost cost)
+    {
+        if (cost.goodsText is null)
+        {
+            return;
+        }
+
+        var withIcon = cost.goodsIcon is { } icon && icon.GameObject.ActiveSelf && icon.Sprite is not null;
+        if (withIcon)
+        {
+            // The base button scales the icon to its parent's height as laid out; the box fixes it before any layout.
+            cost.goodsIcon!.RectTransform.SizeDelta = new Vector2(IconSize, IconSize);
+        }
+
+        cost.goodsText.RectTransform.Stretch(withIcon ? 26 + IconSize + 6 : 20, 14, 20, 8);
+    }
+}

@@ -1,0 +1,168 @@
+using Tuftwick.Game.Floor.Kitchen;
+using Tuftwick.Game.Screens.Construction;
+using Tuftwick.Game.Tests.Floor;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Screens;
+
+/// <summary>Buying a tray and building it, as a player does it: the purchase, the construction screen, its video cut and its gem finish.</summary>
+public sealed class ConstructionScreenTests : IDisposable
+{
+    /// <summary>Trays before the purchase: the next one takes long enough to cost gems and offer a video cut.</summary>
+    private const int Trays = 16;
+
+    private readonly KitchenHost k = new();
+
+    public ConstructionScreenTests()
+    {
+        while (k.Stage.GetTrayCount() < Trays)
+        {
+            k.Stage.AddTrayCondition();
+        }
+
+        k.Kitchen.InitTray();
+        k.Game.Step();
+    }
+
+    private Popup_BuySlot BuySlot => k.Game.Popups.popup_BuySlot!;
+
+    private Popup_Construction Construction => (Popup_Construction)k.Game.Popups.popup_Construct!;
+
+    private SlotInfo NextTray => TableManager.instance._dataSlot.GetInfo(slotType.tray, Trays)!;
+
+    private void Click(Tuftwick.Engine.Component control) => k.Game.Click(GameHost.PathOf(control.GameObject));
+
+    private void ClickWorld(Tuftwick.Engine.GameObject go)
+    {
+        var p = k.PixelOf(go);
+        k.Game.Host.ClickScreen(p.X, p.Y);
+        k.Game.Step();
+    }
+
+    private MergeTray BuyTray()
+    {
+        ClickWorld(k.Kitchen.addTrayButton!);
+        Assert.True(BuySlot.IsShowing);
+        Click(BuySlot._addButton!);
+        k.Game.Advance(0.5);
+        return k.Kitchen.constructingTray!;
+    }
+
+    [Fact]
+    public void Buying_a_tray_pays_once_then_the_construction_runs_out_closes_its_screen_and_a_tap_confirms_it()
+    {
+        var coins = NextTray.price + 50;
+        UserData.instance.Set_Goods(goodsType.COIN, coins, StageIndex.Main, false);
+        ClickWorld(k.Kitchen.addTrayButton!);
+        Assert.Equal("×16", BuySlot._prevCountText!.Text);
+        Assert.Equal("×17", BuySlot._afterCountText!.Text);
+        k.Game.Host.ClickScreen(Center(BuySlot._addButton!).X, Center(BuySlot._addButton!).Y);
+        k.Game.Host.ClickScreen(Center(BuySlot._addButton!).X, Center(BuySlot._addButton!).Y);
+        k.Game.Advance(0.5);
+        Assert.Equal(50, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
+        Assert.False(BuySlot.IsShowing);
+        var tray = k.Kitchen.constructingTray!;
+        Assert.Equal(ConstructState.Constructing, tray.ConstructState);
+
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        Assert.True(Construction.IsShowing);
+        Assert.Same(tray, Construction.TargetSlot);
+        k.Game.Advance(NextTray.GetSlotTime() + 1);
+        Assert.False(Construction.IsShowing);
+        Assert.Equal(ConstructState.Construct_Complete, tray.ConstructState);
+
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        Assert.Equal(Trays + 1, k.Stage.GetTrayCount());
+        Assert.False(k.Stage.GetIsConstructing(slotType.tray, Trays));
+    }
+
+    [Fact]
+    public void Too_few_coins_buy_nothing_and_keep_the_purchase_open()
+    {
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price - 1, StageIndex.Main, false);
+        ClickWorld(k.Kitchen.addTrayButton!);
+        Click(BuySlot._addButton!);
+        k.Game.Advance(0.5);
+        Assert.True(BuySlot.IsShowing);
+        Assert.Equal(NextTray.price - 1, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
+        Assert.Null(k.Kitchen.constructingTray);
+    }
+
+    [Fact]
+    public void Confirming_the_gem_price_after_the_construction_finished_by_itself_charges_nothing_and_completes_once()
+    {
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price, StageIndex.Main, false);
+        UserData.instance.Set_Goods(goodsType.GEM_FREE, 100, StageIndex.Main, false);
+        var tray = BuyTray();
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        Assert.True(Construction.CurrentGemCost > 0);
+        Click(Construction._costGemButton!);
+        var danger = k.Game.Popups.popup_ConstructDanger!;
+        Assert.True(danger.IsShowing);
+
+        k.Game.Advance(NextTray.GetSlotTime() + 1);
+        Assert.Equal(ConstructState.Construct_Complete, tray.ConstructState);
+        Click(danger.costButton!);
+        k.Game.Advance(0.5);
+
+        Assert.Equal(100, UserData.instance.Get_TotalGems());
+        Assert.Equal(ConstructState.Construct_Complete, tray.ConstructState);
+        Assert.False(k.Game.Popups.IsPopup());
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        Assert.Equal(Trays + 1, k.Stage.GetTrayCount());
+    }
+
+    [Fact]
+    public void Confirming_the_gem_price_while_building_charges_it_once_and_completes_the_tray()
+    {
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price, StageIndex.Main, false);
+        UserData.instance.Set_Goods(goodsType.GEM_FREE, 100, StageIndex.Main, false);
+        var tray = BuyTray();
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        var price = Construction.CurrentGemCost;
+        Assert.Equal(Popup_Construction.PriceFor((int)tray.ConstructRemainTime + 1), price);
+        Click(Construction._costGemButton!);
+        Click(k.Game.Popups.popup_ConstructDanger!.costButton!);
+        k.Game.Advance(0.5);
+
+        Assert.Equal(100 - price, UserData.instance.Get_TotalGems());
+        Assert.Equal(ConstructState.Construct_Complete, tray.ConstructState);
+        Assert.False(Construction.IsShowing);
+    }
+
+    [Fact]
+    public void A_watched_video_cuts_the_time_and_counts_one_cut_in_the_screen_and_the_record()
+    {
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price, StageIndex.Main, false);
+        UserData.instance.Set_Goods(goodsType.ADBLOCK, 10, StageIndex.Main, false);
+        var tray = BuyTray();
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        var max = Popup_Construction.MaxAdCount;
+        Assert.Equal($"({max}/{max})", Construction._remainReduceText!.Text);
+        var before = tray.ConstructRemainTime;
+        Click(Construction._adButton!);
+        k.Game.Step();
+
+        // The slot recomputes its time from the end moment in whole seconds of the game clock.
+        Assert.Equal(before - NextTray.reduceTime, tray.ConstructRemainTime, 1.5);
+        Assert.Equal($"({max - 1}/{max})", Construction._remainReduceText.Text);
+        var record = k.Stage.GetContructHistory(slotType.tray, Trays);
+        Assert.Equal(1, record.Item6);
+        Assert.Equal(tray.ConstructRemainTime, record.Item4, 1.5);
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(59, 1)]
+    [InlineData(60, 2)]
+    [InlineData(130, 3)]
+    public void The_gem_price_is_free_below_the_free_time_then_one_per_started_minute_and_one(int seconds, int gems) =>
+        Assert.Equal(gems, Popup_Construction.PriceFor(seconds));
+
+    private System.Numerics.Vector2 Center(Tuftwick.Engine.Component c) => Tuftwick.Engine.UiSystem.Of(k.Game.App).ScreenCenterOf(c.GameObject);
+
+    public void Dispose() => k.Dispose();
+}

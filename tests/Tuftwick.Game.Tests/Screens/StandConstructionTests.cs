@@ -1,0 +1,73 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.Screens.Construction;
+using Tuftwick.Game.Tests.Store;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Screens;
+
+/// <summary>A stand bought, built and confirmed with taps in the store.</summary>
+public sealed class StandConstructionTests : IDisposable
+{
+    private const int Stands = 3;
+
+    private readonly StoreFixture f = new(stands: Stands);
+
+    private void TapWorld(Vector3 at, float up)
+    {
+        var camera = SceneRenderer.Of(f.Game.App).MainCamera!;
+        camera.Transform.LocalPosition = new Vector3(at.X, at.Y, -10);
+        f.Game.Step();
+        var p = camera.WorldToScreen(new Vector2(at.X, at.Y + up));
+        f.Game.Host.ClickScreen(p.X, p.Y);
+        f.Game.Step();
+    }
+
+    [Fact]
+    public void A_bought_stand_is_built_then_a_tap_confirms_it_into_the_row_and_it_opens_the_storage()
+    {
+        var slot = TableManager.instance._dataSlot.GetInfo(slotType.stand, Stands)!;
+        UserData.instance.Set_Goods(slot.goodsType, slot.price, StageIndex.Main, false);
+        TapWorld(f.Store.addStandImage!.Transform.Position, 0.5f);
+        var buy = f.Game.Popups.popup_BuySlot!;
+        Assert.True(buy.IsShowing);
+        f.Game.Click(GameHost.PathOf(buy._addButton!.GameObject));
+        f.Game.Advance(0.5);
+
+        var stand = f.Store.constructingStand!;
+        Assert.Equal(ConstructState.Constructing, stand.ConstructState);
+        Assert.False(f.Store.addStandImage.GameObject.ActiveSelf);
+        TapWorld(stand.Transform.Position, 0.5f);
+        var screen = (Popup_Construction)f.Game.Popups.popup_Construct!;
+        Assert.True(screen.IsShowing);
+        f.Game.Advance(slot.GetSlotTime() + 1);
+        Assert.False(screen.IsShowing);
+        Assert.Equal(ConstructState.Construct_Complete, stand.ConstructState);
+
+        TapWorld(stand.Transform.Position, 0.5f);
+        Assert.Equal(Stands + 1, UserData.instance.stageData.GetStandCount());
+        Assert.Equal(Stands + 1, f.Store.stands.Count);
+        Assert.Null(f.Store.constructingStand);
+        Assert.False(UserData.instance.stageData.GetIsConstructing(slotType.stand, Stands));
+
+        f.Game.Advance(0.5);
+        TapWorld(stand.Transform.Position, 0.5f);
+        Assert.True(f.Game.Popups.popup_BreadStorage!.IsShowing);
+        Assert.Equal(Stands, f.Game.Popups.popup_BreadStorage.targetOrder);
+    }
+
+    [Fact]
+    public void A_stand_record_left_building_comes_back_under_construction_at_the_next_stage_build()
+    {
+        UserData.instance.stageData.AddContructHistory(slotType.stand, Stands);
+        f.Store.InitStand();
+        Assert.NotNull(f.Store.constructingStand);
+        Assert.Equal(Stands, f.Store.constructingStand!.SlotIndex);
+        Assert.True(f.Store.standConstructBubble!.GameObject.ActiveSelf);
+        Assert.False(f.Store.addStandImage!.GameObject.ActiveSelf);
+    }
+
+    public void Dispose() => f.Dispose();
+}
