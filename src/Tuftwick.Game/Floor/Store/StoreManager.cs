@@ -448,25 +448,53 @@ public partial class StoreManager : Component
         UpdateStandConstruction();
     }
 
-    /// <summary>A tap on the floor reaches the nearest tappable object under it, unless the interface covers the spot.</summary>
+    /// <summary>How far, in screen pixels, a press may wander and still be a tap rather than a scroll.</summary>
+    public const float TapSlop = 24;
+
+    private Vector2? tapStart;
+    private Vector2 tapWorld;
+
+    /// <summary>
+    /// A tap on the floor reaches the nearest tappable object under the press, unless the interface covers the spot.
+    /// The tap acts on release: a popup it opens is not under the same press (whose release would land on its dim and
+    /// close it), and a press that scrolls the floor taps nothing.
+    /// </summary>
     private void TapWorld()
     {
-        if (!App.Input.GetPointerDown() || SceneRenderer.Of(App).MainCamera is not { } camera)
+        var input = App.Input;
+        var camera = SceneRenderer.Of(App).MainCamera;
+        if (input.GetPointerDown())
+        {
+            tapStart = OverInterface(input.PointerPosition) || camera is null ? null : input.PointerPosition;
+            tapWorld = camera?.ScreenToWorld(input.PointerPosition) ?? default;
+        }
+
+        if (input.FrameEvents.Any(e => e.Kind == InputKind.PointerCancel))
+        {
+            tapStart = null;
+        }
+
+        if (tapStart is not { } start || !input.FrameEvents.Any(e => e is { Kind: InputKind.PointerUp, Button: 0 }))
         {
             return;
         }
 
-        var pixel = App.Input.PointerPosition;
-        uiHits.Clear();
-        UiSystem.Of(App).RaycastAll(pixel, uiHits);
-        if (uiHits.Count >= 2)
+        tapStart = null;
+        if (Vector2.Distance(start, input.PointerPosition) > TapSlop)
         {
             return;
         }
 
-        var world = camera.ScreenToWorld(pixel);
+        var world = tapWorld;
         var hit = GameObject.GetComponentsInChildren<ClickableObject>().Where(c => c.Hits(world)).OrderBy(c => c.Transform.Position.Y).FirstOrDefault();
         hit?.OnObjClicked();
+    }
+
+    private bool OverInterface(Vector2 pixel)
+    {
+        uiHits.Clear();
+        UiSystem.Of(App).RaycastAll(pixel, uiHits);
+        return uiHits.Count >= 2;
     }
 
     protected override void OnDestroy()
