@@ -24,6 +24,7 @@ public sealed partial class UIManager
     public List<TopGoodsElement> hudTop_Goods { get; } = [];
     public Transform? HUDTop_RightTransform;
     public Button? hudTop_MenuButton;
+    public MenuPage? hudTop_MenuPage;
     public Button? hudTop_ConsumableItemButton;
     public Button? hudTop_PiggyBankButton;
     public Button? hudTop_MailButton;
@@ -92,6 +93,7 @@ public sealed partial class UIManager
         Kit.Picture(menu.Transform, "Icon", "CanvasUI", "UI_Menu").RectTransform.Stretch(16, 16, 16, 16);
         hudTop_MenuButton = menu.GameObject.AddComponent<Button>();
         topReddots.Add(Reddot.Build(menu.Transform, "Reddot0"));
+        hudTop_MenuPage = MenuPage.Build(HUDTop_RightTransform);
 
         var quest = SideButton(canvas, "DailyQuest", "UI_Quest", 0, -140);
         hudTop_DailyQuestButton = quest;
@@ -192,7 +194,8 @@ public sealed partial class UIManager
         hudTop_LevelButton?.OnClick.AddListener(popups.ShowPopup_StoreInfo);
         hudTop_DailyQuestButton?.OnClick.AddListener(popups.ShowPopup_DailyQuest);
         hudTop_ConsumableItemButton?.OnClick.AddListener(popups.ShowPopup_UseConsumableItem);
-        hudTop_MenuButton?.OnClick.AddListener(() => { }); // TODO(#9): the menu page (save, load, options, games).
+        hudTop_MenuButton?.OnClick.AddListener(() => hudTop_MenuPage?.Show());
+        hudTop_MenuPage?.Init();
         bottomButtons[0].SetButtoCB(() => popups.Show_Shop(Core.GameScene.instance.isStoreScene() ? 0 : 2));
         bottomButtons[1].SetButtoCB(popups.Show_Roulette);
         bottomButtons[2].SetButtoCB(MoveDirectlyToBoutique);
