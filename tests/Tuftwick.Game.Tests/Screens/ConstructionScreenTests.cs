@@ -153,6 +153,42 @@ public sealed class ConstructionScreenTests : IDisposable
         Assert.Equal(tray.ConstructRemainTime, record.Item4, 1.5);
     }
 
+    [Fact]
+    public void Time_away_with_the_screen_open_counts_and_a_build_that_ended_meanwhile_closes_it()
+    {
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price, StageIndex.Main, false);
+        var tray = BuyTray();
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        var before = tray.ConstructRemainTime;
+        k.Game.Away(TimeSpan.FromSeconds(100));
+        k.Game.Step(2);
+        Assert.True(Construction.IsShowing);
+        Assert.Equal(before - 100, tray.ConstructRemainTime, 1.5);
+
+        k.Game.Away(TimeSpan.FromSeconds(before));
+        k.Game.Advance(0.5);
+        Assert.False(Construction.IsShowing);
+        Assert.Equal(ConstructState.Construct_Complete, tray.ConstructState);
+        Assert.False(k.Game.Popups.IsInputBlocked);
+    }
+
+    [Fact]
+    public void While_a_tutorial_runs_the_finish_is_free_and_asks_nothing()
+    {
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price, StageIndex.Main, false);
+        UserData.instance.Set_Goods(goodsType.GEM_FREE, 100, StageIndex.Main, false);
+        var tray = BuyTray();
+        k.Game.App.Services.Set<ITutorialState>(new Features.TutorialGate { IsPlayingTutorial = true });
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        Assert.Equal(0, Construction.CurrentGemCost);
+        Click(Construction._costGemButton!);
+        k.Game.Advance(0.5);
+
+        Assert.False(k.Game.Popups.popup_ConstructDanger!.IsShowing);
+        Assert.Equal(ConstructState.Construct_Complete, tray.ConstructState);
+        Assert.Equal(100, UserData.instance.Get_TotalGems());
+    }
+
     [Theory]
     [InlineData(9, 0)]
     [InlineData(10, 1)]

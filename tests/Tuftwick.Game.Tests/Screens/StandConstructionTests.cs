@@ -69,5 +69,19 @@ public sealed class StandConstructionTests : IDisposable
         Assert.False(f.Store.addStandImage!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_stand_guide_points_at_the_last_empty_stand_and_opening_the_storage_puts_it_away()
+    {
+        f.Put(0, -1, 0);
+        f.Put(1, -1, 0);
+        f.Put(2, 40001, 2);
+        f.Store.ShowStandGuide();
+        Assert.Same(f.Store.GetStand(1)!.Transform, f.Store.recentTutohand!.Transform.Parent);
+
+        f.Game.Popups.ShowPopup_BreadStorage(1);
+        f.Game.Step();
+        Assert.Null(f.Store.recentTutohand);
+    }
+
     public void Dispose() => f.Dispose();
 }

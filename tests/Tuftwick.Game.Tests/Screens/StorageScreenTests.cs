@@ -202,6 +202,28 @@ public sealed class StorageScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_cell_appears_as_an_empty_dish_and_the_buy_dish_moves_on()
+    {
+        Stage.storageCondition.Clear();
+        Stage.storageCondition.AddRange(Enumerable.Repeat((-1, 0, 0), 6));
+        var price = TableManager.instance._dataSlot.GetInfo(slotType.inventory, 6)!;
+        UserData.instance.Set_Goods(price.goodsType, price.price, StageIndex.Main, false);
+        f.Game.Popups.ShowPopup_BreadStorage(0);
+        f.Game.Advance(0.5);
+        var buyDish = Storage.Rows[2]._dishes[0];
+        Assert.True(buyDish.addInventoryObj!.ActiveSelf);
+        f.Game.Click(GameHost.PathOf(buyDish.addInventoryButton!.GameObject));
+        f.Game.Click(GameHost.PathOf(f.Game.Popups.popup_BuySlot!._addButton!.GameObject));
+        f.Game.Advance(0.5);
+
+        Assert.Equal(7, Stage.GetStorageCount());
+        Assert.Equal(0, UserData.instance.Get_Goods(price.goodsType, StageIndex.Main, false));
+        Assert.True(Storage.IsShowing);
+        Assert.False(buyDish.addInventoryObj.ActiveSelf);
+        Assert.True(Storage.Rows[2]._dishes[1].addInventoryObj!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_dough_taken_out_of_the_refrigerator_lands_on_the_board_and_its_cell_closes_up()
     {
         var dough = TableManager.instance._dataBread.GetIndexByOrder(2, false);
@@ -223,6 +245,30 @@ public sealed class StorageScreenTests : IDisposable
         Assert.Contains(dough, Enumerable.Range(0, Stage.GetTrayCount()).Select(Stage.GetTrayCondition));
         Assert.Equal([dough + 1, -1, -1, -1, -1, -1], Stage.refrigeratorCondition);
         Assert.False(screen.IsShowing);
+    }
+
+    [Fact]
+    public void A_full_board_keeps_the_dough_in_the_refrigerator_and_says_so()
+    {
+        var dough = TableManager.instance._dataBread.GetIndexByOrder(2, false);
+        Stage.refrigeratorCondition = [dough, -1, -1];
+        for (var i = 0; i < Stage.GetTrayCount(); i++)
+        {
+            Stage.SetTrayCondition(i, dough);
+        }
+
+        f.Game.Scene.mergeManager!.InitTray();
+        f.Game.Popups.ShowPopup_DoughStorage();
+        f.Game.Advance(0.5);
+        var screen = f.Game.Popups.popup_DoughStorage!;
+        f.Game.Click(GameHost.PathOf(screen.DishOf(0)!._dishContent!.GameObject));
+        f.Game.Click(GameHost.PathOf(screen.DishOf(0)!.setButton!.GameObject));
+
+        Assert.Equal([dough, -1, -1], Stage.refrigeratorCondition);
+        Assert.True(screen.IsShowing);
+        var toast = f.Game.Popups.popup_PostMessage!;
+        Assert.True(toast.GameObject.ActiveSelf);
+        Assert.Contains(TableManager.instance._dataString.GetDes(Strings.MergeBoardWord), toast.text!.Text, StringComparison.Ordinal);
     }
 
     public void Dispose() => f.Dispose();

@@ -22,7 +22,6 @@ public sealed partial class Popup_Info_Bread : PopupBase
     private Action? _rewardCB;
     private BreadInfo? _breadInfo;
     private bool _sideArrow;
-    private bool _isRoyal;
     private Sequence? _sequence;
     private Vector2 startPosition;
 
@@ -40,7 +39,6 @@ public sealed partial class Popup_Info_Bread : PopupBase
     {
         ResetEffect();
         this.closeCB = closeCB;
-        SetOnClickCloseCB(OnClosing);
         if (rewardCB is not null)
         {
             _rewardCB = rewardCB;
@@ -54,7 +52,6 @@ public sealed partial class Popup_Info_Bread : PopupBase
         }
 
         _sideArrow = sideArrow;
-        _isRoyal = isRoyal;
         var user = UserData.instance;
         var collected = user.Get_Collection(collectionType.bread, index);
         breadImage!.Sprite = ResourceManager.GetSprite(info.GetBigImg());
@@ -201,9 +198,10 @@ public sealed partial class Popup_Info_Bread : PopupBase
         _rewardCB?.Invoke();
     }
 
-    /// <summary>Closed before the badge arrived: the badge goes and the level button goes back.</summary>
-    private void OnClosing()
+    /// <summary>Closed before the badge arrived, by the player or at once: the badge goes and the level button goes back.</summary>
+    protected override void OnDisable()
     {
+        base.OnDisable();
         if (_sequence is not null)
         {
             ResetEffect();

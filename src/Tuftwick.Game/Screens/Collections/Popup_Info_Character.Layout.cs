@@ -40,9 +40,6 @@ public sealed partial class Popup_Info_Character
     private readonly List<Transform> _heartImageTrList = [];
     private float _characterButtonWidth = StripButton;
 
-    /// <summary>The new-customer card has no strip, no arrows and no reward.</summary>
-    public bool IsNewCharacterCard { get; set; }
-
     protected override string? Title => " ";
 
     protected override void Layout(RectTransform content)

@@ -21,14 +21,12 @@ public sealed partial class Popup_Info_Character : PopupBase
     private static readonly SkiaSharp.SKColor NotCollectedTint = new(179, 179, 179);
 
     private CustomerInfo? _shown;
-    private bool _isNew;
     private int _claimStep = -1;
 
     public CustomerInfo? Customer => _shown;
 
     public void ShowPopup(int index, Action? closeCB, bool isNew)
     {
-        _isNew = isNew;
         var customers = Customers();
         if (!isNew)
         {

@@ -46,7 +46,7 @@ public sealed class PopupItemBreadDish : PopupItemDish
         royal.RaycastTarget = false;
         dish.royalMark = royal.GameObject;
         var sparkle = Kit.Picture(content, "Twinkle", "CanvasUI", "UI_Sparkle");
-        sparkle.RectTransform.Place(1, 1, -40, -6, 36, 36);
+        sparkle.RectTransform.Place(1, 0, -10, 10, 32, 32);
         sparkle.RaycastTarget = false;
         dish.twinkle = sparkle.GameObject;
 

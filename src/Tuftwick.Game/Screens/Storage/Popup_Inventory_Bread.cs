@@ -20,6 +20,10 @@ public sealed class Popup_Inventory_Bread : Popup_InventoryBase
     {
         targetOrder = order;
         OnOpenPopup();
+        if (Core.GameScene.Exists)
+        {
+            Core.GameScene.instance.storeManager?.HideStandGuide();
+        }
     }
 
     /// <summary>World position of the dish showing cell <paramref name="order"/>; zero when its row is not there.</summary>

@@ -34,7 +34,6 @@ public sealed partial class PopupManager
         popup_DoughStorage.dangerPopup = Create<Popup_Danger>("Popup_DoughStorageDanger");
         popup_CustomerInfo = Create<Popup_Info_Character>("Popup_CustomerInfo");
         popup_NewCharacter = Create<Popup_Info_Character>("Popup_NewCharacter");
-        popup_NewCharacter.IsNewCharacterCard = true;
         popup_BreadInfo = Create<Popup_Info_Bread>("Popup_BreadInfo");
         popup_NewBread = Create<Popup_Info_Bread>("Popup_NewBread");
         popup_NewBread.IsNewBreadCard = true;
