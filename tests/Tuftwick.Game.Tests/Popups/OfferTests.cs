@@ -76,6 +76,11 @@ public sealed class OfferTests : IDisposable
 
         game.Popups.ShowPopup_UseConsumableItem();
         Assert.Equal("00:30", Boosters.txtRemainTime[dough]!.Text);
+
+        // Back from the background with the list shown: the row reads the floor's time again.
+        UserData.instance.stageData.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromMinutes(30).Ticks);
+        game.Away(TimeSpan.FromSeconds(5));
+        Assert.StartsWith("29:5", Boosters.txtRemainTime[dough]!.Text);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public sealed partial class UIManager
     public Transform? HUDTop_RightTransform;
     public Button? hudTop_MenuButton;
     public MenuPage? hudTop_MenuPage;
+    public HudTopRefrigerator? hudTopRefrigerator;
     public Button? hudTop_ConsumableItemButton;
     public Button? hudTop_PiggyBankButton;
     public Button? hudTop_MailButton;
@@ -94,6 +95,7 @@ public sealed partial class UIManager
         hudTop_MenuButton = menu.GameObject.AddComponent<Button>();
         topReddots.Add(Reddot.Build(menu.Transform, "Reddot0"));
         hudTop_MenuPage = MenuPage.Build(HUDTop_RightTransform);
+        hudTopRefrigerator = HudTopRefrigerator.Build(top);
 
         var quest = SideButton(canvas, "DailyQuest", "UI_Quest", 0, -140);
         hudTop_DailyQuestButton = quest;
