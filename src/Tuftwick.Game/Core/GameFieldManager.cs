@@ -7,7 +7,7 @@ using Tuftwick.Model.Player;
 namespace Tuftwick.Game.Core;
 
 /// <summary>Holds the field managers and the stage decorations of the kitchen and the store.</summary>
-public sealed class GameFieldManager : Component
+public sealed class GameFieldManager : Component, IFloor
 {
     public MergeManager? mergeManager;
     public StoreManager? storeManager;
@@ -29,6 +29,38 @@ public sealed class GameFieldManager : Component
     {
         mergeManager?.Init();
         storeManager?.Init();
+    }
+
+    protected override void Awake() => App.Services.Set<IFloor>(this);
+
+    void IFloor.OnRefrigeratorChange() => mergeManager?.OnRefrigeratorChange();
+
+    void IFloor.UnlockRefrigerator() => mergeManager?.UnlockRefrigerator();
+
+    void IFloor.InitDelivery() => storeManager?.saleManager?._deliveryManager?.InitDelivery();
+
+    /// <summary>The store's staff of that animal put on what they wear now.</summary>
+    void IFloor.ResetNPC(int animalType)
+    {
+        foreach (var npc in storeManager?.GameObject.GetComponentsInChildren<Floor.Customers.NPCBase>() ?? [])
+        {
+            if ((int)npc.animalType == animalType)
+            {
+                npc.ResetNPC();
+            }
+        }
+    }
+
+    void IFloor.InitGameField() => InitGameField(false, -1, 0);
+
+    void IFloor.SetMannequins(int seasonalIndex)
+    {
+        // TODO(#10): the boutique's mannequins.
+    }
+
+    void IFloor.SetEditorSlotOrder(int slotOrder)
+    {
+        // TODO(#9): the furniture-room editor takes its layout slot.
     }
 
     /// <summary>Stage set-up; <paramref name="seasonalIndex"/> is not used, the shown stage decides.</summary>

@@ -160,6 +160,9 @@ public sealed partial class GameScene
         hud?.SetSeasonalButtonOffline(offlineTime);
 
         gameFieldManager?.InitGameField(seasonalChange, nowSeasonalIndex, offlineTime);
+
+        // The floor's set-up drops every booster listener, the boost button's with them: it listens again.
+        hud?.UpdateBoostButton();
         GetOfflineReward(offlineTime);
 
         if (isInit || seasonalChange)

@@ -73,6 +73,7 @@ public sealed partial class GameScene
                     camera.LocalPosition = new Vector3(0, _tempScrollValue, -10);
                 }
 
+                UIManager?.SetBoostButton(() => storeManager?.OnClickBoost());
                 storeManager?.SetStoreCondition(_tempScrollValue);
                 break;
             case canvasCondition.Merge:
@@ -82,13 +83,14 @@ public sealed partial class GameScene
                     camera.LocalPosition = mergePosition;
                 }
 
+                UIManager?.SetBoostButton(() => mergeManager?.OnClickBoost());
+                UIManager?.SetBoostButtonType(UI.Hud.BoostButtonType.Merge, false);
                 mergeManager?.ShowMergeableTray();
                 break;
         }
 
         camera?.GameObject.GetComponent<UI.Widgets.MainCameraScaler>()?.ResolveCameraSize(canvasCondition);
 
-        // TODO(#7): bind the boost button to the view's boost tap.
         if (Features.Quests.QuestManager.Exists)
         {
             Features.Quests.QuestManager.instance.questGuideHandler.OnCanvasChange();

@@ -107,8 +107,7 @@ public sealed partial class GameScene : MonoSingleton<GameScene>, IStageView, IG
     {
         mergeManager?.SetIsTuto(isTuto);
         storeManager?.saleManager?.SetIsTuto(isTuto);
-
-        // TODO(#7): the promoter's tutorial flag, once the promoter exists.
+        storeManager?.promotionManager?.Tuto_SetNPCisTuto(isTuto);
     }
 
     public void SetIsGameLoading() => isGameLoading = true;

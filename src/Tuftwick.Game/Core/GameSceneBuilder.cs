@@ -85,6 +85,7 @@ public static class GameSceneBuilder
         popups.popup_FittingRoom = popups.Create<Features.Boutique.Popup_FittingRoom>("Popup_FittingRoom");
         popups.popup_CostumeInfo = popups.Create<Features.Boutique.Popup_CostumeInfo>("Popup_CostumeInfo");
         popups.popup_BoutiqueSet = popups.Create<Features.Boutique.Popup_BoutiqueSet>("Popup_BoutiqueSet");
+        popups.CreateOffers();
         popups.BuildBakeryScreens();
 
         var block = new GameObject("PopupBlock", popupCanvas, ui: true);

@@ -100,8 +100,66 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>, IA
         return made.GetComponent<T>();
     }
 
-    // TODO(#7): GetCustomerFromPool(customerKey, replacesBySkin, parentKey), the customer pool by customer index, once
-    // the floor's Customer exists (a random collected customer for a key of 0 or less, customer 10013 for an unknown one).
+    /// <summary>The customer every unknown key falls back to.</summary>
+    public const int FallbackCustomer = 10013;
+
+    private readonly Dictionary<int, List<Floor.Customers.Customer>> customerPool = [];
+
+    /// <summary>
+    /// An inactive customer dressed as <paramref name="customerKey"/>, under the parent of <paramref name="parentKey"/>:
+    /// a random collected customer for a key of 0 or less (none when none is collected), customer 10013 for an
+    /// unknown key. The caller activates it. <paramref name="replacesBySkin"/> is not used.
+    /// </summary>
+    public Floor.Customers.Customer? GetCustomerFromPool(int customerKey, bool replacesBySkin, poolKey parentKey)
+    {
+        _ = replacesBySkin;
+        var tables = TableManager.instance._dataCharacter;
+        if (customerKey <= 0)
+        {
+            var owned = UserData.instance.Get_CustomerCollectionKeys().Where(k => tables.GetCustomerInfo(k) is not null).ToList();
+            if (owned.Count == 0)
+            {
+                return null;
+            }
+
+            customerKey = owned[App.Random.Range(0, owned.Count)];
+        }
+
+        if ((tables.GetCustomerInfo(customerKey) ?? tables.GetCustomerInfo(FallbackCustomer)) is not { } info)
+        {
+            return null;
+        }
+
+        if (!customerPool.TryGetValue(info.index, out var list))
+        {
+            list = [];
+            customerPool[info.index] = list;
+        }
+
+        var parent = parentTransforms.GetValueOrDefault(parentKey);
+        var c = list.Find(c => !c.IsDestroyed && !c.GameObject.ActiveSelf);
+        if (c is null)
+        {
+            var go = new GameObject("Customer" + info.index);
+            if (parent is not null)
+            {
+                go.Transform.SetParent(parent, false);
+            }
+
+            c = go.AddComponent<Floor.Customers.Customer>();
+            c.Build();
+            list.Add(c);
+        }
+        else if (parent is not null)
+        {
+            c.Transform.SetParent(parent, false);
+        }
+
+        c.InitCustomer();
+        c.SetCustomerInfo(info);
+        c.GameObject.SetActive(false);
+        return c;
+    }
 
     /// <summary>Objects made for a pool key so far, active or not.</summary>
     public int PoolSize(poolKey key) => objectPool.TryGetValue(key, out var list) ? list.Count : 0;

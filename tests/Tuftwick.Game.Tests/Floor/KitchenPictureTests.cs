@@ -48,5 +48,18 @@ public sealed class KitchenPictureTests
         k.Game.SavePicture("kitchen-full");
         Assert.Equal(24, k.Kitchen.trays.Count);
         Assert.True(k.Kitchen.ovens[1].isDone);
+
+        // The last tray's construction bubble stands under the refrigerator's count, clear of it.
+        Assert.True(k.Kitchen.trayBubble!.GameObject.ActiveInHierarchy);
+        Assert.False(Overlap(k.Kitchen.trayBubble.RectTransform, k.Kitchen.refrigeratorCountImage!.RectTransform));
+    }
+
+    private static bool Overlap(Tuftwick.Engine.RectTransform a, Tuftwick.Engine.RectTransform b)
+    {
+        Span<System.Numerics.Vector2> ca = stackalloc System.Numerics.Vector2[4];
+        Span<System.Numerics.Vector2> cb = stackalloc System.Numerics.Vector2[4];
+        a.GetWorldCorners(ca);
+        b.GetWorldCorners(cb);
+        return ca[0].X < cb[2].X && cb[0].X < ca[2].X && ca[0].Y < cb[2].Y && cb[0].Y < ca[2].Y;
     }
 }

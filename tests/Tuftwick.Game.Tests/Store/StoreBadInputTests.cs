@@ -74,4 +74,34 @@ public sealed class StoreBadInputTests
 
         Assert.True(UserData.instance.Get_Goods(goodsType.COIN, -1, false) > coins0, "nobody paid in a minute of play");
     }
+
+    [Fact]
+    public void A_tap_on_a_stand_opens_its_storage_to_stay_and_a_drag_that_starts_on_a_stand_only_scrolls()
+    {
+        using var f = new StoreFixture(3);
+        f.Game.Popups.KillAllPopup();
+        var camera = SceneRenderer.Of(f.Game.App).MainCamera!;
+        var stand = f.Store.stands[0].Transform.Position;
+
+        // The stand lies right of the storage's panel: the release of the opening press falls on the dim.
+        var p = camera.WorldToScreen(new System.Numerics.Vector2(stand.X, stand.Y + 0.5f));
+        f.Game.Host.ClickScreen(p.X, p.Y);
+        f.Game.Advance(1);
+        Assert.True(f.Game.Popups.popup_BreadStorage!.IsShowing);
+        f.Game.Popups.KillAllPopup();
+
+        var host = f.Game.Host;
+        host.Enqueue(InputEvent.Move(p.X, p.Y));
+        host.Enqueue(InputEvent.Down(p.X, p.Y));
+        host.Step();
+        for (var k = 1; k <= 5; k++)
+        {
+            host.Enqueue(InputEvent.Move(p.X, p.Y - (40 * k)));
+            host.Step();
+        }
+
+        host.Enqueue(InputEvent.Up(p.X, p.Y - 200));
+        f.Game.Advance(1);
+        Assert.False(f.Game.Popups.IsPopup());
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class BoutiqueManager : Component
     public float customerRangeMinY = -2.2f;
     public float customerRangeMaxY = -5.2f;
 
-    private readonly List<UiHit> uiHits = [];
+    private readonly FloorTap floorTap = new();
     private readonly List<Customer> pool = [];
     private float _remainCustomerCooltime;
     private bool _isShowing;
@@ -161,7 +161,7 @@ public sealed partial class BoutiqueManager : Component
             return;
         }
 
-        ClickableObject.TapUnder(GameObject, uiHits);
+        floorTap.Update(GameObject);
         _remainCustomerCooltime += Time.DeltaTime;
         if (_remainCustomerCooltime >= CustomerCooltime)
         {

@@ -246,11 +246,21 @@ public sealed partial class RouletteManager : PopupRear
         }
     }
 
-    private static void GoToRefrigerator()
+    internal static void GoToRefrigerator()
     {
         PopupManager.instance.KillAllPopup();
+        if (!Core.GameScene.Exists)
+        {
+            return;
+        }
 
-        // TODO(#7): leave the furniture room, switch from the store to the kitchen and show the hand at the
-        // refrigerator's open button (MergeManager.ShowRefrigeratorGuide), once the floor has them.
+        var scene = Core.GameScene.instance;
+        scene.UIManager?.CloseFurnitureRoom();
+        if (scene.isStoreScene())
+        {
+            scene.OnClickMove(canvasCondition.Merge);
+        }
+
+        scene.mergeManager?.ShowRefrigeratorGuide();
     }
 }

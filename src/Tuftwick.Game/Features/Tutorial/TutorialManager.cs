@@ -119,15 +119,15 @@ public sealed class TutorialManager : MonoSingleton<TutorialManager>, ITutorialS
         }
 
         Hud?.Tuto_BlockHudBottomLv2(true);
-        if (GameScene.Exists && GameScene.instance.mergeManager is { } merge)
+        if (GameScene.Exists)
         {
-            merge.Tuto_BlockAddButtons(true);
-            merge.Tuto_BlockOvens(true);
-        }
-
-        if (GameScene.Exists && GameScene.instance.storeManager?._fieldCameraControl is { } camera)
-        {
-            camera.Enabled = true;
+            var scene = GameScene.instance;
+            scene.mergeManager?.Tuto_BlockAddButtons(true);
+            scene.mergeManager?.Tuto_BlockOvens(true);
+            if (scene.storeManager?._fieldCameraControl is { } camera)
+            {
+                camera.Enabled = true;
+            }
         }
 
         if (PopupManager.Exists)

@@ -1,39 +1,58 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Deliveries;
 using Tuftwick.Game.Floor.Customers;
 using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Game.Floor.Store;
+using Tuftwick.Game.UI.Hud;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Floor.Counter;
 
 /// <summary>The sales counter: the queue, the seller and the milk; it stores the waiting customers when the game is left.</summary>
-public class SaleManager : Component
+public class SaleManager : Component, IBoostCharacter
 {
     /// <summary>Seconds the seller works fast after a tap before it rests.</summary>
-    public float boostMaintainTime = 0.5f;
-
-    /// <summary>Seconds the seller rests after a boost (its rest animation).</summary>
-    public float restSeconds = 1.0f;
+    public float boostMaintainTime
+    {
+        get => boost.Duration;
+        set => boost.Duration = value;
+    }
 
     public StoreManager? store;
     public readonly List<Customer> waitCustomers = [];
     public Customer? targetCustomer;
     public int payIndex = -1;
     public float remainSaleTime;
-    public float remainRestTime;
     public float remainMilkADTime;
-    public float remainBoosterItemTime = -1;
-    public bool isRest;
     public bool isFastSale;
     public NPCBase? saleNPC;
     public readonly List<SpriteRenderer> milks = [];
     public readonly List<CoinFlight> coinFlights = [];
     private readonly List<BasketItem> _breadList = [];
-    private readonly List<Action<float>> onUpdateRemainBoosterItemTime = [];
-    private float resting;
     private readonly FloorStepper stepper = new();
+    private readonly BoostRestCycle boost = new();
+
+    /// <summary>The sell booster's seconds left, -1 when never used on this stage.</summary>
+    public BoosterClock SellBooster { get; } = new();
+
+    /// <summary>The delivery orders of the stage shown, made anew at each stage set-up.</summary>
+    public DeliveryManager? _deliveryManager;
+
+    /// <summary>The delivery character and its bubble at the counter's left.</summary>
+    public DeliveryNPC? deliveryNPC;
+
+    /// <summary>Seconds left of the boost after a tap, during which the sale time waits.</summary>
+    public float remainRestTime => boost.RemainBoostTime;
+
+    public float remainBoosterItemTime => SellBooster.Remaining;
+
+    /// <summary>Set when a boost has ended and the seller rests.</summary>
+    public bool isRest => boost.IsRest;
+
+    private bool IsRestState => saleNPC?.IsRestState ?? false;
     private int cost;
     private float affection;
 
@@ -50,6 +69,9 @@ public class SaleManager : Component
 
     public Vector2 ExitPoint => new(-4.2f, CounterPoint.Y);
 
+    /// <summary>Where the delivery character waits: left of the counter, clear of the queue.</summary>
+    public Vector2 DeliveryPoint => new(-2.95f, CounterPoint.Y - 0.1f);
+
     /// <summary>Where paid coins land: over the seller's till.</summary>
     public Vector2 TillPoint => new(-1.9f, 3.4f);
 
@@ -58,7 +80,9 @@ public class SaleManager : Component
     /// <summary>Coins of the items finished so far for the customer being served.</summary>
     public int CostSoFar => cost;
 
-    public bool canBoost => !isRest && (payIndex >= 0 || waitCustomers.Count > 0);
+    public bool canBoost => !isRest && !IsRestState && (payIndex >= 0 || waitCustomers.Count > 0);
+
+    private static UIManager? Hud => GameScene.Exists ? GameScene.instance.UIManager : null;
 
     public void SetIsTuto(bool value) => isTuto = value;
 
@@ -78,29 +102,29 @@ public class SaleManager : Component
         var start = stage.GetMilkADStartTime();
         remainMilkADTime = start <= 0 ? 0 : Math.Clamp(GameConfig.Const_MilkAD_CoolTime - (TimeHelper.NowSeconds - start), 0, GameConfig.Const_MilkAD_CoolTime);
         SetMilk(stage.GetNowMilkAmount());
-        onUpdateRemainBoosterItemTime.Clear();
+        boost.Reset();
+        saleNPC?.SetPose("Idle01");
+        deliveryNPC?.Initialize();
+        _deliveryManager = new DeliveryManager();
+        if (deliveryNPC is not null)
+        {
+            _deliveryManager.SetDeliveryContent(deliveryNPC);
+        }
+
+        _deliveryManager.InitDelivery();
+        SellBooster.ClearListeners();
         SetRemainBoosterItemTime();
-        // TODO(#8): a new DeliveryManager is made, given the delivery NPC and bubble, and started (InitDelivery).
     }
 
-    public void SetRemainBoosterItemTime()
-    {
-        // TODO(#8): the sell booster's end time from the stage's applied items.
-        remainBoosterItemTime = -1;
-        foreach (var l in onUpdateRemainBoosterItemTime)
-        {
-            l(remainBoosterItemTime);
-        }
-    }
+    private static int SellBoosterIndex => UserData.instance.stageData.IsSeasonal ? GameConfig.SeasonalSellBoosterIndex : GameConfig.SellBoosterIndex;
 
-    public void AddRemainBoosterItemTimeUpdateEvent(Action<float> listener, bool invoke)
-    {
-        onUpdateRemainBoosterItemTime.Add(listener);
-        if (invoke)
-        {
-            listener(remainBoosterItemTime);
-        }
-    }
+    /// <summary>Re-reads the sell booster's end time from the stage and tells the listeners.</summary>
+    public void SetRemainBoosterItemTime() =>
+        SellBooster.Reread(UserData.instance.stageData.GetApplyingItemEndTicks(SellBoosterIndex), TimeHelper.NowTicks);
+
+    public void AddRemainBoosterItemTimeUpdateEvent(Action<float> listener, bool invoke) => SellBooster.AddListener(listener, invoke);
+
+    public void RemoveRemainBoosterItemTimeUpdateEvent(Action<float> listener) => SellBooster.RemoveListener(listener);
 
     /// <summary>A customer takes one milk: false when none is left.</summary>
     public bool PickMilk()
@@ -137,7 +161,7 @@ public class SaleManager : Component
             return;
         }
 
-        UI.Popups.PopupManager.instance?.ShowPopup_Milk(() => Platform.GameAdManager.Instance.ShowVideo(OnMilkVideo, null), null);
+        UI.Popups.PopupManager.instance?.ShowPopup_Milk(() => Features.Shop.RewardedVideo.ShowRewardedAd(ADType.milk, "", OnMilkVideo, null), null);
     }
 
     /// <summary>The video was watched: the milk is filled once, however often the answer comes.</summary>
@@ -266,6 +290,9 @@ public class SaleManager : Component
         cost = 0;
         affection = _breadList.Where(b => b.Affection > 0).Sum(b => b.Affection);
         payIndex = 0;
+
+        // The button was off while nobody waited; a customer to serve gives the seller something to hurry.
+        Hud?.SetBoostButtonEnable(canBoost, BoostButtonType.Sell);
         PayProcess();
     }
 
@@ -298,6 +325,11 @@ public class SaleManager : Component
         }
         RemoveTargetCustomer();
         PlayNextCustomeres();
+        Hud?.SetBoostButtonEnable(canBoost, BoostButtonType.Sell);
+        if (!canBoost)
+        {
+            Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Sell, false);
+        }
     }
 
     /// <summary>The buff that pays every waiting customer at once, with one coin gain for all.</summary>
@@ -342,39 +374,40 @@ public class SaleManager : Component
         _breadList.Clear();
         payIndex = -1;
         cost = 0;
-        remainRestTime = 0;
+        boost.CancelBoost();
+        saleNPC?.SetPose(IsRestState ? saleNPC.pose : "Idle01");
         c.SetCustomerCondition(customerCondition.ExitWalk);
     }
 
-    /// <summary>A tap on the seller: takes the touch time off the current item, then the seller rests.</summary>
+    /// <summary>A tap on the seller: takes the touch time off the current item and hurries a moment; then the seller rests.</summary>
     public void OnClickBoost()
     {
-        if (resting > 0)
+        if (IsRestState || remainSaleTime <= 0)
         {
             return;
         }
 
-        if (remainSaleTime > 0)
+        boost.StartBoost();
+        saleNPC?.SetPose("Work02");
+        remainSaleTime -= GameConfig.Const_Sale_TouchTime;
+        Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Sell, true);
+        if (remainSaleTime <= 0)
         {
-            remainRestTime = boostMaintainTime;
-            remainSaleTime -= GameConfig.Const_Sale_TouchTime;
-            if (remainSaleTime <= 0)
+            remainSaleTime = 0;
+            if (payIndex >= 0)
             {
-                remainSaleTime = 0;
-                if (payIndex >= 0)
-                {
-                    payIndex++;
-                    PayProcess();
-                }
+                payIndex++;
+                PayProcess();
             }
         }
     }
 
-    /// <summary>Each frame: the 0.1-s steps of the sale, the rest and the milk cool time.</summary>
+    /// <summary>Each frame: the 0.1-s steps of the sale, the rest and the milk cool time, and the delivery's clock.</summary>
     public void OnSalesUpdate()
     {
         var dt = Time.DeltaTime;
         FlyCoins(dt);
+        _deliveryManager?.ReduceRemainTime(dt);
         if (stepper.Tick(dt))
         {
             Step();
@@ -384,54 +417,50 @@ public class SaleManager : Component
     private void Step()
     {
         ShowBubbles();
-        if (remainBoosterItemTime >= 0)
-        {
-            remainBoosterItemTime -= 0.1f;
-        }
-
-        if (resting > 0)
-        {
-            resting -= 0.1f;
-            if (resting <= 0)
-            {
-                resting = 0;
-                isRest = false;
-                saleNPC?.SetPose("Idle01");
-            }
-        }
-        else if (payIndex >= 0)
-        {
-            if (remainRestTime > 0)
-            {
-                remainRestTime -= 0.1f;
-                if (remainRestTime < 0)
-                {
-                    remainRestTime = 0;
-                    isRest = true;
-                    resting = restSeconds;
-                    saleNPC?.SetPose("Idle01");
-                }
-            }
-            else if (remainSaleTime > 0)
-            {
-                saleNPC?.SetPose("Work01");
-                remainSaleTime -= remainBoosterItemTime > 0 ? 0.1f * GameConfig.Const_SellBooster_Modifier : 0.1f;
-                if (remainSaleTime <= 0)
-                {
-                    remainSaleTime = 0;
-                    payIndex++;
-                    PayProcess();
-                }
-            }
-        }
-        else
-        {
-            saleNPC?.SetPose("Idle01");
-        }
-
         if (remainMilkADTime > 0)
         {
             remainMilkADTime = Math.Max(0, remainMilkADTime - 0.1f);
+        }
+
+        SellBooster.StepDown();
+        var step = boost.Step(IsRestState);
+        if (step == BoostRestCycle.StepResult.Resting)
+        {
+            return;
+        }
+
+        if (boost.RestJustEnded)
+        {
+            Hud?.SetBoostButtonEnable(true, BoostButtonType.Sell);
+        }
+
+        if (payIndex < 0)
+        {
+            saleNPC?.SetPose("Idle01");
+            return;
+        }
+
+        switch (step)
+        {
+            case BoostRestCycle.StepResult.BoostEnded:
+                saleNPC?.StartRest();
+                Hud?.SetBoostButtonEnable(false, BoostButtonType.Sell);
+                Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Sell, false);
+                return;
+            case BoostRestCycle.StepResult.Boosting:
+                return;
+        }
+
+        if (remainSaleTime > 0)
+        {
+            saleNPC?.SetPose("Work01");
+            remainSaleTime -= SellBooster.Running ? FloorStepper.Step * GameConfig.Const_SellBooster_Modifier : FloorStepper.Step;
+            if (remainSaleTime <= 0)
+            {
+                remainSaleTime = 0;
+                payIndex++;
+                PayProcess();
+            }
         }
     }
 
@@ -448,6 +477,7 @@ public class SaleManager : Component
 
     public void OnResume(float offlineTime)
     {
+        _deliveryManager?.ReduceRemainTime(offlineTime);
         if (remainMilkADTime > 0)
         {
             remainMilkADTime = Math.Clamp(remainMilkADTime - offlineTime, 0, GameConfig.Const_MilkAD_CoolTime);

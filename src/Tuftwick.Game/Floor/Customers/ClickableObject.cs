@@ -14,28 +14,6 @@ public class ClickableObject : Component
 
     public virtual void OnObjClicked() => onClick?.Invoke();
 
-    /// <summary>A tap this frame reaches the lowest tappable object under <paramref name="root"/> beneath it, unless the interface covers the spot.</summary>
-    public static void TapUnder(GameObject root, List<UiHit> scratch)
-    {
-        var app = root.App;
-        if (!app.Input.GetPointerDown() || SceneRenderer.Of(app).MainCamera is not { } camera)
-        {
-            return;
-        }
-
-        var pixel = app.Input.PointerPosition;
-        scratch.Clear();
-        UiSystem.Of(app).RaycastAll(pixel, scratch);
-        if (scratch.Count >= 2)
-        {
-            return;
-        }
-
-        var world = camera.ScreenToWorld(pixel);
-        var hit = root.GetComponentsInChildren<ClickableObject>().Where(c => c.Hits(world)).OrderBy(c => c.Transform.Position.Y).FirstOrDefault();
-        hit?.OnObjClicked();
-    }
-
     public bool Hits(System.Numerics.Vector2 world)
     {
         var p = Transform.Position;

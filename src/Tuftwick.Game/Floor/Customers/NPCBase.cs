@@ -31,6 +31,111 @@ public class NPCBase : ClickableObject
         }
     }
 
+    /// <summary>Seconds of the rest animation after a boost.</summary>
+    public float restDuration = 1.0f;
+
+    private float restLeft;
+
+    /// <summary>Whether the rest animation plays: its work and its boost wait meanwhile.</summary>
+    public bool IsRestState => restLeft > 0;
+
+    /// <summary>Plays the rest animation: a happy wave, then back to standing.</summary>
+    public void StartRest()
+    {
+        restLeft = restDuration;
+        SetPose("Happy01");
+    }
+
+    private Vector2? walkTarget;
+    private float walkSpeed;
+    private Action? walkArrived;
+    private float walkClock;
+
+    /// <summary>Whether a walk is under way.</summary>
+    public bool IsMoving => walkTarget is not null;
+
+    /// <summary>Walks in a straight line to <paramref name="target"/> (local units) at <paramref name="speed"/> units a second.</summary>
+    public void WalkTo(Vector2 target, float speed, Action? arrived)
+    {
+        walkTarget = target;
+        walkSpeed = Math.Max(0.1f, speed);
+        walkArrived = arrived;
+        var p = Transform.LocalPosition;
+        SetDirection(target.X >= p.X);
+    }
+
+    /// <summary>Stops a walk where it is, without its arrival.</summary>
+    public void StopWalk()
+    {
+        walkTarget = null;
+        walkArrived = null;
+        SetPose("Idle01");
+    }
+
+    /// <summary>Ends a walk at once at its target, with its arrival.</summary>
+    public void CompleteWalk()
+    {
+        if (walkTarget is { } t)
+        {
+            Arrive(t);
+        }
+    }
+
+    /// <summary>Faces right or left; the drawings face left, like the customers'.</summary>
+    public void SetDirection(bool isRight)
+    {
+        if (body is not null)
+        {
+            body.FlipX = isRight;
+        }
+    }
+
+    private void Arrive(Vector2 t)
+    {
+        Transform.LocalPosition = new Vector3(t.X, t.Y, t.Y);
+        var then = walkArrived;
+        walkTarget = null;
+        walkArrived = null;
+        SetPose("Idle01");
+        then?.Invoke();
+    }
+
+    private void Walk(float dt)
+    {
+        if (walkTarget is not { } t)
+        {
+            return;
+        }
+
+        var p = Transform.LocalPosition;
+        var to = t - new Vector2(p.X, p.Y);
+        var step = walkSpeed * dt;
+        if (to.Length() <= step)
+        {
+            Arrive(t);
+            return;
+        }
+
+        var next = new Vector2(p.X, p.Y) + (Vector2.Normalize(to) * step);
+        Transform.LocalPosition = new Vector3(next.X, next.Y, next.Y);
+        walkClock += dt;
+        SetPose((int)(walkClock * 4) % 2 == 0 ? "Walk01" : "Walk02");
+    }
+
+    protected override void Update()
+    {
+        Walk(Time.DeltaTime);
+        if (restLeft > 0)
+        {
+            restLeft -= Time.DeltaTime;
+            if (restLeft <= 0)
+            {
+                restLeft = 0;
+                SetPose("Idle01");
+            }
+        }
+    }
+
     public void SetPose(string newPose)
     {
         if (pose != newPose)

@@ -2,6 +2,7 @@ using System.Collections;
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
 using Tuftwick.Game.Floor.Shared;
+using Tuftwick.Game.UI.Hud;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -51,7 +52,7 @@ public partial class MergeManager
 
                     if (!boost.IsRest)
                     {
-                        GameScene.instance.UIManager?.SetBoostButtonEnable(true, (int)canvasCondition.Merge);
+                        GameScene.instance.UIManager?.SetBoostButtonEnable(true, BoostButtonType.Merge);
                     }
                 }
 
@@ -74,7 +75,7 @@ public partial class MergeManager
                 mergeNPC.Work = false;
             }
 
-            GameScene.instance.UIManager?.SetBoostButtonEnable(false, (int)canvasCondition.Merge);
+            GameScene.instance.UIManager?.SetBoostButtonEnable(false, BoostButtonType.Merge);
         }
 
         return -1;

@@ -126,7 +126,8 @@ public partial class MergeManager
         fridge.GameObject.AddComponent<Button>().OnClick.AddListener(OnClickRefrigerator);
         openRefrigeratorButton = fridge.GameObject;
         var pill = Kit.Picture(fridge.Transform, "Count", "CanvasUI", "UI_CounterPill", sliced: true);
-        pill.RectTransform.Place(0.5f, 0, 0, -14, 92, 36);
+        // On the fridge's lower door: below it the top-right tray's construction bubble rises.
+        pill.RectTransform.Place(0.5f, 0, 0, 22, 88, 34);
         pill.RaycastTarget = false;
         pill.Color = Palette.Cocoa;
         refrigeratorCountImage = pill;

@@ -8,7 +8,7 @@ using Tuftwick.Model.Player;
 namespace Tuftwick.Game.Floor.Kitchen;
 
 /// <summary>The merge kitchen's controller: trays, doughs, ovens, the kneading bear and the dough timer.</summary>
-public partial class MergeManager : Component
+public partial class MergeManager : Component, IBoostCharacter
 {
     public GuageTime? guageTime;
     public KitchenCharacter? mergeNPC;
@@ -137,8 +137,8 @@ public partial class MergeManager : Component
                 }
 
                 guageTime?.SetBoostedGaugeImage(DoughBooster.Running);
-                Hud?.SetBoostButtonEnable(false, (int)canvasCondition.Merge);
-                Hud?.SetBoostButtonForceShowBoostedHead((int)canvasCondition.Merge, false);
+                Hud?.SetBoostButtonEnable(false, BoostButtonType.Merge);
+                Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Merge, false);
                 return;
             case BoostRestCycle.StepResult.Boosting:
                 return;
@@ -146,7 +146,7 @@ public partial class MergeManager : Component
 
         if (boost.RestJustEnded && HasEmptyTray)
         {
-            Hud?.SetBoostButtonEnable(true, (int)canvasCondition.Merge);
+            Hud?.SetBoostButtonEnable(true, BoostButtonType.Merge);
         }
 
         if (remainDoughTime >= 0 && GetEmptyTray() >= 0 && !isTuto)
@@ -178,7 +178,7 @@ public partial class MergeManager : Component
 
             remainDoughTime -= _doughBoostTime;
             guageTime?.SetNowTime(remainDoughTime);
-            Hud?.SetBoostButtonForceShowBoostedHead((int)canvasCondition.Merge, true);
+            Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Merge, true);
             if (remainDoughTime <= 0)
             {
                 DoughTimerDone();
@@ -198,6 +198,8 @@ public partial class MergeManager : Component
         BakeBooster.Reread(StageData.GetApplyingItemEndTicks(BakeBoosterIndex), TimeHelper.NowTicks);
 
     public void AddRemainBoosterItemTimeUpdateEvent(Action<float> evt, bool invoke) => DoughBooster.AddListener(evt, invoke);
+
+    public void RemoveRemainBoosterItemTimeUpdateEvent(Action<float> evt) => DoughBooster.RemoveListener(evt);
 
     public void AddRemainBakeBoosterItemTimeUpdateEvent(Action<float> evt, bool invoke) => BakeBooster.AddListener(evt, invoke);
 

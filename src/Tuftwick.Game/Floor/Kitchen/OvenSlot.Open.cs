@@ -1,6 +1,5 @@
 using Tuftwick.Game.Core;
 using Tuftwick.Game.Features.Tutorial;
-using Tuftwick.Game.Platform;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -60,7 +59,7 @@ public sealed partial class OvenSlot
             }
 
             PopupManager.instance.ShowPopup_UpgradeBread(
-                () => GameAdManager.Instance.ShowVideo(() => Collect(true), () => Collect(false)),
+                () => Features.Shop.RewardedVideo.ShowRewardedAd(ADType.bread, "", () => Collect(true), () => Collect(false)),
                 () => Collect(false),
                 bread);
         }

@@ -67,6 +67,9 @@ public sealed class BoostRestCycle
         return StepResult.Working;
     }
 
+    /// <summary>Drops a running boost without a rest (the work it hurried is over).</summary>
+    public void CancelBoost() => RemainBoostTime = 0;
+
     public void Reset()
     {
         RemainBoostTime = 0;

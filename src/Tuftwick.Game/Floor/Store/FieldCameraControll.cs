@@ -22,6 +22,29 @@ public class FieldCameraControll : Component
 
     private Transform? CameraTransform => SceneRenderer.Of(App).MainCamera?.Transform;
 
+    /// <summary>The store's top edge and the street's bottom edge in world units.</summary>
+    public const float FloorTop = 6.4f;
+    public const float FloorBottom = StoreManager.StreetTop - 4f;
+
+    /// <summary>
+    /// Fits the scroll range to a camera showing <paramref name="orthographicSize"/> units above and below its centre:
+    /// the view never leaves the floor, and a view taller than the floor stays at its middle.
+    /// </summary>
+    public void SetRange(float orthographicSize)
+    {
+        minY = FloorBottom + orthographicSize;
+        maxY = FloorTop - orthographicSize;
+        if (minY > maxY)
+        {
+            minY = maxY = (FloorTop + FloorBottom) / 2;
+        }
+
+        if (CameraTransform is { } t && GameScene.instance?.isStoreScene() == true)
+        {
+            SetY(Math.Clamp(t.LocalPosition.Y, minY, maxY));
+        }
+    }
+
     /// <summary>The drag begins where the pointer went down on the floor.</summary>
     public void onTouch_Down(bool isUI)
     {
@@ -64,7 +87,7 @@ public class FieldCameraControll : Component
 
         var input = App.Input;
         var dt = Time.UnscaledDeltaTime;
-        if (input.GetPointerDown() && !OverInterface(input.PointerPosition))
+        if (input.GetPointerDown() && !Customers.FloorTap.OverInterface(App, input.PointerPosition, hits))
         {
             onTouch_Down(false);
         }
@@ -106,13 +129,5 @@ public class FieldCameraControll : Component
 
             SetY(y);
         }
-    }
-
-    /// <summary>Two or more interface objects under the pointer mean a control, not the floor.</summary>
-    private bool OverInterface(Vector2 pixel)
-    {
-        hits.Clear();
-        UiSystem.Of(App).RaycastAll(pixel, hits);
-        return hits.Count >= 2;
     }
 }

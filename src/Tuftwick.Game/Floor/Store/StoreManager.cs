@@ -3,7 +3,9 @@ using Tuftwick.Engine;
 using Tuftwick.Game.Core;
 using Tuftwick.Game.Floor.Counter;
 using Tuftwick.Game.Floor.Customers;
+using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Game.Floor.Street;
+using Tuftwick.Game.UI.Hud;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
@@ -24,12 +26,14 @@ public partial class StoreManager : Component
     public SpriteRenderer? addStandImage;
     public storeCondition storeCondition = storeCondition.None;
 
-    /// <summary>World y between the sale zone (above) and the promotion zone.</summary>
-    public float promotionField_y = -6.4f;
+    /// <summary>
+    /// The camera's y below which the street is the zone in view: half the street shows there. (The street's own top,
+    /// -6.4, lies below the lowest the camera's centre can go, so the street's zone could never be reached.)
+    /// </summary>
+    public float promotionField_y = -2.0f;
     public FieldCameraControll? _fieldCameraControl;
-    private readonly List<Customer> customerPool = [];
     private readonly List<SpriteRenderer> coinPool = [];
-    private readonly List<UiHit> uiHits = [];
+    private readonly FloorTap floorTap = new();
     private SpriteRenderer? storeBackdrop;
     private SpriteRenderer? streetBackdrop;
     private SpriteRenderer? counter;
@@ -67,6 +71,7 @@ public partial class StoreManager : Component
         BuildStreet();
         _fieldCameraControl ??= GameObject.AddComponent<FieldCameraControll>();
         _fieldCameraControl.store = this;
+        SceneRenderer.Of(App).MainCamera?.GameObject.GetComponent<UI.Widgets.MainCameraScaler>()?.RefitStoreRange();
         if (GameScene.instance is { } scene)
         {
             scene.OnResume += OnResume;
@@ -124,6 +129,7 @@ public partial class StoreManager : Component
         sale.servingBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         sale.servingBread = Picture("Bread", sale.servingBubble.Transform, 0, 0.1f, "Bread", "soft-roll", 961);
         sale.servingBread.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        sale.deliveryNPC = DeliveryNPC.Build(Transform, sale.DeliveryPoint, new Vector2(sale.ExitPoint.X, sale.DeliveryPoint.Y), SortingFor(sale.DeliveryPoint.Y));
         for (var i = 0; i < 5; i++)
         {
             var milk = Picture("Milk" + i, Transform, -0.75f + (i * 0.2f), 4.15f, "Bread", "fresh-milk", SortingFor(2.7f) + 1);
@@ -140,6 +146,21 @@ public partial class StoreManager : Component
         promotionManager.promoter.animalType = AnimalType.Sparrow;
         promotionManager.promoter.Build(SortingFor(-8.95f));
         promotionManager.promoter.onClick = promotionManager.OnClickBoost;
+        promotionManager.guageTime = WorldGauge.Build(promoter.Transform, "Guage", 0.5f, 955);
+        promotionManager.guageInitPos = new Vector3(0, 1.55f, 0);
+        promotionManager.OnOffGuageBoost(false);
+
+        var cleaner = new GameObject("CleanNPC", Transform);
+        cleaner.Transform.LocalPosition = new Vector3(-2.7f, -8.9f, -8.9f);
+        var clean = cleaner.AddComponent<CleanNPC>();
+        clean.animalType = AnimalType.Raccoon;
+        clean.Build(SortingFor(-8.9f));
+        clean.hitHeight = 1.5f;
+        promotionManager.cleanNPC = clean;
+        promotionManager.cleanADButton = BubbleClean.Build(Transform, 960);
+        promotionManager.influencer = new GameObject("Influencer", Transform).AddComponent<Influencer>();
+        promotionManager.influencer.street = promotionManager;
+        promotionManager.Init();
     }
 
     public virtual void InitField(bool seasonalChange, float offlineTime)
@@ -175,12 +196,10 @@ public partial class StoreManager : Component
     public virtual void SetStoreCondition(float scrollValue)
     {
         var next = scrollValue > promotionField_y ? storeCondition.Sale : storeCondition.Promotion;
-        if (next == storeCondition)
-        {
-            return;
-        }
 
-        var switched = storeCondition != storeCondition.None;
+        // The button is set on every call: coming back from the kitchen finds it on the kitchen's type; a switch between
+        // the two zones (not the first one, from none) re-runs the quest guide.
+        var switched = storeCondition != storeCondition.None && storeCondition != next;
         SetStoreZone(next);
         if (switched && Features.Quests.QuestManager.Exists)
         {
@@ -193,12 +212,8 @@ public partial class StoreManager : Component
     public void SetStoreZone(storeCondition condition)
     {
         storeCondition = condition;
-        GameScene.instance?.UIManager?.SetBoostButtonType(condition == storeCondition.Sale ? SellBoostType : PromotionBoostType, true);
+        GameScene.instance?.UIManager?.SetBoostButtonType(condition == storeCondition.Sale ? BoostButtonType.Sell : BoostButtonType.Promotion, true);
     }
-
-    /// <summary>The HUD boost button's types for the seller and the promoter.</summary>
-    public const int SellBoostType = 2;
-    public const int PromotionBoostType = 3;
 
     public storeCondition GetStoreCondition() => storeCondition;
 
@@ -384,47 +399,33 @@ public partial class StoreManager : Component
 
     public void OnResume(float offlineTime)
     {
+        promotionManager?.OnResume(offlineTime);
         saleManager?.SetRemainBoosterItemTime();
         constructingStand?.SubtractConstructTime(offlineTime);
         saleManager?.OnResume(offlineTime);
     }
 
-    /// <summary>A customer object from the store's pool, dressed as <paramref name="customerKey"/> (−1 for a random collected one).</summary>
+    /// <summary>A customer from the customer pool, dressed as <paramref name="customerKey"/> (−1 for a random collected one).</summary>
     public Customer? TakeCustomer(int customerKey)
     {
-        var tables = TableManager.instance._dataCharacter;
-        if (customerKey <= 0)
-        {
-            var owned = UserData.instance.Get_Collections(collectionType.customer).Keys.Where(k => tables.GetCustomerInfo(k) is not null).ToList();
-            if (owned.Count == 0)
-            {
-                return null;
-            }
-
-            customerKey = owned[App.Random.Range(0, owned.Count)];
-        }
-
-        if (tables.GetCustomerInfo(customerKey) is not { } info)
+        if (!ResourceManager.Exists)
         {
             return null;
         }
 
-        var c = customerPool.FirstOrDefault(c => !c.GameObject.ActiveSelf);
-        if (c is null)
+        var resources = ResourceManager.instance;
+        resources.parentTransforms[poolKey.Customer] = customerContent!;
+        if (resources.GetCustomerFromPool(customerKey, false, poolKey.Customer) is not { } c)
         {
-            var go = new GameObject("Customer", customerContent!);
-            c = go.AddComponent<Customer>();
-            c.Build();
-            c.store = this;
-            customerPool.Add(c);
+            return null;
         }
 
-        c.InitCustomer();
-        c.SetCustomerInfo(info);
+        c.store = this;
         return c;
     }
 
-    public IReadOnlyList<Customer> Customers => customerPool;
+    /// <summary>Every customer object the store has taken from the pool, walking or not.</summary>
+    public IReadOnlyList<Customer> Customers => customerContent?.GameObject.GetComponentsInChildren<Customer>(true) ?? [];
 
     /// <summary>A coin picture for a flight to the till.</summary>
     public SpriteRenderer MakeCoin()
@@ -453,7 +454,8 @@ public partial class StoreManager : Component
         UpdateStandConstruction();
     }
 
-    private void TapWorld() => ClickableObject.TapUnder(GameObject, uiHits);
+    private void TapWorld() => floorTap.Update(GameObject);
+
 
     protected override void OnDestroy()
     {

@@ -1,43 +1,77 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Tutorial;
 using Tuftwick.Game.Floor.Customers;
 using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Game.Floor.Store;
+using Tuftwick.Game.UI.Hud;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Floor.Street;
 
-/// <summary>The street in front of the store: the road's customers, the promoter who wins them over, and the litter.</summary>
-public class PromotionManager : Component
+/// <summary>The street in front of the store: the road's customers, the promoter who wins them over, the litter, the cleaner and the influencer.</summary>
+public partial class PromotionManager : Component, IBoostCharacter
 {
     /// <summary>The road runs from −5 to 5; customers walk a band of the pavement.</summary>
     public float customerRange_x = 5f;
     public float customerRange_minY = -9.35f;
     public float customerRange_maxY = -9.0f;
     public float promotionRange_x = 1.6f;
-    public float trashRange_x = 3f;
-    public float trashTop = -8.85f;
-    public float trashBottom = -9.55f;
 
     public StoreManager? store;
     public NPCBase? promoter;
     public readonly List<Customer> customers = [];
     public readonly List<Customer> promotionedCustomers = [];
-    public readonly List<Trash> trashes = [];
-    private readonly List<Trash> trashPool = [];
     public float remainCustomerTime;
-    public float remainTrashTime;
     public float remainPromotionTime;
-    public float remainBoostTime;
+    public float remainInfluencerTime;
     public bool isTuto;
+    public Influencer? influencer;
+    public CleanNPC? cleanNPC;
+    public BubbleClean? cleanADButton;
+
+    /// <summary>The leaflet gauge over the promoter, and how far it rises while boosted.</summary>
+    public WorldGauge? guageTime;
+    public float guageBoostMoveUpAmount = 0.15f;
+    public Vector3 guageInitPos;
     private readonly FloorStepper stepper = new();
+    private readonly BoostRestCycle boost = new();
+
+    /// <summary>The promotion booster's seconds left, -1 when never used on this stage.</summary>
+    public BoosterClock PromotionBooster { get; } = new();
 
     /// <summary>The shop door: road customers won over walk to it first.</summary>
     public Vector2 EntryFront { get; set; } = new(0, -7.0f);
 
     public float PromotionCoolTime => UserData.instance.stageData.Get_PromotionCoolTime();
 
+    public float remainBoostTime => boost.RemainBoostTime;
+
+    public float remainBoosterItemTime => PromotionBooster.Remaining;
+
+    public bool isRest => boost.IsRest;
+
+    private bool IsRestState => promoter?.IsRestState ?? false;
+
+    /// <summary>Not resting (the HUD boost button).</summary>
+    public bool canBoost => !boost.IsRest && !IsRestState;
+
+    public NPCBase? PromotionNPC => promoter;
+
+    private static UIManager? Hud => GameScene.Exists ? GameScene.instance.UIManager : null;
+
+    private static int PromotionBoosterIndex => UserData.instance.stageData.IsSeasonal ? GameConfig.SeasonalPromotionBoosterIndex : GameConfig.PromotionBoosterIndex;
+
+    /// <summary>Once after start-up: the cleaner, its offer and the promoter's first gauge.</summary>
+    public void Init()
+    {
+        cleanNPC?.InitNPC(this);
+        remainPromotionTime = PromotionCoolTime;
+    }
+
+    /// <summary>Stage build, after <paramref name="offlineTime"/> seconds away.</summary>
     public void Init_Field(bool seasonalChange, float offlineTime)
     {
         foreach (var c in customers.ToList())
@@ -45,6 +79,7 @@ public class PromotionManager : Component
             c.KillCustomer();
         }
 
+        promoter?.SetPose("Idle01");
         if (seasonalChange || remainPromotionTime <= 0)
         {
             remainPromotionTime = PromotionCoolTime;
@@ -52,19 +87,39 @@ public class PromotionManager : Component
 
         remainCustomerTime = GameConfig.Const_Customer_CoolTime;
         remainTrashTime = GameConfig.Const_Trash_CoolTime;
-        if (offlineTime > 0 && GameConfig.Const_Trash_CoolTime > 0)
-        {
-            var n = (int)(offlineTime / GameConfig.Const_Trash_CoolTime);
-            for (var i = 0; i < n; i++)
-            {
-                AddTrash(false, 0, 0);
-            }
-        }
-
+        ResetInfluencer(false);
+        influencer?.ClearVisitors();
+        remainInfluencerTime = seasonalChange ? GameConfig.Const_Influencer_Pass_CoolTime : 0;
+        cleanNPC?.ResumeCleaning();
+        AddOfflineTrash(offlineTime);
         foreach (var t in trashes)
         {
-            t.Place(App.Random.Range(-trashRange_x, trashRange_x), App.Random.Range(trashBottom, trashTop));
+            PlaceTimedTrash(t);
         }
+
+        boost.Reset();
+        PromotionBooster.ClearListeners();
+        ShowGauge();
+        OnOffGuageBoost(false);
+        SetRemainBoosterItemTime();
+    }
+
+    /// <summary>The gauge at its resting place, or raised and in the boosted colour.</summary>
+    public void OnOffGuageBoost(bool isBoost)
+    {
+        if (guageTime is null)
+        {
+            return;
+        }
+
+        guageTime.Transform.LocalPosition = guageInitPos + new Vector3(0, isBoost ? guageBoostMoveUpAmount : 0, 0);
+        guageTime.SetBoosted(isBoost);
+    }
+
+    private void ShowGauge()
+    {
+        var cool = PromotionCoolTime;
+        guageTime?.SetFill(cool > 0 ? (cool - Math.Max(0, remainPromotionTime)) / cool : 0);
     }
 
     public void OnPromotionUpdate()
@@ -79,7 +134,7 @@ public class PromotionManager : Component
     {
         if (remainCustomerTime >= 0)
         {
-            remainCustomerTime -= 0.1f;
+            remainCustomerTime -= FloorStepper.Step;
             if (remainCustomerTime < 0)
             {
                 remainCustomerTime = 0;
@@ -89,7 +144,7 @@ public class PromotionManager : Component
 
         if (remainTrashTime >= 0)
         {
-            remainTrashTime -= 0.1f;
+            remainTrashTime -= FloorStepper.Step;
             if (remainTrashTime < 0)
             {
                 remainTrashTime = 0;
@@ -97,17 +152,49 @@ public class PromotionManager : Component
             }
         }
 
-        if (remainBoostTime > 0)
+        if (PromotionBooster.StepDown() && PromotionBooster.Remaining < 0)
         {
-            remainBoostTime -= 0.1f;
-            promoter?.SetPose("Work02");
+            OnOffGuageBoost(boost.Boosting);
+        }
+
+        if (remainInfluencerTime >= 0)
+        {
+            remainInfluencerTime -= FloorStepper.Step;
+            if (remainInfluencerTime < 0)
+            {
+                remainInfluencerTime = 0;
+                influencer?.ShowInfluencer();
+            }
+        }
+
+        var step = boost.Step(IsRestState);
+        if (step == BoostRestCycle.StepResult.Resting)
+        {
             return;
+        }
+
+        if (boost.RestJustEnded)
+        {
+            Hud?.SetBoostButtonEnable(true, BoostButtonType.Promotion);
+        }
+
+        switch (step)
+        {
+            case BoostRestCycle.StepResult.BoostEnded:
+                promoter?.StartRest();
+                OnOffGuageBoost(PromotionBooster.Running);
+                Hud?.SetBoostButtonEnable(false, BoostButtonType.Promotion);
+                Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Promotion, false);
+                return;
+            case BoostRestCycle.StepResult.Boosting:
+                return;
         }
 
         if (remainPromotionTime >= 0 && !isTuto)
         {
-            remainPromotionTime -= 0.1f;
+            remainPromotionTime -= PromotionBooster.Running ? FloorStepper.Step * GameConfig.Const_PromotionBooster_Modifier : FloorStepper.Step;
             promoter?.SetPose("Work01");
+            ShowGauge();
             if (remainPromotionTime < 0)
             {
                 PromotionCustomer();
@@ -148,7 +235,11 @@ public class PromotionManager : Component
                 customers.Remove(c);
                 promotionedCustomers.Add(c);
                 c.SetCustomerCondition(customerCondition.WalkEntry);
-                TutorialCount(t => t.AddPromotion());
+                Receivers.Quests.AddQuestCount(QuestType.Promotion, c.GetCustomerInfoIndex(), 1);
+                if (TutorialManager.Exists)
+                {
+                    TutorialManager.instance.AddPromotion();
+                }
             }
             else
             {
@@ -159,91 +250,67 @@ public class PromotionManager : Component
         }
 
         remainPromotionTime = PromotionCoolTime;
+        ShowGauge();
     }
 
-    /// <summary>A tap on the promoter: takes the touch time off the gauge, and the promoter works fast a moment.</summary>
+    /// <summary>A tap on the promoter (or the HUD boost button in the street): the gauge jumps by the touch time and the promoter hurries a moment.</summary>
     public void OnClickBoost()
     {
+        if (IsRestState)
+        {
+            return;
+        }
+
         if (remainPromotionTime >= 0)
         {
-            remainBoostTime = 0.5f;
+            boost.StartBoost();
+            promoter?.SetPose("Happy01");
             remainPromotionTime -= GameConfig.Const_Promotion_TouchTime;
+            Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Promotion, true);
+            ShowGauge();
             if (remainPromotionTime < 0)
             {
                 remainPromotionTime = 0;
                 PromotionCustomer();
             }
         }
+
+        OnOffGuageBoost(true);
     }
 
-    public Trash? AddTrash(bool byCustomer, float x, float y)
+    /// <summary>Re-reads the promotion booster's end time from the stage and tells the listeners.</summary>
+    public void SetRemainBoosterItemTime()
     {
-        if (trashes.Count >= (byCustomer ? GameConfig.Const_Trash_AmountLeaflet : GameConfig.Const_Trash_Amount))
-        {
-            return null;
-        }
-
-        var t = trashPool.FirstOrDefault(t => !t.GameObject.ActiveSelf) ?? MakeTrash();
-        t.InitTrash(byCustomer);
-        if (byCustomer)
-        {
-            t.Place(x, Math.Clamp(y - 0.15f, trashBottom, trashTop));
-        }
-        else
-        {
-            t.Place(App.Random.Range(-trashRange_x, trashRange_x), App.Random.Range(trashBottom, trashTop));
-        }
-
-        trashes.Add(t);
-        remainTrashTime = GameConfig.Const_Trash_CoolTime;
-        return t;
+        PromotionBooster.Reread(UserData.instance.stageData.GetApplyingItemEndTicks(PromotionBoosterIndex), TimeHelper.NowTicks);
+        OnOffGuageBoost(PromotionBooster.Running || boost.Boosting);
     }
 
-    private Trash MakeTrash()
+    public void AddRemainBoosterItemTimeUpdateEvent(Action<float> listener, bool invoke) => PromotionBooster.AddListener(listener, invoke);
+
+    public void RemoveRemainBoosterItemTimeUpdateEvent(Action<float> listener) => PromotionBooster.RemoveListener(listener);
+
+    /// <summary>The tutorial shows the gauge as good as full.</summary>
+    public void Tuto_SetCoolTimeMin()
     {
-        var go = new GameObject("Trash", Transform);
-        var t = go.AddComponent<Trash>();
-        t.Build();
-        t.image!.SortingOrder = StoreManager.SortingFor(-9.6f) - 1;
-        t.onClick = () => OnClickTrash(t, false);
-        trashPool.Add(t);
-        return t;
+        remainPromotionTime = 0;
+        ShowGauge();
     }
 
-    /// <summary>A tap on litter: a few taps and it is collected, paying its litter row's goods.</summary>
-    public void OnClickTrash(Trash t, bool isNPC)
-    {
-        if (!trashes.Contains(t))
-        {
-            return;
-        }
+    public void Tuto_SetNPCisTuto(bool value) => isTuto = value;
 
-        if (t.touchAmount >= 2 && !isNPC)
-        {
-            t.touchAmount--;
-            return;
-        }
-
-        trashes.Remove(t);
-        t.GameObject.SetActive(false);
-        TutorialCount(tu => tu.AddTrash());
-        if (TableManager.instance._dataTrash.RandomGoods() is { } row)
-        {
-            UserData.instance.Add_Goods(row.GetGoods(), row.GetPrice(), new Vector2(t.Transform.Position.X, t.Transform.Position.Y), -1, store?.IsStoreShowing == true, false, false);
-        }
-        else
-        {
-            Log.Error("[Error!] Trash Info ");
-        }
-    }
-
-    public Trash? GetRemainTrash() => trashes.FirstOrDefault();
-
-    /// <summary>A customer leaving the floor leaves both lists.</summary>
+    /// <summary>A customer leaving the floor leaves both lists; the influencer leaving the road ends its visit.</summary>
     public void Forget(Customer c)
     {
         customers.Remove(c);
         promotionedCustomers.Remove(c);
+        influencer?.Forget(c);
+    }
+
+    /// <summary>Hides the walking influencer; its timer restarts, shorter after a watched video.</summary>
+    public void ResetInfluencer(bool isAD)
+    {
+        influencer?.KillInfluencer();
+        remainInfluencerTime = isAD ? GameConfig.Const_Influencer_AD_CoolTime : GameConfig.Const_Influencer_Pass_CoolTime;
     }
 
     public void KillRoadCustomer()
@@ -254,12 +321,5 @@ public class PromotionManager : Component
         }
     }
 
-    /// <summary>The tutorial's action steps count promoted customers and cleaned litter.</summary>
-    private static void TutorialCount(Action<Features.Tutorial.TutorialManager> count)
-    {
-        if (Features.Tutorial.TutorialManager.Exists)
-        {
-            count(Features.Tutorial.TutorialManager.instance);
-        }
-    }
+    public void OnResume(float offlineTime) => SetRemainBoosterItemTime();
 }

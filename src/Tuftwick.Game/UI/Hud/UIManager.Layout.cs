@@ -24,6 +24,8 @@ public sealed partial class UIManager
     public List<TopGoodsElement> hudTop_Goods { get; } = [];
     public Transform? HUDTop_RightTransform;
     public Button? hudTop_MenuButton;
+    public MenuPage? hudTop_MenuPage;
+    public HudTopRefrigerator? hudTopRefrigerator;
     public Button? hudTop_ConsumableItemButton;
     public Button? hudTop_PiggyBankButton;
     public Button? hudTop_MailButton;
@@ -34,7 +36,9 @@ public sealed partial class UIManager
     public Button? hudMiddle_RightButton;
     public Reddot? middleReddot_Right;
     public GameObject? hudBottomObj;
-    public List<Button> bottomButtons { get; } = [];
+    /// <summary>The menu buttons by order: 0 shop, 1 roulette, 2 the boutique's entrance.</summary>
+    public List<ButtonMenu> bottomButtons { get; } = [];
+    public BoostButton? boostButton;
     public Button? seasonalButton;
     public Button? managerButton;
     public Button? achievementButton;
@@ -92,6 +96,8 @@ public sealed partial class UIManager
         Kit.Picture(menu.Transform, "Icon", "CanvasUI", "UI_Menu").RectTransform.Stretch(16, 16, 16, 16);
         hudTop_MenuButton = menu.GameObject.AddComponent<Button>();
         topReddots.Add(Reddot.Build(menu.Transform, "Reddot0"));
+        hudTop_MenuPage = MenuPage.Build(HUDTop_RightTransform);
+        hudTopRefrigerator = HudTopRefrigerator.Build(top);
 
         var quest = SideButton(canvas, "DailyQuest", "UI_Quest", 0, -140);
         hudTop_DailyQuestButton = quest;
@@ -137,12 +143,18 @@ public sealed partial class UIManager
         var layout = row.GameObject.AddComponent<LinearLayout>();
         layout.Vertical = false;
         layout.Spacing = 8;
-        foreach (var (name, icon) in new[] { ("Shop", "UI_Shop"), ("Roulette", "UI_Btn_Roulette"), ("Customers", "UI_Heart"), ("Recipes", "UI_btn_Achivement") })
+        // Red dots by the order the rules name them: 0 shop, 1 customers, 2 roulette, 4 recipes, 5 new costumes.
+        var dots = new Reddot?[6];
+        foreach (var (name, icon, dot) in new[] { ("Shop", "UI_Shop", 0), ("Roulette", "UI_Btn_Roulette", 2), ("Boutique", "UI_Btn_Boutique", 5), ("Customers", "UI_Heart", 1), ("Recipes", "UI_btn_Achivement", 4) })
         {
             var face = Kit.Picture(row, name, "CanvasUI", "UI_Btn_Plain", sliced: true);
-            Kit.Picture(face.Transform, "Icon", "CanvasUI", icon).RectTransform.Stretch(14, 20, 14, 8);
+            var size = face.GameObject.AddComponent<LayoutElement>();
+            size.PreferredWidth = 106;
+            size.MinWidth = 106;
+            var iconImage = Kit.Picture(face.Transform, "Icon", "CanvasUI", icon);
+            iconImage.RectTransform.Stretch(14, 20, 14, 8);
             var button = face.GameObject.AddComponent<Button>();
-            bottomReddots.Add(Reddot.Build(face.Transform, "Reddot"));
+            dots[dot] = Reddot.Build(face.Transform, "Reddot");
             if (name == "Customers")
             {
                 managerButton = button;
@@ -153,13 +165,31 @@ public sealed partial class UIManager
             }
             else
             {
-                bottomButtons.Add(button);
+                bottomButtons.Add(MenuButton(face, button, iconImage));
             }
         }
 
-        bottomReddots.Add(Reddot.Build(bottom, "Reddot4"));
-        var boost = Kit.FaceButton(bottom, "Boost", ButtonLook.Boost, "Boost");
-        boost.RectTransform.Place(1, 0, 0, 0, 224, 116);
+        dots[3] = Reddot.Build(bottom, "Reddot3");
+        bottomReddots.AddRange(dots.Select(d => d!));
+        boostButton = BoostButton.Build(bottom);
+    }
+
+    /// <summary>A menu button with its lock: the padlock and the level it opens at take the icon's place.</summary>
+    private static ButtonMenu MenuButton(Image face, Button button, Image icon)
+    {
+        var menu = face.GameObject.AddComponent<ButtonMenu>();
+        menu.button = button;
+        menu.icon = icon.GameObject;
+        var lockIcon = Kit.Picture(face.Transform, "Lock", "CanvasUI", "UI_Lock");
+        lockIcon.RaycastTarget = false;
+        lockIcon.PreserveAspect = true;
+        lockIcon.RectTransform.Stretch(22, 34, 22, 12);
+        menu.lockIcon = lockIcon.GameObject;
+        menu.lockText = Kit.TextOnColour(face.Transform, "LockLevel", "", Palette.StoneLip, TypeScale.Label);
+        menu.lockText.RectTransform.Place(0.5f, 0, 0, 4, 90, 30);
+        lockIcon.GameObject.SetActive(false);
+        menu.lockText.GameObject.SetActive(false);
+        return menu;
     }
 
     private void WireButtons()
@@ -168,12 +198,11 @@ public sealed partial class UIManager
         hudTop_LevelButton?.OnClick.AddListener(popups.ShowPopup_StoreInfo);
         hudTop_DailyQuestButton?.OnClick.AddListener(popups.ShowPopup_DailyQuest);
         hudTop_ConsumableItemButton?.OnClick.AddListener(popups.ShowPopup_UseConsumableItem);
-        hudTop_MenuButton?.OnClick.AddListener(() => { }); // TODO(#9): the menu page (save, load, options, games).
-        if (bottomButtons.Count > 1)
-        {
-            bottomButtons[0].OnClick.AddListener(() => popups.Show_Shop(Core.GameScene.instance.isStoreScene() ? 0 : 2));
-            bottomButtons[1].OnClick.AddListener(popups.Show_Roulette);
-        }
+        hudTop_MenuButton?.OnClick.AddListener(() => hudTop_MenuPage?.Show());
+        hudTop_MenuPage?.Init();
+        bottomButtons[0].SetButtoCB(() => popups.Show_Shop(Core.GameScene.instance.isStoreScene() ? 0 : 2));
+        bottomButtons[1].SetButtoCB(popups.Show_Roulette);
+        bottomButtons[2].SetButtoCB(MoveDirectlyToBoutique);
 
         managerButton?.OnClick.AddListener(() => popups.ShowPopup_CustomerInfo(0, null));
         achievementButton?.OnClick.AddListener(popups.ShowPopup_Recipe);

@@ -135,7 +135,11 @@ public sealed partial class UIManager
 
     public void SetBottomLocks()
     {
-        // TODO(#7): menu buttons 0 to 2 take the main tutorial's next conditions.
+        for (var i = 0; i < bottomButtons.Count; i++)
+        {
+            bottomButtons[i].SetLockCondition(GameConfig.TutorialLimit_MainTutorial + i + 1);
+        }
+
         SetSeasonalLocks();
     }
 
@@ -231,35 +235,23 @@ public sealed partial class UIManager
         }
     }
 
-    public void SetBoostButton(Action? cb)
-    {
-        // TODO(#7): BoostButton.SetButtonCB.
-    }
+    public void SetBoostButton(Action? cb) => boostButton?.SetButtonCB(cb);
 
     public void UpdateBoostButton()
     {
-        // TODO(#7): BoostButton.SetButtonType(current type, false).
+        if (boostButton is not null)
+        {
+            boostButton.SetButtonType(boostButton.CurrentType, false);
+        }
     }
 
-    public void SetBoostButtonType(int type, bool ignoresSameType)
-    {
-        // TODO(#7): BoostButton.SetButtonType.
-    }
+    public void SetBoostButtonType(BoostButtonType type, bool ignoresSameType) => boostButton?.SetButtonType(type, ignoresSameType);
 
-    public void SetBoostButtonEnable(bool value)
-    {
-        // TODO(#7): BoostButton.SetButtonEnable.
-    }
+    public void SetBoostButtonEnable(bool value) => boostButton?.SetButtonEnable(value);
 
-    public void SetBoostButtonEnable(bool value, int type)
-    {
-        // TODO(#7): BoostButton.SetButtonEnable for the current type only.
-    }
+    public void SetBoostButtonEnable(bool value, BoostButtonType type) => boostButton?.SetButtonEnable(value, type);
 
-    public void SetBoostButtonForceShowBoostedHead(int type, bool value)
-    {
-        // TODO(#7): BoostButton.SetForceShowBoostedHead.
-    }
+    public void SetBoostButtonForceShowBoostedHead(BoostButtonType type, bool value) => boostButton?.SetForceShowBoostedHead(type, value);
 
     private static int TutorialLevel(int tutorialIndex) =>
         TableManager.instance._dataTutorial.GetInfo(tutorialIndex)?.GetConditionLevel() ?? 0;

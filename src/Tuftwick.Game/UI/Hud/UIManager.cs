@@ -161,8 +161,7 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
     public void Tuto_BlockHudBottomLv2(bool value)
     {
         managerButton?.GameObject.SetActive(value);
-
-        // TODO(#7): the boost button.
+        boostButton?.GameObject.SetActive(value);
     }
 
     public void SetActiveBoutiqueHud(bool value)

@@ -15,7 +15,6 @@ namespace Tuftwick.Game.UI.Popups;
 public sealed partial class PopupManager : IRewardPopups
 {
     public Popup_OkButton? popup_OkButton;
-    public Popup_OkButton? popup_Clean;
     public Popup_Danger? popup_SNGSlotDanger;
 
     /// <summary>The box-opening popup, which the back key never closes. TODO(#8).</summary>
@@ -37,27 +36,6 @@ public sealed partial class PopupManager : IRewardPopups
     public void SetPopup_ManagerInfo(int order) => NotBuilt(nameof(SetPopup_ManagerInfo)); // TODO(#9)
 
     public void ShowPopup_Recipe() => NotBuilt(nameof(ShowPopup_Recipe)); // TODO(#9)
-
-    public void ShowPopup_UpgradeBread(Action? okCB, Action? closeCB, BreadInfo bread) => NotBuilt(nameof(ShowPopup_UpgradeBread)); // TODO(#7)
-
-    public void ShowPopup_Milk(Action? okCB, Action? closeCB) => NotBuilt(nameof(ShowPopup_Milk)); // TODO(#7)
-
-    public void ShowPopup_Clean(Action? okCB, Action? closeCB, string content)
-    {
-        if (popup_Clean is null)
-        {
-            NotBuilt(nameof(ShowPopup_Clean)); // TODO(#7): the cleaning offer's own look.
-            return;
-        }
-
-        AddPopup(popup_Clean);
-        popup_Clean.ShowPopup(okCB, closeCB);
-        popup_Clean.SetContent(content, null);
-    }
-
-    public void ShowPopup_Influencer(AnimalType animalType, Action? okCB, Action? closeCB) => NotBuilt(nameof(ShowPopup_Influencer)); // TODO(#7)
-
-    public void ShowPopup_UseConsumableItem() => NotBuilt(nameof(ShowPopup_UseConsumableItem)); // TODO(#7)
 
     public void ShowPopup_FurnitureBox() => NotBuilt(nameof(ShowPopup_FurnitureBox)); // TODO(#9)
 

@@ -8,9 +8,12 @@ namespace Tuftwick.Game.UI.Popups;
 public partial class Popup_OkButton
 {
     public Label? popupMain;
-    public ButtonBase? adButton;
+    public ButtonAD? adButton;
     public Button? tempButton;
     public Label? tempButtonText;
+
+    /// <summary>The character strip of the offers that have one.</summary>
+    public PopupItemUnderCharacter? popupItemUnderCharacter;
 
     protected override void Layout(RectTransform content)
     {

@@ -51,13 +51,21 @@ public sealed class MainCameraScaler : Component
 
     protected override void Awake() => ResolveCameraSize(canvasCondition.None);
 
+    /// <summary>The store's scroll range follows the size the store view's camera has on this window.</summary>
+    public void RefitStoreRange()
+    {
+        if (Core.GameScene.Exists && Core.GameScene.instance.storeManager?._fieldCameraControl is { } store)
+        {
+            store.SetRange(GetResolvedSize(App.Screen.Width, App.Screen.Height));
+        }
+    }
+
     protected override void LateUpdate()
     {
         if (recentScreenSize != new Vector2(App.Screen.Width, App.Screen.Height))
         {
             ResolveCameraSize(recentCanvas);
-
-            // TODO(#7): the store camera recomputes its range.
+            RefitStoreRange();
         }
     }
 }

@@ -15,7 +15,7 @@ public static partial class GameUtil
     /// </summary>
     public static void ShowEarnGoods(int count, goodsType goodsType, int value, Vector2 start, int seasonalIndex, bool playSound, poolKey key)
     {
-        // TODO(#7): the floor and HUD provide IFlyingEffects and IHudGoods; without them nothing flies.
+        // The effect manager and the HUD register the flights and the goods bar; without them (no scene) nothing flies.
         if (count <= 0 || DataPorts.Effects is not { } effects)
         {
             return;
@@ -45,7 +45,6 @@ public static partial class GameUtil
     /// <summary>Flies the new theme icon and marks the player's target season as the scene's new store or kitchen theme.</summary>
     public static void ShowEarnTheme(bool isStore)
     {
-        // TODO(#7): the HUD implements IFlyingEffects.FlyTheme (pool EarnMoneyFly, season button to level button, scale 1).
         DataPorts.Effects?.FlyTheme(isStore, null);
         DataPorts.Scene.SetNewTheme(isStore, DataPorts.Player.TargetSeasonalIndex);
         DataPorts.Hud.RefreshTopReddot(0);

@@ -13,7 +13,6 @@ public static partial class GameUtil
     /// <summary>Clamps each side of the rectangle alone; the aspect ratio is not kept.</summary>
     public static void SetMaxSizeRect(ISizedRect rect, float maxWidth, float maxHeight)
     {
-        // TODO(#7): take the engine's RectTransform once its size is there.
         rect.Size = (Math.Min(rect.Size.Width, maxWidth), Math.Min(rect.Size.Height, maxHeight));
     }
 
@@ -35,8 +34,19 @@ public static partial class GameUtil
     /// <summary>Keeps the graphic's red, green and blue and sets its alpha (0 to 1).</summary>
     public static void ChangeAlpha(IColoredGraphic graphic, float alpha)
     {
-        // TODO(#7): take the engine's interface graphic once it exists.
         var c = graphic.Color;
         graphic.Color = c with { A = (byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f) };
     }
+
+    /// <summary>The interface rectangle's own size clamped per side; its anchors stay, the size delta takes the change.</summary>
+    public static void SetMaxSizeRect(Tuftwick.Engine.RectTransform rect, float maxWidth, float maxHeight)
+    {
+        var size = rect.Size;
+        var clamped = new Vector2(Math.Min(size.X, maxWidth), Math.Min(size.Y, maxHeight));
+        rect.SizeDelta -= size - clamped;
+    }
+
+    /// <summary>Keeps an interface graphic's red, green and blue and sets its alpha (0 to 1).</summary>
+    public static void ChangeAlpha(Tuftwick.Engine.Graphic graphic, float alpha) =>
+        graphic.Color = graphic.Color.WithAlpha((byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f));
 }

@@ -1,0 +1,35 @@
+using Tuftwick.Engine;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Core;
+
+/// <summary>The launch language holds from the loading screen on, and across the wipe of an unfinished first tutorial.</summary>
+public sealed class LaunchLanguageTests
+{
+    [Fact]
+    public void A_launch_language_outlives_the_wipe_of_an_unfinished_tutorial_and_shows_on_the_loading_screen()
+    {
+        var store = new MemoryPreferenceStore();
+        using (var first = new GameHost(new GameHostOptions { Language = "de", Preferences = store }))
+        {
+            first.StartPlay();
+            Assert.Equal(Language.De, UserData.instance.settingsData.Language);
+
+            // The first tutorial left unfinished: the next start wipes the whole store.
+            UserData.instance.othersData.clearTutorialIndexes = [0];
+            UserData.instance.othersData.Save_OthersData();
+            UserData.instance.Set_Goods(goodsType.COIN, 123_456, StageIndex.Main, false);
+            first.App.Preferences.Save();
+        }
+
+        using var second = new GameHost(new GameHostOptions { Language = "de", Preferences = store, SystemLanguage = "ja-JP" });
+        second.LoadPlay();
+        Assert.Equal(Language.De, second.Hud.fullLoading!.ShownLanguage);
+        second.RunUntilPlaying();
+        Assert.NotEqual(123_456, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
+        Assert.Equal(Language.De, UserData.instance.settingsData.Language);
+        Assert.Equal(TableManager.instance._dataString.GetDes(Strings.Ok, Language.De), UI.Strings.Text(Strings.Ok));
+    }
+}
