@@ -18,7 +18,7 @@ public sealed partial class PopupManager : IRewardPopups
     public Popup_OkButton? popup_Clean;
     public Popup_Danger? popup_SNGSlotDanger;
 
-    /// <summary>The box-opening popup, which the back key never closes. TODO(#8).</summary>
+    /// <summary>The box-opening popup, which the back key never closes.</summary>
     public PopupBase? popup_Gacha;
 
     /// <summary>The construction popup, told of time away. TODO(#7).</summary>
@@ -234,20 +234,6 @@ public sealed partial class PopupManager : IRewardPopups
         NotBuilt(nameof(ShowPopup_SeasonalEnd)); // TODO(#10): the settlement popup shows what was paid.
     }
 
-    public void ShowPopup_Delivery() => NotBuilt(nameof(ShowPopup_Delivery)); // TODO(#8)
-
-    public void ShowPopup_Delivery_Not(Action<PopupBase>? cb, int totalResult, int bonusResult) => NotBuilt(nameof(ShowPopup_Delivery_Not)); // TODO(#8)
-
-    public void ShowPopup_Gacha(int boxIndex, RewardGroup rewardGroup, int seasonalIndex) => NotBuilt(nameof(ShowPopup_Gacha)); // TODO(#8)
-
-    public void ShowPopup_Gacha(int seasonalIndex, List<PackageBoxReward> packageBoxRewards, Action? closeCB, bool seasonalConversion) => NotBuilt(nameof(ShowPopup_Gacha)); // TODO(#8)
-
-    public void ShowPopup_TotalGet(RewardGroup rewardGroup, Action? closeCB, int seasonalIndex, bool onlyShow, bool seasonalConversion, bool showNewBuff)
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.Fanfare, false);
-        NotBuilt(nameof(ShowPopup_TotalGet)); // TODO(#8)
-    }
-
     public void ShowPopup_PiggyBank() => NotBuilt(nameof(ShowPopup_PiggyBank)); // TODO(#10)
 
     public void ShowPopup_TimePackage(PackageType type, Action? closeCB) => NotBuilt(nameof(ShowPopup_TimePackage)); // TODO(#10)
@@ -262,8 +248,6 @@ public sealed partial class PopupManager : IRewardPopups
         AddPopup(roulette);
         roulette.ShowPopup();
     }
-
-    public void Show_Shop(int openTap) => NotBuilt(nameof(Show_Shop)); // TODO(#8)
 
     public void ShowPopup_Boutique() => NotBuilt(nameof(ShowPopup_Boutique)); // TODO(#10)
 

@@ -1,5 +1,6 @@
 using Tuftwick.Game.Core;
 using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.UI.Widgets;
 
@@ -32,5 +33,30 @@ public sealed class GoodsItemElement : ItemElement
         SetCount(count);
     }
 
-    // TODO(#8): InitPackage (box pictures of the shop rows) and InitCostume (mannequins sized to maxHeight).
+    /// <summary>A box item: the box's own picture for the stage, at native size.</summary>
+    public void InitPackage(int itemIndex, int count, int seasonalIndex)
+    {
+        var stage = seasonalIndex < 0 ? Receivers.NowSeasonalIndex : seasonalIndex;
+        SetIcon(ResourceManager.GetSpriteFromAtlas("GachaUI", Features.Rewards.BoxArt.BoxSprite(itemIndex, stage)));
+        SetCount(count);
+    }
+
+    /// <summary>A costume: its mannequin, scaled down to <see cref="maxHeight"/> when taller.</summary>
+    public void InitCostume(int costumeIndex, int count)
+    {
+        if (TableManager.instance._dataCostume.GetInfo(costumeIndex) is not { } costume)
+        {
+            Log.Info("$ No Costume");
+            return;
+        }
+
+        SetIcon(ResourceManager.GetSprite(costume.GetMannequin()));
+        if (imgIcon is { } icon && icon.RectTransform.SizeDelta.Y > maxHeight)
+        {
+            var size = icon.RectTransform.SizeDelta;
+            icon.RectTransform.SizeDelta = size * (maxHeight / size.Y);
+        }
+
+        SetCount(count);
+    }
 }
