@@ -79,7 +79,7 @@ public sealed partial class Popup_Delivery
         _bonusText = Kit.Text(order, "Bonus", "", TypeScale.Label);
         _bonusText.RectTransform.Place(1, 0, -14, 12, 90, 40);
 
-        var hint = Kit.Text(content, "Hint", Strings.Text(Shop.ShopStrings.DragOntoOrder), TypeScale.Label);
+        var hint = Shop.ShopLook.Localize(Kit.Text(content, "Hint", "", TypeScale.Label), Shop.ShopStrings.DragOntoOrder);
         hint.GameObject.AddComponent<LayoutElement>().PreferredHeight = 30;
 
         var tray = Kit.Picture(content, "Tray", "CanvasUI", "UI_Panel_Inner", sliced: true);

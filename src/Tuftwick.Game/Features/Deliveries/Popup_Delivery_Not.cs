@@ -41,7 +41,8 @@ public sealed class Popup_Delivery_Not : PopupBase
         _baseRewardText.RectTransform.Place(0.5f, 0.5f, 10, 0, 160, 56);
         _bonusText = Kit.Text(amounts, "Bonus", "", TypeScale.Body);
         _bonusText.RectTransform.Place(0.5f, 0.5f, 150, 0, 110, 56);
-        _rewardButton = Kit.FaceButton(content, "Receive", ButtonLook.Primary, Strings.Text(Shop.ShopStrings.Collect), () => rewardCB?.Invoke(this));
+        _rewardButton = Kit.FaceButton(content, "Receive", ButtonLook.Primary, "", () => rewardCB?.Invoke(this));
+        Shop.ShopLook.Localize(_rewardButton.Caption()!, Shop.ShopStrings.Collect);
         _titleText = null;
     }
 

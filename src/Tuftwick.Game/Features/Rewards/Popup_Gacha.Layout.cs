@@ -122,11 +122,14 @@ public sealed partial class Popup_Gacha
 
         remainCountText = Kit.TextOnColour(stage, "Remain", "", Palette.Walnut, TypeScale.Title);
         remainCountText.RectTransform.Place(0.5f, 0.5f, 140, -100, 120, 60);
-        hintText = Kit.TextOnColour(stage, "Hint", Strings.Text(Shop.ShopStrings.TapToOpen), Palette.Walnut, TypeScale.Title);
+        hintText = Shop.ShopLook.Localize(Kit.TextOnColour(stage, "Hint", "", Palette.Walnut, TypeScale.Title), Shop.ShopStrings.TapToOpen);
         hintText.RectTransform.Place(0.5f, 0, 0, 60, 600, 60);
 
-        skipButton = Kit.FaceButton(content, "Skip", ButtonLook.Primary, Strings.Text(Shop.ShopStrings.Skip));
-        skipButton.RectTransform.SizeDelta = new Vector2(220, Sizes.ButtonHeight);
+        var skipRow = Kit.Rect(content, "SkipRow");
+        skipRow.GameObject.AddComponent<LayoutElement>().PreferredHeight = Sizes.ButtonHeight;
+        skipButton = Kit.FaceButton(skipRow, "Skip", ButtonLook.Primary, "");
+        skipButton.RectTransform.Place(0.5f, 0.5f, 0, 0, 240, Sizes.ButtonHeight);
+        Shop.ShopLook.Localize(skipButton.Caption()!, Shop.ShopStrings.Skip);
         HideViews();
         HideBurst();
     }
@@ -175,6 +178,9 @@ public sealed partial class Popup_Gacha
         if (goodsView is not null)
         {
             fill(goodsView);
+
+            // The reveal fills its box, whatever the icon's own size.
+            goodsView.imgIcon?.RectTransform.Stretch();
         }
     }
 

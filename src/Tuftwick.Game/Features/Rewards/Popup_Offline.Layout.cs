@@ -52,7 +52,8 @@ public sealed partial class Popup_Offline
         row.ChildAlignment = Alignment.MiddleCenter;
         row.ControlChildSizeAlong = false;
         row.ControlChildSizeAcross = false;
-        _rewardButton = Kit.FaceButton(buttons, "Collect", ButtonLook.Primary, Strings.Text(Shop.ShopStrings.Collect), () => OnClickRewardButton(false));
+        _rewardButton = Kit.FaceButton(buttons, "Collect", ButtonLook.Primary, "", () => OnClickRewardButton(false));
+        Shop.ShopLook.Localize(_rewardButton.Caption()!, Shop.ShopStrings.Collect);
         _rewardButton.RectTransform.SizeDelta = new Vector2(240, Sizes.ButtonHeight);
         var upgradeButton = Kit.FaceButton(buttons, "WatchForMore", ButtonLook.Ad, "", OnClickUpgradeRewardButton);
         upgradeButton.RectTransform.SizeDelta = new Vector2(280, Sizes.ButtonHeight);

@@ -26,6 +26,7 @@ public sealed partial class Popup_Offline : PopupBase, IOfflineRewardPopup
     public void ShowPopup(int reward, int autoReward)
     {
         Shown = (reward, autoReward);
+        SetTitle(GetTableString(ShopStrings.WelcomeBack));
         _rewardAmount = reward + autoReward;
         _videoAsked = false;
         closeCB = () => GiveReward(false, null);

@@ -90,7 +90,7 @@ public sealed partial class Popup_TotalGet
         furnitureItemElements.Add(MakeFurnitureView());
         themeItemElements.Add(MakeGoodsView());
 
-        txtClose = Kit.Text(content, "CloseText", Strings.Text(Shop.ShopStrings.TapToClose), TypeScale.Label);
+        txtClose = Shop.ShopLook.Localize(Kit.Text(content, "CloseText", "", TypeScale.Label), Shop.ShopStrings.TapToClose);
         txtClose.GameObject.AddComponent<LayoutElement>().PreferredHeight = 30;
     }
 

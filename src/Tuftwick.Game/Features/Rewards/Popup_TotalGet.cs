@@ -47,7 +47,7 @@ public sealed partial class Popup_TotalGet : PopupBase
                 switch (item.itemType)
                 {
                     case ItemType.Theme:
-                        NextTheme(themes++).Init(index, reward.amount, seasonalIndex);
+                        NextTheme(themes++).InitSprite(ResourceManager.GetThemeIcon(true), reward.amount);
                         break;
                     case ItemType.Package:
                         Next(goodsItemElements, goods++).InitPackage(index, reward.amount, seasonalIndex);
@@ -61,8 +61,8 @@ public sealed partial class Popup_TotalGet : PopupBase
                         Next(goodsItemElements, goods++).Init(index, reward.amount, stage);
                         break;
                     default:
-                        // A reward of another kind (VIP, a pass) shows as its item's goods view.
-                        Next(goodsItemElements, goods++).Init(index, reward.amount, seasonalIndex);
+                        // A reward of another kind (VIP, a pass) shows as a gift with its count.
+                        Next(goodsItemElements, goods++).InitSprite(ResourceManager.GetSpriteFromAtlas("CanvasUI", "UI_Gift"), reward.amount);
                         break;
                 }
             }
@@ -77,6 +77,7 @@ public sealed partial class Popup_TotalGet : PopupBase
         var closeShown = !onlyShow && packageShown;
         closeButton?.GameObject.SetActive(closeShown);
         txtClose?.GameObject.SetActive(!closeShown);
+        SetTitle(UI.Strings.Text(Shop.ShopStrings.YouGot));
         Open();
         PlayConfetti(!onlyShow);
         if (showNewBuff && _shownNewFurniture && !closeShown)

@@ -23,11 +23,11 @@ public static class ShopLook
     }
 
     /// <summary>The title on top, the icon box in the given place, the description under it and the tag in the corner.</summary>
-    public static void Basics(ShopElement entry, Rect iconBox, float titleHeight = 40)
+    public static void Basics(ShopElement entry, Rect iconBox, float titleHeight = 40, float titleSize = TypeScale.Body)
     {
         var card = entry.RectTransform;
         var width = card.SizeDelta.X;
-        entry.txtTitle = Kit.Text(card, "Title", "", TypeScale.Body);
+        entry.txtTitle = Kit.Text(card, "Title", "", titleSize);
         entry.txtTitle.ShrinkToFit = true;
         entry.txtTitle.RectTransform.Place(0.5f, 1f, 0, -10, width - 24, titleHeight);
 
@@ -81,7 +81,7 @@ public static class ShopLook
         grey.RaycastTarget = false;
 
         var row = Kit.Rect(face.Transform, "Content");
-        row.Place(0.5f, 0.5f, 0, 3, width - 20, 40);
+        row.Place(0.5f, 0.5f, 0, 3, width - 16, 46);
         var layout = row.GameObject.AddComponent<LinearLayout>();
         layout.Vertical = false;
         layout.Spacing = 4;
@@ -93,9 +93,9 @@ public static class ShopLook
         icon.RaycastTarget = false;
         icon.GameObject.AddComponent<LayoutElement>();
         var text = Kit.TextOnColour(row, "Text", "", look.Lip, TypeScale.Body);
-        text.RectTransform.SizeDelta = new Vector2(width - 70, 40);
+        text.RectTransform.SizeDelta = new Vector2(width - 58, 46);
 
-        var cost = face.GameObject.AddComponent<ButtonBase>();
+        var cost = face.GameObject.AddComponent<ShopPriceButton>();
         cost._button = button;
         cost.goodsIcon = icon;
         cost.goodsText = text;
@@ -103,10 +103,20 @@ public static class ShopLook
         return cost;
     }
 
-    /// <summary>A section's heading in the scroll.</summary>
-    public static Label Heading(Transform parent, string name, string text)
+    /// <summary>
+    /// Binds a label made with the layout to its string-table text: layouts are built before the tables load, so the
+    /// text is filled when the label first shows and again at every language change.
+    /// </summary>
+    public static Label Localize(Label label, int index)
     {
-        var label = Kit.TextOnColour(parent, name, text, Palette.Walnut, TypeScale.Title);
+        label.GameObject.AddComponent<LocalizedText>().index = index;
+        return label;
+    }
+
+    /// <summary>A section's heading in the scroll.</summary>
+    public static Label Heading(Transform parent, string name, int text)
+    {
+        var label = Localize(Kit.TextOnColour(parent, name, "", Palette.Walnut, TypeScale.Title), text);
         label.GameObject.AddComponent<LayoutElement>().PreferredHeight = 56;
         return label;
     }

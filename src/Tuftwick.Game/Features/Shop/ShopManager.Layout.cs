@@ -13,11 +13,12 @@ namespace Tuftwick.Game.Features.Shop;
 /// <summary>The shop's look: tabs over one tall scroll of sections, each built from the shop entry parts.</summary>
 public sealed partial class ShopManager
 {
-    private const float Inner = 620;
+    /// <summary>The scroll's inner width: the popup frame keeps its content this wide.</summary>
+    private const float Inner = 576;
     private const float ScrollHeight = 900;
     private const int ConsumableEntries = 4;
     private const int BoxEntries = 5;
-    private static readonly Vector2 PackagePage = new(560, 430);
+    private static readonly Vector2 PackagePage = new(520, 430);
 
     /// <summary>The entries of one goods group and how to make another.</summary>
     public sealed class EntryGroup(RectTransform layout, Func<ShopElement> create)
@@ -93,8 +94,8 @@ public sealed partial class ShopManager
         for (var i = 0; i < ShopStrings.Tabs.Length; i++)
         {
             var face = Kit.Picture(row, "Tab" + i, "CanvasUI", "UI_Tab_Off", sliced: true);
-            face.GameObject.AddComponent<LayoutElement>().FlexibleWidth = 1;
-            var label = Kit.TextOnColour(face.Transform, "Text", Strings.Text(ShopStrings.Tabs[i]), Palette.Walnut, TypeScale.Label);
+            face.GameObject.AddComponent<LayoutElement>().PreferredWidth = (Inner - 16) / ShopStrings.Tabs.Length;
+            var label = ShopLook.Localize(Kit.TextOnColour(face.Transform, "Text", "", Palette.Walnut, TypeScale.Label), ShopStrings.Tabs[i]);
             label.RectTransform.Stretch(6, 6, 6, 6);
             tabButtons.Add(face.GameObject.AddComponent<Button>());
             tabFaces.Add(face);
@@ -132,7 +133,7 @@ public sealed partial class ShopManager
     private void BuildPackages(RectTransform total)
     {
         var section = ShopLook.Column(total, "PackageSection", 12);
-        ShopLook.Heading(section, "Heading", Strings.Text(ShopStrings.Tabs[(int)Taps.Package]));
+        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Package]);
         carousel = PackageCarousel.Build(section, "Packages", PackagePage, 40);
         carousel.Centered += _ => { };
         packageTemplateParent = carousel.Strip;
@@ -189,16 +190,16 @@ public sealed partial class ShopManager
     private RectTransform BuildDaily(RectTransform total)
     {
         var section = ShopLook.Column(total, "DailySection", 12);
-        ShopLook.Heading(section, "Heading", Strings.Text(ShopStrings.Tabs[(int)Taps.Daily]));
-        doughPanel = ShopPanelDaily.Build(section, "DoughPanel", Strings.Text(ShopStrings.DailyDough), Inner);
-        furniturePanel = ShopPanelDaily.Build(section, "FurniturePanel", Strings.Text(ShopStrings.DailyFurniture), Inner);
+        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Daily]);
+        doughPanel = ShopPanelDaily.Build(section, "DoughPanel", ShopStrings.DailyDough, Inner);
+        furniturePanel = ShopPanelDaily.Build(section, "FurniturePanel", ShopStrings.DailyFurniture, Inner);
         return section;
     }
 
     private RectTransform BuildGoods(RectTransform total)
     {
         var section = ShopLook.Column(total, "GoodsSection", 16);
-        ShopLook.Heading(section, "Heading", Strings.Text(ShopStrings.Tabs[(int)Taps.Goods]));
+        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Goods]);
         gemGroup = GoodsGroup(section, "Gems");
         coinGroup = GoodsGroup(section, "Coins");
         ticketGroup = GoodsGroup(section, "Tickets");
@@ -208,16 +209,16 @@ public sealed partial class ShopManager
 
     private static EntryGroup GoodsGroup(RectTransform section, string name)
     {
-        var cell = new Vector2(196, 250);
+        var cell = new Vector2(184, 300);
         var grid = ShopLook.Grid(section, name, cell, 3);
         var group = new EntryGroup(grid, () =>
         {
             var entry = ShopLook.Card<ShopGoodsElement>(grid, "Goods" + grid.ChildCount, cell);
-            ShopLook.Basics(entry, new Rect(38, 50, 120, 96));
-            ShopLook.Desc(entry, new Vector2(10, 150), new Vector2(cell.X - 20, 26));
+            ShopLook.Basics(entry, new Rect(42, 46, 100, 84));
+            ShopLook.Desc(entry, new Vector2(8, 132), new Vector2(cell.X - 16, 70));
             ShopLook.PriceButtons(entry, new Vector2(0.5f, 0), new Vector2(0, 12), cell.X - 24);
             entry.txtCooltime = Kit.Text(entry.RectTransform, "Cooltime", "", TypeScale.Label);
-            entry.txtCooltime.RectTransform.Place(0.5f, 0, 0, 80, cell.X - 20, 26);
+            entry.txtCooltime.RectTransform.Place(0.5f, 0, 0, 76, cell.X - 20, 22);
             return entry;
         });
         group.Elements.Add(group.Create());
@@ -227,8 +228,8 @@ public sealed partial class ShopManager
     private RectTransform BuildConsumables(RectTransform total)
     {
         var section = ShopLook.Column(total, "ConsumableSection", 12);
-        ShopLook.Heading(section, "Heading", Strings.Text(ShopStrings.Tabs[(int)Taps.ConsumableItem]));
-        var cell = new Vector2(300, 300);
+        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.ConsumableItem]);
+        var cell = new Vector2(282, 300);
         var grid = ShopLook.Grid(section, "Boosters", cell, 2);
         for (var i = 0; i < ConsumableEntries; i++)
         {
@@ -247,17 +248,17 @@ public sealed partial class ShopManager
     private RectTransform BuildBoxes(RectTransform total)
     {
         var section = ShopLook.Column(total, "BoxSection", 12);
-        ShopLook.Heading(section, "Heading", Strings.Text(ShopStrings.Tabs[(int)Taps.Box]));
+        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Box]);
         var size = new Vector2(Inner, 280);
         for (var i = 0; i < BoxEntries; i++)
         {
             var entry = ShopLook.Card<ShopBoxElement>(section, "Box" + i, size);
-            ShopLook.Basics(entry, new Rect(20, 54, 180, 150));
+            ShopLook.Basics(entry, new Rect(16, 54, 170, 150));
             var boxView = Kit.Rect(entry.RectTransform, "BoxView");
-            boxView.Place(0, 1, 220, -54, size.X - 240, 130);
+            boxView.Place(0, 1, 200, -54, size.X - 216, 130);
             entry.boxView = boxView.GameObject;
             var desc = Kit.Text(boxView, "Desc", "", TypeScale.Label);
-            desc.RectTransform.Place(0, 1, 0, 0, size.X - 240, 60);
+            desc.RectTransform.Place(0, 1, 0, 0, size.X - 216, 60);
             desc.ShrinkToFit = true;
             entry.txtDesc = desc;
             entry.txtCoin = PreviewLine(boxView, "Coin", "UI_Coin", 0);
@@ -265,7 +266,7 @@ public sealed partial class ShopManager
             entry.txtBooster = PreviewLine(boxView, "Booster", "UI_Boost", 2);
 
             var infoView = Kit.Rect(entry.RectTransform, "InfoView");
-            infoView.Place(0, 1, 220, -54, size.X - 240, 130);
+            infoView.Place(0, 1, 200, -54, size.X - 216, 130);
             var rarity = infoView.GameObject.AddComponent<LinearLayout>();
             rarity.Spacing = 2;
             for (var r = 0; r < 4; r++)
@@ -283,14 +284,14 @@ public sealed partial class ShopManager
             entry.btnInfo = info.GameObject.AddComponent<Button>();
 
             var buttons = Kit.Rect(entry.RectTransform, "Prices");
-            buttons.Place(1, 0, -16, 14, size.X - 236, ShopLook.PriceHeight);
+            buttons.Place(1, 0, -14, 14, size.X - 214, ShopLook.PriceHeight);
             var row = buttons.GameObject.AddComponent<LinearLayout>();
             row.Vertical = false;
             row.Spacing = 10;
             row.ChildAlignment = Alignment.MiddleRight;
             row.ControlChildSizeAlong = false;
             row.ControlChildSizeAcross = false;
-            ShopLook.PriceButtons(entry, new Vector2(0, 0.5f), Vector2.Zero, 180);
+            ShopLook.PriceButtons(entry, new Vector2(0, 0.5f), Vector2.Zero, 170);
             foreach (var button in new[] { entry.btnAds, entry.btnTicket, entry.btnGem, entry.btnCoin })
             {
                 button!.Transform.SetParent(buttons, false);

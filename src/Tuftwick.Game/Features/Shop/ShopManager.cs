@@ -5,6 +5,7 @@ using Tuftwick.Game.Core;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
+using Strings = Tuftwick.Game.UI.Strings;
 
 namespace Tuftwick.Game.Features.Shop;
 
@@ -98,6 +99,7 @@ public sealed partial class ShopManager : PopupRear
             };
         }
 
+        SetTitle(Strings.Text(ShopStrings.Title));
         SoundPlayer.instance.PlayBGM(SoundPlayer.BGM_Shop, true);
         Open();
         ShowAllHudTop();

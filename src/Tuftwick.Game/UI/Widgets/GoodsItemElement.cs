@@ -33,6 +33,13 @@ public sealed class GoodsItemElement : ItemElement
         SetCount(count);
     }
 
+    /// <summary>Any picture with a count: a furniture piece, a draw whose outcome is still a surprise.</summary>
+    public void InitSprite(Tuftwick.Engine.Sprite? sprite, int count)
+    {
+        SetIcon(sprite);
+        SetCount(count);
+    }
+
     /// <summary>A box item: the box's own picture for the stage, at native size.</summary>
     public void InitPackage(int itemIndex, int count, int seasonalIndex)
     {

@@ -209,7 +209,7 @@ public sealed class ShopFurnitureElement : ShopDailyElement
         var need = grow is not null && level >= 1 && level <= grow.EXPs.Length ? grow.GetEXP(level) : 0;
         if (_furnitureCountText is not null)
         {
-            _furnitureCountText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", piece, need);
+            _furnitureCountText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Max(0, piece), need);
         }
 
         if (guageFill is not null)

@@ -9,7 +9,7 @@ namespace Tuftwick.Game.Features.Shop;
 /// <summary>A daily panel's look: its heading with the count-down and the redraw button, then a row of entries.</summary>
 public sealed partial class ShopPanelDaily
 {
-    private static readonly Vector2 Cell = new(146, 262);
+    private static readonly Vector2 Cell = new(132, 262);
 
     public RectTransform? elementParent;
     public Label? refreshTimeText;
@@ -17,7 +17,7 @@ public sealed partial class ShopPanelDaily
     public List<GameObject> onObjectList { get; } = [];
     public GameObject? dimObject;
 
-    public static ShopPanelDaily Build(Transform parent, string name, string title, float width)
+    public static ShopPanelDaily Build(Transform parent, string name, int title, float width)
     {
         var root = Kit.Picture(parent, name, "CanvasUI", "UI_Panel_Inner", sliced: true);
         root.RectTransform.SizeDelta = new Vector2(width, 380);
@@ -26,7 +26,7 @@ public sealed partial class ShopPanelDaily
         element.PreferredHeight = 380;
         var panel = root.GameObject.AddComponent<ShopPanelDaily>();
 
-        var heading = Kit.Text(root.Transform, "Title", title, TypeScale.Body);
+        var heading = ShopLook.Localize(Kit.Text(root.Transform, "Title", "", TypeScale.Body), title);
         heading.RectTransform.Place(0, 1, 20, -12, 250, 44);
         heading.Alignment = Alignment.MiddleLeft;
         heading.ShrinkToFit = true;
@@ -59,7 +59,7 @@ public sealed partial class ShopPanelDaily
         panel.elementParent = row;
 
         var dim = Kit.Fill(root.Transform, "Dim", Palette.Dim);
-        Kit.TextOnColour(dim.Transform, "Text", Strings.Text(ShopStrings.OpensLater), Palette.Cocoa, TypeScale.Title).RectTransform.Stretch(20, 20, 20, 20);
+        ShopLook.Localize(Kit.TextOnColour(dim.Transform, "Text", "", Palette.Cocoa, TypeScale.Title), ShopStrings.OpensLater).RectTransform.Stretch(20, 20, 20, 20);
         dim.GameObject.SetActive(false);
         panel.dimObject = dim.GameObject;
         panel.onObjectList.Add(row.GameObject);
@@ -72,13 +72,13 @@ public sealed partial class ShopPanelDaily
         where T : ShopDailyElement, new()
     {
         var entry = ShopLook.Card<T>(elementParent!, typeof(T).Name + elementParent!.ChildCount, Cell);
-        ShopLook.Basics(entry, new Rect(23, 48, 100, 100), 36);
-        ShopLook.Desc(entry, new Vector2(8, 150), new Vector2(Cell.X - 16, 26));
+        ShopLook.Basics(entry, new Rect(36, 74, 60, 56), 68, TypeScale.Label);
+        ShopLook.Desc(entry, new Vector2(8, 132), new Vector2(Cell.X - 16, 28));
         entry.levelText = Kit.Text(entry.RectTransform, "Level", "", TypeScale.Label);
-        entry.levelText.RectTransform.Place(0, 1, 8, -176, Cell.X - 16, 24);
+        entry.levelText.RectTransform.Place(0, 1, 8, -160, Cell.X - 16, 30);
         ShopLook.PriceButtons(entry, new Vector2(0.5f, 0), new Vector2(0, 8), Cell.X - 16);
         var bought = Kit.Fill(entry.RectTransform, "Bought", Palette.Dim);
-        Kit.TextOnColour(bought.Transform, "Text", Strings.Text(ShopStrings.Bought), Palette.Cocoa, TypeScale.Body).RectTransform.Stretch(6, 6, 6, 6);
+        ShopLook.Localize(Kit.TextOnColour(bought.Transform, "Text", "", Palette.Cocoa, TypeScale.Body), ShopStrings.Bought).RectTransform.Stretch(6, 6, 6, 6);
         bought.GameObject.SetActive(false);
         entry.dimObj = bought.GameObject;
         entry.panel = this;
@@ -91,10 +91,11 @@ public sealed partial class ShopPanelDaily
     {
         var entry = Entry<ShopFurnitureElement>();
         entry._furnitureCountText = Kit.Text(entry.RectTransform, "Pieces", "", TypeScale.Label);
-        entry._furnitureCountText.RectTransform.Place(0, 1, 8, -150, Cell.X - 16, 24);
+        entry._furnitureCountText.RectTransform.Place(0, 1, 8, -132, Cell.X - 16, 28);
         entry.txtDesc?.GameObject.SetActive(false);
         var info = Kit.Picture(entry.RectTransform, "Info", "CanvasUI", "UI_Btn_Round");
-        info.RectTransform.Place(1, 1, -4, -40, 36, 36);
+        info.RectTransform.Place(1, 1, -4, -52, 36, 36);
+        Kit.TextOnColour(info.Transform, "Text", "i", Palette.Walnut, TypeScale.Label).RectTransform.Stretch();
         entry.btnInfo = info.GameObject.AddComponent<Button>();
         return entry;
     }

@@ -1,4 +1,5 @@
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
 using Tuftwick.Game.Features.Packages;
 using Tuftwick.Game.Features.Rewards;
 using Tuftwick.Game.UI.Widgets;
@@ -35,6 +36,18 @@ public class ShopPackageElement : ShopElement
             {
                 slot.InitCostume(index, row._rewardAmount);
             }
+            else if (index is >= 120000 and <= 129999)
+            {
+                slot.InitSprite(ResourceManager.GetSpriteFromAtlas("CanvasUI", "UI_Item_Random"), row._rewardAmount);
+            }
+            else if (index > 70000)
+            {
+                slot.InitSprite(ResourceManager.GetSprite(TableManager.instance._dataFurniture.GetInfo(index)?.GetImg()), row._rewardAmount);
+            }
+            else if (index > 40000)
+            {
+                slot.InitBreadDough(index, row._rewardAmount);
+            }
             else if (items.GetItemType(index) == ItemType.Package)
             {
                 slot.InitPackage(index, row._rewardAmount, stage);
@@ -43,12 +56,17 @@ public class ShopPackageElement : ShopElement
             {
                 slot.InitConsumable(index, row._rewardAmount);
             }
-            else
+            else if (items.GetItemType(index) == ItemType.Goods)
             {
                 var amount = index == GameConfig.StarCoinIndex && UserData.instance.seasonalData.isPass(stage)
                     ? row._rewardAmount * GameConfig.Const_SeasonalPass_MultipleStarCoin
                     : row._rewardAmount;
                 slot.Init(index, amount, stage);
+            }
+            else
+            {
+                // Other kinds (a pass, the VIP flag) have no preview of their own.
+                slot.GameObject.SetActive(false);
             }
         }
     }
