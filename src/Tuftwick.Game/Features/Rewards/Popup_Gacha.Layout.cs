@@ -112,12 +112,16 @@ public sealed partial class Popup_Gacha
         iconBox.Place(0.5f, 1, 0, 0, 200, 180);
         goodsView.imgIcon = Kit.Picture(iconBox, "Icon", "CanvasUI", "UI_Coin");
         goodsView.imgIcon.PreserveAspect = true;
+        goodsView.imgIcon.RaycastTarget = false;
         goodsView.txtCount = Kit.TextOnColour(goodsView.RectTransform, "Count", "", Palette.Walnut, TypeScale.Title);
         goodsView.txtCount.RectTransform.Place(0.5f, 0, 0, -10, 240, 56);
         furnitureView = Kit.Picture(revealRoot, "Furniture", "CanvasUI", "UI_Item_Random");
         furnitureView.RectTransform.Stretch(10, 10, 10, 10);
         furnitureView.PreserveAspect = true;
-        newMark = Kit.Picture(furnitureView.Transform, "New", "CanvasUI", "UI_NewMark").GameObject;
+        furnitureView.RaycastTarget = false;
+        var mark = Kit.Picture(furnitureView.Transform, "New", "CanvasUI", "UI_NewMark");
+        mark.RaycastTarget = false;
+        newMark = mark.GameObject;
         ((RectTransform)newMark.Transform).Place(1, 1, 10, 10, 80, 48);
 
         remainCountText = Kit.TextOnColour(stage, "Remain", "", Palette.Walnut, TypeScale.Title);

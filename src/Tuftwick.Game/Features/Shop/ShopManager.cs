@@ -32,6 +32,9 @@ public sealed partial class ShopManager : PopupRear
     }
 
     private readonly List<TimeItem> _remainItemList = [];
+
+    /// <summary>The rows whose dot is up: only a raised dot is taken down again by a purchase.</summary>
+    private readonly HashSet<int> _raisedReddots = [];
     private readonly List<ShopPanelDaily> _dailyPanelList = [];
     private int[] _reddotCounts = [];
     private int[] _seasonalReddotCounts = [];
@@ -436,7 +439,11 @@ public sealed partial class ShopManager : PopupRear
             item.remainTime -= tick;
             if (item.remainTime <= 0)
             {
-                AddReddotCount(item.index, 1);
+                if (_raisedReddots.Add(item.index))
+                {
+                    AddReddotCount(item.index, 1);
+                }
+
                 _remainItemList.RemoveAt(i);
                 removed = true;
             }
@@ -456,7 +463,13 @@ public sealed partial class ShopManager : PopupRear
         }
 
         SetRemainTime(info._index, info._limitValue);
-        AddReddotCount(info._index, -1);
+
+        // A first purchase had no dot to take down; lowering the count then would hide the next dot that rises.
+        if (_raisedReddots.Remove(info._index))
+        {
+            AddReddotCount(info._index, -1);
+        }
+
         ShowReddot();
     }
 
@@ -538,7 +551,7 @@ public sealed partial class ShopManager : PopupRear
     /// <summary>The free-gem offer: the ad manager's own video, then 10 paid gems.</summary>
     public void GetRewardAdsGem()
     {
-        if (App.Services.TryGet<IRewardedVideo>() is not { } video)
+        if (RewardedVideo.Side is not { } video)
         {
             return;
         }
