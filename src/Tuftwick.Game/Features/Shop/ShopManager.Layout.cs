@@ -50,6 +50,9 @@ public sealed partial class ShopManager
     public List<ShopBoxElement> boxElements { get; } = [];
     private float lastScroll = -1;
 
+    /// <summary>The blocks of the scroll that are left undrawn while outside the view: the scroll is long and the view short.</summary>
+    private readonly List<(RectTransform Block, CanvasGroup Group)> culled = [];
+
     protected override string? Title => Strings.Text(ShopStrings.Title);
 
     protected override float PanelWidth => 700;
@@ -330,6 +333,47 @@ public sealed partial class ShopManager
         {
             lastScroll = position;
             UpdateScroll(new Vector2(0, position));
+        }
+
+        Cull();
+    }
+
+    /// <summary>Collects the blocks to cull: every entry card, the carousel and the daily panels (goods cards grow in number).</summary>
+    private void CollectCulled()
+    {
+        culled.Clear();
+        var blocks = GetComponentsInChildren<ShopElement>(true).Where(e => e.Transform.Parent != carousel?.Strip).Select(e => e.RectTransform)
+            .Concat(_dailyPanelList.Select(p => p.RectTransform));
+        if (carousel is not null)
+        {
+            blocks = blocks.Append(carousel.Root);
+        }
+
+        foreach (var block in blocks)
+        {
+            var group = block.GameObject.GetComponent<CanvasGroup>() ?? block.GameObject.AddComponent<CanvasGroup>();
+            culled.Add((block, group));
+        }
+    }
+
+    private void Cull()
+    {
+        if (scrollView is null)
+        {
+            return;
+        }
+
+        var view = scrollView.RectTransform;
+        var margin = 120f;
+        var top = view.Position.Y + view.Rect.YMax + margin;
+        var bottom = view.Position.Y + view.Rect.Y - margin;
+        foreach (var (block, group) in culled)
+        {
+            var blockTop = block.Position.Y + block.Rect.YMax;
+            var blockBottom = block.Position.Y + block.Rect.Y;
+            var shown = blockBottom < top && blockTop > bottom;
+            group.Alpha = shown ? 1 : 0;
+            group.Interactable = shown;
         }
     }
 }

@@ -125,6 +125,8 @@ public sealed partial class ShopManager : PopupRear
         }
 
         SetTap(openTap, false, true);
+        CollectCulled();
+        Cull();
         CountVisit();
         _isLoaded = true;
     }
