@@ -18,6 +18,8 @@ public sealed partial class Popup_Delivery
     public sealed record OrderRow(GameObject Root, Image Bread, Label Count, GameObject Done, Label ReceiptName, Label ReceiptAmount, Label ReceiptPrice, GameObject ReceiptDone);
 
     private readonly List<OrderRow> _rows = [];
+    private RectTransform? orderArea;
+    private LayoutElement? orderHeight;
     public List<GameObject> _giveBreadAreas { get; } = [];
     public GameObject? _breadDragArea;
     public RectTransform? _breadSpawnArea;
@@ -57,21 +59,18 @@ public sealed partial class Popup_Delivery
         _timeLabel = Kit.Text(top, "TimeLabel", "", TypeScale.Label);
         _timeLabel.RectTransform.Place(1, 0.5f, -20, 22, 160, 30);
         _remainTimeText = Kit.Text(top, "RemainTime", "", TypeScale.Title);
-        _remainTimeText.RectTransform.Place(1, 0.5f, -20, -18, 160, 46);
+        _remainTimeText.RectTransform.Place(1, 0.5f, -20, -18, 160, 52);
+        _remainTimeText.ShrinkToFit = true;
 
         var order = Kit.Rect(content, "Order");
-        var count = Math.Max(1, GameConfig.Delivery_Bread_Count);
-        order.GameObject.AddComponent<LayoutElement>().PreferredHeight = (count * 84) + 70;
+        orderArea = order;
+        orderHeight = order.GameObject.AddComponent<LayoutElement>();
         var drop = order.GameObject.AddComponent<Image>();
         drop.Color = Palette.Cream;
         _giveBreadAreas.Add(order.GameObject);
         _receiptLabel = Kit.Text(order, "ReceiptLabel", "", TypeScale.Body);
-        _receiptLabel.RectTransform.Place(1, 1, -20, -8, 300, 36);
-        for (var i = 0; i < count; i++)
-        {
-            _rows.Add(BuildRow(order, i));
-        }
-
+        _receiptLabel.RectTransform.Place(1, 1, -20, -6, 300, 40);
+        _receiptLabel.ShrinkToFit = true;
         _receiptTotalPriceImage = Kit.Picture(order, "TotalCoin", "CanvasUI", "UI_Coin");
         _receiptTotalPriceImage.RectTransform.Place(1, 0, -230, 10, 44, 44);
         _receiptTotalPriceText = Kit.TextOnColour(order, "Total", "", Palette.Walnut, TypeScale.Title);
@@ -93,6 +92,24 @@ public sealed partial class Popup_Delivery
         var cover = Kit.Fill(Transform, "Cover", SkiaSharp.SKColors.Transparent);
         _popupCover = cover.GameObject;
         _popupCover.SetActive(false);
+    }
+
+    /// <summary>
+    /// One row per kind an order can ask for. The count is a table value and the layout is built before the tables
+    /// load, so the rows are made at the first showing.
+    /// </summary>
+    private void EnsureRows()
+    {
+        var count = Math.Max(1, GameConfig.Delivery_Bread_Count);
+        while (_rows.Count < count && orderArea is not null)
+        {
+            _rows.Add(BuildRow(orderArea, _rows.Count));
+        }
+
+        if (orderHeight is not null)
+        {
+            orderHeight.PreferredHeight = (_rows.Count * 84) + 124;
+        }
     }
 
     private static OrderRow BuildRow(RectTransform order, int i)

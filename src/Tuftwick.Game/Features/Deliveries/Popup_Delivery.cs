@@ -54,6 +54,7 @@ public sealed partial class Popup_Delivery : PopupRear
 
     public void ShowDeliveryCondition()
     {
+        EnsureRows();
         _targetBreadKeys.Clear();
         _targetBreadKeys.AddRange(Stage.GetDeliveryConditionKeys());
         for (var i = 0; i < _rows.Count; i++)

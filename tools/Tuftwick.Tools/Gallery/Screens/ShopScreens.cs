@@ -171,7 +171,10 @@ internal static class ShopGallery
     /// <summary>An order of the first three breads of the stage, one of them already handed over, and a gift box.</summary>
     public static void PrepareOrder()
     {
-        var stage = UserData.instance.stageData;
+        var user = UserData.instance;
+        user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
+        user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 8);
+        var stage = user.stageData;
         var breads = TableManager.instance._dataBread.infos.Values.Where(b => b.seasonalIndex == StageIndex.Main).Take(3).Select(b => b.index).ToList();
         stage.ClearDeliveryData();
         stage.SetDeliveryData(breads, [2, 3, 1]);
