@@ -1,4 +1,5 @@
 using Tuftwick.Engine;
+using Tuftwick.Game.Core;
 using Tuftwick.Game.Features.Rewards;
 using Tuftwick.Game.Features.Shop;
 using Tuftwick.Game.UI.Popups;
@@ -37,15 +38,39 @@ public sealed class ShopScreenTests : IDisposable
     private static void Fill()
     {
         var user = UserData.instance;
-        user.Set_Goods(goodsType.COIN, Plenty, StageIndex.Main, false);
+        var stage = Receivers.NowSeasonalIndex;
+        user.Set_Goods(goodsType.COIN, Plenty, stage, false);
         user.Set_Goods(goodsType.GEM_FREE, Plenty, StageIndex.Main, false);
-        user.Set_Goods(goodsType.TICKET, Plenty, StageIndex.Main, false);
+        user.Set_Goods(goodsType.TICKET, Plenty, stage, false);
 
         // Video rows are paid by ad-skip tickets, so no video has to play.
-        user.Set_Goods(goodsType.ADBLOCK, Plenty, StageIndex.Main, false);
-        for (var i = 0; i < user.main_StageData.refrigeratorCondition.Count; i++)
+        user.Set_Goods(goodsType.ADBLOCK, Plenty, stage, false);
+        for (var i = 0; i < user.stageData.refrigeratorCondition.Count; i++)
         {
-            user.main_StageData.refrigeratorCondition[i] = -1;
+            user.stageData.refrigeratorCondition[i] = -1;
+        }
+    }
+
+    /// <summary>Shows a seasonal stage: the shop then lists the seasonal rows (and the main gem rows).</summary>
+    private static void ShowStage(int stage)
+    {
+        GameScene.instance.nowSeasonalIndex = stage;
+        if (stage == StageIndex.Main)
+        {
+            return;
+        }
+
+        var user = UserData.instance;
+        user.seasonal_StageData.breadLevel = Math.Max(user.seasonal_StageData.breadLevel, 8);
+        while (user.seasonal_StageData.refrigeratorCondition.Count < 8)
+        {
+            user.seasonal_StageData.refrigeratorCondition.Add(-1);
+        }
+
+        foreach (var furniture in TableManager.instance._dataFurniture.GetInfos().Values
+                     .Where(f => f.seasonalIndex == stage && f.buffIndex > 0).Take(6))
+        {
+            user.furnitureData.Add_Furniture(furniture, 1, 0, true);
         }
     }
 
@@ -93,15 +118,18 @@ public sealed class ShopScreenTests : IDisposable
     /// The rows a player on the main stage meets in the shop (the pass rows are sold by the season screens and the
     /// costume packages by the package carousel). The two VIP rows are walked on their own: one excludes the other.
     /// </summary>
-    private static IEnumerable<ShopInfo> MainShopRows() =>
+    private static IEnumerable<ShopInfo> ShopRows(bool seasonal) =>
         TableManager.instance._dataShop.GetInfos().Values.Where(r =>
-            r._seasonalType == 0 && r._itemType is not (ShopItemType.Pass or ShopItemType.CostumePackage or ShopItemType.VIP)
+            r._seasonalType == (seasonal ? 1 : 0) && r._itemType is not (ShopItemType.Pass or ShopItemType.CostumePackage or ShopItemType.VIP)
             && r._priceType is ShopPriceType.Coin or ShopPriceType.Gem or ShopPriceType.Ticket or ShopPriceType.Ads)
 ;
 
-    [Fact]
-    public void Every_row_of_the_shipped_shop_can_be_bought_through_its_button()
+    [Theory]
+    [InlineData(StageIndex.Main)]
+    [InlineData(802)]
+    public void Every_row_of_the_shipped_shop_can_be_bought_through_its_button(int stage)
     {
+        ShowStage(stage);
         var user = UserData.instance;
         foreach (var type in new[] { PackageType.Beginners, PackageType.Intermediate, PackageType.Senior, PackageType.Master })
         {
@@ -112,7 +140,7 @@ public sealed class ShopScreenTests : IDisposable
         user.othersData.isSNGLocked = false;
         user.othersData.AdsWatchingCount = 1;
         var bought = new List<int>();
-        foreach (var row in MainShopRows())
+        foreach (var row in ShopRows(stage != StageIndex.Main))
         {
             Fill();
 
@@ -120,7 +148,7 @@ public sealed class ShopScreenTests : IDisposable
             var first = TableManager.instance._dataShop.GetInfoByOrderAndReward(0, row._rewardType, row._rewardIndex, row._seasonalType);
             if (row._order > 0 && row._itemType != ShopItemType.Box && first is not null && first._priceType != row._priceType)
             {
-                user.Set_Goods(ShopSystem.GoodsOf(first._priceType), 0, StageIndex.Main, false);
+                user.Set_Goods(ShopSystem.GoodsOf(first._priceType), 0, Receivers.NowSeasonalIndex, false);
             }
 
             var shop = OpenShop(shop_tab(row));

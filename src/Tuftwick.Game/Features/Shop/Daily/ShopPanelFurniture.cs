@@ -32,6 +32,10 @@ public sealed class ShopPanelFurniture(ShopManager shop, ShopPanelDaily panel) :
     public override void SetElements()
     {
         base.SetElements();
+
+        // The rows of the stage shown now, as the dough panel does: the rows read when the panel was made would sell
+        // a season's furniture under the main bakery's rows.
+        _dailyInfos = TableManager.instance._dataShop.GetInfosByType(ShopItemType.Furniture, Receivers.IsSeasonal, 0);
         var saved = _panel.Saved.ItemList;
         _currentFurnitures.Clear();
         if (saved.Count == 0)
