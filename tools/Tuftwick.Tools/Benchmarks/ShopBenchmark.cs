@@ -17,15 +17,17 @@ internal static class ShopBenchmark
         frames(10);
         var watch = Stopwatch.StartNew();
         PopupManager.instance.Show_Shop((int)ShopManager.Taps.Package);
-        var first = Math.Max(watch.Elapsed.TotalMilliseconds, frames(60));
-        Measure.Report("opening: the shop, first time", $"worst frame {first:F1} ms", "no frame over 30 ms");
+        var call = watch.Elapsed.TotalMilliseconds;
+        var first = Math.Max(call, frames(60));
+        Measure.Report("opening: the shop, first time", $"worst frame {first:F1} ms (the opening call {call:F1} ms)", "no frame over 30 ms");
 
         PopupManager.instance.KillAllPopup();
         frames(30);
         watch.Restart();
         PopupManager.instance.Show_Shop((int)ShopManager.Taps.Daily);
-        var again = Math.Max(watch.Elapsed.TotalMilliseconds, frames(60));
-        Measure.Report("opening: the shop again, on its daily offers", $"worst frame {again:F1} ms", "no frame over 30 ms");
+        var callAgain = watch.Elapsed.TotalMilliseconds;
+        var again = Math.Max(callAgain, frames(60));
+        Measure.Report("opening: the shop again, on its daily offers", $"worst frame {again:F1} ms (the opening call {callAgain:F1} ms)", "no frame over 30 ms");
 
         var shop = (ShopManager)PopupManager.instance.shopManager!;
         var view = UiSystem.Of(host.App).ScreenCenterOf(shop.scrollView!.GameObject);

@@ -78,6 +78,27 @@ public sealed partial class ShopManager : PopupRear
         {
             SetItemRemainTime(row);
         }
+
+        PrewarmPictures();
+    }
+
+    /// <summary>
+    /// Loads the offers' pictures on workers while the game starts: the first opening would otherwise read every one
+    /// of them at once, in one long frame.
+    /// </summary>
+    private void PrewarmPictures()
+    {
+        var library = SpriteLibrary.Of(App);
+        var stage = ((SeasonalType)Receivers.NowSeasonalIndex).ToString();
+        var names = new List<(string Atlas, string Name)>();
+        foreach (var row in TableManager.instance._dataShop.GetInfos().Values)
+        {
+            names.Add(("ShopUI", row._image));
+            names.Add(("GachaUI", row._image.Replace("{0}", stage, StringComparison.Ordinal)));
+            names.Add(("ShopUI", "UI_Shop_Tag_" + row._tag));
+        }
+
+        library.Prewarm(names.Distinct().Where(n => library.Exists(n.Atlas, n.Name)).ToList());
     }
 
     public void ShowPopup(int openTap)
