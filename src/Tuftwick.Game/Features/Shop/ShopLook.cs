@@ -38,7 +38,7 @@ public static class ShopLook
         entry.imgIcon.RectTransform.Stretch();
 
         var tag = Kit.Picture(card, "Tag", "ShopUI", "UI_Shop_Tag_New");
-        tag.RectTransform.Place(0, 1, -10, 18, 76, 38);
+        tag.RectTransform.Place(0, 1, -8, 4, 76, 38);
         tag.PreserveAspect = true;
         entry.imgTag = tag;
     }
