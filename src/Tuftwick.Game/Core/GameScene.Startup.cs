@@ -174,7 +174,8 @@ public sealed partial class GameScene
             hud?.ShowBottomReddot(1, user.Get_CustomerCollectionsRewardCount());
             hud?.ShowBottomReddot(4, user.Get_BreadCollectionsRewardCount());
 
-            // TODO(#8): the shop red dot and the roulette's remaining time.
+            (PopupManager.instance.shopManager as Features.Shop.ShopManager)?.ShowReddot();
+            Features.Roulette.RouletteRules.Current.SetRemainTime();
             SoundPlayer.instance.PlayStoreBGM(true);
         }
 

@@ -87,6 +87,7 @@ public static class GameSceneBuilder
         popups.popup_BoutiqueSet = popups.Create<Features.Boutique.Popup_BoutiqueSet>("Popup_BoutiqueSet");
         popups.CreateOffers();
         popups.BuildBakeryScreens();
+        popups.BuildShopAndRewardPopups();
 
         var block = new GameObject("PopupBlock", popupCanvas, ui: true);
         block.RectTransform.Stretch();

@@ -45,6 +45,7 @@ internal static class OpeningBenchmark
             PopupManager.instance.ShowPopup_OkButton(null, null, Strings.Text(Strings.GoodsShortfall), Strings.Text(Strings.SlotOpen));
             var dialog = Math.Max(watch.Elapsed.TotalMilliseconds, Frames(host, canvas, 60, () => false));
             Measure.Report("opening: the shared message dialog", $"worst frame {dialog:F1} ms", "no frame over 30 ms");
+            ShopBenchmark.Run(host, canvas, n => Frames(host, canvas, n, () => false));
             host.Log.TakeErrors();
         }
         finally

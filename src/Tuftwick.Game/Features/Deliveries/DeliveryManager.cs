@@ -26,6 +26,15 @@ public sealed class DeliveryManager
     private UserStageData _stageData = UserData.instance.stageData;
     private IDeliveryFloor floor = new NoDeliveryFloor();
 
+    /// <summary>Made at every stage set-up; the newest is the one the order sheets talk to.</summary>
+    public DeliveryManager() => GameApp.Current.Services.Set(this);
+
+    /// <summary>The manager of the stage set up last, or none before the first set-up.</summary>
+    public static DeliveryManager? Current => GameApp.HasCurrent ? GameApp.Current.Services.TryGet<DeliveryManager>() : null;
+
+    /// <summary>The stage holds an order (running, timed out or complete and not yet paid).</summary>
+    public bool HasOrder => _stageData.GetDeliveryConditionCount() > 0;
+
     /// <summary>Seconds left on the running order or, while waiting, on the cool time.</summary>
     public double remainTime => _deliveryRemainTime;
 

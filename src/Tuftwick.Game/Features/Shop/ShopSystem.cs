@@ -51,7 +51,7 @@ public static class ShopSystem
     /// <summary>Buys the piggy bank by the ad manager's own video; the piggy-bank screen pays the saved gems itself.</summary>
     public static void PurchasePiggyBank(PiggyBankInfo info, Action? onSucceed, Action? onFailed)
     {
-        if (Services.TryGet<IRewardedVideo>() is not { } video)
+        if (RewardedVideo.Side is not { } video)
         {
             onFailed?.Invoke();
             return;

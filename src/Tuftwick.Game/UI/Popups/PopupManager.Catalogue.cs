@@ -17,7 +17,7 @@ public sealed partial class PopupManager : IRewardPopups
     public Popup_OkButton? popup_OkButton;
     public Popup_Danger? popup_SNGSlotDanger;
 
-    /// <summary>The box-opening popup, which the back key never closes. TODO(#8).</summary>
+    /// <summary>The box-opening popup, which the back key never closes.</summary>
     public PopupBase? popup_Gacha;
 
     /// <summary>The construction popup, told of time away.</summary>
@@ -151,20 +151,6 @@ public sealed partial class PopupManager : IRewardPopups
         popup_PostMessage.SetButton(buttonCB, buttonContent, buttonIcon);
     }
 
-    public void ShowPopup_Delivery() => NotBuilt(nameof(ShowPopup_Delivery)); // TODO(#8)
-
-    public void ShowPopup_Delivery_Not(Action<PopupBase>? cb, int totalResult, int bonusResult) => NotBuilt(nameof(ShowPopup_Delivery_Not)); // TODO(#8)
-
-    public void ShowPopup_Gacha(int boxIndex, RewardGroup rewardGroup, int seasonalIndex) => NotBuilt(nameof(ShowPopup_Gacha)); // TODO(#8)
-
-    public void ShowPopup_Gacha(int seasonalIndex, List<PackageBoxReward> packageBoxRewards, Action? closeCB, bool seasonalConversion) => NotBuilt(nameof(ShowPopup_Gacha)); // TODO(#8)
-
-    public void ShowPopup_TotalGet(RewardGroup rewardGroup, Action? closeCB, int seasonalIndex, bool onlyShow, bool seasonalConversion, bool showNewBuff)
-    {
-        SoundPlayer.instance.PlaySound(SoundPlayer.Fanfare, false);
-        NotBuilt(nameof(ShowPopup_TotalGet)); // TODO(#8)
-    }
-
     public void Show_Roulette()
     {
         if (rouletteManager is not Tuftwick.Game.Features.Roulette.RouletteManager roulette)
@@ -176,7 +162,6 @@ public sealed partial class PopupManager : IRewardPopups
         roulette.ShowPopup();
     }
 
-    public void Show_Shop(int openTap) => NotBuilt(nameof(Show_Shop)); // TODO(#8)
 
     /// <summary>There is no VIP offer: the request opens nothing.</summary>
     public void ShowPopup_VIP()

@@ -41,8 +41,7 @@ public sealed partial class PopupManager
             }
             else
             {
-                // TODO(#8): the offline-reward popup.
-                Log.Info($"The offline-reward popup is not built yet ({reward} + {autoReward}).");
+                Log.Info($"No offline-reward popup in this scene ({reward} + {autoReward}).");
             }
 
             return;

@@ -1,5 +1,6 @@
 using Tuftwick.Game.Core;
 using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.UI.Widgets;
 
@@ -32,22 +33,37 @@ public sealed class GoodsItemElement : ItemElement
         SetCount(count);
     }
 
-    /// <summary>The costume's dressed form at <see cref="maxHeight"/>, with no count; a missing costume leaves the view as it was.</summary>
-    public void InitCostume(int itemIndex, int count)
+    /// <summary>Any picture with a count: a furniture piece, a draw whose outcome is still a surprise.</summary>
+    public void InitSprite(Tuftwick.Engine.Sprite? sprite, int count)
     {
-        if (imgIcon is null || TableManager.instance._dataCostume._infos.GetValueOrDefault(itemIndex) is not { } costume
-            || ResourceManager.GetSprite(costume.GetMannequin()) is not { } sprite)
+        SetIcon(sprite);
+        SetCount(count);
+    }
+
+    /// <summary>A box item: the box's own picture for the stage, at native size.</summary>
+    public void InitPackage(int itemIndex, int count, int seasonalIndex)
+    {
+        var stage = seasonalIndex < 0 ? Receivers.NowSeasonalIndex : seasonalIndex;
+        SetIcon(ResourceManager.GetSpriteFromAtlas("GachaUI", Features.Rewards.BoxArt.BoxSprite(itemIndex, stage)));
+        SetCount(count);
+    }
+
+    /// <summary>A costume: its mannequin, scaled down to <see cref="maxHeight"/> when taller.</summary>
+    public void InitCostume(int costumeIndex, int count)
+    {
+        if (TableManager.instance._dataCostume.GetInfo(costumeIndex) is not { } costume)
         {
+            Log.Info("$ No Costume");
             return;
         }
 
-        imgIcon.Sprite = sprite;
-        imgIcon.RectTransform.SizeDelta = new System.Numerics.Vector2(sprite.Width * maxHeight / sprite.Height, maxHeight);
-        if (txtCount is not null)
+        SetIcon(ResourceManager.GetSprite(costume.GetMannequin()));
+        if (imgIcon is { } icon && icon.RectTransform.SizeDelta.Y > maxHeight)
         {
-            txtCount.Text = "";
+            var size = icon.RectTransform.SizeDelta;
+            icon.RectTransform.SizeDelta = size * (maxHeight / size.Y);
         }
-    }
 
-    // TODO(#8): InitPackage (box pictures of the shop rows).
+        SetCount(count);
+    }
 }

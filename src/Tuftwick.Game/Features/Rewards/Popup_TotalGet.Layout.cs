@@ -1,0 +1,136 @@
+using System.Globalization;
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.UI.Theme;
+using Tuftwick.Game.UI.Widgets;
+using Tuftwick.Model.Data;
+using Strings = Tuftwick.Game.UI.Strings;
+
+namespace Tuftwick.Game.Features.Rewards;
+
+/// <summary>The summary's look: a grid of reward views in a short scroll, paper confetti falling behind the title.</summary>
+public sealed partial class Popup_TotalGet
+{
+    private static readonly Vector2 Cell = new(150, 170);
+    private const int PaperPieces = 14;
+
+    /// <summary>One furniture reward: its picture, its count and the new mark.</summary>
+    public sealed class FurnitureView : Component
+    {
+        public Image? image;
+        public Label? count;
+        public GameObject? newMark;
+
+        public void Set(int index, int amount, bool isNew)
+        {
+            if (image is not null)
+            {
+                var info = TableManager.instance._dataFurniture.GetInfo(index);
+                image.Sprite = info is null ? null : ResourceManager.GetSprite(info.GetImg());
+            }
+
+            if (count is not null)
+            {
+                count.Text = "x" + amount.ToString(CultureInfo.InvariantCulture);
+            }
+
+            newMark?.SetActive(isNew);
+        }
+    }
+
+    public ScrollView? scrollRect;
+    public List<GoodsItemElement> goodsItemElements { get; } = [];
+    public List<FurnitureView> furnitureItemElements { get; } = [];
+    public List<GoodsItemElement> themeItemElements { get; } = [];
+    public Label? txtClose;
+    public Label? mainTitle;
+    public GameObject? effectPaper;
+    public GameObject? effectPaperFront;
+    private RectTransform? grid;
+    private readonly List<Image> papers = [];
+
+    protected override string? Title => Strings.Text(Shop.ShopStrings.YouGot);
+
+    protected override void Layout(RectTransform content)
+    {
+        var paper = Kit.Rect(Transform, "Paper").Stretch();
+        paper.SetSiblingIndex(1);
+        effectPaper = paper.GameObject;
+        for (var i = 0; i < PaperPieces; i++)
+        {
+            var piece = Kit.Picture(paper, "Paper" + i, "CanvasUI", "UI_Confetti" + ((i % 6) + 1));
+            piece.RectTransform.Place(0.5f, 1, 0, 0, 30, 30);
+            piece.RaycastTarget = false;
+            papers.Add(piece);
+        }
+
+        effectPaperFront = Kit.Picture(content, "Sparkle", "CanvasUI", "UI_Sparkle").GameObject;
+        var sparkle = (RectTransform)effectPaperFront.Transform;
+        sparkle.Place(0.5f, 1, 0, 40, 160, 80);
+        effectPaperFront.AddComponent<LayoutElement>().IgnoreLayout = true;
+        mainTitle = Kit.Text(content, "Heading", "", TypeScale.Body);
+        mainTitle.GameObject.SetActive(false);
+
+        var viewport = Kit.Rect(content, "Scroll");
+        viewport.GameObject.AddComponent<LayoutElement>().PreferredHeight = 380;
+        viewport.GameObject.AddComponent<Mask>();
+        viewport.GameObject.AddComponent<Image>().Color = SkiaSharp.SKColors.Transparent;
+        scrollRect = viewport.GameObject.AddComponent<ScrollView>();
+        grid = Kit.Rect(viewport, "Grid");
+        grid.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(500, 200), new Vector2(0.5f, 1));
+        var layout = grid.GameObject.AddComponent<GridLayout>();
+        layout.CellSize = Cell;
+        layout.Columns = 3;
+        layout.Spacing = new Vector2(12, 12);
+        layout.ChildAlignment = Alignment.UpperCenter;
+        grid.GameObject.AddComponent<ContentSizeFitter>().Vertical = FitMode.Preferred;
+        scrollRect.Content = grid;
+        goodsItemElements.Add(MakeGoodsView());
+        furnitureItemElements.Add(MakeFurnitureView());
+        themeItemElements.Add(MakeGoodsView());
+
+        txtClose = Shop.ShopLook.Localize(Kit.Text(content, "CloseText", "", TypeScale.Label), Shop.ShopStrings.TapToClose);
+        txtClose.GameObject.AddComponent<LayoutElement>().PreferredHeight = 30;
+    }
+
+    private GoodsItemElement MakeGoodsView() => Shop.ShopManager.RewardView(grid!, "Reward" + grid!.ChildCount, Cell.X);
+
+    private FurnitureView MakeFurnitureView()
+    {
+        var rt = Kit.Rect(grid!, "Furniture" + grid!.ChildCount);
+        var view = rt.GameObject.AddComponent<FurnitureView>();
+        view.image = Kit.Picture(rt, "Image", "CanvasUI", "UI_Item_Random");
+        view.image.PreserveAspect = true;
+        view.image.RectTransform.Place(0.5f, 1, 0, 0, Cell.X - 20, Cell.Y - 40);
+        view.count = Kit.TextOnColour(rt, "Count", "", Palette.Cocoa, TypeScale.Label);
+        view.count.RectTransform.Place(0.5f, 0, 0, 0, Cell.X, 30);
+        var mark = Kit.Picture(rt, "New", "CanvasUI", "UI_NewMark");
+        mark.RectTransform.Place(1, 1, 0, 0, 64, 40);
+        view.newMark = mark.GameObject;
+        return view;
+    }
+
+    /// <summary>Paper pieces drift down the screen behind the panel.</summary>
+    private void PlayConfetti(bool shown)
+    {
+        foreach (var piece in papers)
+        {
+            Tweens.Kill(piece.Transform);
+            piece.GameObject.SetActive(shown);
+            if (!shown)
+            {
+                continue;
+            }
+
+            var random = App.CosmeticRandom;
+            var rt = piece.RectTransform;
+            var x = random.Range(-340f, 340f);
+            rt.AnchoredPosition = new Vector2(x, random.Range(0f, 200f));
+            var fall = random.Range(2.2f, 3.6f);
+            Tweens.To(() => rt.AnchoredPosition, v => rt.AnchoredPosition = v, new Vector2(x + random.Range(-80f, 80f), -1320), fall)
+                .SetEase(Ease.InSine).SetTarget(piece.Transform);
+            rt.LocalRotateTo(random.Range(-540f, 540f), fall).SetTarget(piece.Transform);
+        }
+    }
+}

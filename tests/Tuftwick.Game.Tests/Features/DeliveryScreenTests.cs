@@ -1,0 +1,168 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.Features.Deliveries;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Features;
+
+/// <summary>The order sheet and the time-out settlement as a player meets them: one order delivered by drags, one timed out.</summary>
+public sealed class DeliveryScreenTests : IDisposable
+{
+    private readonly GameHost game = new();
+    private readonly DeliveryManager manager;
+    private readonly BreadInfo bread;
+
+    public DeliveryScreenTests()
+    {
+        game.StartPlay();
+        game.RunUntilPlaying();
+        game.Popups.KillAllPopup();
+        var user = UserData.instance;
+        user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
+        user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 3);
+        bread = TableManager.instance._dataBread.infos.Values.First(b => b.seasonalIndex == StageIndex.Main);
+        var stage = user.stageData;
+        stage.ClearDeliveryData();
+        stage.SetDeliveryData([bread.index], [2]);
+        stage.SetStorageCondition(0, bread.index, 3, 0);
+        manager = new DeliveryManager();
+        manager.SetDeliveryContent(new SheetFloor());
+        manager.InitDelivery();
+        game.Step();
+    }
+
+    private static int Coins => UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false);
+
+    /// <summary>Window pixels of a control's centre.</summary>
+    private Vector2 Centre(GameObject go) => UiSystem.Of(game.App).ScreenCenterOf(go);
+
+    /// <summary>A press, a move over ten frames and a release, in window pixels.</summary>
+    private void DragPixels(Vector2 from, Vector2 to)
+    {
+        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
+        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
+        game.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            var p = Vector2.Lerp(from, to, i / 10f);
+            game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
+            game.Step();
+        }
+
+        game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
+        game.Step();
+    }
+
+    [Fact]
+    public void Breads_dragged_onto_the_order_complete_it_and_it_pays_after_the_pause()
+    {
+        game.Popups.ShowPopup_Delivery();
+        game.Advance(0.4);
+        var sheet = (Popup_Delivery)game.Popups.popup_Delivery!;
+        Assert.True(sheet.IsShowing);
+        Assert.Equal("0/2", sheet.Rows[0].Count.Text);
+        var breads = sheet.TrayItems.Where(i => i.GameObject.ActiveSelf && i.GetBreadInfo()?.index == bread.index).ToList();
+        Assert.Equal(3, breads.Count);
+        var (pay, extra) = (bread.GetPrice(false, false, false) * 2, (bread.GetPrice(false, false, false) + 1) / 2);
+        var before = Coins;
+
+        var order = sheet._giveBreadAreas[0];
+        foreach (var item in breads.Take(2))
+        {
+            DragPixels(Centre(item.GameObject), Centre(order));
+            game.Step();
+        }
+
+        Assert.Equal("2/2", sheet.Rows[0].Count.Text);
+        Assert.True(sheet.Rows[0].Done.ActiveSelf);
+        Assert.True(sheet._popupCover!.ActiveSelf);
+
+        // The back key waits out the success pause; then the order pays once and the sheet closes.
+        game.PressEscape();
+        game.Advance(1.5);
+        Assert.False(sheet.IsShowing);
+        Assert.Equal(before + pay + extra, Coins);
+        Assert.Equal(0, UserData.instance.stageData.GetDeliveryConditionCount());
+        Assert.Equal(1, UserData.instance.stageData.GetStorageCondition(0).Item2);
+    }
+
+    [Fact]
+    public void A_bread_dropped_beside_the_order_and_the_tray_goes_back_to_where_it_was()
+    {
+        game.Popups.ShowPopup_Delivery();
+        game.Advance(0.4);
+        var sheet = (Popup_Delivery)game.Popups.popup_Delivery!;
+        var item = sheet.TrayItems.First(i => i.GameObject.ActiveSelf);
+        var start = item.RectTransform.AnchoredPosition;
+        DragPixels(Centre(item.GameObject), new Vector2(10, 10));
+        game.Step();
+        Assert.Equal(start, item.RectTransform.AnchoredPosition);
+        Assert.Equal("0/2", sheet.Rows[0].Count.Text);
+    }
+
+    [Fact]
+    public void A_timed_out_order_opens_the_settlement_whose_button_pays_the_filled_kinds_and_clears_it()
+    {
+        UserData.instance.stageData.AddDeliveryData(bread.index, false);
+        manager.OnForceCompleteDeliveryTime();
+        var before = Coins;
+        game.Popups.ShowPopup_Delivery();
+        game.Advance(0.4);
+        var settle = game.Popups.popup_Delivery_Not!;
+        Assert.True(settle.IsShowing);
+        Assert.False(game.Popups.popup_Delivery!.IsShowing);
+        Assert.Equal("0", settle._baseRewardText!.Text);
+        Assert.Equal(TableManager.instance._dataString.GetDes(80064), settle._guideLabel!.Text);
+
+        game.Click(GameHost.PathOf(settle._rewardButton!.GameObject));
+        game.Advance(0.5);
+        Assert.False(settle.IsShowing);
+        Assert.Equal(before, Coins);
+        Assert.Equal(0, UserData.instance.stageData.GetDeliveryConditionCount());
+
+        // The one bread handed over to the unfinished kind went back to storage.
+        Assert.Equal(3, UserData.instance.stageData.GetStorageCondition(0).Item2);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>The floor's side of the delivery character as the screens need it: the time-out opens the settlement.</summary>
+    private sealed class SheetFloor : IDeliveryFloor
+    {
+        public Vector2 BubblePosition => Vector2.Zero;
+
+        public void ChangeBubbleState(DeliveryBubbleState state)
+        {
+        }
+
+        public void UpdateFinishAmount(int amount, int maxAmount)
+        {
+        }
+
+        public void UpdateRemainTime(int seconds)
+        {
+        }
+
+        public void MoveToCounter(Action arrived) => arrived();
+
+        public void MoveToExit()
+        {
+        }
+
+        public void OnExit()
+        {
+        }
+
+        public void OnWaitCounter()
+        {
+        }
+
+        public void AddMiddleReddot(int amount)
+        {
+        }
+
+        public void ShowTimeOut(int total, int extra, Func<bool> confirm) => Popup_Delivery_Not.ShowFor(total, extra, confirm);
+    }
+}

@@ -1,0 +1,298 @@
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Rewards;
+using Tuftwick.Game.Features.Shop;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Game.UI.Widgets;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Features;
+
+/// <summary>The shop as a player uses it: every row of the shipped table bought by its button, boxes opened, offers renewed.</summary>
+public sealed class ShopScreenTests : IDisposable
+{
+    private const int Plenty = 1_000_000;
+    private readonly GameHost game = new();
+
+    public ShopScreenTests()
+    {
+        game.StartPlay();
+        game.RunUntilPlaying();
+        game.Popups.KillAllPopup();
+        var user = UserData.instance;
+        user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
+        user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 8);
+        foreach (var furniture in TableManager.instance._dataFurniture.GetInfos().Values
+                     .Where(f => f.seasonalIndex == StageIndex.Main && f.buffIndex > 0 && f.rareType == RareType.Normal).Take(6))
+        {
+            user.furnitureData.Add_Furniture(furniture, 1, 0, true);
+        }
+
+        Fill();
+    }
+
+    private static ShopManager Shop => (ShopManager)PopupManager.instance.shopManager!;
+
+    private static void Fill()
+    {
+        var user = UserData.instance;
+        var stage = Receivers.NowSeasonalIndex;
+        user.Set_Goods(goodsType.COIN, Plenty, stage, false);
+        user.Set_Goods(goodsType.GEM_FREE, Plenty, StageIndex.Main, false);
+        user.Set_Goods(goodsType.TICKET, Plenty, stage, false);
+
+        // Video rows are paid by ad-skip tickets, so no video has to play.
+        user.Set_Goods(goodsType.ADBLOCK, Plenty, stage, false);
+        for (var i = 0; i < user.stageData.refrigeratorCondition.Count; i++)
+        {
+            user.stageData.refrigeratorCondition[i] = -1;
+        }
+    }
+
+    /// <summary>Shows a seasonal stage: the shop then lists the seasonal rows (and the main gem rows).</summary>
+    private static void ShowStage(int stage)
+    {
+        GameScene.instance.nowSeasonalIndex = stage;
+        if (stage == StageIndex.Main)
+        {
+            return;
+        }
+
+        var user = UserData.instance;
+        user.seasonal_StageData.breadLevel = Math.Max(user.seasonal_StageData.breadLevel, 8);
+        while (user.seasonal_StageData.refrigeratorCondition.Count < 8)
+        {
+            user.seasonal_StageData.refrigeratorCondition.Add(-1);
+        }
+
+        foreach (var furniture in TableManager.instance._dataFurniture.GetInfos().Values
+                     .Where(f => f.seasonalIndex == stage && f.buffIndex > 0).Take(6))
+        {
+            user.furnitureData.Add_Furniture(furniture, 1, 0, true);
+        }
+    }
+
+    private void CloseAll()
+    {
+        for (var i = 0; i < 20 && game.Popups.IsPopup(); i++)
+        {
+            game.Popups.KillAllPopup();
+            game.Step();
+        }
+    }
+
+    private ShopManager OpenShop(int tab)
+    {
+        CloseAll();
+        game.Popups.Show_Shop(tab);
+        game.Advance(0.5);
+        return Shop;
+    }
+
+    /// <summary>Brings the entry offering the row into view (centring its package page) and answers its button.</summary>
+    private ButtonBase ShowButtonFor(ShopManager shop, ShopInfo row)
+    {
+        foreach (var entry in shop.GetComponentsInChildren<ShopElement>())
+        {
+            if (entry.ButtonFor(row) is not { } button)
+            {
+                continue;
+            }
+
+            if (entry is ShopPackageElement page)
+            {
+                shop.SetCenteredPackage(shop.PackageElements.ToList().IndexOf(page), false);
+            }
+
+            shop.ScrollToShow(entry.Transform);
+            game.Step();
+            return button;
+        }
+
+        throw new Xunit.Sdk.XunitException($"no entry of the shop offers row {row._index}");
+    }
+
+    /// <summary>
+    /// The rows a player on the main stage meets in the shop (the pass rows are sold by the season screens and the
+    /// costume packages by the package carousel). The two VIP rows are walked on their own: one excludes the other.
+    /// </summary>
+    private static IEnumerable<ShopInfo> ShopRows(bool seasonal) =>
+        TableManager.instance._dataShop.GetInfos().Values.Where(r =>
+            r._seasonalType == (seasonal ? 1 : 0) && r._itemType is not (ShopItemType.Pass or ShopItemType.CostumePackage or ShopItemType.VIP)
+            && r._priceType is ShopPriceType.Coin or ShopPriceType.Gem or ShopPriceType.Ticket or ShopPriceType.Ads)
+;
+
+    [Theory]
+    [InlineData(StageIndex.Main)]
+    [InlineData(802)]
+    public void Every_row_of_the_shipped_shop_can_be_bought_through_its_button(int stage)
+    {
+        ShowStage(stage);
+        var user = UserData.instance;
+        foreach (var type in new[] { PackageType.Beginners, PackageType.Intermediate, PackageType.Senior, PackageType.Master })
+        {
+            user.othersData.UnlockLimitedPackage((int)type);
+        }
+
+        user.othersData.snsShareCount = 1;
+        user.othersData.isSNGLocked = false;
+        user.othersData.AdsWatchingCount = 1;
+        var bought = new List<int>();
+        foreach (var row in ShopRows(stage != StageIndex.Main))
+        {
+            Fill();
+
+            // A later price of a reward is offered when the first one cannot be paid.
+            var first = TableManager.instance._dataShop.GetInfoByOrderAndReward(0, row._rewardType, row._rewardIndex, row._seasonalType);
+            if (row._order > 0 && row._itemType != ShopItemType.Box && first is not null && first._priceType != row._priceType)
+            {
+                user.Set_Goods(ShopSystem.GoodsOf(first._priceType), 0, Receivers.NowSeasonalIndex, false);
+            }
+
+            var shop = OpenShop(shop_tab(row));
+            var button = ShowButtonFor(shop, row);
+            var before = user.purchaseData.GetPurchaseData(row._index)?.purchaseCount ?? 0;
+            game.Click(GameHost.PathOf(button.GameObject));
+            game.Step();
+            Assert.True(
+                (user.purchaseData.GetPurchaseData(row._index)?.purchaseCount ?? 0) == before + 1,
+                $"row {row._index} ({row._itemType}, {row._priceType}) was not bought by its button");
+            bought.Add(row._index);
+        }
+
+        CloseAll();
+        Assert.Equal(4, TableManager.instance._dataShop.GetInfos().Values.Where(r => bought.Contains(r._index)).Select(r => r._priceType).Distinct().Count());
+
+        static int shop_tab(ShopInfo row) => Shop.GetTabByType(row._index);
+    }
+
+    [Theory]
+    [InlineData(501, 9)]
+    [InlineData(619, 10)]
+    public void The_VIP_row_of_the_player_s_level_is_bought_by_its_button_and_then_reads_active(int index, int level)
+    {
+        UserData.instance.main_StageData.breadLevel = level;
+        var row = TableManager.instance._dataShop.GetInfo(index)!;
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        Assert.True(UserData.instance.Get_VIP());
+        Assert.Equal(1, UserData.instance.purchaseData.GetPurchaseData(index)!.purchaseCount);
+
+        shop = OpenShop((int)ShopManager.Taps.Package);
+        Assert.Equal(UI.Strings.Text(ShopStrings.VipActive), shop.vipElement!.btnPurchase!.goodsText!.Text);
+        Assert.False(shop.vipElement.btnPurchase._button!.Interactable);
+    }
+
+    [Fact]
+    public void A_bought_box_opens_reward_by_reward_and_pays_what_it_shows_once()
+    {
+        var row = TableManager.instance._dataShop.GetInfo(507)!;
+        var shop = OpenShop((int)ShopManager.Taps.Box);
+        var user = UserData.instance;
+        var tickets = user.Get_Goods(goodsType.TICKET, StageIndex.Main, false);
+        var button = ShowButtonFor(shop, row);
+        game.Click(GameHost.PathOf(button.GameObject));
+        game.Step();
+
+        var gacha = (Popup_Gacha)game.Popups.popup_Gacha!;
+        Assert.True(gacha.IsShowing);
+        Assert.Equal(tickets - row.GetPrice(), user.Get_Goods(goodsType.TICKET, StageIndex.Main, false));
+
+        // The box is still dropping: a tap now reveals nothing.
+        Assert.False(gacha.CanOpen);
+        gacha.OpenBox();
+        Assert.Equal(0, gacha.CurrentOpenIndex);
+
+        var count = gacha.Rewards.rewards.Count;
+        Assert.True(count > 0);
+        var coinsBefore = user.Get_Goods(goodsType.COIN, StageIndex.Main, false);
+        for (var i = 0; i < count; i++)
+        {
+            game.Host.RunUntil(() => gacha.CanOpen, 600, "the box to take a tap");
+            game.Click(GameHost.PathOf(gacha.boxButton!.GameObject));
+            game.Click(GameHost.PathOf(gacha.boxButton!.GameObject));
+        }
+
+        game.Host.RunUntil(() => gacha.CanOpen, 600, "the box to take the last tap");
+        Assert.Equal("", gacha.remainCountText!.Text);
+        game.Click(GameHost.PathOf(gacha.boxButton!.GameObject));
+        game.Host.RunUntil(() => game.Popups.popup_TotalGet!.IsShowing, 600, "the summary");
+        game.Popups.popup_TotalGet!.OnClickClose();
+        game.Advance(0.5);
+        Assert.False(gacha.IsShowing);
+
+        // The box was granted when it was bought; opening it shows and pays nothing more.
+        Assert.Equal(coinsBefore, user.Get_Goods(goodsType.COIN, StageIndex.Main, false));
+        Assert.Equal(1, user.purchaseData.GetPurchaseData(row._index)!.purchaseCount);
+    }
+
+    [Fact]
+    public void A_quick_double_click_on_a_limited_row_buys_it_once()
+    {
+        var row = TableManager.instance._dataShop.GetInfo(506)!;
+        var shop = OpenShop((int)ShopManager.Taps.Box);
+        var button = ShowButtonFor(shop, row);
+        var path = GameHost.PathOf(button.GameObject);
+        var p = UiSystem.Of(game.App).PointToClick(path);
+        game.Host.ClickScreen(p.X, p.Y);
+        game.Host.ClickScreen(p.X, p.Y);
+        game.Step();
+        Assert.Equal(1, UserData.instance.purchaseData.GetPurchaseData(row._index)!.purchaseCount);
+        Assert.False(button._button!.Interactable);
+    }
+
+    [Fact]
+    public void A_time_limited_row_raises_its_tab_dot_when_it_can_be_bought_again_and_buying_lowers_it()
+    {
+        var row = TableManager.instance._dataShop.GetInfo(524)!;
+        var shop = OpenShop((int)ShopManager.Taps.Goods);
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        CloseAll();
+        Assert.InRange(shop.GetTimeItemRemainTime(row._index), row._limitValue - 1, row._limitValue);
+
+        // The cool-down passes: the purchase moves back in time and the shop's tick counts the same seconds down.
+        var record = UserData.instance.purchaseData.GetPurchaseData(row._index)!;
+        record.lastPurchaseTicks -= TimeSpan.FromSeconds(row._limitValue + 1).Ticks;
+        for (var t = 0; t <= (row._limitValue * 10) + 10; t++)
+        {
+            shop.RearUpdate(0.1f);
+        }
+
+        var tab = shop.tabReddots[(int)ShopManager.Taps.Goods];
+        Assert.True(tab.GameObject.ActiveSelf);
+        Assert.Equal(-1, shop.GetTimeItemRemainTime(row._index));
+
+        shop = OpenShop((int)ShopManager.Taps.Goods);
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        Assert.False(tab.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_day_change_draws_new_daily_offers_and_gives_back_the_redraws()
+    {
+        var shop = OpenShop((int)ShopManager.Taps.Daily);
+        var dough = shop.DailyPanels[0];
+        Assert.True(dough.isEnabled);
+        dough.OnWatchAds(ADType.today_bread);
+        Assert.Equal(1, dough.Saved.ResetCount);
+        var drawnAt = dough.Saved.AccessTime;
+        var entry = ((ShopPanelDough)dough.module!).doughElements[0];
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, entry.Info!).GameObject));
+        Assert.True(entry.dimObj!.ActiveSelf);
+
+        // The clock's midnight is far off; the daily reset is the same call the game makes at the change of date.
+        game.Advance(2);
+        UserData.instance.dailyData.OnDayChanged();
+        game.Step();
+
+        Assert.Equal(0, dough.Saved.ResetCount);
+        Assert.True(dough.Saved.AccessTime > drawnAt);
+        Assert.NotEmpty(dough.Saved.ItemList);
+        Assert.False(entry.dimObj!.ActiveSelf);
+        Assert.True(entry.ShowingButton!._button!.Interactable);
+    }
+
+    public void Dispose() => game.Dispose();
+}

@@ -1,0 +1,185 @@
+using Tuftwick.Engine;
+using Tuftwick.Game.Features.Deliveries;
+using Tuftwick.Game.Features.Rewards;
+using Tuftwick.Game.Features.Shop;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Tools.Gallery.Screens;
+
+/// <summary>The shop opened from the HUD on its packages, with the daily panels open to the player.</summary>
+internal sealed class ShopScreen : GameScreen
+{
+    public override string Name => "shop";
+
+    public override double SettleSeconds => 0.6;
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        ShopGallery.OpenShop(ShopManager.Taps.Package);
+    }
+}
+
+/// <summary>The shop scrolled to its daily offers.</summary>
+internal sealed class ShopDailyScreen : GameScreen
+{
+    public override string Name => "shop-daily";
+
+    public override double SettleSeconds => 0.6;
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        ShopGallery.OpenShop(ShopManager.Taps.Daily);
+    }
+}
+
+/// <summary>The shop scrolled to its goods rows.</summary>
+internal sealed class ShopGoodsScreen : GameScreen
+{
+    public override string Name => "shop-goods";
+
+    public override double SettleSeconds => 0.6;
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        ShopGallery.OpenShop(ShopManager.Taps.Goods);
+    }
+}
+
+/// <summary>The shop scrolled to its boxes, each with every price it sells for.</summary>
+internal sealed class ShopBoxesScreen : GameScreen
+{
+    public override string Name => "shop-boxes";
+
+    public override double SettleSeconds => 0.6;
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        ShopGallery.OpenShop(ShopManager.Taps.Box);
+    }
+}
+
+/// <summary>A golden box the moment its first reward bursts out.</summary>
+internal sealed class GachaScreen : GameScreen
+{
+    public override string Name => "box-opening";
+
+    public override double SettleSeconds => 0.15;
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        var rewards = new RewardGroup();
+        rewards.Add(GameConfig.CoinIndex, 1500);
+        rewards.Add(8002, 20);
+        rewards.Add(GameConfig.BakeBoosterIndex, 2);
+        PopupManager.instance.ShowPopup_Gacha(8013, rewards, -1);
+        host.Advance(1.2);
+        var gacha = (Popup_Gacha)PopupManager.instance.popup_Gacha!;
+        gacha.OpenBox();
+    }
+}
+
+/// <summary>The summary of a box with goods, boosters and furniture.</summary>
+internal sealed class TotalGetScreen : GameScreen
+{
+    public override string Name => "reward-summary";
+
+    public override double SettleSeconds => 0.8;
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        var rewards = new RewardGroup();
+        rewards.Add(GameConfig.CoinIndex, 1500);
+        rewards.Add(8002, 20);
+        rewards.Add(GameConfig.BakeBoosterIndex, 2);
+        rewards.Add(GameConfig.SellBoosterIndex, 1);
+        if (TableManager.instance._dataFurniture.GetInfos().Values.FirstOrDefault(f => f.seasonalIndex == StageIndex.Main && f.buffIndex > 0) is { } furniture)
+        {
+            rewards.Add(furniture.index, 1);
+        }
+
+        PopupManager.instance.ShowPopup_TotalGet(rewards, null, -1, false, false, false);
+    }
+}
+
+/// <summary>The coins earned while away, with the video's multiplied offer.</summary>
+internal sealed class OfflineScreen : GameScreen
+{
+    public override string Name => "offline-reward";
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.ShopPopup_Offline(12_480, 320);
+    }
+}
+
+/// <summary>An order sheet of three breads with stored breads and a gift box on the tray.</summary>
+internal sealed class DeliveryScreen : GameScreen
+{
+    public override string Name => "delivery";
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        ShopGallery.PrepareOrder();
+        PopupManager.instance.ShowPopup_Delivery();
+    }
+}
+
+/// <summary>The settlement of an order that ran out of time.</summary>
+internal sealed class DeliveryTimeOutScreen : GameScreen
+{
+    public override string Name => "delivery-timeout";
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.ShowPopup_Delivery_Not(null, 420, 60);
+    }
+}
+
+/// <summary>What the shop screens share: the prepared progress they open on.</summary>
+internal static class ShopGallery
+{
+    public static void OpenShop(ShopManager.Taps tab)
+    {
+        var user = UserData.instance;
+        user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
+        user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 8);
+        foreach (var furniture in TableManager.instance._dataFurniture.GetInfos().Values.Where(f => f.seasonalIndex == StageIndex.Main && f.buffIndex > 0).Take(6))
+        {
+            user.furnitureData.Add_Furniture(furniture, 1, 0, true);
+        }
+
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.Show_Shop((int)tab);
+    }
+
+    /// <summary>An order of the first three breads of the stage, one of them already handed over, and a gift box.</summary>
+    public static void PrepareOrder()
+    {
+        var user = UserData.instance;
+        user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
+        user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 8);
+        var stage = user.stageData;
+        var breads = TableManager.instance._dataBread.infos.Values.Where(b => b.seasonalIndex == StageIndex.Main).Take(3).Select(b => b.index).ToList();
+        stage.ClearDeliveryData();
+        stage.SetDeliveryData(breads, [2, 3, 1]);
+        stage.AddDeliveryAdditionalData(DeliveryManager.GiftKey, 1);
+        _ = new DeliveryManager();
+        DeliveryManager.Current!.InitDelivery();
+    }
+}
