@@ -78,6 +78,8 @@ public static class GameSceneBuilder
         popups.popup_OkButton = popups.Create<Popup_OkButton>("Popup_OkButton");
         popups.rouletteManager = popups.Create<Tuftwick.Game.Features.Roulette.RouletteManager>("RouletteManager");
         popups.popup_SNGSlotDanger = popups.Create<Popup_Danger>("Popup_SNGSlotDanger");
+        popups.BuildSystemPopups();
+        popups.BuildRoomPopups();
 
         var block = new GameObject("PopupBlock", popupCanvas, ui: true);
         block.RectTransform.Stretch();

@@ -24,6 +24,7 @@ public sealed partial class UIManager
     public List<TopGoodsElement> hudTop_Goods { get; } = [];
     public Transform? HUDTop_RightTransform;
     public Button? hudTop_MenuButton;
+    public Screens.SystemPages.MenuPage? menuPage;
     public Button? hudTop_ConsumableItemButton;
     public Button? hudTop_PiggyBankButton;
     public Button? hudTop_MailButton;
@@ -166,7 +167,8 @@ public sealed partial class UIManager
         hudTop_LevelButton?.OnClick.AddListener(popups.ShowPopup_StoreInfo);
         hudTop_DailyQuestButton?.OnClick.AddListener(popups.ShowPopup_DailyQuest);
         hudTop_ConsumableItemButton?.OnClick.AddListener(popups.ShowPopup_UseConsumableItem);
-        hudTop_MenuButton?.OnClick.AddListener(() => { }); // TODO(#9): the menu page (save, load, options, games).
+        menuPage ??= Screens.SystemPages.MenuPage.Build(hudTopObj!.Transform);
+        hudTop_MenuButton?.OnClick.AddListener(menuPage.Show);
         if (bottomButtons.Count > 1)
         {
             bottomButtons[0].OnClick.AddListener(() => popups.Show_Shop(Core.GameScene.instance.isStoreScene() ? 0 : 2));

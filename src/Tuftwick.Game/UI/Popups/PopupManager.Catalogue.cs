@@ -161,20 +161,6 @@ public sealed partial class PopupManager : IRewardPopups
 
     public void ShowPopup_BuySlot(Action? successCB, slotType slotType, int order) => NotBuilt(nameof(ShowPopup_BuySlot)); // TODO(#7)
 
-    public void ShowPopup_Option() => NotBuilt(nameof(ShowPopup_Option)); // TODO(#9)
-
-    public void ShowPopup_SavePopup() => NotBuilt(nameof(ShowPopup_SavePopup)); // TODO(#9)
-
-    public void ShowPopup_LoadPopup() => NotBuilt(nameof(ShowPopup_LoadPopup)); // TODO(#9)
-
-    public void ShowPopup_ReviewPopup() => NotBuilt(nameof(ShowPopup_ReviewPopup)); // TODO(#9)
-
-    public void ShowPopup_Inhouse() => NotBuilt(nameof(ShowPopup_Inhouse)); // TODO(#9)
-
-    public void ShowPopup_Exit() => NotBuilt(nameof(ShowPopup_Exit)); // TODO(#9)
-
-    public void ShowPopup_Update() => NotBuilt(nameof(ShowPopup_Update)); // TODO(#9)
-
     public void ShowPopup_OkButton(Action? okCB, Action? closeCB, string content, string buttonContent)
     {
         if (popup_OkButton is null)

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.UI.Hud;
+using Tuftwick.Game.UI.Theme;
+using Tuftwick.Game.UI.Widgets;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Screens;
+
+/// <summary>What the management screens' layouts share on top of the kit: texts that follow the language, rows and text buttons.</summary>
+public static class ScreenKit
+{
+    /// <summary>Binds <paramref name="label"/> to a string-table text, so it changes with the language.</summary>
+    public static Label Localize(this Label label, int index)
+    {
+        var text = label.GameObject.GetComponent<LocalizedText>() ?? label.GameObject.AddComponent<LocalizedText>();
+        text.index = index;
+        label.Text = UI.Strings.Text(index);
+        label.Language = CurrentTag;
+        return label;
+    }
+
+    /// <summary>A cocoa text that follows the language.</summary>
+    public static Label Text(Transform parent, string name, int index, float size = TypeScale.Body) => Kit.Text(parent, name, "", size).Localize(index);
+
+    /// <summary>Sets a text made in code, with the language's glyph shapes.</summary>
+    public static void Show(this Label? label, string text)
+    {
+        if (label is null)
+        {
+            return;
+        }
+
+        label.Text = text;
+        label.Language = CurrentTag;
+    }
+
+    public static string? CurrentTag => FullLoading.LanguageTag(UserData.instance.settingsData.Language);
+
+    /// <summary>A rectangle of a column with a fixed height.</summary>
+    public static RectTransform Row(Transform parent, string name, float height)
+    {
+        var row = Kit.Rect(parent, name);
+        row.GameObject.AddComponent<LayoutElement>().PreferredHeight = height;
+        return row;
+    }
+
+    /// <summary>A horizontal row of a column, its children side by side at their own sizes, centred.</summary>
+    public static RectTransform Strip(Transform parent, string name, float height, float spacing = 16)
+    {
+        var row = Row(parent, name, height);
+        var layout = row.GameObject.AddComponent<LinearLayout>();
+        layout.Vertical = false;
+        layout.Spacing = spacing;
+        layout.ControlChildSizeAlong = false;
+        layout.ControlChildSizeAcross = false;
+        layout.ChildAlignment = Alignment.MiddleCenter;
+        return row;
+    }
+
+    /// <summary>A label at the left of a row.</summary>
+    public static Label RowLabel(RectTransform row, int index, float width, float height)
+    {
+        var label = Text(row, "Label", index);
+        label.Alignment = Alignment.MiddleLeft;
+        label.ShrinkToFit = true;
+        label.RectTransform.Place(0, 0.5f, 0, 0, width, height);
+        return label;
+    }
+
+    /// <summary>A kit button whose caption is a string-table text that follows the language.</summary>
+    public static Button TextButton(Transform parent, string name, ButtonLook look, int textIndex, Action? onClick, float width = Sizes.ButtonWidth, float height = Sizes.ButtonHeight)
+    {
+        var button = Kit.FaceButton(parent, name, look, "", onClick);
+        button.RectTransform.SizeDelta = new Vector2(width, height);
+        button.Caption()?.Localize(textIndex);
+        return button;
+    }
+
+    /// <summary>Binds a popup's ribbon title (built by the frame under <paramref name="panel"/>) to a string-table text.</summary>
+    public static void LocalizeTitle(RectTransform panel, int index)
+    {
+        if (panel.Find("Ribbon")?.Find("Title")?.GameObject.GetComponent<Label>() is { } title)
+        {
+            title.Localize(index);
+        }
+    }
+
+    /// <summary>A centred button in a row of its own.</summary>
+    public static Button CentredButton(Transform column, string name, ButtonLook look, int textIndex, Action? onClick, float width = Sizes.ButtonWidth)
+    {
+        var row = Row(column, name + "Row", Sizes.ButtonHeight);
+        var button = TextButton(row, name, look, textIndex, onClick, width);
+        button.RectTransform.Place(0.5f, 0.5f, 0, 0, width, Sizes.ButtonHeight);
+        return button;
+    }
+}
