@@ -1,10 +1,29 @@
+using Tuftwick.Game.Screens.Managers;
+
 namespace Tuftwick.Game.UI.Popups;
 
 /// <summary>The entries of the store and manager pages, the recipe book, the furniture room and the photo screens.</summary>
 public sealed partial class PopupManager
 {
+    public Popup_Info_Store? popup_StoreInfo;
+    public Popup_BuffManager? popup_BuffManager;
+
     /// <summary>Makes the room and management screens (the play scene's builder calls this once).</summary>
     public void BuildRoomPopups()
     {
+        popup_StoreInfo = Create<Popup_Info_Store>("Popup_Info_Store");
+        popup_BuffManager = Create<Popup_BuffManager>("Popup_BuffManager");
+        popup_StoreInfo.managerPopup!.popup_BuffManager = popup_BuffManager;
     }
+
+    public void ShowPopup_StoreInfo() => Show(popup_StoreInfo, p => p.ShowPopup());
+
+    public void ShowPopup_ManagerInfo(int order, Action? closeCB) => Show(popup_StoreInfo, p =>
+    {
+        p.ShowPopup();
+        p.ShowManagerTab(order);
+        p.managerPopup?.ShowPopup(order, closeCB);
+    });
+
+    public void SetPopup_ManagerInfo(int order) => popup_StoreInfo?.managerPopup?.SetPopup(order);
 }

@@ -37,6 +37,10 @@ public static class ScreenKit
 
     public static string? CurrentTag => FullLoading.LanguageTag(UserData.instance.settingsData.Language);
 
+    /// <summary>The sprite a record names, straight from the sprite library (the screens are laid out before the atlases load).</summary>
+    public static Sprite? Sprite(Model.Data.SpriteRef? sprite) =>
+        sprite is null ? null : SpriteLibrary.Of(GameApp.Current).Get(sprite.Atlas, sprite.Name);
+
     /// <summary>A rectangle of a column with a fixed height.</summary>
     public static RectTransform Row(Transform parent, string name, float height)
     {
@@ -93,5 +97,52 @@ public static class ScreenKit
         var button = TextButton(row, name, look, textIndex, onClick, width);
         button.RectTransform.Place(0.5f, 0.5f, 0, 0, width, Sizes.ButtonHeight);
         return button;
+    }
+
+    /// <summary>A horizontal gauge: its track and the fill image whose <see cref="Image.FillAmount"/> shows the share.</summary>
+    public static (Image Track, Image Fill) Gauge(Transform parent, string name, float width, float height)
+    {
+        var track = Kit.Picture(parent, name, "CanvasUI", "UI_Gauge_Track", sliced: true);
+        track.RectTransform.SizeDelta = new Vector2(width, height);
+        track.RaycastTarget = false;
+        var fill = Kit.Picture(track.Transform, "Fill", "CanvasUI", "UI_Gauge_Fill", sliced: true);
+        fill.RectTransform.Stretch(3, 3, 3, 3);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.RaycastTarget = false;
+        return (track, fill);
+    }
+
+    /// <summary>A square picture button (tabs, arrows, stickers).</summary>
+    public static Button IconButton(Transform parent, string name, string face, Sprite? icon, float size)
+    {
+        var back = Kit.Picture(parent, name, "CanvasUI", face, sliced: true);
+        back.RectTransform.SizeDelta = new Vector2(size, size);
+        var picture = Kit.Rect(back.Transform, "Icon").Stretch(size / 8, size / 8, size / 8, size / 8).GameObject.AddComponent<Image>();
+        picture.Sprite = icon;
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        return back.GameObject.AddComponent<Button>();
+    }
+
+    /// <summary>The picture of a button made by <see cref="IconButton"/>.</summary>
+    public static Image? Icon(this Button button) => button.Transform.Find("Icon")?.GameObject.GetComponent<Image>();
+
+    /// <summary>The shared look of a cost button: the kit's face with the price and the goods icon.</summary>
+    public static ButtonCost CostButton(Transform parent, string name, float width)
+    {
+        var face = Kit.FaceButton(parent, name, ButtonLook.Primary, "");
+        face.RectTransform.SizeDelta = new Vector2(width, Sizes.ButtonHeight);
+        var cost = face.GameObject.AddComponent<ButtonCost>();
+        cost._button = face;
+        cost.goodsText = face.Caption();
+        cost.goodsText?.RectTransform.Stretch(70, 14, 20, 8);
+        // The kit sizes the icon to its parent's height, so the icon sits in a holder of the icon's size.
+        var holder = Kit.Rect(face.Transform, "IconHolder").Place(0, 0.5f, 20, 4, 48, 48);
+        var icon = Kit.Picture(holder, "Icon", "CanvasUI", "UI_Coin_Small");
+        icon.RaycastTarget = false;
+        icon.RectTransform.Place(0.5f, 0.5f, 0, 0, 48, 48);
+        cost.goodsIcon = icon;
+        return cost;
     }
 }

@@ -40,3 +40,23 @@ public static class SystemStrings
     public const int Menu = 80924;
     public const int AccountNotDeleted = 80925;
 }
+
+/// <summary>The texts of the store and manager pages, the recipe book and the furniture room.</summary>
+public static class RoomStrings
+{
+    public const int Upgrade = 80152;
+    public const int Bakery = 80460;
+    public const int Furniture = 81019;
+    public const int Store = 80926;
+    public const int Managers = 80927;
+    public const int Themes = 80928;
+    public const int NoBuff = 80929;
+    public const int SeasonalNoBuff = 80930;
+    public const int Buffs = 80931;
+    public const int Manager = 80932;
+    public const int Total = 80934;
+    public const int Kitchen = 80935;
+    public const int PutUp = 80936;
+    public const int RecipeBook = 80937;
+    public const int Get = 80938;
+}

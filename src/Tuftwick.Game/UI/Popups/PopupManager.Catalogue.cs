@@ -30,12 +30,6 @@ public sealed partial class PopupManager : IRewardPopups
 
     private void NotBuilt(string entry) => Log.Info($"{entry}: this popup is not built yet.");
 
-    public void ShowPopup_StoreInfo() => NotBuilt(nameof(ShowPopup_StoreInfo)); // TODO(#9)
-
-    public void ShowPopup_ManagerInfo(int order, Action? closeCB) => NotBuilt(nameof(ShowPopup_ManagerInfo)); // TODO(#9)
-
-    public void SetPopup_ManagerInfo(int order) => NotBuilt(nameof(SetPopup_ManagerInfo)); // TODO(#9)
-
     public void ShowPopup_BreadInfo(int index, Action? closeCB, Action? rewardCB, bool sideArrow, bool isRoyal) => NotBuilt(nameof(ShowPopup_BreadInfo)); // TODO(#7)
 
     public void ShowPopup_NewBread(int index, Action? closeCB)
