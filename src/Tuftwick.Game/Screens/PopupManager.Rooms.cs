@@ -7,6 +7,7 @@ public sealed partial class PopupManager
 {
     public Popup_Info_Store? popup_StoreInfo;
     public Popup_BuffManager? popup_BuffManager;
+    public Screens.Recipe.Popup_Recipe? popup_Recipe;
 
     /// <summary>Makes the room and management screens (the play scene's builder calls this once).</summary>
     public void BuildRoomPopups()
@@ -14,6 +15,7 @@ public sealed partial class PopupManager
         popup_StoreInfo = Create<Popup_Info_Store>("Popup_Info_Store");
         popup_BuffManager = Create<Popup_BuffManager>("Popup_BuffManager");
         popup_StoreInfo.managerPopup!.popup_BuffManager = popup_BuffManager;
+        popup_Recipe = Create<Screens.Recipe.Popup_Recipe>("Popup_Recipe");
     }
 
     public void ShowPopup_StoreInfo() => Show(popup_StoreInfo, p => p.ShowPopup());
@@ -24,6 +26,8 @@ public sealed partial class PopupManager
         p.ShowManagerTab(order);
         p.managerPopup?.ShowPopup(order, closeCB);
     });
+
+    public void ShowPopup_Recipe() => Show(popup_Recipe, p => p.ShowPopup());
 
     public void SetPopup_ManagerInfo(int order) => popup_StoreInfo?.managerPopup?.SetPopup(order);
 }

@@ -60,8 +60,6 @@ public sealed partial class PopupManager : IRewardPopups
 
     public void ClosePopup_BreadStorage() => NotBuilt(nameof(ClosePopup_BreadStorage)); // TODO(#7)
 
-    public void ShowPopup_Recipe() => NotBuilt(nameof(ShowPopup_Recipe)); // TODO(#9)
-
     public void ShowPopup_UpgradeBread(Action? okCB, Action? closeCB, BreadInfo bread) => NotBuilt(nameof(ShowPopup_UpgradeBread)); // TODO(#7)
 
     public void ShowPopup_Milk(Action? okCB, Action? closeCB) => NotBuilt(nameof(ShowPopup_Milk)); // TODO(#7)
