@@ -59,4 +59,7 @@ public static class RoomStrings
     public const int PutUp = 80936;
     public const int RecipeBook = 80937;
     public const int Get = 80938;
+    public const int Photo = 80649;
+    public const int Retake = 80939;
+    public const int Share = 80940;
 }

@@ -165,10 +165,6 @@ public sealed partial class PopupManager : IRewardPopups
         popup_OkButton.SetTempContent(content, buttonContent);
     }
 
-    public void ShowPopup_ScreenShot() => NotBuilt(nameof(ShowPopup_ScreenShot)); // TODO(#9)
-
-    public void ShowPopup_TakePicture(SKImage texture) => NotBuilt(nameof(ShowPopup_TakePicture)); // TODO(#9)
-
     public void ShowPopup_PostMessage(float time, string content, Action? successCB, bool blockDim, SKColor? color = null) =>
         popup_PostMessage?.ShowPostMessage(time, content, successCB, blockDim, color);
 
