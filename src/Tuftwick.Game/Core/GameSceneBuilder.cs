@@ -63,6 +63,12 @@ public static class GameSceneBuilder
         var popups = new GameObject("PopupManager", popupCanvas, ui: true).AddComponent<PopupManager>();
         BuildPopups(popups, popupCanvas, frontCanvas);
 
+#if DEBUG
+        // The developer's panel and frame counter are in development builds only.
+        Debug.TestManager.Build(frontCanvas);
+        Debug.frame_count.Build(frontCanvas);
+#endif
+
         var controller = new GameObject("GameScene").AddComponent<GameScene>();
         controller.gameFieldManager = fieldManager;
         controller.mergeManager = merge;

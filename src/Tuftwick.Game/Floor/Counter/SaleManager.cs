@@ -22,6 +22,7 @@ public class SaleManager : Component
     public Customer? targetCustomer;
     public int payIndex = -1;
     public float remainSaleTime;
+    private bool fastSale;
     public float remainRestTime;
     public float remainMilkADTime;
     public float remainBoosterItemTime = -1;
@@ -284,7 +285,7 @@ public class SaleManager : Component
                 cost += _breadList[payIndex - 1].Price;
             }
 
-            remainSaleTime = UserData.instance.stageData.Get_SaleCoolTime();
+            remainSaleTime = fastSale ? 0 : UserData.instance.stageData.Get_SaleCoolTime();
             return;
         }
 
@@ -562,6 +563,9 @@ public class SaleManager : Component
     }
 
     private int StoreWaiting() => Store(WaitingCustomers());
+
+    /// <summary>The debug panel's switch: every bread is rung up at once.</summary>
+    public void SetFastSale(bool value) => fastSale = value;
 }
 
 /// <summary>A customer with its basket: each item is (bread index, price with surcharges, affection).</summary>
