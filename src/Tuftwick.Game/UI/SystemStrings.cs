@@ -45,7 +45,7 @@ public static class SystemStrings
 public static class RoomStrings
 {
     public const int Upgrade = 80152;
-    public const int Bakery = 80460;
+    public const int Bakery = 80941;
     public const int Furniture = 81019;
     public const int Store = 80926;
     public const int Managers = 80927;
