@@ -167,6 +167,42 @@ public sealed class SystemScreensTests : IDisposable
         Assert.Empty(opened);
     }
 
+    [Fact]
+    public void Every_language_of_the_list_changes_the_open_texts_at_once()
+    {
+        using var game = Start();
+        Menu(game, "Options");
+        var options = game.Popups.popup_Option!;
+        foreach (var language in Enum.GetValues<Language>().Where(l => l != Language.None))
+        {
+            game.Click(GameHost.PathOf(options.btnLanguage!.GameObject));
+            game.Step(30);
+            game.Click("Popup_Language/Panel/Content/Language" + (int)language);
+            game.Step(30);
+
+            Assert.Equal(language, UserData.instance.settingsData.Language);
+            Assert.Equal(Strings.Text(SystemStrings.Options, language), Title(options));
+            Assert.Equal(Strings.Text(SystemStrings.Music, language), options.Transform.Find("Panel/Content/MusicRow/Label")!.GameObject.GetComponent<Label>()!.Text);
+            Assert.Equal(Popup_Option.LanguageName(language), options.btnLanguage.Caption()!.Text);
+        }
+    }
+
+    [Fact]
+    public void The_back_key_in_the_store_view_asks_before_quitting_and_no_keeps_playing()
+    {
+        using var game = Start();
+        game.PressEscape();
+        game.Step(30);
+        var exit = game.Popups.popup_Exit!;
+        Assert.True(exit.IsShowing);
+
+        game.Click(GameHost.PathOf(exit.btnNo!.GameObject));
+        game.Step(30);
+
+        Assert.False(exit.IsShowing);
+        Assert.False(((NullPlatform)game.App.Platform).QuitRequested);
+    }
+
     private static string Title(PopupBase popup) =>
         popup.Transform.Find("Panel")!.Find("Ribbon")!.Find("Title")!.GameObject.GetComponent<Label>()!.Text;
 
