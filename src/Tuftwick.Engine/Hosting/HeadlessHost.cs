@@ -202,16 +202,7 @@ public sealed class HeadlessHost : IDisposable
         var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
-            // Sprites first drawn in a frame are rasterised on workers and left out of it; a picture waits for them.
-            var sprites = App.Services.TryGet<SpriteLibrary>();
-            var requests = sprites?.RasterRequests ?? 0;
-            App.Render(canvas);
-            for (var i = 0; i < 4 && sprites is not null && sprites.RasterRequests != requests; i++)
-            {
-                requests = sprites.RasterRequests;
-                sprites.WaitForPendingRasters();
-                App.Render(canvas);
-            }
+            App.RenderComplete(canvas);
 
             canvas.Flush();
         }

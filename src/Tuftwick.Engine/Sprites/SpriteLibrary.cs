@@ -571,5 +571,22 @@ public sealed partial class SpriteLibrary : IDisposable
 /// <summary>Sprites of the running application: <c>Sprites.Get("icons", "coin")</c>.</summary>
 public static class Sprites
 {
+    /// <summary>
+    /// Draws the frame into a picture of its own: sprites first drawn there are rasterised on workers and left out of
+    /// a frame, so the picture waits for them and draws again.
+    /// </summary>
+    public static void RenderComplete(this GameApp app, SkiaSharp.SKCanvas canvas)
+    {
+        var sprites = app.Services.TryGet<SpriteLibrary>();
+        var requests = sprites?.RasterRequests ?? 0;
+        app.Render(canvas);
+        for (var i = 0; i < 4 && sprites is not null && sprites.RasterRequests != requests; i++)
+        {
+            requests = sprites.RasterRequests;
+            sprites.WaitForPendingRasters();
+            app.Render(canvas);
+        }
+    }
+
     public static Sprite? Get(string atlas, string name) => SpriteLibrary.Of(GameApp.Current).Get(atlas, name);
 }

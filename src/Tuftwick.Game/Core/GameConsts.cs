@@ -15,9 +15,4 @@ public static class GameConsts
     public const int OpenMoment = 1002;
     public const int UnlockAchievement = 1003;
     public const int ShowAchievement = 1004;
-
-    /// <summary>The desktop has no store: review and info open the distributor's page.</summary>
-    public const string GAME_REVIEW_URL = "https://tuftwick.invalid/review";
-    public const string GAME_INFO_URL = "https://tuftwick.invalid/";
-    public const string GAME_PP_URL = "https://tuftwick.invalid/privacy";
 }

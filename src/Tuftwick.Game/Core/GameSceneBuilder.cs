@@ -65,6 +65,12 @@ public static class GameSceneBuilder
         BuildPopups(popups, popupCanvas, frontCanvas);
         QuestScreensBuilder.Build(quests, tutorials, popups, hudCanvas, resources);
 
+#if DEBUG
+        // The developer's panel and frame counter are in development builds only.
+        Debug.TestManager.Build(frontCanvas);
+        Debug.frame_count.Build(frontCanvas);
+#endif
+
         var controller = new GameObject("GameScene").AddComponent<GameScene>();
         controller.gameFieldManager = fieldManager;
         controller.mergeManager = merge;
@@ -88,6 +94,8 @@ public static class GameSceneBuilder
         popups.CreateOffers();
         popups.BuildBakeryScreens();
         popups.BuildShopAndRewardPopups();
+        popups.BuildSystemPopups();
+        popups.BuildRoomPopups();
 
         var block = new GameObject("PopupBlock", popupCanvas, ui: true);
         block.RectTransform.Stretch();

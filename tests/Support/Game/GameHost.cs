@@ -20,7 +20,7 @@ public sealed class GameHost : IDisposable
         {
             Seed = Options.Seed,
             Preferences = Options.Preferences ?? new MemoryPreferenceStore(),
-            Platform = new NullPlatform { SystemLanguage = Options.SystemLanguage },
+            Platform = Options.DataDirectory is { } data ? new NullPlatform { SystemLanguage = Options.SystemLanguage, DataDirectory = data } : new NullPlatform { SystemLanguage = Options.SystemLanguage },
             Audio = Options.Audio,
             FailOnError = Options.FailOnError,
         });
@@ -166,4 +166,7 @@ public sealed record GameHostOptions
 
     /// <summary>Whether the tutorial overlay performs the steps; off, each step completes at once.</summary>
     public bool TutorialScreens { get; init; }
+
+    /// <summary>The data folder (account, built-in remote save, pictures); none shares the system's temporary one.</summary>
+    public string? DataDirectory { get; init; }
 }

@@ -126,12 +126,16 @@ public sealed class DeviceTests
         Assert.Equal(shared ? path : "", h.App.Platform.GetClipboardText());
     }
 
-    [Fact]
-    public void The_review_link_opens_in_the_browser()
+    [Theory]
+    [InlineData("https://tuftwick.example/review", true)]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    public void The_review_link_of_the_settings_opens_in_the_browser_and_none_is_made_up(string reviewUrl, bool opens)
     {
         using var h = new PlatformHost();
+        h.App.Services.Set(new LinkSettings { ReviewUrl = reviewUrl });
         Qell_Review.InitInstance().ShowReview();
-        Assert.Single(((NullPlatform)h.App.Platform).OpenedUrls);
+        Assert.Equal(opens ? [reviewUrl] : [], ((NullPlatform)h.App.Platform).OpenedUrls);
     }
 
     /// <summary>Records program starts instead of making them.</summary>

@@ -26,6 +26,7 @@ public class SaleManager : Component, IBoostCharacter
     public Customer? targetCustomer;
     public int payIndex = -1;
     public float remainSaleTime;
+    private bool fastSale;
     public float remainMilkADTime;
     public bool isFastSale;
     public NPCBase? saleNPC;
@@ -311,7 +312,7 @@ public class SaleManager : Component, IBoostCharacter
                 cost += _breadList[payIndex - 1].Price;
             }
 
-            remainSaleTime = UserData.instance.stageData.Get_SaleCoolTime();
+            remainSaleTime = fastSale ? 0 : UserData.instance.stageData.Get_SaleCoolTime();
             return;
         }
 
@@ -596,6 +597,9 @@ public class SaleManager : Component, IBoostCharacter
     }
 
     private int StoreWaiting() => Store(WaitingCustomers());
+
+    /// <summary>The debug panel's switch: every bread is rung up at once.</summary>
+    public void SetFastSale(bool value) => fastSale = value;
 }
 
 /// <summary>A customer with its basket: each item is (bread index, price with surcharges, affection).</summary>

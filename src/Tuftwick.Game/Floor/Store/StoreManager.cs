@@ -465,4 +465,10 @@ public partial class StoreManager : Component
             GameScene.instance.OnResume -= OnResume;
         }
     }
+
+    /// <summary>The debug panel's switch: delivery orders finish at once.</summary>
+    public void FastDelivery(bool isFast)
+    {
+        // TODO(#8): the stage's delivery manager takes it (DeliveryManager.FastDelivery(isFast)).
+    }
 }

@@ -41,8 +41,18 @@ public sealed class Qell_GPGS
     {
     }
 
-    public void DeleteID()
+    /// <summary>
+    /// Deletes the account: its record in the built-in remote save service, then the local account itself. Progress on
+    /// this computer stays; the next sign-in makes a new account. False when either could not be removed.
+    /// </summary>
+    public bool DeleteID()
     {
+        var app = GameApp.Current;
+        var id = Account.UserId;
+        var recordGone = id.Length == 0 || app.Services.TryGet<LocalSaveService>() is not { } service || service.Delete(id);
+        var accountGone = Account.Delete();
+        app.Log.Info(recordGone && accountGone ? "The account was deleted" : "The account could not be deleted whole");
+        return recordGone && accountGone;
     }
 
     public void SetFirebaseForGooglePlayGames()

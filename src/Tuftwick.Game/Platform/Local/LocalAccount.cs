@@ -36,6 +36,23 @@ public sealed class LocalAccount
         return IsSignedIn;
     }
 
+    /// <summary>Removes the account file and signs out; false when the file could not be removed.</summary>
+    public bool Delete()
+    {
+        IsSignedIn = false;
+        UserId = "";
+        try
+        {
+            File.Delete(FilePath);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            app.Log.Warning("Local account not deleted: " + e.Message);
+            return false;
+        }
+    }
+
     private AccountRecord? Ensure()
     {
         try

@@ -45,6 +45,43 @@ public sealed class LocalSaveService : HttpMessageHandler
         }
     }
 
+    /// <summary>Removes the record of <paramref name="userId"/>; false when the file could not be read or written.</summary>
+    public bool Delete(string userId)
+    {
+        if (!RemoteUserId.IsValid(userId))
+        {
+            return true;
+        }
+
+        try
+        {
+            lock (gate)
+            {
+                if (!File.Exists(FilePath))
+                {
+                    return true;
+                }
+
+                var records = LocalSaveFile.Read(FilePath);
+                if (records is null)
+                {
+                    return false;
+                }
+
+                if (records.Remove(userId))
+                {
+                    LocalSaveFile.Write(FilePath, records);
+                }
+            }
+
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private static string Failed => RemoteSaveJson.Write(new ResultData((int)Result.Failed));
 
     private HttpResponseMessage Save(string body)

@@ -19,6 +19,7 @@ public static class RemoteSaveSetup
         if (settings.IsBuiltIn)
         {
             var service = new LocalSaveService(app.Platform.DataDirectory);
+            app.Services.Set(service);
             client = new Qell_SaveLoad(app, new HttpFacility(app, service), BuiltInHost, ownsHttp: true);
         }
         else

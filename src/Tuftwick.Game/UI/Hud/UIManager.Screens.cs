@@ -175,8 +175,10 @@ public sealed partial class UIManager
     {
         if (order == 0)
         {
-            // TODO(#9): plus the managers that can level up.
-            amount = GameScene.Exists ? GameScene.instance.NewThemeCount() : 0;
+            // The new themes and the managers that star coins can raise now.
+            var stage = UserData.instance.stageData;
+            amount = (GameScene.Exists ? GameScene.instance.NewThemeCount() : 0)
+                + Enumerable.Range(0, 3).Count(i => stage.CanLevelUpManager((AnimalType)((int)AnimalType.Bear + i)));
         }
 
         if (order >= 0 && order < topReddots.Count)

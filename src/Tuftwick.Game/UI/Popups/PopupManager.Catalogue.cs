@@ -29,13 +29,6 @@ public sealed partial class PopupManager : IRewardPopups
 
     private void NotBuilt(string entry) => Log.Info($"{entry}: this popup is not built yet.");
 
-    public void ShowPopup_StoreInfo() => NotBuilt(nameof(ShowPopup_StoreInfo)); // TODO(#9)
-
-    public void ShowPopup_ManagerInfo(int order, Action? closeCB) => NotBuilt(nameof(ShowPopup_ManagerInfo)); // TODO(#9)
-
-    public void SetPopup_ManagerInfo(int order) => NotBuilt(nameof(SetPopup_ManagerInfo)); // TODO(#9)
-
-    public void ShowPopup_Recipe() => NotBuilt(nameof(ShowPopup_Recipe)); // TODO(#9)
 
     public void ShowPopup_FurnitureBox() => NotBuilt(nameof(ShowPopup_FurnitureBox)); // TODO(#9)
 
@@ -107,19 +100,6 @@ public sealed partial class PopupManager : IRewardPopups
         targetSlot.OnAlreadyConstructed();
     }
 
-    public void ShowPopup_Option() => NotBuilt(nameof(ShowPopup_Option)); // TODO(#9)
-
-    public void ShowPopup_SavePopup() => NotBuilt(nameof(ShowPopup_SavePopup)); // TODO(#9)
-
-    public void ShowPopup_LoadPopup() => NotBuilt(nameof(ShowPopup_LoadPopup)); // TODO(#9)
-
-    public void ShowPopup_ReviewPopup() => NotBuilt(nameof(ShowPopup_ReviewPopup)); // TODO(#9)
-
-    public void ShowPopup_Inhouse() => NotBuilt(nameof(ShowPopup_Inhouse)); // TODO(#9)
-
-    public void ShowPopup_Exit() => NotBuilt(nameof(ShowPopup_Exit)); // TODO(#9)
-
-    public void ShowPopup_Update() => NotBuilt(nameof(ShowPopup_Update)); // TODO(#9)
 
     public void ShowPopup_OkButton(Action? okCB, Action? closeCB, string content, string buttonContent)
     {
@@ -132,10 +112,6 @@ public sealed partial class PopupManager : IRewardPopups
         popup_OkButton.ShowTempPopup(okCB, closeCB);
         popup_OkButton.SetTempContent(content, buttonContent);
     }
-
-    public void ShowPopup_ScreenShot() => NotBuilt(nameof(ShowPopup_ScreenShot)); // TODO(#9)
-
-    public void ShowPopup_TakePicture(SKImage texture) => NotBuilt(nameof(ShowPopup_TakePicture)); // TODO(#9)
 
     public void ShowPopup_PostMessage(float time, string content, Action? successCB, bool blockDim, SKColor? color = null) =>
         popup_PostMessage?.ShowPostMessage(time, content, successCB, blockDim, color);

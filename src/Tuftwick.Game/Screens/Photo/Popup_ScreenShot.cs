@@ -1,0 +1,109 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Platform.Local;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Game.UI.Widgets;
+
+namespace Tuftwick.Game.Screens.Photo;
+
+/// <summary>The viewfinder: a square frame the player drags over the bakery (never past an edge) and fires.</summary>
+public sealed partial class Popup_ScreenShot : PopupBase
+{
+    public Vector2 initSize = new(FrameSide, FrameSide);
+    public Vector2 fixScreenSize = new(720, 1280);
+    public float areaSize;
+    public float min;
+    public float maxX;
+    public float maxY;
+    public bool isPointerDown;
+    private bool wired;
+    private Routine? capture;
+
+    /// <summary>The square's side on a screen of the given size, in pixels: scaled by width on a screen taller than the reference, else by height.</summary>
+    public static float SideFor(Vector2 initSize, Vector2 reference, float screenWidth, float screenHeight)
+    {
+        var scale = reference.Y / reference.X < screenHeight / screenWidth ? screenWidth / reference.X : screenHeight / reference.Y;
+        return initSize.X * scale;
+    }
+
+    /// <summary>Keeps a centre at least half a side from every edge.</summary>
+    public Vector2 Clamp(Vector2 pixel) => new(Math.Clamp(pixel.X, min, Math.Max(min, maxX)), Math.Clamp(pixel.Y, min, Math.Max(min, maxY)));
+
+    public void ShowPopup()
+    {
+        if (!wired)
+        {
+            wired = true;
+            captureButton?.OnClick.AddListener(() => capture ??= StartCoroutine(Capture()));
+            if (SceneRenderer.Of(App).MainCamera?.GameObject.GetComponent<MainCameraScaler>() is { } scaler)
+            {
+                fixScreenSize = scaler.fixScreenSize;
+            }
+        }
+
+        closeCB = () => Manager.Hud?.OnOffHudMidButtons(true);
+        Open();
+        var screen = App.Screen;
+        areaSize = SideFor(initSize, fixScreenSize, screen.Width, screen.Height);
+        min = areaSize / 2;
+        maxX = screen.Width - min;
+        maxY = screen.Height - min;
+        captureArea?.Place(0.5f, 0.5f, 0, 0, initSize.X, initSize.Y);
+        ShowBattery();
+        Manager.Hud?.OnOffHudMidButtons(false);
+    }
+
+    public void ShowBattery() => ShowBattery(Battery.Level());
+
+    public void ShowBattery(float level)
+    {
+        for (var i = 0; i < Batterys.Count; i++)
+        {
+            Batterys[i].GameObject.SetActive(i / (float)Batterys.Count < level);
+        }
+
+        BatteryText.Show(((int)(level * 100)).ToString(CultureInfo.InvariantCulture) + "%");
+    }
+
+    protected override void Update()
+    {
+        if (!isPointerDown || captureArea?.Parent is not RectTransform parent)
+        {
+            return;
+        }
+
+        // The pointer is in window pixels; the frame's centre goes there, kept on screen, in its parent's units.
+        var pixel = Clamp(App.Input.PointerPosition);
+        var local = UiSystem.Of(App).PixelToLocal(parent, pixel) - parent.Rect.Center;
+        captureArea.Place(0.5f, 0.5f, local.X, local.Y, initSize.X, initSize.Y);
+    }
+
+    /// <summary>The frame's square of the screen as drawn without the viewfinder's own parts.</summary>
+    private IEnumerator Capture()
+    {
+        foreach (var o in captureException)
+        {
+            o.SetActive(false);
+        }
+
+        yield return null;
+        var centre = UiSystem.Of(App).ScreenCenterOf(captureArea!.GameObject);
+        var side = (int)areaSize;
+        var corner = new SKPointI((int)(centre.X - min), (int)(centre.Y - min));
+        var picture = PhotoCapture.Square(App, corner, side);
+        Manager.ShowPopup_TakePicture(picture);
+        SoundPlayer.instance.PlaySound(SoundPlayer.Shutter, false);
+        foreach (var o in captureException)
+        {
+            o.SetActive(true);
+        }
+
+        yield return null;
+        capture = null;
+        ClosePopup();
+    }
+}

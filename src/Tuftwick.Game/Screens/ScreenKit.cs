@@ -1,0 +1,148 @@
+using System.Numerics;
+using Tuftwick.Engine;
+using Tuftwick.Game.UI.Hud;
+using Tuftwick.Game.UI.Theme;
+using Tuftwick.Game.UI.Widgets;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Screens;
+
+/// <summary>What the management screens' layouts share on top of the kit: texts that follow the language, rows and text buttons.</summary>
+public static class ScreenKit
+{
+    /// <summary>Binds <paramref name="label"/> to a string-table text, so it changes with the language.</summary>
+    public static Label Localize(this Label label, int index)
+    {
+        var text = label.GameObject.GetComponent<LocalizedText>() ?? label.GameObject.AddComponent<LocalizedText>();
+        text.index = index;
+        label.Text = UI.Strings.Text(index);
+        label.Language = CurrentTag;
+        return label;
+    }
+
+    /// <summary>A cocoa text that follows the language.</summary>
+    public static Label Text(Transform parent, string name, int index, float size = TypeScale.Body) => Kit.Text(parent, name, "", size).Localize(index);
+
+    /// <summary>Sets a text made in code, with the language's glyph shapes.</summary>
+    public static void Show(this Label? label, string text)
+    {
+        if (label is null)
+        {
+            return;
+        }
+
+        label.Text = text;
+        label.Language = CurrentTag;
+    }
+
+    public static string? CurrentTag => FullLoading.LanguageTag(UserData.instance.settingsData.Language);
+
+    /// <summary>The sprite a record names, straight from the sprite library (the screens are laid out before the atlases load).</summary>
+    public static Sprite? Sprite(Model.Data.SpriteRef? sprite) =>
+        sprite is null ? null : SpriteLibrary.Of(GameApp.Current).Get(sprite.Atlas, sprite.Name);
+
+    /// <summary>A rectangle of a column with a fixed height.</summary>
+    public static RectTransform Row(Transform parent, string name, float height)
+    {
+        var row = Kit.Rect(parent, name);
+        row.GameObject.AddComponent<LayoutElement>().PreferredHeight = height;
+        return row;
+    }
+
+    /// <summary>A horizontal row of a column, its children side by side at their own sizes, centred.</summary>
+    public static RectTransform Strip(Transform parent, string name, float height, float spacing = 16)
+    {
+        var row = Row(parent, name, height);
+        var layout = row.GameObject.AddComponent<LinearLayout>();
+        layout.Vertical = false;
+        layout.Spacing = spacing;
+        layout.ControlChildSizeAlong = false;
+        layout.ControlChildSizeAcross = false;
+        layout.ChildAlignment = Alignment.MiddleCenter;
+        return row;
+    }
+
+    /// <summary>A label at the left of a row.</summary>
+    public static Label RowLabel(RectTransform row, int index, float width, float height)
+    {
+        var label = Text(row, "Label", index);
+        label.Alignment = Alignment.MiddleLeft;
+        label.ShrinkToFit = true;
+        label.RectTransform.Place(0, 0.5f, 0, 0, width, height);
+        return label;
+    }
+
+    /// <summary>A kit button whose caption is a string-table text that follows the language.</summary>
+    public static Button TextButton(Transform parent, string name, ButtonLook look, int textIndex, Action? onClick, float width = Sizes.ButtonWidth, float height = Sizes.ButtonHeight)
+    {
+        var button = Kit.FaceButton(parent, name, look, "", onClick);
+        button.RectTransform.SizeDelta = new Vector2(width, height);
+        button.Caption()?.Localize(textIndex);
+        return button;
+    }
+
+    /// <summary>Binds a popup's ribbon title (built by the frame under <paramref name="panel"/>) to a string-table text.</summary>
+    public static void LocalizeTitle(RectTransform panel, int index)
+    {
+        if (panel.Find("Ribbon")?.Find("Title")?.GameObject.GetComponent<Label>() is { } title)
+        {
+            title.Localize(index);
+        }
+    }
+
+    /// <summary>A centred button in a row of its own.</summary>
+    public static Button CentredButton(Transform column, string name, ButtonLook look, int textIndex, Action? onClick, float width = Sizes.ButtonWidth)
+    {
+        var row = Row(column, name + "Row", Sizes.ButtonHeight);
+        var button = TextButton(row, name, look, textIndex, onClick, width);
+        button.RectTransform.Place(0.5f, 0.5f, 0, 0, width, Sizes.ButtonHeight);
+        return button;
+    }
+
+    /// <summary>A horizontal gauge: its track and the fill image whose <see cref="Image.FillAmount"/> shows the share.</summary>
+    public static (Image Track, Image Fill) Gauge(Transform parent, string name, float width, float height)
+    {
+        var track = Kit.Picture(parent, name, "CanvasUI", "UI_Gauge_Track", sliced: true);
+        track.RectTransform.SizeDelta = new Vector2(width, height);
+        track.RaycastTarget = false;
+        var fill = Kit.Picture(track.Transform, "Fill", "CanvasUI", "UI_Gauge_Fill", sliced: true);
+        fill.RectTransform.Stretch(3, 3, 3, 3);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.RaycastTarget = false;
+        return (track, fill);
+    }
+
+    /// <summary>A square picture button (tabs, arrows, stickers).</summary>
+    public static Button IconButton(Transform parent, string name, string face, Sprite? icon, float size)
+    {
+        var back = Kit.Picture(parent, name, "CanvasUI", face, sliced: true);
+        back.RectTransform.SizeDelta = new Vector2(size, size);
+        var picture = Kit.Rect(back.Transform, "Icon").Stretch(size / 8, size / 8, size / 8, size / 8).GameObject.AddComponent<Image>();
+        picture.Sprite = icon;
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        return back.GameObject.AddComponent<Button>();
+    }
+
+    /// <summary>The picture of a button made by <see cref="IconButton"/>.</summary>
+    public static Image? Icon(this Button button) => button.Transform.Find("Icon")?.GameObject.GetComponent<Image>();
+
+    /// <summary>The shared look of a cost button: the kit's face with the price and the goods icon.</summary>
+    public static ButtonCost CostButton(Transform parent, string name, float width)
+    {
+        var face = Kit.FaceButton(parent, name, ButtonLook.Primary, "");
+        face.RectTransform.SizeDelta = new Vector2(width, Sizes.ButtonHeight);
+        var cost = face.GameObject.AddComponent<ButtonCost>();
+        cost._button = face;
+        cost.goodsText = face.Caption();
+        cost.goodsText?.RectTransform.Stretch(70, 14, 20, 8);
+        // The kit sizes the icon to its parent's height, so the icon sits in a holder of the icon's size.
+        var holder = Kit.Rect(face.Transform, "IconHolder").Place(0, 0.5f, 20, 4, 48, 48);
+        var icon = Kit.Picture(holder, "Icon", "CanvasUI", "UI_Coin_Small");
+        icon.RaycastTarget = false;
+        icon.RectTransform.Place(0.5f, 0.5f, 0, 0, 48, 48);
+        cost.goodsIcon = icon;
+        return cost;
+    }
+}

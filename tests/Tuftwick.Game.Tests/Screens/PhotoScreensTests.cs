@@ -1,0 +1,113 @@
+using System.Numerics;
+using SkiaSharp;
+using Tuftwick.Engine;
+using Tuftwick.Game.Platform.Local;
+using Tuftwick.Game.Screens.Photo;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Screens;
+
+/// <summary>The viewfinder and the preview as a player uses them: drag, fire, save a real PNG, share through our sheet.</summary>
+public sealed class PhotoScreensTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("tuftwick-photo-").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+
+    [Fact]
+    public void A_photo_is_dragged_to_a_corner_taken_saved_to_the_album_and_shared_once()
+    {
+        using var game = new GameHost(new GameHostOptions { DataDirectory = dataDir });
+        game.StartPlay();
+        game.Popups.KillAllPopup();
+        var album = Path.Combine(dataDir, "Pictures", PhotoAlbum.AlbumName);
+        PhotoAlbum.Of(game.App).Folder = album;
+        game.Popups.ShowPopup_ScreenShot();
+        game.Step(30);
+        var finder = game.Popups.popup_ScreenShot!;
+        var ui = UiSystem.Of(game.App);
+
+        // Dragging far past the top-left corner leaves the frame whole on screen.
+        var from = ui.ScreenCenterOf(finder.captureArea!.GameObject);
+        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
+        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
+        game.Step();
+        game.Host.Enqueue(InputEvent.Move(-500, -500));
+        game.Step(2);
+        game.Host.Enqueue(InputEvent.Up(-500, -500));
+        game.Step();
+        var centre = ui.ScreenCenterOf(finder.captureArea.GameObject);
+        Assert.Equal(finder.min, centre.X, 1);
+        Assert.Equal(finder.min, centre.Y, 1);
+
+        game.Click(GameHost.PathOf(finder.captureButton!.GameObject));
+        game.Step(40);
+        var preview = game.Popups.popup_TakePicture!;
+        Assert.False(finder.IsShowing);
+        Assert.True(preview.IsShowing);
+        Assert.Equal((int)finder.areaSize, preview._capturedTexture!.Width);
+
+        game.Click(GameHost.PathOf(preview._saveButton!.GameObject));
+        game.Step(5);
+        var saved = Assert.Single(Directory.GetFiles(album));
+        Assert.Matches(@"Tuftwick_\d{14}\.png$", saved);
+        using (var png = SKBitmap.Decode(saved))
+        {
+            Assert.Equal(game.App.Screen.Width, png.Width);
+        }
+
+        var picture = preview._saveTexture;
+        game.Click(GameHost.PathOf(preview._shareButton!.GameObject));
+        game.Step(5);
+        Assert.Same(picture, preview._saveTexture);
+        var shares = UserData.instance.othersData.snsShareCount;
+        game.Click("ShareSheet/Panel/CopyPath");
+        game.Step(30);
+
+        Assert.Equal(shares + 1, UserData.instance.othersData.snsShareCount);
+        Assert.True(File.Exists(game.App.Platform.GetClipboardText()));
+        Assert.True(preview._dangerPopup!.IsShowing);
+    }
+
+    [Fact]
+    public void A_cancelled_share_counts_nothing()
+    {
+        using var game = new GameHost(new GameHostOptions { DataDirectory = dataDir });
+        game.StartPlay();
+        game.Popups.KillAllPopup();
+        game.Popups.ShowPopup_TakePicture(SKImage.Create(new SKImageInfo(8, 8)));
+        game.Step(30);
+        var preview = game.Popups.popup_TakePicture!;
+        var shares = UserData.instance.othersData.snsShareCount;
+        game.Click(GameHost.PathOf(preview._shareButton!.GameObject));
+        game.Step(5);
+        game.Click("ShareSheet/Panel/Cancel");
+        game.Step(5);
+
+        Assert.Equal(shares, UserData.instance.othersData.snsShareCount);
+        Assert.False(preview._dangerPopup!.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(1080, 2400, 900)]
+    [InlineData(1440, 1920, 900)]
+    [InlineData(720, 1280, 600)]
+    public void The_frame_scales_by_width_on_a_taller_screen_and_by_height_otherwise(int width, int height, float side) =>
+        Assert.Equal(side, Popup_ScreenShot.SideFor(new Vector2(600, 600), new Vector2(720, 1280), width, height), 2);
+
+    [Theory]
+    [InlineData(0.5f, 2, "50%")]
+    [InlineData(1f, 4, "100%")]
+    [InlineData(0.1f, 1, "10%")]
+    public void The_battery_shows_its_segments_and_percent(float level, int segments, string text)
+    {
+        using var game = new GameHost();
+        game.StartPlay();
+        var finder = game.Popups.popup_ScreenShot!;
+        finder.ShowBattery(level);
+        Assert.Equal(segments, finder.Batterys.Count(b => b.GameObject.ActiveSelf));
+        Assert.Equal(text, finder.BatteryText!.Text);
+        Assert.InRange(Battery.Level(), 0.0001f, 1f);
+    }
+}
