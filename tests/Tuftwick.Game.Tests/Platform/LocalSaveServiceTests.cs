@@ -92,8 +92,14 @@ public sealed class LocalSaveServiceTests : IDisposable
         Assert.Equal(HttpStatusCode.InternalServerError, load.StatusCode);
         Assert.Equal("""{"result":0}""", await load.Content.ReadAsStringAsync(Token));
         Assert.Equal(HttpStatusCode.OK, save.StatusCode);
-        Assert.Equal("{\"p1\":{\"userid\":\"p1\",\"da", File.ReadAllText(file + LocalSaveFile.DamagedSuffix));
+        Assert.Equal("{\"p1\":{\"userid\":\"p1\",\"da", File.ReadAllText(file + ".damaged-1"));
         Assert.Equal(["p1"], LocalSaveFile.Read(file)!.Keys);
+
+        // A second damage is kept beside the first, never over it.
+        File.WriteAllText(file, "rubbish");
+        await Post(http, "/SaveUserData", """{"userid":"p2","date":"d","gamedata":"g"}""");
+        Assert.Equal("rubbish", File.ReadAllText(file + ".damaged-2"));
+        Assert.StartsWith("{\"p1\"", File.ReadAllText(file + ".damaged-1"), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class LocalAccount
         if (File.Exists(FilePath))
         {
             // An unreadable account is kept aside rather than overwritten, so it can still be recovered by hand.
-            File.Copy(FilePath, FilePath + ".bad", overwrite: true);
+            File.Copy(FilePath, SetAsideFile.NextFreeName(FilePath, "bad"));
         }
 
         var record = new AccountRecord(NewId(), NewId());

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tuftwick.Engine;
 using Tuftwick.Model.Player;
 
 namespace Tuftwick.Game.Platform.Local;
@@ -6,7 +7,6 @@ namespace Tuftwick.Game.Platform.Local;
 /// <summary>The built-in remote save's file: a JSON object from user id to that player's stored record.</summary>
 public static class LocalSaveFile
 {
-    public const string DamagedSuffix = ".damaged";
 
     /// <summary>The records; empty when there is no file yet, null when the file cannot be read as records.</summary>
     public static Dictionary<string, SendSaveData>? Read(string path)
@@ -23,7 +23,7 @@ public static class LocalSaveFile
     /// <summary>Keeps a damaged file aside for inspection and starts an empty one.</summary>
     public static Dictionary<string, SendSaveData> SetAside(string path)
     {
-        File.Move(path, path + DamagedSuffix, overwrite: true);
+        SetAsideFile.Move(path);
         return [];
     }
 
