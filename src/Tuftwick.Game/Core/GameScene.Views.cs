@@ -199,4 +199,16 @@ public sealed partial class GameScene
         UserData.instance.Set_AllBuff();
         GC.Collect();
     }
+
+    /// <summary>Where a full refrigerator sends the player: out of the furniture room, into the kitchen, the hand at its door.</summary>
+    public void GoToRefrigerator()
+    {
+        UIManager?.CloseFurnitureRoom();
+        if (isStoreScene())
+        {
+            OnClickMove(canvasCondition.Merge);
+        }
+
+        mergeManager?.ShowRefrigeratorGuide();
+    }
 }

@@ -112,6 +112,25 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
+    public void A_request_made_while_a_video_plays_fails_the_one_it_replaces_which_is_then_never_paid()
+    {
+        using var h = new PlatformHost();
+        Boot(h);
+        int first = 0, firstFailed = 0;
+        Qell_Applovin.instance!.ShowRewardedAd(() => first++, () => firstFailed++, ADType.milk, "");
+        h.RunUntil(() => HouseVideo.IsPlaying(h.App), "the house video to start");
+
+        // The video on screen is the first request's; the second finds none free and fails by itself.
+        Qell_Applovin.instance.ShowRewardedAd(null, null, ADType.quest, "");
+        Assert.Equal(1, firstFailed);
+
+        h.RunUntil(() => FindVideo(h).Ended, "the house video to end");
+        h.Click("HouseVideo/Close");
+        h.Run(0.2);
+        Assert.Equal((0, 1), (first, firstFailed));
+    }
+
+    [Fact]
     public void With_no_video_ready_the_request_fails_asks_for_a_new_one_and_counts_nothing()
     {
         using var h = new PlatformHost();

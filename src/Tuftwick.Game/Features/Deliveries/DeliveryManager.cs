@@ -67,7 +67,10 @@ public sealed class DeliveryManager
     public void InitDelivery()
     {
         _stageData = UserData.instance.stageData;
-        _isUnlocked = IsDeliveryUnLocked();
+
+        // Once unlocked (by the rule, or by the roulette tutorial before it is marked cleared) it stays so: a bread level
+        // reached mid-tutorial must not send the courier away.
+        _isUnlocked |= IsDeliveryUnLocked();
         if (!_isUnlocked)
         {
             floor.ChangeBubbleState(DeliveryBubbleState.Disabled);

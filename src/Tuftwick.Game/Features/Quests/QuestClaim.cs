@@ -39,7 +39,7 @@ public static class QuestClaim
         var goods = quest.questReward?.GetGoods() ?? goodsType.None;
         if (goods != goodsType.None && (int)goods >= 0)
         {
-            user.Add_Goods(goods, isUpgrade ? UpgradeQuantity(quest) : quest.questRewardCount, from, Receivers.NowSeasonalIndex, true, false, false);
+            user.Add_Goods(goods, isUpgrade ? UpgradeQuantity(quest) : quest.questRewardCount, from, Receivers.NowSeasonalIndex, true, true, false);
         }
 
         record.SetQuestClear(quest.index, quest.questConditionOrder);
@@ -73,27 +73,18 @@ public static class QuestClaim
         record.QuestRewardCount = 0;
     }
 
-    /// <summary>Pays one daily quest, takes it out of today's set and logs it.</summary>
+    /// <summary>Pays one daily quest, flying from its row, and takes it out of today's set.</summary>
     public static void ClaimDaily(DailyQuestInfo info, Vector2 from)
     {
         var user = UserData.instance;
         var record = user.GetUserQuestData(true);
         if (info.questReward?.GetGoods() is { } goods && goods != goodsType.None && (int)goods >= 0)
         {
-            user.Add_Goods(goods, info.questQuantity, from, StageIndex.Main, true, false, false);
+            // The daily list stays open over the floor, so the coins fly on the popups' layer.
+            user.Add_Goods(goods, info.questQuantity, from, StageIndex.Main, true, true, true);
         }
 
+        // The record logs the clear, counts it and saves.
         record.SetDailyQuestClear(info.index);
-        var claimed = GameConfig.Quest_Max_DailyCount - record.GetDailyQuests().Count;
-        Receivers.Events.LogEvent(Qell_Log.key_dailyQuest, [("idx", info.index.ToString(CultureInfo.InvariantCulture)), ("a_count", claimed.ToString(CultureInfo.InvariantCulture))], false);
-        var prefs = GameApp.Current.Preferences;
-        var count = prefs.GetInt("daily_quest") + 1;
-        prefs.SetInt("daily_quest", count);
-        if (count is 3 or 6 or 9 or 12)
-        {
-            Receivers.Events.LogOnce("m_funnel_daily_quest_" + count.ToString(CultureInfo.InvariantCulture));
-        }
-
-        record.Save_QuestData();
     }
 }

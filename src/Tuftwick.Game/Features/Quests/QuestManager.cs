@@ -19,6 +19,15 @@ public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, 
 
     private static QuestBook Book => QuestBook.Current;
 
+    /// <summary>The floor changed what a quest of <paramref name="type"/> asks for: a guide pointing at it points again.</summary>
+    public static void RecheckGuide(QuestType type)
+    {
+        if (Exists)
+        {
+            instance.questGuideHandler.CheckQuestGuide(type);
+        }
+    }
+
     public IReadOnlyList<(int Quest, PackageType Package)> targetPackageDic => Book.TargetPackages;
 
     protected override void OnCreate()

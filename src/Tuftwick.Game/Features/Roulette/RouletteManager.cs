@@ -249,18 +249,9 @@ public sealed partial class RouletteManager : PopupRear
     internal static void GoToRefrigerator()
     {
         PopupManager.instance.KillAllPopup();
-        if (!Core.GameScene.Exists)
+        if (Core.GameScene.Exists)
         {
-            return;
+            Core.GameScene.instance.GoToRefrigerator();
         }
-
-        var scene = Core.GameScene.instance;
-        scene.UIManager?.CloseFurnitureRoom();
-        if (scene.isStoreScene())
-        {
-            scene.OnClickMove(canvasCondition.Merge);
-        }
-
-        scene.mergeManager?.ShowRefrigeratorGuide();
     }
 }

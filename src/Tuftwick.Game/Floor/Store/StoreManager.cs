@@ -467,8 +467,5 @@ public partial class StoreManager : Component
     }
 
     /// <summary>The debug panel's switch: delivery orders finish at once.</summary>
-    public void FastDelivery(bool isFast)
-    {
-        // TODO(#8): the stage's delivery manager takes it (DeliveryManager.FastDelivery(isFast)).
-    }
+    public void FastDelivery(bool isFast) => Features.Deliveries.DeliveryManager.Current?.FastDelivery(isFast);
 }

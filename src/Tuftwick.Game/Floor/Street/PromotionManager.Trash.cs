@@ -56,7 +56,7 @@ public partial class PromotionManager
         trashes.Add(t);
         remainTrashTime = GameConfig.Const_Trash_CoolTime;
 
-        // TODO(#8): the quest guide runs again for quest type Trash.
+        Features.Quests.QuestManager.RecheckGuide(QuestType.Trash);
         return t;
     }
 

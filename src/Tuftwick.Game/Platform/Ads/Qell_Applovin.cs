@@ -48,6 +48,14 @@ public sealed class Qell_Applovin : Component
 
     public void ShowRewardedAd(Action? successCB, Action? failCB, ADType type, string addString)
     {
+        // A request still waiting for its video fails now rather than being forgotten, so its caller (a shop row that
+        // waits for the answer) is never left waiting for the rest of the run.
+        if (this.failCB is { } superseded)
+        {
+            Clear();
+            superseded();
+        }
+
         ShowWait(true);
         this.successCB = successCB;
         this.failCB = failCB;

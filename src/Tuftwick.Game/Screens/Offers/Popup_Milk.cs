@@ -34,8 +34,7 @@ public sealed partial class Popup_Milk : Popup_OkButton
     public override void OpenCB()
     {
         base.OpenCB();
-
-        // TODO(#8): the quest guide re-checks quests of type Sale.
+        Features.Quests.QuestManager.RecheckGuide(QuestType.Sale);
     }
 
     private void OnClickInfo()

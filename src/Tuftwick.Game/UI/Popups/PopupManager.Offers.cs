@@ -47,8 +47,7 @@ public sealed partial class PopupManager
         p.ShowPopup(okCB, () =>
         {
             closeCB?.Invoke();
-
-            // TODO(#8): the quest guide re-checks quests of type Sale.
+            Features.Quests.QuestManager.RecheckGuide(QuestType.Sale);
         });
     }
 

@@ -155,8 +155,10 @@ public sealed class ShopDoughElement : ShopDailyElement
     private static void GoToRefrigerator()
     {
         PopupManager.instance.KillAllPopup();
-
-        // TODO(#7): close the furniture room, switch from the store to the kitchen and point at the refrigerator.
+        if (Core.GameScene.Exists)
+        {
+            Core.GameScene.instance.GoToRefrigerator();
+        }
     }
 }
 
