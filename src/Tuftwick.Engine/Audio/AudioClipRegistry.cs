@@ -28,7 +28,14 @@ public sealed class AudioClipRegistry(Log log)
     /// Asks <paramref name="resolve"/> (a library that synthesises sounds from their scores) for keys registered
     /// nowhere else; it gives null for a key it does not know. Sources are asked in the order they were added.
     /// </summary>
-    public void AddSource(Func<string, AudioClipData?> resolve) => sources.Add(resolve);
+    public void AddSource(Func<string, AudioClipData?> resolve)
+    {
+        // The same library's lookup added again (a player made anew) is one source.
+        if (!sources.Contains(resolve))
+        {
+            sources.Add(resolve);
+        }
+    }
 
     /// <summary>Registers every wave file of <paramref name="directory"/> under its name without extension.</summary>
     public int RegisterFolder(string directory)

@@ -19,6 +19,9 @@ public sealed partial class SoundPlayer
         this.app = app;
         this.library = library;
         keys = new HashSet<string>(library.Keys, StringComparer.Ordinal);
+
+        // Music asked for by key is rendered through the engine's clip registry, off the main thread.
+        AudioClipRegistry.Of(app).AddSource(library.Get);
     }
 
     public bool IsSoundOn { get; private set; } = true;
@@ -83,15 +86,25 @@ public sealed partial class SoundPlayer
         source.Play();
     }
 
+    /// <summary>
+    /// Plays a piece of music by key. A piece not rendered yet is rendered on a worker and starts when ready: rendered on
+    /// the main thread, the shop's music alone held the frame that opens the shop for a fifth of a second.
+    /// </summary>
     public void PlayBGM(string key, bool loop)
     {
         var source = MusicSource();
         source.Loop = loop;
-        source.Clip = ClipOf(key);
-        CurrentBGM = source.Clip is null ? null : key;
-        if (IsBGMOn && source.Clip is not null)
+        if (!keys.Contains(key))
         {
-            source.Play();
+            source.Clip = null;
+            CurrentBGM = null;
+            return;
+        }
+
+        CurrentBGM = key;
+        if (IsBGMOn)
+        {
+            source.Play(key);
         }
     }
 
@@ -129,9 +142,9 @@ public sealed partial class SoundPlayer
         _bgmSource.Mute = !on;
         if (on)
         {
-            if (_bgmSource.Clip is not null)
+            if (CurrentBGM is { } key)
             {
-                _bgmSource.Play();
+                _bgmSource.Play(key);
             }
         }
         else

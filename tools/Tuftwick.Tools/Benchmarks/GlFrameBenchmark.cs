@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 using Tuftwick.Desktop.Native;
 using Tuftwick.Desktop.Window;
 
@@ -13,47 +14,74 @@ internal static class GlFrameBenchmark
 {
     public static void Run(string artFolder)
     {
+        FrameBenchmark.Timings? result = null;
+        var ran = GlSurface.TryRun(
+            FrameBenchmark.FrameWorkload.CanvasWidth,
+            FrameBenchmark.FrameWorkload.CanvasHeight,
+            (canvas, finish) =>
+            {
+                using var work = new FrameBenchmark.FrameWorkload(artFolder);
+                work.Prepare(canvas);
+                result = work.Turns(canvas, finish);
+            });
+        if (ran)
+        {
+            result?.Report("GL");
+        }
+    }
+}
+
+/// <summary>
+/// A window's GL surface for a benchmark: opens a window of the given size, hands its Skia canvas to the body inside the
+/// first draw (with a call that waits until the driver has drawn what was sent), then closes. Says why when it cannot.
+/// </summary>
+internal static class GlSurface
+{
+    public static bool TryRun(int width, int height, Action<SKCanvas, Action> body)
+    {
         if (OperatingSystem.IsLinux()
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
             Console.WriteLine("  (GL surface: not measured, there is no display; run the benchmark under xvfb-run.)");
-            return;
+            return false;
         }
 
         SdlLibraryResolver.Install();
-        using var window = new BenchmarkWindow(artFolder);
+        using var window = new BenchmarkWindow(width, height, body);
         window.Run();
         if (window.Error is { } error)
         {
             Console.WriteLine($"  (GL surface: not measured: {error.Message})");
-            return;
+            return false;
         }
 
-        Console.WriteLine($"  (GL: {window.Renderer})");
-        window.Result?.Report("GL");
+        Console.WriteLine($"  (GL: {window.Renderer}, {width} x {height})");
+        return true;
     }
 
     private sealed class BenchmarkWindow : Microsoft.Xna.Framework.Game
     {
-        private readonly string artFolder;
+        private readonly int width;
+        private readonly int height;
+        private readonly Action<SKCanvas, Action> body;
         private bool ran;
 
-        public BenchmarkWindow(string artFolder)
+        public BenchmarkWindow(int width, int height, Action<SKCanvas, Action> body)
         {
-            this.artFolder = artFolder;
+            this.width = width;
+            this.height = height;
+            this.body = body;
             _ = new GraphicsDeviceManager(this)
             {
-                PreferredBackBufferWidth = FrameBenchmark.FrameWorkload.CanvasWidth,
-                PreferredBackBufferHeight = FrameBenchmark.FrameWorkload.CanvasHeight,
+                PreferredBackBufferWidth = width,
+                PreferredBackBufferHeight = height,
                 PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
                 SynchronizeWithVerticalRetrace = false,
             };
             IsFixedTimeStep = false;
-            Window.Title = "Tuftwick frame benchmark";
+            Window.Title = "Tuftwick benchmark";
         }
-
-        public FrameBenchmark.Timings? Result { get; private set; }
 
         public Exception? Error { get; private set; }
 
@@ -71,10 +99,8 @@ internal static class GlFrameBenchmark
             {
                 Renderer = GraphicsAdapter.DefaultAdapter.Description;
                 using var surface = new SkiaGlSurface();
-                using var work = new FrameBenchmark.FrameWorkload(artFolder);
-                var canvas = surface.BeginFrame(FrameBenchmark.FrameWorkload.CanvasWidth, FrameBenchmark.FrameWorkload.CanvasHeight);
-                work.Prepare(canvas);
-                Result = work.Turns(canvas, surface.Finish);
+                var canvas = surface.BeginFrame(width, height);
+                body(canvas, surface.Finish);
             }
             catch (Exception e) when (e is InvalidOperationException or DllNotFoundException or NoSuitableGraphicsDeviceException)
             {

@@ -10,12 +10,22 @@ using Tuftwick.Tools.Gallery.Screens;
 namespace Tuftwick.Tools.Benchmarks;
 
 /// <summary>
-/// Opening a screen: the worst frame (step and draw at 720 x 1280 on a CPU surface, as a window draws every frame)
-/// from the click or call that opens it until it has stood a second, on the gallery's prepared save.
+/// Opening a screen: the worst frame (step and draw at 720 x 1280, each frame waited for until drawn, as a window draws
+/// every frame) from the click or call that opens it until it has stood a second, on the gallery's prepared save. On the
+/// window's GL surface where there is a display, else on a CPU surface.
 /// </summary>
 internal static class OpeningBenchmark
 {
     public static void Run(string assets)
+    {
+        if (!GlSurface.TryRun(720, 1280, (canvas, finish) => Run(assets, new DrawTarget(canvas, finish, "GL"))))
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+            Run(assets, new DrawTarget(surface.Canvas, surface.Flush, "CPU"));
+        }
+    }
+
+    private static void Run(string assets, DrawTarget target)
     {
         var data = Path.Combine(Path.GetTempPath(), "tuftwick-opening-" + Environment.ProcessId);
         try
@@ -23,13 +33,13 @@ internal static class OpeningBenchmark
             GallerySave.Write(data, Path.Combine(assets, "Data"));
             using var host = new HeadlessHost(new HeadlessHostOptions { DataDirectory = data, FailOnError = false });
             using var scope = host.App.Enter();
-            using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
-            var canvas = surface.Canvas;
+            var canvas = target;
 
             var watch = Stopwatch.StartNew();
             TuftwickGame.Install(host.App, assets, "en");
             TuftwickGame.Start(host.App);
             var splash = Math.Max(watch.Elapsed.TotalMilliseconds, Frames(host, canvas, 60, () => false));
+            Console.WriteLine($"  (drawn on {target.Name})");
             Measure.Report("opening: splash (install, load, first second)", $"worst frame {splash:F1} ms", "no frame over 30 ms");
 
             GameScreen.PressStart(host);
@@ -55,14 +65,14 @@ internal static class OpeningBenchmark
     }
 
     /// <summary>Runs frames until <paramref name="done"/> or the count; the worst frame's step and draw in milliseconds.</summary>
-    private static double Frames(HeadlessHost host, SKCanvas canvas, int count, Func<bool> done, Action? onWorst = null)
+    private static double Frames(HeadlessHost host, DrawTarget target, int count, Func<bool> done, Action? onWorst = null)
     {
         var worst = 0.0;
         for (var i = 0; i < count && !done(); i++)
         {
             var start = Stopwatch.GetTimestamp();
             host.Step();
-            host.App.Render(canvas);
+            target.Draw(host.App);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (ms > worst)
             {
@@ -75,5 +85,15 @@ internal static class OpeningBenchmark
         }
 
         return worst;
+    }
+}
+
+/// <summary>Where a benchmark draws its frames, and how it waits until a frame is drawn.</summary>
+internal sealed record DrawTarget(SKCanvas Canvas, Action Finish, string Name)
+{
+    public void Draw(GameApp app)
+    {
+        app.Render(Canvas);
+        Finish();
     }
 }

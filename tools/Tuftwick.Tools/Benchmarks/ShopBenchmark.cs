@@ -11,7 +11,7 @@ internal static class ShopBenchmark
 {
     private static double WorstStep;
 
-    public static void Run(HeadlessHost host, SKCanvas canvas, Func<int, double> frames)
+    public static void Run(HeadlessHost host, DrawTarget canvas, Func<int, double> frames)
     {
         PopupManager.instance.KillAllPopup();
         frames(10);
@@ -50,7 +50,7 @@ internal static class ShopBenchmark
     }
 
     /// <summary>A press, twelve frames of movement and a release in window pixels; the worst frame.</summary>
-    private static double Stroke(HeadlessHost host, SKCanvas canvas, System.Numerics.Vector2 from, System.Numerics.Vector2 to)
+    private static double Stroke(HeadlessHost host, DrawTarget canvas, System.Numerics.Vector2 from, System.Numerics.Vector2 to)
     {
         var worst = 0.0;
         host.Enqueue(InputEvent.Move(from.X, from.Y));
@@ -70,7 +70,7 @@ internal static class ShopBenchmark
             var start = Stopwatch.GetTimestamp();
             host.Step();
             var step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            host.App.Render(canvas);
+            canvas.Draw(host.App);
             var all = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             WorstStep = Math.Max(WorstStep, step);
             worst = Math.Max(worst, all);
