@@ -38,9 +38,11 @@ internal static class OpeningBenchmark
             var watch = Stopwatch.StartNew();
             TuftwickGame.Install(host.App, assets, "en");
             TuftwickGame.Start(host.App);
-            var splash = Math.Max(watch.Elapsed.TotalMilliseconds, Frames(host, canvas, 60, () => false));
+            Frames(host, canvas, 1, () => false);
             Console.WriteLine($"  (drawn on {target.Name})");
-            Measure.Report("opening: splash (install, load, first second)", $"worst frame {splash:F1} ms", "no frame over 30 ms");
+            Measure.Report("launch to splash (install, load, first frame)", $"{watch.Elapsed.TotalMilliseconds:F0} ms (without the process start)", "1.5 s");
+            var splash = Frames(host, canvas, 60, () => false);
+            Measure.Report("opening: the splash's first second", $"worst frame {splash:F1} ms", "no frame over 30 ms");
 
             GameScreen.PressStart(host);
             var playing = false;
