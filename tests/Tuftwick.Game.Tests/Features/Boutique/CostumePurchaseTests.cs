@@ -44,6 +44,34 @@ public sealed class CostumePurchaseTests
     }
 
     [Fact]
+    public void Reopened_the_boutique_shows_a_costume_bought_there_or_elsewhere_as_owned()
+    {
+        using var f = new BoutiqueFixture();
+        f.OpenBoutique();
+        var costumes = BoutiqueFixture.Costumes;
+        f.Click(f.Boutique.elements[0].btnPurchase!);
+        f.Click(f.CostumePopup.btnPurchase!);
+        Assert.True(UserData.instance.HasCostume(costumes[0]._index));
+        f.Boutique.OnClickClose();
+        f.Game.Advance(0.5);
+
+        // Another one comes into the wardrobe while the boutique is closed, as a package's content does.
+        UserData.instance.Add_Costume(costumes[2]._index);
+        f.Click(f.Game.Hud.boutiqueBottomButtons[0]);
+        Assert.True(f.Boutique.IsShowing);
+        foreach (var i in new[] { 0, 2 })
+        {
+            var card = f.Boutique.elements[i].btnPurchase!;
+            Assert.Equal(Owned, card.goodsText!.Text);
+            Assert.False(card._button!.Interactable);
+        }
+
+        var forSale = f.Boutique.elements[1].btnPurchase!;
+        Assert.NotEqual(Owned, forSale.goodsText!.Text);
+        Assert.True(forSale._button!.Interactable);
+    }
+
+    [Fact]
     public void Arrows_wrap_round_the_season_and_a_short_balance_buys_nothing()
     {
         using var f = new BoutiqueFixture(gems: 0);
