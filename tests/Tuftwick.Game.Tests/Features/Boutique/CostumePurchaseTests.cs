@@ -116,6 +116,30 @@ public sealed class CostumePurchaseTests
     }
 
     [Fact]
+    public void A_special_costume_leads_to_the_package_page_that_sells_it_and_none_is_offered_without_such_a_page()
+    {
+        using var f = new BoutiqueFixture();
+        var costumes = TableManager.instance._dataCostume;
+        CostumeInfo Special(AnimalType animal) => costumes.GetInfosByAnimalType(animal).Single(c => c.IsSpecial());
+        var room = f.FittingRoom;
+        f.OpenFittingRoom();
+
+        // The fox's costume comes in a costume package the package screen has no page for.
+        f.ChooseCharacter(AnimalType.Fox);
+        f.Click(f.Form(Special(AnimalType.Fox)._index));
+        Assert.Null(Popup_FittingRoom.PackageOf(Special(AnimalType.Fox)));
+        Assert.False(room.btnPurchase!.GameObject.ActiveSelf);
+
+        f.ChooseCharacter(AnimalType.Hamster);
+        f.Click(f.Form(Special(AnimalType.Hamster)._index));
+        Assert.True(room.btnPurchase.GameObject.ActiveSelf);
+        f.Click(room.btnPurchase);
+        var carousel = f.Game.Popups.popup_Package!;
+        Assert.True(f.Game.Popups.Contains(carousel));
+        Assert.Equal(PackageType.CostumePackage1, carousel.Centered!.GetPackageType());
+    }
+
+    [Fact]
     public void A_costume_bought_in_the_fitting_room_after_browsing_is_worn_and_a_worn_one_shows_on_the_floor()
     {
         using var f = new BoutiqueFixture();
