@@ -138,6 +138,36 @@ public sealed class SeasonWeekTests
         Assert.Equal(next, p.SeasonButton.Logic.IconSeason);
     }
 
+    [Fact]
+    public void The_season_tutorial_is_played_by_following_its_hand_from_the_hud_button_into_the_season()
+    {
+        using var p = new SeasonPlayer(tutorialScreens: true);
+        var user = p.User;
+        var guide = new Tutorial.TutorialPlayer(p.Game);
+        guide.FollowUntil(() => user.othersData.isClearTutorial(GameConfig.TutorialLimit_MainTutorial));
+        var tutorialLevel = TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.GetConditionLevel();
+        user.main_StageData.breadLevel = tutorialLevel;
+        user.othersData.AddClearTutorialIndex(GameConfig.TutorialLimit_ShopTutorial);
+        user.othersData.AddClearTutorialIndex(GameConfig.TutorialLimit_RouletteTutorial);
+        p.Game.Hud.UpdatePlayerLevel();
+        p.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 10));
+        p.Game.Advance(1);
+        p.DismissPopups();
+        Assert.Equal(GameConfig.TutorialLimit_SeasonalTutorial, Tuftwick.Game.Features.Tutorial.TutorialManager.instance.GetNowIndex());
+        var season = p.Record.Get_TargetSeasonalIndex();
+
+        guide.FollowUntil(() => user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial));
+        p.Game.Advance(3);
+
+        // Every step was shown and done by a tap where its hand pointed, the enter button's included.
+        var seen = guide.Seen.Where(s => s.StartsWith(GameConfig.TutorialLimit_SeasonalTutorial + ":", StringComparison.Ordinal)).ToList();
+        Assert.Equal(TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.items.Count(i => i.tutorialType != TutorialType.Condition), seen.Count);
+        Assert.True(p.Game.Scene.isSeasonal);
+        Assert.Equal(season, Receivers.NowSeasonalIndex);
+        Assert.Equal(SeasonalButtonLogic.CaptionExit, p.SeasonButton.Logic.Caption);
+        Assert.Equal(StageIndex.Main, p.SeasonButton.Logic.IconSeason);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -71,10 +71,15 @@ public sealed class SeasonalButtonLogic
         IsTime = true;
         IsLocked = false;
 
-        // Once the season tutorial is cleared, the record's own refreshes keep the period state current.
+        // Once the season tutorial is cleared, the record's own refreshes keep the period state current. Before, inside
+        // the season the tutorial led into, the exit look goes over the period state, as the record's refresh would give.
         if (!SeasonTutorialCleared)
         {
             SetSeasonalPeriodCondition();
+            if (Receivers.IsSeasonal)
+            {
+                SetSeasonalExitCondition();
+            }
         }
     }
 
