@@ -88,6 +88,33 @@ public sealed class SeasonWeekTests
         Assert.False(p.Game.Scene.isSeasonal);
         Assert.Equal(SeasonalButtonLogic.CaptionSeason, p.SeasonButton.Logic.Caption);
 
+        // Buying a costume of the season: through the side arrow to the boutique, a card's price, the costume popup's purchase.
+        // The boutique's intro, armed again by the season's first opening, comes up first.
+        Assert.True(p.Popups.popup_BoutiqueSet!.IsShowing);
+        p.DismissPopups();
+        while (!p.Game.Scene.isBoutiqueScene())
+        {
+            p.Tap(p.Game.Hud.hudMiddle_RightButton!);
+        }
+
+        p.Tap(p.Game.Hud.boutiqueBottomButtons[0]);
+        var boutique = (Tuftwick.Game.Features.Boutique.Popup_Boutique)p.Popups.popup_Boutique!;
+        var card = boutique.elements[0];
+        var costume = card.Costume!;
+        var price = Tuftwick.Game.Features.Boutique.CostumePrice.Of(costume);
+        var balance = user.Get_TotalGems();
+        p.Tap(card.btnPurchase!);
+        p.Tap(p.Popups.popup_CostumeInfo!.btnPurchase!);
+        Assert.True(user.HasCostume(costume._index));
+        Assert.Equal(goodsType.GEM, price.Goods);
+        Assert.Equal(balance - price.ToPay, user.Get_TotalGems());
+        Assert.False(card.btnPurchase!._button!.Interactable);
+        p.DismissPopups();
+        while (!p.Game.Scene.isStoreScene())
+        {
+            p.Tap(p.Game.Hud.hudMiddle_LeftButton!);
+        }
+
         // Back on Wednesday night, in the season with its screen open, when midnight ends it: back to the main bakery.
         p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 40, TimeSpan.Zero));
         p.DismissPopups();
