@@ -184,7 +184,8 @@ public sealed partial class GameScene
             PopupManager.instance.ShowPopup_SeasonSet();
         }
 
-        if (!isSeasonal)
+        // Once a run on the main stage (a new seasonal stage opened for the first time arms it again).
+        if (!isSeasonal && !PopupManager.instance.IsBoutiqueChecked)
         {
             PopupManager.instance.ShowPopup_BoutiqueSet();
         }

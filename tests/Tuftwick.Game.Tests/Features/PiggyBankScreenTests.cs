@@ -114,6 +114,51 @@ public sealed class PiggyBankScreenTests : IDisposable
         Assert.Equal(PiggyBankLook.Empty, Button.Look);
     }
 
+    [Fact]
+    public void A_quest_claimed_in_its_popup_puts_the_levels_addition_in_and_the_gems_that_fly_shake_the_button()
+    {
+        const int bakeQuest = 50001;
+        var record = UserData.instance.GetUserQuestData(false);
+        record.AddQuestItem(bakeQuest, false);
+        var quest = TableManager.instance._dataQuest.GetInfo(bakeQuest)!;
+        Tuftwick.Game.Features.Quests.QuestManager.instance.AddQuestCount(QuestType.Bake, quest.questSort, quest.questCount);
+        game.Step(2);
+        game.Popups.ShowPopup_Quest(bakeQuest);
+        game.Step(30);
+        var popup = game.Popups.popup_Quest!;
+        var before = PiggyBankRules.Amount;
+
+        game.Click(GameHost.PathOf(popup.rewardButton!.GameObject));
+        Assert.Equal(before + Row._addition, PiggyBankRules.Amount);
+        Assert.Equal(0, Button.btn!.Transform.LocalRotation);
+        var shook = false;
+        for (var i = 0; i < 120 && !shook; i++)
+        {
+            game.Step();
+            shook = Button.btn.Transform.LocalRotation != 0;
+        }
+
+        Assert.True(shook, "the first gem to land shakes the button");
+    }
+
+    [Fact]
+    public void The_vip_offer_strikes_the_old_price_by_the_bread_level_of_the_stage_shown()
+    {
+        var user = UserData.instance;
+        user.main_StageData.breadLevel = GameConfig.Const_VIPDiscountLevel;
+        user.seasonal_StageData.breadLevel = 1;
+        var vip = game.Popups.popup_VIP!;
+        vip.ShowPopup();
+        game.Advance(0.5);
+        Assert.True(vip.cancleLine!.ActiveSelf);
+
+        vip.OnClickClose();
+        game.Advance(0.5);
+        user.main_StageData.breadLevel = GameConfig.Const_VIPDiscountLevel - 1;
+        vip.ShowPopup();
+        Assert.False(vip.cancleLine.ActiveSelf);
+    }
+
     private static string Strings(int index) => TableManager.instance._dataString.GetDes(index);
 
     public void Dispose() => game.Dispose();

@@ -18,9 +18,10 @@ internal sealed class SeasonPlayer : IDisposable
     /// <summary>The Friday 10:00 a season of the weekly rotation opens (it plays to Wednesday; Thursday is its reward day).</summary>
     public static readonly DateTimeOffset Friday = new(2026, 3, 6, 10, 0, 0, TimeSpan.Zero);
 
-    public SeasonPlayer(MemoryPreferenceStore? store = null, DateTimeOffset? start = null)
+    /// <param name="tutorialScreens">The tutorials play on their overlay and wait for the player, rather than complete at once.</param>
+    public SeasonPlayer(MemoryPreferenceStore? store = null, DateTimeOffset? start = null, bool tutorialScreens = false)
     {
-        Game = new GameHost(new GameHostOptions { Start = start ?? Friday, Preferences = store });
+        Game = new GameHost(new GameHostOptions { Start = start ?? Friday, Preferences = store, TutorialScreens = tutorialScreens });
         Game.StartPlay();
         Game.Advance(1);
         Hands = new KitchenHost(Game);

@@ -88,6 +88,33 @@ public sealed class SeasonWeekTests
         Assert.False(p.Game.Scene.isSeasonal);
         Assert.Equal(SeasonalButtonLogic.CaptionSeason, p.SeasonButton.Logic.Caption);
 
+        // Buying a costume of the season: through the side arrow to the boutique, a card's price, the costume popup's purchase.
+        // The boutique's intro, armed again by the season's first opening, comes up first.
+        Assert.True(p.Popups.popup_BoutiqueSet!.IsShowing);
+        p.DismissPopups();
+        while (!p.Game.Scene.isBoutiqueScene())
+        {
+            p.Tap(p.Game.Hud.hudMiddle_RightButton!);
+        }
+
+        p.Tap(p.Game.Hud.boutiqueBottomButtons[0]);
+        var boutique = (Tuftwick.Game.Features.Boutique.Popup_Boutique)p.Popups.popup_Boutique!;
+        var card = boutique.elements[0];
+        var costume = card.Costume!;
+        var price = Tuftwick.Game.Features.Boutique.CostumePrice.Of(costume);
+        var balance = user.Get_TotalGems();
+        p.Tap(card.btnPurchase!);
+        p.Tap(p.Popups.popup_CostumeInfo!.btnPurchase!);
+        Assert.True(user.HasCostume(costume._index));
+        Assert.Equal(goodsType.GEM, price.Goods);
+        Assert.Equal(balance - price.ToPay, user.Get_TotalGems());
+        Assert.False(card.btnPurchase!._button!.Interactable);
+        p.DismissPopups();
+        while (!p.Game.Scene.isStoreScene())
+        {
+            p.Tap(p.Game.Hud.hudMiddle_LeftButton!);
+        }
+
         // Back on Wednesday night, in the season with its screen open, when midnight ends it: back to the main bakery.
         p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 40, TimeSpan.Zero));
         p.DismissPopups();
@@ -136,6 +163,36 @@ public sealed class SeasonWeekTests
         Assert.Equal(0, user.Get_Goods(goodsType.COIN, next, false));
         Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
         Assert.Equal(next, p.SeasonButton.Logic.IconSeason);
+    }
+
+    [Fact]
+    public void The_season_tutorial_is_played_by_following_its_hand_from_the_hud_button_into_the_season()
+    {
+        using var p = new SeasonPlayer(tutorialScreens: true);
+        var user = p.User;
+        var guide = new Tutorial.TutorialPlayer(p.Game);
+        guide.FollowUntil(() => user.othersData.isClearTutorial(GameConfig.TutorialLimit_MainTutorial));
+        var tutorialLevel = TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.GetConditionLevel();
+        user.main_StageData.breadLevel = tutorialLevel;
+        user.othersData.AddClearTutorialIndex(GameConfig.TutorialLimit_ShopTutorial);
+        user.othersData.AddClearTutorialIndex(GameConfig.TutorialLimit_RouletteTutorial);
+        p.Game.Hud.UpdatePlayerLevel();
+        p.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 10));
+        p.Game.Advance(1);
+        p.DismissPopups();
+        Assert.Equal(GameConfig.TutorialLimit_SeasonalTutorial, Tuftwick.Game.Features.Tutorial.TutorialManager.instance.GetNowIndex());
+        var season = p.Record.Get_TargetSeasonalIndex();
+
+        guide.FollowUntil(() => user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial));
+        p.Game.Advance(3);
+
+        // Every step was shown and done by a tap where its hand pointed, the enter button's included.
+        var seen = guide.Seen.Where(s => s.StartsWith(GameConfig.TutorialLimit_SeasonalTutorial + ":", StringComparison.Ordinal)).ToList();
+        Assert.Equal(TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.items.Count(i => i.tutorialType != TutorialType.Condition), seen.Count);
+        Assert.True(p.Game.Scene.isSeasonal);
+        Assert.Equal(season, Receivers.NowSeasonalIndex);
+        Assert.Equal(SeasonalButtonLogic.CaptionExit, p.SeasonButton.Logic.Caption);
+        Assert.Equal(StageIndex.Main, p.SeasonButton.Logic.IconSeason);
     }
 
     [Theory]

@@ -28,14 +28,14 @@ public sealed class SeasonalButtonLogicTests
         Assert.True(open.IsShowRemain);
         Assert.EndsWith(" Left", open.LockText);
 
-        // Another tutorial running: the button must not lead out of it.
+        // Another tutorial running: the button must not lead out of it; that is asked at the click, the state stays open.
         game.App.Services.Set<ITutorialState>(new RunningTutorial());
         open.SetSeasonalPeriodCondition();
-        Assert.Equal(SeasonalButtonClick.None, open.Click);
+        Assert.Equal(SeasonalButtonClick.OpenSeasonInfo, open.Click);
+        Assert.True(SeasonalButtonLogic.ForeignTutorialRuns());
         Assert.IsType<RunningTutorial>(game.App.Services.Get<ITutorialState>());
         game.App.Services.Set<ITutorialState>(new NoTutorial());
-        open.SetSeasonalPeriodCondition();
-        Assert.Equal(SeasonalButtonClick.OpenSeasonInfo, open.Click);
+        Assert.False(SeasonalButtonLogic.ForeignTutorialRuns());
 
         // Wednesday 23:00: the season ends at the coming midnight.
         game.Jump(SeasonFixture.Tuesday.Date.AddDays(1).AddHours(23));

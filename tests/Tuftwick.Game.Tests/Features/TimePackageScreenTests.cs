@@ -25,6 +25,28 @@ public sealed class TimePackageScreenTests : IDisposable
     private static int QuestOf(PackageType type) => QuestManager.instance.GetTargetQuest(type);
 
     [Fact]
+    public void Locked_pages_count_down_the_current_package_and_with_none_current_no_page_shows_an_empty_time()
+    {
+        game.Popups.ShowPopup_TimePackage(PackageType.Senior, null);
+        game.Advance(1.5);
+        Assert.All(Carousel.EnabledPopups, p => Assert.True(p.IsLocked));
+        Assert.All(Carousel.EnabledPopups, p => Assert.False(p._remainTimeObject!.ActiveSelf));
+        Carousel.OnClickClose();
+        game.Advance(0.5);
+
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Beginners));
+        game.Advance(1.5);
+        var live = Carousel.Centered!;
+        Assert.False(live.IsLocked);
+        Assert.NotEqual("", live._remainTimeText!.Text);
+        Assert.All(Carousel.EnabledPopups, p =>
+        {
+            Assert.True(p._remainTimeObject!.ActiveSelf);
+            Assert.Equal(live._remainTimeText.Text, p._remainTimeText!.Text);
+        });
+    }
+
+    [Fact]
     public void A_claimed_quest_unlocks_its_package_which_counts_down_on_the_hud_and_is_bought_from_the_carousel()
     {
         Assert.False(Button.GameObject.ActiveSelf);

@@ -91,6 +91,20 @@ public sealed class SeasonalDataTests
         Assert.Empty(host.Popups.Calls);
     }
 
+    [Fact]
+    public void A_new_record_keeps_its_visit_stamp_across_a_restart_and_is_not_started_again()
+    {
+        // Before the season tutorial a new record saves nothing of the daily section on its own way.
+        var host = Season(new DateTime(2026, 3, 5, 12, 0, 0), tutorialCleared: false);
+        Assert.True(host.User.seasonalData.Set_TargetSeasonal(-1));
+        var stamp = host.User.dailyData._seasonalLastAccessTime;
+
+        host = host.Restart(new DateTime(2026, 3, 5, 13, 0, 0));
+        using var _ = host;
+        Assert.Equal(stamp, host.User.dailyData._seasonalLastAccessTime);
+        Assert.False(host.User.seasonalData.Set_TargetSeasonal(-1));
+    }
+
     [Theory]
     [InlineData(5, 5, false, 3, 5, 5)]
     [InlineData(2, -1, false, 3, 3, -1)]

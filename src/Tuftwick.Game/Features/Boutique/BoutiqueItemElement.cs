@@ -59,17 +59,24 @@ public sealed class BoutiqueItemElement : Component
         cost.SetCostTextColor(price.CanPay);
         cost.SetButtonContent(_price.ToString(CultureInfo.InvariantCulture), ResourceManager.GetSprite(costumeInfo.GetPriceSprite()));
         BoutiqueKit.FitCostIcon(cost);
-        if (ReferenceEquals(_costumeInfo, costumeInfo))
+        var same = ReferenceEquals(_costumeInfo, costumeInfo);
+        if (!same)
         {
-            return;
+            _costumeInfo = costumeInfo;
+            BoutiqueKit.SetPicture(imgCharacterHead!, ResourceManager.GetSprite(costumeInfo.GetAnimalIcon()), 56);
+            BoutiqueKit.SetPicture(imgMannequin!, ResourceManager.GetSprite(costumeInfo.GetMannequin()), 180);
         }
 
-        _costumeInfo = costumeInfo;
-        BoutiqueKit.SetPicture(imgCharacterHead!, ResourceManager.GetSprite(costumeInfo.GetAnimalIcon()), 56);
-        BoutiqueKit.SetPicture(imgMannequin!, ResourceManager.GetSprite(costumeInfo.GetMannequin()), 180);
+        // Asked on every showing, the same costume's card too: the price written above must not come back over an owned
+        // costume, and one bought elsewhere (the fitting room, a package) must not stay for sale.
         if (UserData.instance.HasCostume(costumeInfo._index))
         {
             MarkOwned();
+            return;
+        }
+
+        if (same)
+        {
             return;
         }
 

@@ -8,6 +8,13 @@ namespace Tuftwick.Game.Features.Boutique;
 /// <summary>The pieces the boutique's screens share: a price button with its goods icon, a heart gauge and the side arrows.</summary>
 internal static class BoutiqueKit
 {
+    /// <summary>
+    /// Fits the main camera as for the kitchen, whose smallest size the boutique shares, so that the field and the
+    /// screen opened over it are framed the same whatever view the camera was last fitted for.
+    /// </summary>
+    public static void FitCameraForKitchen(GameApp app) =>
+        SceneRenderer.Of(app).MainCamera?.GameObject.GetComponent<MainCameraScaler>()?.ResolveCameraSize(Tuftwick.Model.Data.canvasCondition.Merge);
+
     /// <summary>A price button: face, an optional label, goods icon and amount side by side, centred.</summary>
     public static ButtonCost CostButton(Transform parent, string name, ButtonLook look, float width, float height, bool withLabel = false)
     {

@@ -74,6 +74,7 @@ public sealed partial class BoutiqueManager : Component
         var hud = GameScene.instance.UIManager;
         hud?.SetActiveBoutiqueHud(true);
         hud?.MoveHUDTopBase(false);
+        BoutiqueKit.FitCameraForKitchen(App);
         OnDayChanged();
         UserData.instance.dailyData.dayChangeEvent -= OnDayChanged;
         UserData.instance.dailyData.dayChangeEvent += OnDayChanged;

@@ -35,6 +35,7 @@ public sealed partial class Popup_Boutique : PopupRear
         comingSoonText!.Text = BoutiqueStrings.Text(BoutiqueStrings.ComingSoon);
         Open();
         ShowAllHudTop();
+        BoutiqueKit.FitCameraForKitchen(App);
         var season = UserData.instance.seasonalData.Get_TargetSeasonalIndex();
         var info = TableManager.instance._dataSeasonal.GetInfo(season);
         var icon = ResourceManager.GetSprite(info.GetIcon());

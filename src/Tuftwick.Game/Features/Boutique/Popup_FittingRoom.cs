@@ -255,7 +255,8 @@ public sealed partial class Popup_FittingRoom : PopupBase
         }
         else if (costume._priceType == ShopPriceType.InApp)
         {
-            buy.GameObject.SetActive(true);
+            // Offered only where the package screen can show the package that holds it: a dead button helps nobody.
+            buy.GameObject.SetActive(PackageOf(costume) is not null);
             buy.SetButtonCB(() => PackageRoute(costume));
         }
         else if (GameScene.instance.IsSeasonalOpen && costume._season == ((SeasonalType)user.seasonalData.Get_TargetSeasonalIndex()).ToString())
@@ -276,17 +277,26 @@ public sealed partial class Popup_FittingRoom : PopupBase
         Select(_character);
     }
 
-    private void PackageRoute(CostumeInfo costume)
+    /// <summary>
+    /// The package that sells the costume: the first non-event package row whose reward is the first box holding it, when
+    /// the package screen shows that package (a costume package it has no page for would open and close at once).
+    /// </summary>
+    public static PackageType? PackageOf(CostumeInfo costume)
     {
         var tables = TableManager.instance;
         var box = tables._dataBox.GetInfoByRewardIndex(costume._index);
         var row = box is null ? null : tables._dataShop.GetInfoByTypeAndReward(ShopItemType.Package, false, box.GetBoxIndex());
-        if (row is null)
+        return row is not null && Packages.Popup_Package.Shows((PackageType)row.GetIndex()) ? (PackageType)row.GetIndex() : null;
+    }
+
+    private void PackageRoute(CostumeInfo costume)
+    {
+        if (PackageOf(costume) is not { } package)
         {
             return;
         }
 
-        Manager.ShowPopup_TimePackage((PackageType)row.GetIndex(), () =>
+        Manager.ShowPopup_TimePackage(package, () =>
         {
             if (UserData.instance.HasCostume(costume._index))
             {

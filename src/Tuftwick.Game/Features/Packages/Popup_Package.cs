@@ -20,6 +20,10 @@ public sealed partial class Popup_Package : PopupBase
 
     public Popup_TimePackage? Centered => enabledPopups.Count > 0 ? enabledPopups[carousel!.CenteredIndex] : null;
 
+    /// <summary>The packages the carousel has pages for: the four time packages and the first two costume packages.</summary>
+    public static bool Shows(PackageType type) =>
+        TimePackages.TypeList.Contains(type) || type is PackageType.CostumePackage1 or PackageType.CostumePackage2;
+
     public void ShowPopup(PackageType type)
     {
         if (!_isInitialized)
@@ -36,20 +40,21 @@ public sealed partial class Popup_Package : PopupBase
             page.GameObject.SetActive(false);
         }
 
+        if (!Shows(type))
+        {
+            ClosePopup();
+            return;
+        }
+
         if (TimePackages.TypeList.Contains(type))
         {
             popup_Boutique!.SetActive(false);
             SetEnableTimePackages();
         }
-        else if (type is PackageType.CostumePackage1 or PackageType.CostumePackage2)
+        else
         {
             popup_Boutique!.SetActive(!Receivers.IsSeasonal);
             SetEnableCostumePackages();
-        }
-        else
-        {
-            ClosePopup();
-            return;
         }
 
         if (enabledPopups.Count == 0)

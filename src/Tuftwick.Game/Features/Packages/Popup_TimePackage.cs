@@ -96,6 +96,7 @@ public sealed class Popup_TimePackage : Component
             return;
         }
 
+        // TODO(#8): the page's package view is the shop's ShopPackageElement: Init(row), a purchase closing this page.
         _title!.Text = row.GetName();
         _description!.Text = row.GetDesc();
         _image!.Sprite = ResourceManager.GetSpriteFromAtlas("ShopUI", row.GetImage());
@@ -112,16 +113,16 @@ public sealed class Popup_TimePackage : Component
             _lockText!.Text = string.Format(CultureInfo.InvariantCulture, Strings.Text(LockedText), quest?.GetQuestTitle() ?? "");
         }
 
-        _remainTimeObject!.SetActive(row.GetItemType() != ShopItemType.CostumePackage);
+        // Every page, a locked one too, counts down the current package's time; with none to count the row stays away
+        // rather than show an empty box.
         StopCoroutine(ticks);
         ticks = null;
-        if (TimePackages.Current.RemainTime > 0 && !isLocked)
+        var counts = TimePackages.Current.RemainTime > 0;
+        _remainTimeObject!.SetActive(counts && row.GetItemType() != ShopItemType.CostumePackage);
+        _remainTimeText!.Text = "";
+        if (counts)
         {
             ticks = StartCoroutine(RemainTimeRoutine());
-        }
-        else
-        {
-            _remainTimeText!.Text = "";
         }
     }
 

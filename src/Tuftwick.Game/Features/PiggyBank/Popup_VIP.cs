@@ -43,7 +43,7 @@ public sealed partial class Popup_VIP : PopupBase
             btnPurchase!.goodsText!.Text = Strings.Text(Active);
             cancleLine!.SetActive(false);
         }
-        else if (UserData.instance.Get_BreadLevel(false) < GameConfig.Const_VIPDiscountLevel)
+        else if (UserData.instance.Get_BreadLevel() < GameConfig.Const_VIPDiscountLevel)
         {
             cancleLine!.SetActive(false);
             btnPurchase!.goodsText!.Text = "-";

@@ -73,7 +73,8 @@ public sealed partial class Popup_Seasonal_Info
         premiumRewardButton = Kit.FaceButton(claims, "PremiumReward", ButtonLook.Primary, "");
         premiumRewardButton.RectTransform.Place(1, 0.5f, 0, 0, 248, Sizes.ButtonHeight);
 
-        enterButton = Kit.FaceButton(content, "Enter", ButtonLook.Boost, "");
+        // The season tutorial finds the button by this name.
+        enterButton = Kit.FaceButton(content, "SeasonEnterButton", ButtonLook.Boost, "");
         enterButton.RectTransform.SizeDelta = new System.Numerics.Vector2(440, Sizes.ButtonHeight);
         enterButtonText = enterButton.Caption();
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tuftwick.Engine;
 using Tuftwick.Game.Core;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Game.UI.Widgets;
@@ -21,6 +22,14 @@ public sealed partial class Popup_Seasonal_Info : PopupBase
     private int _clearPrice;
     private bool isPass;
     private bool isInit;
+    private Tuftwick.Engine.Routine? _waitAnimation;
+
+    /// <summary>Seconds the first opening shows the rows' entrance before scrolling to the pass level.</summary>
+    public const float FirstOpeningWait = 3;
+
+    private const float RowEntranceScale = 0.8f;
+    private const float RowEntranceSeconds = 0.3f;
+    private const float RowEntranceStagger = 0.06f;
     private (bool Kitchen, bool Store) isThemeReward;
 
     public IReadOnlyList<PopupItemSeasonalPassItem> PassItems => passItems;
@@ -45,15 +54,59 @@ public sealed partial class Popup_Seasonal_Info : PopupBase
             dangerPopup.GameObject.SetActive(false);
         }
 
-        if (!isInit)
+        if (isInit)
         {
-            isInit = true;
-            closeCB = ShowThemeEarnFly;
-            InitButtons();
-            InitDangerPopup();
+            SetRectHeight();
+            return;
         }
 
+        // The run's first opening: the rows play their entrance, and only then does the list scroll to the pass level.
+        closeCB = OnClosed;
+        InitButtons();
+        InitDangerPopup();
+        StopCoroutine(_waitAnimation);
+        _waitAnimation = StartCoroutine(FirstOpening());
+    }
+
+    /// <summary>The first opening is over (its wait ended, or the screen closed before): later openings scroll at once.</summary>
+    public bool IsInit => isInit;
+
+    private System.Collections.IEnumerator FirstOpening()
+    {
+        PlayRowAnimation();
+        yield return new Tuftwick.Engine.WaitForSeconds(FirstOpeningWait);
+        isInit = true;
+        StopRowAnimation();
         SetRectHeight();
+    }
+
+    private void OnClosed()
+    {
+        isInit = true;
+        StopRowAnimation();
+        ShowThemeEarnFly();
+    }
+
+    // The rows' entrance: each shown row grows into place a little after the one above it.
+    private void PlayRowAnimation()
+    {
+        var shown = 0;
+        foreach (var row in passItems.Where(r => r.GameObject.ActiveSelf))
+        {
+            var t = row.Transform;
+            t.KillTweens();
+            t.LocalScale = new Vector3(RowEntranceScale, RowEntranceScale, 1);
+            t.ScaleTo(1, RowEntranceSeconds).SetDelay(shown++ * RowEntranceStagger).SetEase(Tuftwick.Engine.Ease.OutBack);
+        }
+    }
+
+    private void StopRowAnimation()
+    {
+        foreach (var row in passItems)
+        {
+            row.Transform.KillTweens();
+            row.Transform.LocalScale = Vector3.One;
+        }
     }
 
     /// <summary>The season shown is the one today's calendar names; its illustration behind.</summary>
@@ -87,7 +140,19 @@ public sealed partial class Popup_Seasonal_Info : PopupBase
         normalRewardButton!.GameObject.SetActive(buttons.Free);
         normalImage!.SetActive(buttons.NothingToClaim);
         premiumRewardButton!.GameObject.SetActive(buttons.Premium);
+
+        // An owned pass is no longer offered: its button rests where the premium claim shows, under it.
+        var pass = premiumPassButton!.RectTransform;
+        var claim = premiumRewardButton.RectTransform;
+        passButtonHome ??= (pass.AnchorMin, pass.AnchorMax, pass.Pivot, pass.AnchoredPosition);
+        var (anchorMin, anchorMax, pivot, position) = buttons.PassButtonOnPremium ? (claim.AnchorMin, claim.AnchorMax, claim.Pivot, claim.AnchoredPosition) : passButtonHome.Value;
+        pass.AnchorMin = anchorMin;
+        pass.AnchorMax = anchorMax;
+        pass.Pivot = pivot;
+        pass.AnchoredPosition = position;
     }
+
+    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position)? passButtonHome;
 
     public void SetPassItems()
     {
@@ -143,9 +208,9 @@ public sealed partial class Popup_Seasonal_Info : PopupBase
         {
             closeCB = () =>
             {
-                ShowThemeEarnFly();
+                OnClosed();
                 GameScene.instance.ChangeScene();
-                closeCB = ShowThemeEarnFly;
+                closeCB = OnClosed;
             };
             OnClickClose();
         });

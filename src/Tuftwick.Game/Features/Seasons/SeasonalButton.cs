@@ -61,7 +61,19 @@ public sealed class SeasonalButton : ButtonMenu
     {
         base.Awake();
         SetButtoCB(OnClicked);
-        boutiqueLockButton?.OnClick.AddListener(OnClicked);
+    }
+
+    /// <summary>
+    /// The boutique bar's instance: the entrance panel that covers the button between seasons takes its clicks, shows
+    /// its lock text, and its picture stands for the lock image.
+    /// </summary>
+    public void SetBoutiqueLock(Button lockButton, GameObject lockImage, Label lockLabel)
+    {
+        boutiqueLockButton?.OnClick.RemoveListener(OnClicked);
+        boutiqueLockButton = lockButton;
+        boutiqueLockImage = lockImage;
+        boutiqueLockText = lockLabel;
+        lockButton.OnClick.AddListener(OnClicked);
     }
 
     protected override void OnEnable()
@@ -112,7 +124,7 @@ public sealed class SeasonalButton : ButtonMenu
         var popups = PopupManager.instance;
         switch (Logic.Click)
         {
-            case SeasonalButtonClick.OpenSeasonInfo:
+            case SeasonalButtonClick.OpenSeasonInfo when !SeasonalButtonLogic.ForeignTutorialRuns():
                 popups.ShowPopup_SeasonalInfo();
                 break;
             case SeasonalButtonClick.OpenSettlement:

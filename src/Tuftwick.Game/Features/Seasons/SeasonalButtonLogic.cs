@@ -71,10 +71,15 @@ public sealed class SeasonalButtonLogic
         IsTime = true;
         IsLocked = false;
 
-        // Once the season tutorial is cleared, the record's own refreshes keep the period state current.
+        // Once the season tutorial is cleared, the record's own refreshes keep the period state current. Before, inside
+        // the season the tutorial led into, the exit look goes over the period state, as the record's refresh would give.
         if (!SeasonTutorialCleared)
         {
             SetSeasonalPeriodCondition();
+            if (Receivers.IsSeasonal)
+            {
+                SetSeasonalExitCondition();
+            }
         }
     }
 
@@ -131,7 +136,7 @@ public sealed class SeasonalButtonLogic
         }
         else if (condition == SeasonalPeriodCondition.Doing)
         {
-            Countdown(SeasonalButtonState.Open, ForeignTutorialRuns() ? SeasonalButtonClick.None : SeasonalButtonClick.OpenSeasonInfo);
+            Countdown(SeasonalButtonState.Open, SeasonalButtonClick.OpenSeasonInfo);
         }
         else
         {
@@ -213,9 +218,12 @@ public sealed class SeasonalButtonLogic
         return next == DateTime.MinValue ? double.MinValue / 2 : (next - TimeHelper.GetCurrentTime()).TotalSeconds;
     }
 
-    // The season tutorial itself leads through the button; any other tutorial must not be left by it. The runner is only
-    // looked up: making it here would replace the tutorial gate the player data reads.
-    private static bool ForeignTutorialRuns() =>
+    /// <summary>
+    /// A tutorial other than the season's runs: the info screen must not open then. Asked at the click, since a tutorial
+    /// may start or end long after the state was applied. The season tutorial itself leads through the button. The runner
+    /// is only looked up: making it here would replace the tutorial gate the player data reads.
+    /// </summary>
+    public static bool ForeignTutorialRuns() =>
         Receivers.Tutorial.IsPlayingTutorial
         && Tuftwick.Engine.GameApp.Current.Services.TryGet<TutorialRunner>()?.NowIndex != GameConfig.TutorialLimit_SeasonalTutorial;
 

@@ -62,11 +62,23 @@ public sealed partial class UIManager
             }
         }
 
+        // The season button stands at the bar's right end, under the entrance panel that covers it between seasons.
+        boutiqueSeasonalButton = Features.Seasons.SeasonalButton.Build(bottom, "SeasonalButton");
+        boutiqueSeasonalButton.RectTransform.Place(1, 0, -65, 0, MenuButtonWidth, 116);
+
+        // Its time pill sits inside its top edge, so that the panel covers the whole button between seasons.
+        boutiqueSeasonalButton.lockArea!.RectTransform.Place(0.5f, 1, 0, -22, 104, 36);
         var panel = Kit.Picture(bottom, "Panel", "CanvasUI", "UI_Panel_Inner", sliced: true);
         panel.RectTransform.Place(1, 0, 0, 0, 240, 116);
+        var panelButton = panel.GameObject.AddComponent<Button>();
         boutiquePanelImage = Kit.Picture(panel.Transform, "Image", "CanvasUI", "UI_Btn_Locked");
-        boutiquePanelImage.RectTransform.Place(0.5f, 0.5f, 0, 0, 64, 64);
+        boutiquePanelImage.RectTransform.Place(0.5f, 0.5f, 0, 10, 64, 64);
         boutiquePanelImage.RaycastTarget = false;
+        var panelText = Kit.Text(panel.Transform, "LockText", "", Theme.TypeScale.Label);
+        panelText.RectTransform.Place(0.5f, 0, 0, 6, 220, 30);
+        panelText.ShrinkToFit = true;
+        panelText.RaycastTarget = false;
+        boutiqueSeasonalButton.SetBoutiqueLock(panelButton, boutiquePanelImage.GameObject, panelText);
         root.GameObject.SetActive(false);
     }
 

@@ -32,7 +32,8 @@ public sealed partial class PopupManager
         if (Tuftwick.Game.Features.Tutorial.TutorialManager.Exists)
         {
             var tags = Tuftwick.Game.Features.Tutorial.TutorialManager.instance._objectTagDatas;
-            var hudButton = App.Scenes.FindObjectsOfType<SeasonalButton>(true).FirstOrDefault();
+            // The HUD's button is the one in the bottom bar's menu row; the boutique bar has one of its own.
+            var hudButton = App.Scenes.FindObjectsOfType<SeasonalButton>(true).FirstOrDefault(b => b.Transform.Parent?.GameObject.Name == "Menus");
             tags.Add(new() { targetTag = "SeasonButton", targetObject = hudButton?.GameObject });
             tags.Add(new() { targetTag = "SeasonEnterButton", targetObject = popup_SeasonalInfo.enterButton?.GameObject });
         }

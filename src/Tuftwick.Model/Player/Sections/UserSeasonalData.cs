@@ -163,6 +163,9 @@ public sealed class UserSeasonalData
         InitSeasonalData();
         Receivers.Hud.SetSeasonalButton();
         Save_SeasonalData();
+
+        // The visit stamp lives in the daily section: unsaved, a restart would find the record stale and renew it again.
+        daily.Save_DailyData();
         return true;
     }
 

@@ -109,6 +109,25 @@ public sealed class BoutiqueFieldTests
         Assert.True(f.Boutique.IsShowing);
     }
 
+    [Fact]
+    public void The_boutique_and_its_screen_frame_the_camera_as_the_kitchen_does()
+    {
+        using var f = new BoutiqueFixture();
+        var scaler = Tuftwick.Engine.SceneRenderer.Of(f.Game.App).MainCamera!.GameObject.GetComponent<Tuftwick.Game.UI.Widgets.MainCameraScaler>()!;
+        scaler.ResolveCameraSize(canvasCondition.Store);
+        var store = scaler.currentSize;
+        scaler.makeCanvasMinScale = store + 1;
+
+        f.Game.Popups.ShowPopup_Boutique();
+        Assert.Equal(store + 1, scaler.currentSize);
+        f.Game.Popups.KillAllPopup();
+        f.Game.Step();
+
+        scaler.ResolveCameraSize(canvasCondition.Store);
+        f.Field.ShowField();
+        Assert.Equal(store + 1, scaler.currentSize);
+    }
+
     private static void TapWorld(BoutiqueFixture f, float x, float y)
     {
         var camera = Tuftwick.Engine.SceneRenderer.Of(f.Game.App).MainCamera!;

@@ -89,6 +89,41 @@ public sealed class BoutiqueScreensTests
     }
 
     [Fact]
+    public void The_intro_comes_once_a_run_on_the_main_stage_and_again_after_a_new_seasonal_stage_first_opens()
+    {
+        using var f = new BoutiqueFixture();
+        var user = UserData.instance;
+        var popups = f.Game.Popups;
+        var intro = popups.popup_BoutiqueSet!;
+        user.dailyData.SetBoutiquePopupSkip(false);
+        popups.IsBoutiqueChecked = false;
+        popups.ShowPopup_BoutiqueSet();
+        f.Game.Advance(0.5);
+        Assert.True(intro.IsShowing);
+        intro.OnClickClose();
+        f.Game.Advance(0.5);
+
+        void ThereAndBack()
+        {
+            f.Game.Scene.ChangeScene();
+            f.Game.Advance(3);
+            Assert.True(f.Game.Scene.isSeasonal);
+            popups.KillAllPopup();
+            f.Game.Scene.ChangeScene();
+            f.Game.Advance(3);
+            Assert.False(f.Game.Scene.isSeasonal);
+        }
+
+        user.seasonal_StageData.IsFirstOpen = false;
+        ThereAndBack();
+        Assert.False(intro.IsShowing);
+
+        user.seasonal_StageData.IsFirstOpen = true;
+        ThereAndBack();
+        Assert.True(intro.IsShowing);
+    }
+
+    [Fact]
     public void The_boutique_field_goes_away_with_any_other_view_even_when_a_popup_refuses_the_move()
     {
         using var f = new BoutiqueFixture();

@@ -44,6 +44,34 @@ public sealed class CostumePurchaseTests
     }
 
     [Fact]
+    public void Reopened_the_boutique_shows_a_costume_bought_there_or_elsewhere_as_owned()
+    {
+        using var f = new BoutiqueFixture();
+        f.OpenBoutique();
+        var costumes = BoutiqueFixture.Costumes;
+        f.Click(f.Boutique.elements[0].btnPurchase!);
+        f.Click(f.CostumePopup.btnPurchase!);
+        Assert.True(UserData.instance.HasCostume(costumes[0]._index));
+        f.Boutique.OnClickClose();
+        f.Game.Advance(0.5);
+
+        // Another one comes into the wardrobe while the boutique is closed, as a package's content does.
+        UserData.instance.Add_Costume(costumes[2]._index);
+        f.Click(f.Game.Hud.boutiqueBottomButtons[0]);
+        Assert.True(f.Boutique.IsShowing);
+        foreach (var i in new[] { 0, 2 })
+        {
+            var card = f.Boutique.elements[i].btnPurchase!;
+            Assert.Equal(Owned, card.goodsText!.Text);
+            Assert.False(card._button!.Interactable);
+        }
+
+        var forSale = f.Boutique.elements[1].btnPurchase!;
+        Assert.NotEqual(Owned, forSale.goodsText!.Text);
+        Assert.True(forSale._button!.Interactable);
+    }
+
+    [Fact]
     public void Arrows_wrap_round_the_season_and_a_short_balance_buys_nothing()
     {
         using var f = new BoutiqueFixture(gems: 0);
@@ -85,6 +113,30 @@ public sealed class CostumePurchaseTests
         var gems = BoutiqueFixture.Gems;
         f.Click(f.CostumePopup.btnPurchase!);
         Assert.Equal(gems - toPay, BoutiqueFixture.Gems);
+    }
+
+    [Fact]
+    public void A_special_costume_leads_to_the_package_page_that_sells_it_and_none_is_offered_without_such_a_page()
+    {
+        using var f = new BoutiqueFixture();
+        var costumes = TableManager.instance._dataCostume;
+        CostumeInfo Special(AnimalType animal) => costumes.GetInfosByAnimalType(animal).Single(c => c.IsSpecial());
+        var room = f.FittingRoom;
+        f.OpenFittingRoom();
+
+        // The fox's costume comes in a costume package the package screen has no page for.
+        f.ChooseCharacter(AnimalType.Fox);
+        f.Click(f.Form(Special(AnimalType.Fox)._index));
+        Assert.Null(Popup_FittingRoom.PackageOf(Special(AnimalType.Fox)));
+        Assert.False(room.btnPurchase!.GameObject.ActiveSelf);
+
+        f.ChooseCharacter(AnimalType.Hamster);
+        f.Click(f.Form(Special(AnimalType.Hamster)._index));
+        Assert.True(room.btnPurchase.GameObject.ActiveSelf);
+        f.Click(room.btnPurchase);
+        var carousel = f.Game.Popups.popup_Package!;
+        Assert.True(f.Game.Popups.Contains(carousel));
+        Assert.Equal(PackageType.CostumePackage1, carousel.Centered!.GetPackageType());
     }
 
     [Fact]

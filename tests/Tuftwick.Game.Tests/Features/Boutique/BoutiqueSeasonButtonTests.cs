@@ -1,0 +1,62 @@
+using Tuftwick.Game.Features.Seasons;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Tests.Features.Boutique;
+
+/// <summary>The boutique bar's season button and the entrance panel over it, as a player finds them through a season's end.</summary>
+public sealed class BoutiqueSeasonButtonTests
+{
+    [Fact]
+    public void The_boutique_bar_opens_the_season_while_it_runs_and_its_panel_settles_it_on_the_reward_day()
+    {
+        using var f = new BoutiqueFixture();
+        var hud = f.Game.Hud;
+
+        // The main bakery at the season tutorial's level; the record's refresh then gives the period state.
+        UserData.instance.main_StageData.breadLevel = TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.GetConditionLevel();
+        hud.UpdatePlayerLevel();
+        hud.SetSeasonalButton();
+        var button = hud.boutiqueSeasonalButton!;
+        var info = f.Game.Popups.popup_SeasonalInfo!;
+        f.WalkToBoutique();
+        Assert.Same(button, f.Game.App.Scenes.FindObjectsOfType<SeasonalButton>(true).Single(b => b.Transform.Parent == hud.boutiqueHUDBottomTransform));
+        Assert.Equal(SeasonalButtonState.Open, button.Logic.State);
+        Assert.EndsWith(" Left", button.lockText!.Text);
+
+        f.Click(button);
+        Assert.True(f.Game.Popups.Contains(info));
+        f.Game.Popups.KillAllPopup();
+        f.Game.Step();
+
+        // A tutorial that starts after the state was applied still keeps the button from leading out of it.
+        var services = f.Game.App.Services;
+        var real = Receivers.Tutorial;
+        services.Set<ITutorialState>(new RunningTutorial());
+        f.Click(button);
+        Assert.False(f.Game.Popups.Contains(info));
+        services.Set<ITutorialState>(real);
+        f.Click(button);
+        Assert.True(f.Game.Popups.Contains(info));
+        f.Game.Popups.KillAllPopup();
+        f.Game.Step();
+
+        // Thursday, the reward day: the entrance panel covers the button and takes its click.
+        f.Game.Away(BoutiqueFixture.Tuesday.AddDays(2).AddHours(1) - f.Game.Clock.Now);
+        f.Game.Popups.KillAllPopup();
+        f.Game.Step();
+        var panel = hud.boutiquePanelImage!.Transform.Parent!;
+        var panelText = (Tuftwick.Engine.Label)panel.Find("LockText")!.GameObject.GetComponent<Tuftwick.Engine.Label>()!;
+        Assert.Equal(SeasonalButtonState.Finished, button.Logic.State);
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal("END", panelText.Text);
+        Assert.False(hud.boutiquePanelImage.GameObject.ActiveSelf);
+
+        f.Click(panel.GameObject.GetComponent<Tuftwick.Engine.Button>()!);
+        Assert.True(f.Game.Popups.Contains(f.Game.Popups.popup_SeasonalEnd!));
+        Assert.Equal(1, UserData.instance.seasonalData._passFinishReward);
+        Assert.Equal(SeasonalButtonState.Next, button.Logic.State);
+        Assert.True(hud.boutiquePanelImage.GameObject.ActiveSelf);
+        Assert.EndsWith(" Left", panelText.Text);
+    }
+}

@@ -1,0 +1,62 @@
+using Tuftwick.Game.Features.Seasons;
+using Tuftwick.Game.Tests.Features.Boutique;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+
+namespace Tuftwick.Game.Tests.Features;
+
+/// <summary>The season info screen opened from the HUD: the first opening's entrance, and the pass button once owned.</summary>
+public sealed class SeasonInfoScreenTests
+{
+    [Fact]
+    public void The_first_opening_plays_the_rows_then_scrolls_to_the_pass_level_and_later_openings_scroll_at_once()
+    {
+        using var f = new BoutiqueFixture();
+        var hud = f.Game.Hud;
+        UserData.instance.main_StageData.breadLevel = TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.GetConditionLevel();
+        hud.UpdatePlayerLevel();
+        hud.SetSeasonalButton();
+        var info = f.Game.Popups.popup_SeasonalInfo!;
+
+        f.Game.Click(Tuftwick.Testing.Game.GameHost.PathOf(hud.hudSeasonalButton!.GameObject));
+        f.Game.Advance(0.1);
+        Assert.True(f.Game.Popups.Contains(info));
+        Assert.False(info.IsInit);
+        Assert.Contains(info.PassItems, r => r.GameObject.ActiveSelf && r.Transform.LocalScale.X < 1);
+        Assert.Equal(0, info.passItemContent!.AnchoredPosition.Y);
+
+        f.Game.Advance(Popup_Seasonal_Info.FirstOpeningWait);
+        Assert.True(info.IsInit);
+        Assert.All(info.PassItems, r => Assert.Equal(1, r.Transform.LocalScale.X));
+        var scrolled = info.passItemContent.AnchoredPosition.Y;
+        Assert.True(scrolled > 0, "pass level 0 is the last row");
+
+        f.Game.Popups.KillAllPopup();
+        f.Game.Step();
+        info.passItemContent.AnchoredPosition = System.Numerics.Vector2.Zero;
+        f.Click(hud.hudSeasonalButton);
+        Assert.Equal(scrolled, info.passItemContent.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void Closing_before_the_wait_ends_the_first_opening_and_an_owned_pass_rests_under_the_premium_claim()
+    {
+        using var f = new BoutiqueFixture();
+        var popups = f.Game.Popups;
+        var info = popups.popup_SeasonalInfo!;
+        popups.ShowPopup_SeasonalInfo();
+        f.Game.Advance(0.5);
+        popups.KillAllPopup();
+        f.Game.Step();
+        Assert.True(info.IsInit);
+        Assert.All(info.PassItems, r => Assert.Equal(1, r.Transform.LocalScale.X));
+
+        var pass = info.premiumPassButton!.RectTransform;
+        var claim = info.premiumRewardButton!.RectTransform;
+        UserData.instance.seasonalData.Set_RecentPassTicks();
+        popups.SetPopup_SeasonalInfo(false);
+        Assert.False(info.premiumPassButton.Interactable);
+        Assert.Equal((claim.AnchorMin, claim.AnchorMax, claim.Pivot, claim.AnchoredPosition), (pass.AnchorMin, pass.AnchorMax, pass.Pivot, pass.AnchoredPosition));
+        Assert.True(info.premiumRewardButton.GameObject.ActiveSelf);
+    }
+}
