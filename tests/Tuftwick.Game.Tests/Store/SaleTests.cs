@@ -107,6 +107,16 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
+    public void Every_item_a_customer_pays_for_counts_once_towards_the_sale_quests()
+    {
+        var quests = new Platform.PlatformHost.QuestRecorder();
+        f.Game.App.Services.Set<IQuestProgress>(quests);
+        QueueWith(10, 20);
+        f.Game.Advance(15);
+        Assert.Equal([(QuestType.Sale, 40001, 1), (QuestType.Sale, 40001, 1)], quests.Steps.Where(q => q.Type == QuestType.Sale));
+    }
+
+    [Fact]
     public void Rapid_taps_and_double_clicks_on_the_seller_shorten_the_sale_but_never_pay_twice()
     {
         var sale = f.Store.saleManager!;
@@ -204,6 +214,29 @@ public sealed class SaleTests : IDisposable
         sale.remainMilkADTime = 0;
         sale.OnMilkVideo();
         Assert.Equal(Math.Min(GameConfig.Milk_Max_MaxCount, GameConfig.Milk_Max_MinCount + extra + 1), sale.milkCount);
+    }
+
+    [Fact]
+    public void A_refill_that_first_sells_a_new_milk_collects_it_so_the_milk_level_holds_at_the_next_stage_build()
+    {
+        var sale = f.Store.saleManager!;
+        var stage = UserData.instance.stageData;
+        var user = UserData.instance;
+        var milks = TableManager.instance._dataBread.milkOrders[Receivers.NowSeasonalIndex];
+
+        // The milk the bakery has reached has never been sold.
+        stage.Set_MilkLevel(false);
+        var milk = stage.Get_MilkIndex();
+        Assert.Contains(milk, milks);
+        Assert.False(user.Get_Collection(collectionType.bread, milk));
+
+        sale.OnMilkVideo();
+        Assert.True(user.Get_Collection(collectionType.bread, milk));
+        Assert.All(milks.Where(m => m <= milk), m => Assert.True(user.Get_Collection(collectionType.bread, m)));
+        Assert.Equal(GameConfig.Milk_Max_MinCount + 1, sale.milkCount);
+
+        stage.Set_MilkLevel(true);
+        Assert.Equal(milk, stage.Get_MilkIndex());
     }
 
     public void Dispose() => f.Dispose();

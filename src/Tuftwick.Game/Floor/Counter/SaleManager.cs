@@ -175,6 +175,12 @@ public class SaleManager : Component, IBoostCharacter
 
         var stage = UserData.instance.stageData;
         stage.Set_MilkLevel(false);
+        if (stage.Get_MilkIndex() is var milk and > 0 && !UserData.instance.Get_Collection(collectionType.bread, milk))
+        {
+            ShowNewMilk(milk);
+            stage.SetAddMilkAmount(1);
+        }
+
         var amount = GameConfig.Milk_Max_MinCount + stage.GetAddMilkAmount();
         SetMilk(amount);
         stage.SetNowMilkAmount(milkCount);
@@ -185,6 +191,22 @@ public class SaleManager : Component, IBoostCharacter
 
         stage.SetMilkADStartTime();
         remainMilkADTime = GameConfig.Const_MilkAD_CoolTime;
+    }
+
+    /// <summary>
+    /// A milk first sold: it and every smaller milk of the stage still missing join the collection (so the milk level
+    /// holds at the next stage build, which checks the collection), and the new-bread card announces it.
+    /// </summary>
+    private static void ShowNewMilk(int milk)
+    {
+        var user = UserData.instance;
+        var milks = TableManager.instance._dataBread.milkOrders.GetValueOrDefault(Receivers.NowSeasonalIndex) ?? [];
+        foreach (var index in milks.Where(m => m <= milk))
+        {
+            user.Add_Collection(collectionType.bread, index);
+        }
+
+        UI.Popups.PopupManager.instance?.ShowPopup_NewBread(milk, null);
     }
 
     /// <summary>Bubbles over the counter: the refill offer when the milk is out, and the bread being sold.</summary>
@@ -320,6 +342,12 @@ public class SaleManager : Component, IBoostCharacter
         var total = _breadList.Sum(b => b.Price);
         UserData.instance.stageData.AddCustomerCondition(c.GetCustomerInfoIndex(), affection);
         PayCoins(total, c);
+        CountSales(_breadList);
+        if (Core.GameScene.Exists && Core.GameScene.instance.isStoreScene())
+        {
+            Core.SoundPlayer.instance.PlaySound(Core.SoundPlayer.Sell, true);
+        }
+
         if (Features.Tutorial.TutorialManager.Exists)
         {
             Features.Tutorial.TutorialManager.instance.AddPay();
@@ -333,6 +361,15 @@ public class SaleManager : Component, IBoostCharacter
         }
     }
 
+    /// <summary>Every item of a paid basket counts once towards the sale quests.</summary>
+    private static void CountSales(IEnumerable<BasketItem> basket)
+    {
+        foreach (var item in basket)
+        {
+            Receivers.Quests.AddQuestCount(QuestType.Sale, item.Bread, 1);
+        }
+    }
+
     /// <summary>The buff that pays every waiting customer at once, with one coin gain for all.</summary>
     private void PayEveryone()
     {
@@ -340,6 +377,7 @@ public class SaleManager : Component, IBoostCharacter
         foreach (var c in waitCustomers.ToList())
         {
             total += c.breadList.Sum(b => b.Price);
+            CountSales(c.breadList);
             UserData.instance.stageData.AddCustomerCondition(c.GetCustomerInfoIndex(), c.breadList.Where(b => b.Affection > 0).Sum(b => b.Affection));
             c.SetCustomerCondition(customerCondition.ExitWalk);
         }
