@@ -1,5 +1,6 @@
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Rewards;
 using Tuftwick.Game.Features.Seasons;
 using Tuftwick.Game.Tests.Floor;
 using Tuftwick.Game.UI.Popups;
@@ -58,6 +59,61 @@ internal sealed class SeasonPlayer : IDisposable
     }
 
     public void Tap(Component c) => Tap(c.GameObject);
+
+    /// <summary>
+    /// Closes what a claim shows as a player does: the reward summary by a tap beside its panel (or its close button when
+    /// it shows one), the box opening after it by its skip, box after box; fails when something stays open.
+    /// </summary>
+    public void CloseRewards()
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            if (Popups.popup_TotalGet is { } summary && Popups.Contains(summary))
+            {
+                if (summary.closeButton is { } close && close.GameObject.ActiveInHierarchy)
+                {
+                    Tap(close);
+                }
+                else
+                {
+                    TapBeside(summary);
+                }
+            }
+            else if (Popups.popup_Gacha is Popup_Gacha box && Popups.Contains(box))
+            {
+                Tap(box.skipButton!);
+            }
+            else
+            {
+                return;
+            }
+        }
+
+        Assert.Fail("the summary or the box opening stays open");
+    }
+
+    /// <summary>The coins a stage earned while it was not shown, collected by the offline popup's button when it is up.</summary>
+    public void TakeOfflineReward()
+    {
+        if (Popups.popup_Offline is Popup_Offline offline && Popups.Contains(offline))
+        {
+            Tap(offline._rewardButton!);
+            Assert.False(Popups.Contains(offline));
+        }
+    }
+
+    /// <summary>A tap on a popup's dim just above the bottom of the screen, clear of its panel.</summary>
+    private void TapBeside(PopupBase popup)
+    {
+        var dim = popup.Transform.Find("Dim")!.GameObject;
+        var ui = UiSystem.Of(Game.App);
+        ui.UpdateLayout();
+        var rect = dim.RectTransform.Rect;
+        var point = ui.LocalToPixel(dim.RectTransform, new System.Numerics.Vector2(rect.Center.X, rect.Y + 40));
+        Assert.Same(dim, ui.RaycastTop(point)?.GameObject);
+        Game.Host.ClickScreen(point.X, point.Y);
+        Game.Advance(0.5);
+    }
 
     /// <summary>Through the side arrow to the kitchen of the stage shown.</summary>
     public void ToKitchen()

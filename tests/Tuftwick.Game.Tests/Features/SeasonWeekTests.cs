@@ -53,6 +53,7 @@ public sealed class SeasonWeekTests
         Assert.Equal(3, free.Count);
         var seasonTickets = user.Get_Goods(goodsType.TICKET, season, false);
         p.Tap(p.Info.normalRewardButton!);
+        p.CloseRewards();
         Assert.Equal((2, -1), p.Record.Get_PassRewardLevel());
         Assert.Equal(seasonTickets + free.Where(r => r.index == GameConfig.TicketIndex).Sum(r => r.amount), user.Get_Goods(goodsType.TICKET, season, false));
         Assert.False(p.Info.normalRewardButton!.GameObject.ActiveSelf);
@@ -70,6 +71,7 @@ public sealed class SeasonWeekTests
         var premium = SeasonPass.PremiumClaimable();
         Assert.Equal(3, premium.Count);
         p.Tap(p.Info.premiumRewardButton!);
+        p.CloseRewards();
         Assert.Equal((2, 2), p.Record.Get_PassRewardLevel());
         Assert.False(p.Info.premiumRewardButton!.GameObject.ActiveSelf);
 
@@ -116,11 +118,15 @@ public sealed class SeasonWeekTests
         }
 
         // Back on Wednesday night, in the season with its screen open, when midnight ends it: back to the main bakery.
-        p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 40, TimeSpan.Zero));
+        p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 30, TimeSpan.Zero));
         p.DismissPopups();
         p.OpenInfo();
         p.EnterOrLeave();
         Assert.True(p.Game.Scene.isSeasonal);
+
+        // The seasonal stage has sold from its stands since Friday: its offline coins greet the return.
+        Assert.True(p.Popups.Contains(p.Popups.popup_Offline!));
+        p.TakeOfflineReward();
         p.Bake(2);
         Assert.Equal(3, user.Get_BreadLevel(false));
         p.OpenInfo();
@@ -149,6 +155,7 @@ public sealed class SeasonWeekTests
         Assert.Equal(SeasonalButtonState.Next, p.SeasonButton.Logic.State);
         p.Tap(end.rewardButton!);
         Assert.False(p.Popups.Contains(end));
+        p.CloseRewards();
         p.Tap(p.SeasonButton);
         Assert.Equal(mainCoins + owed.GetMergedReward(GameConfig.CoinIndex).amount, p.MainGoods(goodsType.COIN));
 
@@ -207,6 +214,7 @@ public sealed class SeasonWeekTests
         p.MergeAndBake(0);
         p.OpenInfo();
         p.Tap(p.Info.normalRewardButton!);
+        p.CloseRewards();
         Assert.True(p.User.Get_Goods(goodsType.COIN, season, false) > 0);
         if (!onSeasonalStage)
         {
@@ -357,6 +365,10 @@ public sealed class SeasonWeekTests
         PastTheSeasonTutorial(store).Dispose();
         using (var p = new SeasonPlayer(store, SeasonPlayer.Friday.AddHours(2)))
         {
+            // The offline coins come first; the intro follows as their popup closes.
+            Assert.True(p.Popups.Contains(p.Popups.popup_Offline!));
+            Assert.False(p.Popups.Contains(p.Popups.popup_SeasonSet!));
+            p.TakeOfflineReward();
             var intro = p.Popups.popup_SeasonSet!;
             Assert.True(p.Popups.Contains(intro));
             p.Tap(intro._dailySkipToggle!);
@@ -367,10 +379,12 @@ public sealed class SeasonWeekTests
 
         using (var sameDay = new SeasonPlayer(store, SeasonPlayer.Friday.AddHours(5)))
         {
+            sameDay.TakeOfflineReward();
             Assert.False(sameDay.Popups.Contains(sameDay.Popups.popup_SeasonSet!));
         }
 
         using var nextDay = new SeasonPlayer(store, SeasonPlayer.Friday.AddDays(1));
+        nextDay.TakeOfflineReward();
         var shown = nextDay.Popups.popup_SeasonSet!;
         Assert.True(nextDay.Popups.Contains(shown));
         Assert.False(shown.IsSkip);

@@ -84,6 +84,45 @@ public sealed class HudTests : IDisposable
         Assert.Same(first, ResourceManager.instance);
     }
 
+    [Fact]
+    public void The_bottom_bar_shows_its_buttons_side_by_side_on_the_screen_in_the_kitchen_and_in_the_store()
+    {
+        game.Popups.KillAllPopup();
+        var ui = UiSystem.Of(game.App);
+        foreach (var (arrow, view) in new[] { ("HudCanvas/ArrowLeft", "Recipes"), ("HudCanvas/ArrowRight", "Customers") })
+        {
+            game.Click(arrow);
+            game.Step(60);
+            var menus = game.Hud.hudBottomObj!.Transform.Find("Menus")!;
+            var shown = menus.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject).Append(game.Hud.boostButton!.GameObject).ToList();
+            Assert.Equal(["Shop", "Roulette", "SeasonalButton", "Boutique", view, "Boost"], shown.Select(g => g.Name));
+            ui.UpdateLayout();
+            var rects = shown.Select(g => (g.Name, Box: ScreenBox(ui, g.RectTransform))).ToList();
+            foreach (var (name, box) in rects)
+            {
+                Assert.True(box.Min.X >= 0 && box.Max.X <= game.App.Screen.Width && box.Max.Y <= game.App.Screen.Height, $"{name} {box} lies off the screen");
+                Assert.False(ui.IsCovered(game.Hud.hudBottomObj.Transform.Find(name == "Boost" ? "Boost" : "Menus/" + name)!.GameObject, out var cover), $"{name} is under {cover?.Name}");
+            }
+
+            for (var i = 0; i < rects.Count; i++)
+            {
+                for (var j = i + 1; j < rects.Count; j++)
+                {
+                    var (a, b) = (rects[i].Box, rects[j].Box);
+                    Assert.True(a.Max.X <= b.Min.X || b.Max.X <= a.Min.X, $"{rects[i].Name} {a} overlaps {rects[j].Name} {b}");
+                }
+            }
+        }
+    }
+
+    /// <summary>A control's rectangle in window pixels.</summary>
+    private static (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) ScreenBox(UiSystem ui, RectTransform rt)
+    {
+        var a = ui.LocalToPixel(rt, rt.Rect.Min);
+        var b = ui.LocalToPixel(rt, rt.Rect.Max);
+        return (System.Numerics.Vector2.Min(a, b), System.Numerics.Vector2.Max(a, b));
+    }
+
     public void Dispose() => game.Dispose();
 
     /// <summary>A rear popup that adds up its ticks.</summary>

@@ -134,25 +134,33 @@ public sealed partial class UIManager
         hideUIs.Add(right.GameObject);
     }
 
+    // Five menu buttons show at once (shop, roulette, season, the boutique's entrance, and customers or recipes by
+    // view); the boost button takes the rest of the bar, so none of them lies under another.
+    private const float BottomBarWidth = 712;
+    private const float MenuButtonWidth = 90;
+    private const float MenuSpacing = 6;
+    private const int MenusShown = 5;
+    private const float MenusWidth = (MenusShown * MenuButtonWidth) + ((MenusShown - 1) * MenuSpacing);
+    private const float BoostGap = 8;
+
     private void BuildBottom(RectTransform canvas)
     {
-        var bottom = Kit.Rect(canvas, "HudBottom").Place(0.5f, 0, 0, 10, 700, 124);
+        var bottom = Kit.Rect(canvas, "HudBottom").Place(0.5f, 0, 0, 10, BottomBarWidth, 124);
         hudBottomObj = bottom.GameObject;
         hideUIs.Add(bottom.GameObject);
-        var row = Kit.Rect(bottom, "Menus").Place(0, 0, 0, 0, 460, 116);
+        var row = Kit.Rect(bottom, "Menus").Place(0, 0, 0, 0, MenusWidth, 116);
         var layout = row.GameObject.AddComponent<LinearLayout>();
         layout.Vertical = false;
-        layout.Spacing = 8;
+        layout.Spacing = MenuSpacing;
         // Red dots by the order the rules name them: 0 shop, 1 customers, 2 roulette, 4 recipes, 5 new costumes.
         var dots = new Reddot?[6];
         foreach (var (name, icon, dot) in new[] { ("Shop", "UI_Shop", 0), ("Roulette", "UI_Btn_Roulette", 2), ("Boutique", "UI_Btn_Boutique", 5), ("Customers", "UI_Heart", 1), ("Recipes", "UI_btn_Achivement", 4) })
         {
             var face = Kit.Picture(row, name, "CanvasUI", "UI_Btn_Plain", sliced: true);
-            var size = face.GameObject.AddComponent<LayoutElement>();
-            size.PreferredWidth = 106;
-            size.MinWidth = 106;
+            MenuWidth(face.GameObject);
             var iconImage = Kit.Picture(face.Transform, "Icon", "CanvasUI", icon);
             iconImage.RectTransform.Stretch(14, 20, 14, 8);
+            iconImage.PreserveAspect = true;
             var button = face.GameObject.AddComponent<Button>();
             dots[dot] = Reddot.Build(face.Transform, "Reddot");
             if (name == "Customers")
@@ -172,6 +180,16 @@ public sealed partial class UIManager
         dots[3] = Reddot.Build(bottom, "Reddot3");
         bottomReddots.AddRange(dots.Select(d => d!));
         boostButton = BoostButton.Build(bottom);
+        var boost = boostButton.RectTransform;
+        boost.SizeDelta = new Vector2(BottomBarWidth - MenusWidth - BoostGap, boost.SizeDelta.Y);
+    }
+
+    /// <summary>A menu button's width in the bottom bar's row.</summary>
+    private static void MenuWidth(GameObject face)
+    {
+        var size = face.GetComponent<LayoutElement>() ?? face.AddComponent<LayoutElement>();
+        size.PreferredWidth = MenuButtonWidth;
+        size.MinWidth = MenuButtonWidth;
     }
 
     /// <summary>A menu button with its lock: the padlock and the level it opens at take the icon's place.</summary>

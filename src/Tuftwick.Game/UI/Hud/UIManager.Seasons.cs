@@ -22,8 +22,6 @@ public sealed partial class UIManager
     /// <summary>The time-package button, under the piggy bank on the right; the main bakery's only.</summary>
     public TimePackage? hudTop_package;
 
-    private const float MenuButtonWidth = 110;
-
     private IEnumerable<SeasonalButton> SeasonalButtons =>
         new[] { hudSeasonalButton, boutiqueSeasonalButton }.OfType<SeasonalButton>();
 
@@ -33,16 +31,7 @@ public sealed partial class UIManager
         hudSeasonalButton = SeasonalButton.Build(menus, "SeasonalButton");
         hudSeasonalButton.Transform.SetSiblingIndex(2);
         seasonalButton = hudSeasonalButton.button;
-
-        // Four menu buttons now share the bar beside the boost button: each takes an equal width.
-        foreach (var child in menus.Children)
-        {
-            var element = child.GameObject.GetComponent<LayoutElement>() ?? child.GameObject.AddComponent<LayoutElement>();
-            element.PreferredWidth = MenuButtonWidth;
-            element.MinWidth = MenuButtonWidth;
-        }
-
-        menus.SizeDelta = new System.Numerics.Vector2(4 * MenuButtonWidth + 3 * 8, menus.SizeDelta.Y);
+        MenuWidth(hudSeasonalButton.GameObject);
         hudTop_PiggyBank = PiggyBankButtonElement.Build(canvas, "PiggyBank", -12, -112);
         hudTop_PiggyBankButton = hudTop_PiggyBank.btn;
         hideUIs.Add(hudTop_PiggyBank.GameObject);

@@ -31,8 +31,16 @@ public sealed class HttpsSaveServer : IAsyncDisposable
 
     public int Requests { get; private set; }
 
+    /// <summary>The pool threads that start without waiting for the pool to notice it is starved.</summary>
+    private const int PoolThreadFloor = 128;
+
     public static async Task<HttpsSaveServer> StartAsync()
     {
+        // Every test of a parallel run holds its thread while it steps a game and waits for a reply. This peer and its
+        // client finish their socket work on pool threads, and a starved pool adds them one by one, on a loaded machine
+        // slower than the client's own time-out: the reply, and the time-out too, would never come back in time.
+        ThreadPool.GetMinThreads(out var workers, out var ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, PoolThreadFloor), ports);
         var certificate = MakeCertificate("CN=127.0.0.1");
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
