@@ -24,6 +24,10 @@ public sealed class RouletteScreenTests
     {
         using var game = new GameHost();
         game.StartPlay();
+
+        // The HUD's roulette button is locked below the roulette tutorial's level.
+        Tutorial.TutorialStepTests.ReachLevelOf(GameConfig.TutorialLimit_RouletteTutorial);
+        game.Step(2);
         game.Click(GameHost.PathOf(game.Hud.bottomButtons[1].GameObject));
         game.Step(30);
         var screen = (RouletteManager)game.Popups.rouletteManager!;

@@ -157,6 +157,14 @@ public sealed class BakeryLoopTests : IDisposable
         game.Click("StartButton");
         game.RunUntilPlaying();
         game.App.Services.Set<IRewardedVideo>(video);
+
+        // A new player is met by the tutorial's first line; this one skips it and plays the road by hand.
+        var tutorial = Tuftwick.Game.Features.Tutorial.TutorialManager.instance;
+        var skip = tutorial.popup_Tutorial!.skipButton!;
+        game.Host.RunUntil(() => skip.GameObject.ActiveInHierarchy, 600, "the tutorial's first line");
+        game.Advance(Tuftwick.Game.Features.Tutorial.Popup_Tutorial.SkipGuardSeconds + 0.1);
+        Click(skip);
+        Assert.False(tutorial.isPlayingTutorial);
         CloseAll();
 
         // To the kitchen by the left arrow; merge the first two equal doughs.
@@ -233,9 +241,9 @@ public sealed class BakeryLoopTests : IDisposable
         Assert.True(sale.milkCount > 0);
         CloseAll();
 
-        // Litter on the street: taps until it is gone, and it pays.
+        // Litter on the street: taps until it is gone, and it pays. Customers' litter lying over it goes first.
         var litter = street.AddTrash(false, 0, 0)!;
-        for (var i = 0; i < 10 && street.trashes.Contains(litter); i++)
+        for (var i = 0; i < 40 && street.trashes.Contains(litter); i++)
         {
             TapStore(litter.Transform, 0.05f);
         }

@@ -1,3 +1,4 @@
+using Tuftwick.Engine;
 using Tuftwick.Game.Features.Tutorial;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -12,6 +13,8 @@ public sealed class TutorialPlayTests
     public void The_main_tutorial_leads_a_new_player_to_the_first_sale()
     {
         using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
+        var log = new MemoryLogSink();
+        game.App.Log.AddSink(log);
         game.StartPlay();
         var player = new TutorialPlayer(game);
         Assert.True(player.Playing);
@@ -20,6 +23,12 @@ public sealed class TutorialPlayTests
         player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(main));
         Assert.True(UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false) > coins, "the first customer paid");
         Assert.False(player.Playing);
+
+        // Every step was performed: none found its target missing or its screen absent.
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("passed over", StringComparison.Ordinal));
+
+        // The first bake's royal offer came up over the tutorial and was answered before it moved on to the store.
+        Assert.Contains("Popup_UpgradeBread", player.Answered);
     }
 
     [Fact]
@@ -37,6 +46,7 @@ public sealed class TutorialPlayTests
         Assert.True(player.Playing);
         Assert.Equal(GameConfig.TutorialLimit_ShopTutorial, TutorialManager.instance.GetNowIndex());
         player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_ShopTutorial));
+        player.CloseScreens();
 
         RaiseLevelTo(game, 6);
         Assert.False(player.Playing);
@@ -44,7 +54,7 @@ public sealed class TutorialPlayTests
         Assert.Equal(GameConfig.TutorialLimit_RouletteTutorial, TutorialManager.instance.GetNowIndex());
         player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_RouletteTutorial));
         Assert.True(UserData.instance.stageData.GetRefrigeratorCondition(0) > 0, "the tutorial spin's dough is in the refrigerator");
-        Assert.False(game.Popups.IsPopup());
+        Assert.Empty(game.Popups.OpenPopups.Select(p => p.GameObject.Name));
         Assert.Contains(player.Seen, s => s.EndsWith(" Wait", StringComparison.Ordinal));
     }
 

@@ -53,6 +53,11 @@ internal sealed class TutorialPlayer(GameHost game)
             return false;
         }
 
+        if (AnswerPopup())
+        {
+            return true;
+        }
+
         if (Overlay.backgroundDim!.GameObject.ActiveInHierarchy)
         {
             game.Click(GameHost.PathOf(Overlay.backgroundDim.GameObject));
@@ -79,6 +84,73 @@ internal sealed class TutorialPlayer(GameHost game)
         game.Host.ClickScreen(at.X, at.Y);
         return true;
     }
+
+    /// <summary>
+    /// While the overlay shows no line and no hand, the popup on top (the oven's royal offer, a new bread's card, a box
+    /// to open) is answered as it asks: the box is tapped, a video button taken (free during a tutorial), else it is closed.
+    /// </summary>
+    private bool AnswerPopup()
+    {
+        if (Overlay.backgroundDim!.GameObject.ActiveInHierarchy || Overlay.tutoHandRoot!.GameObject.ActiveInHierarchy
+            || Overlay.CurrentStep?.tutorialType == TutorialType.Wait || !game.Popups.IsPopup())
+        {
+            return false;
+        }
+
+        var top = game.Popups.OpenPopups[^1];
+        if (!top.IsShowing || top.IsClosing)
+        {
+            return false;
+        }
+
+        var button = top switch
+        {
+            Tuftwick.Game.Features.Rewards.Popup_Gacha { boxButton: { } box } => box.GameObject,
+            // The box's summary says "tap to close" and closes on its dim.
+            Tuftwick.Game.Features.Rewards.Popup_TotalGet => top.Transform.Find("Dim")?.GameObject,
+            Tuftwick.Game.UI.Popups.Popup_OkButton { adButton: { } ad } when ad.GameObject.ActiveInHierarchy => ad.GameObject,
+            // While an action waits on a screen (a spinning wheel), that screen is the tutorial's: it stays open.
+            _ when Overlay.CurrentStep?.tutorialType == TutorialType.Action => null,
+            _ when top.closeButton is { } close && close.GameObject.ActiveInHierarchy => close.GameObject,
+            _ => null,
+        };
+        if (button is null)
+        {
+            return false;
+        }
+
+        Answered.Add(top.GameObject.Name);
+        game.Step(20);
+        if (button.Name == "Dim")
+        {
+            // The panel covers the dim's middle: the tap goes beside it, near the top of the window.
+            game.Host.ClickScreen(game.App.Screen.Width / 2f, 12);
+        }
+        else
+        {
+            game.Click(GameHost.PathOf(button));
+        }
+
+        return true;
+    }
+
+    /// <summary>Closes the screens a finished tutorial left open (the shop), by their close buttons, as a player goes back to the floor.</summary>
+    public void CloseScreens()
+    {
+        for (var i = 0; i < 10 && game.Popups.IsPopup(); i++)
+        {
+            var close = game.Popups.OpenPopups[^1].closeButton;
+            Assert.True(close is not null && close.GameObject.ActiveInHierarchy, $"{game.Popups.OpenPopups[^1].GameObject.Name} has no close button to tap");
+            game.Step(20);
+            game.Click(GameHost.PathOf(close.GameObject));
+            game.Advance(0.5);
+        }
+
+        Assert.False(game.Popups.IsPopup());
+    }
+
+    /// <summary>The popups answered on the way, by name.</summary>
+    public List<string> Answered { get; } = [];
 
     /// <summary>A player can only touch the window.</summary>
     private void OnScreen(Vector2 p)

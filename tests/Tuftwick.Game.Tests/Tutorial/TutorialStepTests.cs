@@ -21,6 +21,14 @@ public sealed class TutorialStepTests
         return (game, TutorialManager.instance.popup_Tutorial!);
     }
 
+    /// <summary>The main stage's bread level reaches the one <paramref name="tutorial"/> opens at, without starting it.</summary>
+    internal static void ReachLevelOf(int tutorial)
+    {
+        var level = TableManager.instance._dataTutorial.GetInfo(tutorial)!.GetConditionLevel();
+        var bread = TableManager.instance._dataBread.infos.Values.First(b => b.seasonalIndex == StageIndex.Main && b.seasonalOrder == level && b.grade != 3);
+        UserData.instance.stageData.Set_BreadLevel(bread.index);
+    }
+
     private static TutorialItemInfo Step(TutorialType type, string index = "", string value = "") =>
         new() { item = 1, tutorialType = type, target_Index = index, target_Value = value };
 
@@ -29,6 +37,11 @@ public sealed class TutorialStepTests
     {
         var (game, overlay) = Idle();
         using var _ = game;
+
+        // The roulette button opens at the roulette tutorial's bread level; below it its click does nothing.
+        ReachLevelOf(GameConfig.TutorialLimit_RouletteTutorial);
+        game.Step();
+        Assert.False(game.Hud.bottomButtons[1].IsLocked);
         var done = 0;
         overlay.ShowPopup_Tutorial(Step(TutorialType.Touch, "RouletteButton", "0"), () => done++);
         game.Step();
@@ -196,6 +209,7 @@ public sealed class TutorialStepTests
             player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_MainTutorial));
             TutorialPlayTests.RaiseLevelTo(game, 4);
             player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_ShopTutorial));
+            player.CloseScreens();
             TutorialPlayTests.RaiseLevelTo(game, 7);
             gemsBefore = UserData.instance.Get_TotalGems();
 

@@ -7,8 +7,8 @@ namespace Tuftwick.Game.Tests.Tutorial;
 /// <summary>Every tag the tutorial table and the guide may name is one the tutorial manager can find on the real screens.</summary>
 public sealed class TutorialTagTests
 {
-    /// <summary>Controls of screens other parts build, found by their object's name once those screens exist.</summary>
-    private static readonly HashSet<string> OnLaterScreens = ["DishSetButton", "DeliveryBubble", "DeliveryCloseButton", "SeasonButton", "SeasonEnterButton"];
+    /// <summary>Controls made later: the storage's dishes at its first showing, the delivery bubble with the counter's courier.</summary>
+    private static readonly HashSet<string> OnLaterScreens = ["DishSetButton", "DeliveryBubble"];
 
     [Fact]
     public void Each_tag_has_an_entry_and_the_controls_of_this_build_are_found()

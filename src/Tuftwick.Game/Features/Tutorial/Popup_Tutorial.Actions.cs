@@ -72,8 +72,7 @@ public sealed partial class Popup_Tutorial
         else
         {
             // Nothing would ever frame or finish it: say so and go on rather than hold the game still.
-            Log.Warning($"Tutorial action \"{action}\" found no target \"{step.target_Value}\"; passed over.");
-            done();
+            PassOver(step, $"the action found no target \"{step.target_Value}\"", done);
             return;
         }
 
@@ -131,7 +130,7 @@ public sealed partial class Popup_Tutorial
                 if (!AnyCustomerCanCome())
                 {
                     // No customer has been won yet (no bread has reached a stand), so none can walk by to be promoted.
-                    Log.Warning("Tutorial action \"PromotionCustomer\": no customer can come to the street; passed over.");
+                    LogPassedOver(CurrentStep, "no customer can come to the street");
                 }
                 else
                 {
@@ -174,12 +173,23 @@ public sealed partial class Popup_Tutorial
                 if (PopupManager.instance.shopManager is not { } shop)
                 {
                     // This build has no shop screen to wait for.
-                    Log.Warning("Tutorial action \"ShopLoad\": there is no shop screen; passed over.");
+                    LogPassedOver(CurrentStep, "there is no shop screen");
                     break;
                 }
 
                 yield return new WaitUntil(() => shop.IsShowing);
                 break;
+        }
+
+        clearCB();
+    }
+
+    private static IEnumerator MoveToStoreWhenFree(GameScene scene, Action clearCB)
+    {
+        yield return new WaitUntil(() => !PopupManager.instance.IsPopup() && !scene.isChangingScene);
+        if (!scene.isStoreScene())
+        {
+            scene.OnClickMove(canvasCondition.None);
         }
 
         clearCB();
@@ -258,7 +268,10 @@ public sealed partial class Popup_Tutorial
             case "MoveToStore":
                 if (Scene is { } scene && !scene.isStoreScene())
                 {
-                    scene.OnClickMove(canvasCondition.None);
+                    // The view does not change under a popup: what the step before opened (the oven's royal offer and
+                    // the new bread's card) is answered first, with nothing of the overlay in the way.
+                    actionRoutine = StartCoroutine(MoveToStoreWhenFree(scene, clearCB));
+                    return;
                 }
 
                 break;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
 
 namespace Tuftwick.Game.Features.Tutorial;
@@ -25,6 +26,9 @@ public sealed partial class Popup_Tutorial : Component
     private Action? holeTapCB;
     private bool pressedInHole;
     private Action? pendingEnd;
+
+    /// <summary>A step held back until the announcement on top is answered.</summary>
+    private Action? deferredStep;
 
     /// <summary>What the dim frames now, and where it was, so the frame follows a resize or a moving camera.</summary>
     private GameObject? framedTarget;
@@ -65,6 +69,15 @@ public sealed partial class Popup_Tutorial : Component
 
         ResetStep();
         CurrentStep = itemInfo;
+        if (AnnouncementOnTop())
+        {
+            // What the last step set off (a royal offer, a new bread's card, a prize's summary) is answered first:
+            // a line or a frame over it would hide it and speak of what has not happened yet.
+            GameObject.SetActive(true);
+            deferredStep = () => ShowPopup_Tutorial(itemInfo, clearCB);
+            return;
+        }
+
         stepShownAt = App.Time.RealtimeSinceStartup;
         var token = stepToken;
         var answered = false;
@@ -107,8 +120,7 @@ public sealed partial class Popup_Tutorial : Component
                 break;
             default:
                 // A step that nothing can complete would hold the tutorial gate up for good.
-                Log.Warning($"Tutorial step {itemInfo.item} of kind {itemInfo.tutorialType} has no behaviour; passed over.");
-                Done();
+                PassOver(itemInfo, "its kind has no behaviour", Done);
                 break;
         }
     }
@@ -121,8 +133,21 @@ public sealed partial class Popup_Tutorial : Component
         GameObject.SetActive(false);
     }
 
+    /// <summary>Whether the top popup is one the game opened by itself to announce something, which the player answers.</summary>
+    private static bool AnnouncementOnTop()
+    {
+        if (!PopupManager.Exists || PopupManager.instance.OpenPopups is not [.., var top])
+        {
+            return false;
+        }
+
+        var popups = PopupManager.instance;
+        return top == popups.popup_UpgradeBread || top == popups.popup_NewBread || top == popups.popup_NewCharacter || top == popups.popup_TotalGet;
+    }
+
     private void ResetStep()
     {
+        deferredStep = null;
         stepToken++;
         StopCoroutine(actionRoutine);
         actionRoutine = null;
@@ -183,11 +208,25 @@ public sealed partial class Popup_Tutorial : Component
         return id < 180001 ? tables._dataString.GetDes(id) : tables._dataTutorialString.GetDes(id);
     }
 
+    /// <summary>
+    /// Ends a step nothing could complete, and says so: a silently skipped step leaves the player without the
+    /// guidance it was there for.
+    /// </summary>
+    private void PassOver(TutorialItemInfo step, string reason, Action done)
+    {
+        LogPassedOver(step, reason);
+        done();
+    }
+
+    /// <summary>The one form of the line, which tests look for: "Tutorial n step i (...) passed over: reason."</summary>
+    private void LogPassedOver(TutorialItemInfo? step, string reason) =>
+        Log.Warning($"Tutorial {Tutorials.GetNowIndex()} step {step?.item} ({step?.tutorialType} {step?.target_Index} {step?.target_Value}) passed over: {reason}.");
+
     private void ShowTouch(TutorialItemInfo step, Action done)
     {
         if (Tutorials.GetTargetObject(step.target_Index) is not { } target)
         {
-            done();
+            PassOver(step, $"no target \"{step.target_Index}\"", done);
             return;
         }
 
@@ -262,7 +301,7 @@ public sealed partial class Popup_Tutorial : Component
     {
         if (Tutorials.GetTargetObject(step.target_Index) is not { } target)
         {
-            done();
+            PassOver(step, $"no target \"{step.target_Index}\"", done);
             return;
         }
 
@@ -315,6 +354,17 @@ public sealed partial class Popup_Tutorial : Component
 
     protected override void Update()
     {
+        if (deferredStep is { } deferred)
+        {
+            if (!AnnouncementOnTop())
+            {
+                deferredStep = null;
+                deferred();
+            }
+
+            return;
+        }
+
         if (pendingEnd is { } end)
         {
             pendingEnd = null;

@@ -8,8 +8,8 @@ using Tuftwick.Game.UI.Widgets;
 namespace Tuftwick.Game.Features.Tutorial;
 
 /// <summary>
-/// The controls the tutorial table and the quest guide name, each found when asked for. A control of a screen that
-/// another part builds is found by its object's name, so that screen only has to name it so.
+/// The controls the tutorial table and the quest guide name, each found when asked for, by the screen's own field; the
+/// delivery bubble, which the floor makes anew, by its object's name.
 /// </summary>
 public static class TutorialTags
 {
@@ -22,7 +22,8 @@ public static class TutorialTags
         Tag("MergeField", MergeField),
         Tag("UICanvas", () => Scene?.UIManager?.GameObject),
         Tag("Stand0", () => Scene?.storeManager?.GetStand(0) is { } s ? s._image?.GameObject ?? s.GameObject : null),
-        Tag("DishSetButton", () => Named("DishSetButton")),
+        // The dish the tutorial's "ShowBreadDish" step opens: the first of the storage's first row.
+        Tag("DishSetButton", () => Popups?.Tuto_GetDish(0)?.setButton?.GameObject),
         Tag("Promoter", () => Scene?.storeManager?.promotionManager?.promoter?.GameObject),
         Tag("Counter", () => Scene?.storeManager?.saleManager?.saleNPC?.GameObject),
         Tag("ShopButton", () => Hud?.bottomButtons.ElementAtOrDefault(0)?.GameObject),
@@ -32,7 +33,7 @@ public static class TutorialTags
         Tag("DeliveryBubble", () => Named("DeliveryBubble")),
         Tag("DeliveryCloseButton", () => Popups?.popup_Delivery?.closeButton?.GameObject),
         Tag("SeasonButton", () => Hud?.seasonalButton?.GameObject),
-        Tag("SeasonEnterButton", () => Named("SeasonEnterButton")),
+        Tag("SeasonEnterButton", () => Popups?.popup_SeasonalInfo?.enterButton?.GameObject),
         Tag("LeftButton", () => Hud?.hudMiddle_LeftButton?.GameObject),
         Tag("RightButton", () => Hud?.hudMiddle_RightButton?.GameObject),
         Tag("BoostButton", () => Hud?.Transform.Find("HudBottom/Boost")?.GameObject),

@@ -41,21 +41,19 @@ public sealed partial class PopupManager
         popup_Quest_Daily.ShowPopup(false);
     }
 
-    /// <summary>The bread storage's dish number <paramref name="dish"/> while the storage is open, else none.</summary>
-    public GameObject? BreadStorageDish(int dish)
-    {
-        _ = dish;
-        return null; // TODO(#7): Popup_Inventory_Bread.GetDishPosition, once the bread storage screen exists.
-    }
+    /// <summary>The open bread storage's dish that shows cell <paramref name="dish"/>, else none.</summary>
+    public GameObject? BreadStorageDish(int dish) =>
+        popup_BreadStorage is { IsShowing: true, IsClosing: false } storage && Contains(storage) ? storage.DishOf(dish)?.GameObject : null;
 
     /// <summary>Whether the milk offer is open.</summary>
-    public bool IsMilkOfferOpen => false; // TODO(#7): the milk offer popup, once it exists.
+    public bool IsMilkOfferOpen => popup_Milk is { IsShowing: true, IsClosing: false } milk && Contains(milk);
 
-    /// <summary>The tutorial's click on a dish of the open bread storage.</summary>
+    /// <summary>The tutorial's click on dish <paramref name="dish"/> of the bread storage's first row, while the storage is open.</summary>
     public void Tuto_ClickDish(int dish)
     {
-        _ = dish;
-
-        // TODO(#7): Tuto_GetDish(dish).OnDishClicked, once the bread storage screen exists.
+        if (popup_BreadStorage is { IsShowing: true } storage && Contains(storage))
+        {
+            Tuto_GetDish(dish)?.OnDishClicked();
+        }
     }
 }
