@@ -12,6 +12,7 @@ public static class Program
         ["contact-sheets"] = ("draw the art's contact sheets to artifacts/sheets/ (breads and doughs by stage, cast, furniture, themes)", ContactSheetsCommand.Run),
         ["gallery"] = ("open every registered screen in each language, write artifacts/screens/<language>/<screen>.png, fail on any problem (--screen NAME, --language L)", GalleryCommand.Run),
         ["sounds"] = ("render every sound to artifacts/sounds/*.wav and print its length and level", SoundsCommand.Run),
+        ["fuzz"] = ("random clicks, drags, Escapes, resizes, pauses and clock jumps on the headless game, checked after every event (--seeds N, --seed FIRST, --events N, --save new|late)", Robustness.FuzzCommand.Run),
         ["compliance-service"] = ("run the stand-in real-name service on 127.0.0.1 (--port N) until Enter", ComplianceServiceCommand.Run),
     };
 
