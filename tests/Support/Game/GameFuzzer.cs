@@ -28,6 +28,12 @@ public sealed class GameFuzzer(GameHost game, int seed)
     private readonly List<Button> buttons = [];
     private readonly HashSet<string> kinds = [];
 
+    /// <summary>Whether the run resizes the screen; off, window pixels stay the reference canvas's units.</summary>
+    public bool Resizes { get; init; } = true;
+
+    /// <summary>Told the window pixel of every control clicked, with the control's path.</summary>
+    public Action<string, Vector2>? ControlClicked { get; init; }
+
     /// <summary>Events between two checks that the floor can be reached with Escape.</summary>
     public int RecoverEvery { get; init; } = 200;
 
@@ -82,7 +88,7 @@ public sealed class GameFuzzer(GameHost game, int seed)
                 case < 80:
                     game.PressEscape();
                     return "escape";
-                case < 83:
+                case < 83 when Resizes:
                     var (w, h) = Sizes[random.Range(0, Sizes.Length)];
                     game.Host.Resize(w, h);
                     game.Step();
@@ -116,6 +122,7 @@ public sealed class GameFuzzer(GameHost game, int seed)
         var b = buttons[random.Range(0, buttons.Count)];
         var ui = UiSystem.Of(game.App);
         var p = ui.ScreenCenterOf(b.GameObject);
+        ControlClicked?.Invoke(GameHost.PathOf(b.GameObject), p);
         game.Host.ClickScreen(p.X, p.Y);
         return "click " + GameHost.PathOf(b.GameObject);
     }
@@ -211,6 +218,15 @@ public sealed class GameFuzzer(GameHost game, int seed)
         if (PopupManager.Exists && PopupManager.instance.OpenPopups is { Count: > 0 } open)
         {
             ScreensSeen.Add(open[^1].GetType().Name);
+
+            // A popup on the list that is not shown can never be closed: the back key would stop at it for good.
+            foreach (var p in open)
+            {
+                if (!p.IsShowing)
+                {
+                    Report("hidden popup left open", $"{p.Name} (after {what})", p.Name);
+                }
+            }
         }
     }
 
@@ -273,13 +289,43 @@ public sealed class GameFuzzer(GameHost game, int seed)
 
         var popups = PopupManager.instance;
         var scene = GameScene.instance;
-        why = popups.OpenPopups.Count > 0 ? "popups open: " + string.Join(", ", popups.OpenPopups.Select(p => p.GetType().Name))
-            : scene.isGameLoading ? "still loading"
-            : scene.isPreview ? "a preview is shown"
-            : TutorialManager.Exists && TutorialManager.instance.isPlayingTutorial ? "a tutorial runs"
-            : popups.IsWaiting ? "the wait overlay is shown"
-            : popups.IsInputBlocked ? "input is blocked"
-            : "";
+        var reasons = new List<string>();
+        if (popups.OpenPopups.Count > 0)
+        {
+            reasons.Add("popups open: " + string.Join(", ", popups.OpenPopups.Select(Describe)));
+        }
+
+        if (scene.isGameLoading)
+        {
+            reasons.Add("still loading");
+        }
+
+        if (scene.isPreview)
+        {
+            reasons.Add("a preview is shown");
+        }
+
+        if (TutorialManager.Exists && TutorialManager.instance.isPlayingTutorial)
+        {
+            reasons.Add("a tutorial runs");
+        }
+
+        if (popups.IsWaiting)
+        {
+            reasons.Add("the wait overlay is shown");
+        }
+
+        if (popups.IsInputBlocked)
+        {
+            reasons.Add("input is blocked");
+        }
+
+        if (Tuftwick.Game.Platform.Local.HouseVideo.IsPlaying(game.App))
+        {
+            reasons.Add("a house video plays");
+        }
+
+        why = string.Join("; ", reasons);
         if (why.Length > 0)
         {
             return false;
@@ -297,10 +343,14 @@ public sealed class GameFuzzer(GameHost game, int seed)
         return true;
     }
 
-    private void Report(string kind, string detail)
+    private static string Describe(PopupBase p) =>
+        p.GetType().Name + (p.IsEscapeBlocked ? " (Escape blocked)" : "") + (p.IsClosing ? " (closing)" : "") + (p.IsShowing ? "" : " (hidden)")
+        + (ReferenceEquals(p, PopupManager.instance.popup_Gacha) ? " (the gacha)" : "");
+
+    private void Report(string kind, string detail, string? same = null)
     {
         FaultCount++;
-        var key = kind + ": " + FirstLine(detail);
+        var key = kind + ": " + (same ?? FirstLine(detail));
         if (kinds.Add(key))
         {
             Faults.Add(new FuzzFault(seed, Steps, kind, detail));
