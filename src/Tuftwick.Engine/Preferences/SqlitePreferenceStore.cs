@@ -12,6 +12,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
 {
     public const string FileName = "preferences.db";
 
+    private const int SqliteError = 1;
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
     private const int SqliteCorrupt = 11;
@@ -297,8 +298,13 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
         _ => PreferenceKind.String,
     };
 
+    /// <summary>
+    /// Whether opening failed on the file's contents. A generic error counts too: the statements run at opening are
+    /// fixed, so one of them failing ("unsupported file format", "malformed database schema") means a scrambled
+    /// header or schema. Locks, full disks and permissions are not damage and leave the file alone.
+    /// </summary>
     private static bool IsDamage(Exception e) =>
-        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
+        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase or SqliteError };
 
     /// <summary>Renames the file and its journals to the first free "preferences.db.damaged-N"; never overwrites.</summary>
     private static string SetAside(string path)

@@ -115,6 +115,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [InlineData("garbage")]
     [InlineData("torn pages")]
     [InlineData("torn leaf")]
+    [InlineData("unknown schema format")]
     public void A_damaged_file_is_kept_aside_under_the_next_free_number_and_a_fresh_store_starts_with_what_can_still_be_read(string damage)
     {
         File.WriteAllText(DbPath + ".damaged-1", "an earlier one");
@@ -135,6 +136,10 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             case "torn pages":
                 // The table's root page among them: no row can be found any more.
                 Array.Fill(bytes, (byte)0xA5, 4096 + 16, 4096 * 2);
+                break;
+            case "unknown schema format":
+                // The header's schema format number, which SQLite refuses with a generic error rather than "corrupt".
+                bytes[47] = 99;
                 break;
             default:
                 Array.Fill(bytes, (byte)0xA5, (4096 * 6) + 16, 4096 - 16);
