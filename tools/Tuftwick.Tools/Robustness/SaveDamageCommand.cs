@@ -68,6 +68,22 @@ internal static class SaveDamageCommand
                 Judge($"section {key} and its backup replaced by rubbish", Damaged(good, work, f => Replace(f, key, "{\"broken", alsoBackup: true)), baseline, faults);
             }
 
+            // The other files the game keeps beside the store (the account, the journal, ...): damaged, they may cost
+            // what they hold, but never the start or the bakery.
+            foreach (var other in Directory.GetFiles(good).Where(f => !Path.GetFileName(f).StartsWith(SqlitePreferenceStore.FileName, StringComparison.Ordinal)))
+            {
+                var name = Path.GetFileName(other);
+                var length = (int)new FileInfo(other).Length;
+                for (var i = 0; i < 3; i++)
+                {
+                    var cut = random.Range(0, Math.Max(1, length));
+                    var spot = (At: random.Range(0, Math.Max(1, length)), Length: random.Range(1, 64));
+                    runs += 2;
+                    JudgeOther($"{name} cut short at byte {cut} of {length}", Damaged(good, work, _ => Cut(Path.Combine(work, "case", name), cut)).State, baseline, faults);
+                    JudgeOther($"{name} with random bytes at {spot.At}+{spot.Length}", Damaged(good, work, _ => Scribble(Path.Combine(work, "case", name), [spot], random)).State, baseline, faults);
+                }
+            }
+
             runs++;
             FullDisk(good, work, baseline, faults);
         }
@@ -146,6 +162,24 @@ internal static class SaveDamageCommand
         Console.WriteLine($"{verdict,-5} {what}: {outcome}; told: {(told ? string.Join(" / ", state.Told.Select(Short)) : "nothing")}");
         faults.AddRange(problems.Select(p => $"{what}: {p}"));
         _ = folder;
+    }
+
+    private static void JudgeOther(string what, SaveState state, SaveState good, List<string> faults)
+    {
+        var problems = new List<string>();
+        if (!state.Played)
+        {
+            problems.Add("the game did not reach play: " + string.Join("; ", state.Told));
+        }
+
+        if (!SAVE_KEY.Sections.All(k => Text(state, k) == Text(good, k)))
+        {
+            problems.Add("the bakery changed (" + Differences(state, good) + ")");
+        }
+
+        problems.AddRange(state.Errors.Take(2).Select(e => "error logged: " + e.Split('\n')[0]));
+        Console.WriteLine($"{(problems.Count == 0 ? "ok" : "FAULT"),-5} {what}: {(state.Played ? "plays" : "does not play")}");
+        faults.AddRange(problems.Select(p => $"{what}: {p}"));
     }
 
     private static string Text(SaveState s, string key) => s.Keys.TryGetValue(key, out var v) ? v.Text : "";
