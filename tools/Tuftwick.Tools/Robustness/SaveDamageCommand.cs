@@ -79,8 +79,8 @@ internal static class SaveDamageCommand
                     var cut = random.Range(0, Math.Max(1, length));
                     var spot = (At: random.Range(0, Math.Max(1, length)), Length: random.Range(1, 64));
                     runs += 2;
-                    JudgeOther($"{name} cut short at byte {cut} of {length}", Damaged(good, work, _ => Cut(Path.Combine(work, "case", name), cut)).State, baseline, faults);
-                    JudgeOther($"{name} with random bytes at {spot.At}+{spot.Length}", Damaged(good, work, _ => Scribble(Path.Combine(work, "case", name), [spot], random)).State, baseline, faults);
+                    JudgeOther($"{name} cut short at byte {cut} of {length}", Damaged(good, work, _ => Cut(Path.Combine(work, "case", name), cut)), baseline, faults);
+                    JudgeOther($"{name} with random bytes at {spot.At}+{spot.Length}", Damaged(good, work, _ => Scribble(Path.Combine(work, "case", name), [spot], random)), baseline, faults);
                 }
             }
 
@@ -101,8 +101,8 @@ internal static class SaveDamageCommand
         return faults.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>A copy of the good folder, damaged, then started; the folder stays for the judge to look into.</summary>
-    private static (SaveState State, string Folder) Damaged(string good, string work, Action<string> damage)
+    /// <summary>A copy of the good folder, damaged, then started.</summary>
+    private static SaveState Damaged(string good, string work, Action<string> damage)
     {
         var folder = Path.Combine(work, "case");
         if (Directory.Exists(folder))
@@ -117,16 +117,15 @@ internal static class SaveDamageCommand
         }
 
         damage(Path.Combine(folder, SqlitePreferenceStore.FileName));
-        return (SaveCheck.Start(folder), folder);
+        return SaveCheck.Start(folder);
     }
 
     /// <summary>
     /// The player is told whenever the save that loaded is not the good one, and whatever was lost is still somewhere:
     /// loaded, restored from the backup, or kept aside (a set-aside file or the store's Damaged_ keys).
     /// </summary>
-    private static void Judge(string what, (SaveState State, string Folder) run, SaveState good, List<string> faults, bool backupIntact = false)
+    private static void Judge(string what, SaveState state, SaveState good, List<string> faults, bool backupIntact = false)
     {
-        var (state, folder) = run;
         var sameGame = SAVE_KEY.Sections.All(k => Text(state, k) == Text(good, k));
         var told = state.Told.Count > 0;
         var keptAside = state.SetAside is not null && File.Exists(state.SetAside)
@@ -161,7 +160,6 @@ internal static class SaveDamageCommand
         var outcome = sameGame ? "the good game loaded" : state.SetAside is not null ? $"file set aside, {state.Salvaged} entries read back, {state.Balance("goods COIN")} coins" : "sections mended";
         Console.WriteLine($"{verdict,-5} {what}: {outcome}; told: {(told ? string.Join(" / ", state.Told.Select(Short)) : "nothing")}");
         faults.AddRange(problems.Select(p => $"{what}: {p}"));
-        _ = folder;
     }
 
     private static void JudgeOther(string what, SaveState state, SaveState good, List<string> faults)
