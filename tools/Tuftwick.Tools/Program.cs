@@ -12,6 +12,9 @@ public static class Program
         ["contact-sheets"] = ("draw the art's contact sheets to artifacts/sheets/ (breads and doughs by stage, cast, furniture, themes)", ContactSheetsCommand.Run),
         ["gallery"] = ("open every registered screen in each language, write artifacts/screens/<language>/<screen>.png, fail on any problem (--screen NAME, --language L)", GalleryCommand.Run),
         ["sounds"] = ("render every sound to artifacts/sounds/*.wav and print its length and level", SoundsCommand.Run),
+        ["fuzz"] = ("random clicks, drags, Escapes, resizes, pauses and clock jumps on the headless game, checked after every event (--seeds N, --seed FIRST, --events N, --save new|late)", Robustness.FuzzCommand.Run),
+        ["kill-test"] = ("start the built game under DISPLAY on one data folder, click, kill it with SIGKILL at random moments; check after each kill that the save loads and no purchase is half made (--rounds N, --seed S, --program Tuftwick.dll, --shots: a picture before each kill in artifacts/kill-test)", Robustness.KillTestCommand.Run),
+        ["save-damage"] = ("damage a late save (cut short, random bytes, each section and its backup replaced by rubbish, a full disk) and start the game on it: the player is told and a good copy is kept (--cases N, --seed S)", Robustness.SaveDamageCommand.Run),
         ["compliance-service"] = ("run the stand-in real-name service on 127.0.0.1 (--port N) until Enter", ComplianceServiceCommand.Run),
     };
 

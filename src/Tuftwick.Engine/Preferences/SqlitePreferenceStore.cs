@@ -12,6 +12,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
 {
     public const string FileName = "preferences.db";
 
+    private const int SqliteError = 1;
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
     private const int SqliteCorrupt = 11;
@@ -28,6 +29,9 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
 
     /// <summary>Failures in a row after which commits are tried only every <see cref="RetryEveryFrames"/> frames.</summary>
     private const int FailuresBeforeBackOff = 3;
+
+    /// <summary>Row numbers tried when a damaged file cannot tell its last one.</summary>
+    private const int SalvageRowLimit = 20_000;
 
     private bool pendingDeleteAll;
     private int framesToWait;
@@ -56,6 +60,9 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
     /// <summary>Where a damaged file found at opening was kept; null when the file was sound.</summary>
     public string? SetAsidePath { get; }
 
+    /// <summary>Entries read back from the damaged file set aside at opening (0 when none was).</summary>
+    public int SalvagedKeys { get; private init; }
+
     /// <summary>Commits that failed since the last one that succeeded.</summary>
     public int FailedCommits { get; private set; }
 
@@ -70,6 +77,7 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
         var path = System.IO.Path.Combine(directory, FileName);
         var deadline = DateTime.UtcNow + options.OpenWait;
         string? setAside = null;
+        List<(string Key, PreferenceValue Value)> salvaged = [];
         while (true)
         {
             SqliteConnection? connection = null;
@@ -77,10 +85,17 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
             {
                 connection = Connect(path, options);
                 var rows = Prepare(connection);
-                var store = new SqlitePreferenceStore(path, connection, log, setAside);
+                var store = new SqlitePreferenceStore(path, connection, log, setAside) { SalvagedKeys = salvaged.Count };
                 foreach (var (key, value) in rows)
                 {
                     store.Load(key, value);
+                }
+
+                // What could still be read from the damaged file is written to the fresh one: the game checks it
+                // (and its own backup keys, if they survived) rather than starting over from nothing.
+                foreach (var (key, value) in salvaged)
+                {
+                    store.Put(key, value);
                 }
 
                 return store;
@@ -99,7 +114,8 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
             {
                 connection?.Dispose();
                 setAside = SetAside(path);
-                log?.Warning($"The preference store was damaged ({e.Message}); it was kept as {setAside} and a fresh one started.");
+                salvaged = Salvage(setAside);
+                log?.Warning($"The preference store was damaged ({e.Message}); it was kept as {setAside} and a fresh one started with the {salvaged.Count} entries that could still be read.");
             }
         }
     }
@@ -205,17 +221,74 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
         while (reader.Read())
         {
             var key = reader.GetString(0);
-            var kind = reader.IsDBNull(1) ? FromStorage(reader.GetString(3)) : (PreferenceKind)reader.GetInt32(1);
-            var value = kind switch
-            {
-                PreferenceKind.Int => PreferenceValue.Of(reader.IsDBNull(2) ? 0 : (int)reader.GetInt64(2)),
-                PreferenceKind.Float => PreferenceValue.Of(reader.IsDBNull(2) ? 0f : (float)reader.GetDouble(2)),
-                _ => PreferenceValue.Of(reader.IsDBNull(2) ? "" : reader.GetString(2)),
-            };
+            var value = ReadValue(reader);
             rows.Add((key, value));
         }
 
         return rows;
+    }
+
+    /// <summary>
+    /// Reads, read-only, every row of a damaged file that can still be read. Rows are fetched one by one, so that a
+    /// damaged page loses only the rows on it; a file whose very header is gone gives none.
+    /// </summary>
+    private static List<(string Key, PreferenceValue Value)> Salvage(string path)
+    {
+        var rows = new List<(string, PreferenceValue)>();
+        try
+        {
+            var cs = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+            using var connection = new SqliteConnection(cs.ToString());
+            connection.Open();
+            var hasKind = Scalar(connection, "SELECT count(*) FROM pragma_table_info('preferences') WHERE name = 'kind'") != "0";
+            long last;
+            try
+            {
+                last = long.Parse(Scalar(connection, "SELECT ifnull(max(rowid), 0) FROM preferences"), System.Globalization.CultureInfo.InvariantCulture);
+            }
+            catch (SqliteException)
+            {
+                // The last page cannot be read: try the numbers a store of this size would have used.
+                last = SalvageRowLimit;
+            }
+
+            using var select = connection.CreateCommand();
+            select.CommandText = hasKind ? "SELECT key, kind, value, typeof(value) FROM preferences WHERE rowid = $row" : "SELECT key, NULL, value, typeof(value) FROM preferences WHERE rowid = $row";
+            var row = select.Parameters.Add("$row", SqliteType.Integer);
+            for (long r = 1; r <= Math.Min(last, SalvageRowLimit); r++)
+            {
+                row.Value = r;
+                try
+                {
+                    using var reader = select.ExecuteReader();
+                    if (reader.Read())
+                    {
+                        rows.Add((reader.GetString(0), ReadValue(reader)));
+                    }
+                }
+                catch (Exception e) when (e is SqliteException or InvalidCastException or FormatException or OverflowException)
+                {
+                    // This row's page or cells are damaged; its neighbours may be whole.
+                }
+            }
+        }
+        catch (Exception e) when (e is SqliteException or InvalidOperationException or IOException or FormatException)
+        {
+            // The file cannot be opened as a database at all: nothing is read back.
+        }
+
+        return rows;
+    }
+
+    private static PreferenceValue ReadValue(SqliteDataReader reader)
+    {
+        var kind = reader.IsDBNull(1) ? FromStorage(reader.GetString(3)) : (PreferenceKind)reader.GetInt32(1);
+        return kind switch
+        {
+            PreferenceKind.Int => PreferenceValue.Of(reader.IsDBNull(2) ? 0 : (int)reader.GetInt64(2)),
+            PreferenceKind.Float => PreferenceValue.Of(reader.IsDBNull(2) ? 0f : (float)reader.GetDouble(2)),
+            _ => PreferenceValue.Of(reader.IsDBNull(2) ? "" : reader.GetString(2)),
+        };
     }
 
     private static PreferenceKind FromStorage(string type) => type switch
@@ -225,8 +298,13 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
         _ => PreferenceKind.String,
     };
 
+    /// <summary>
+    /// Whether opening failed on the file's contents. A generic error counts too: the statements run at opening are
+    /// fixed, so one of them failing ("unsupported file format", "malformed database schema") means a scrambled
+    /// header or schema. Locks, full disks and permissions are not damage and leave the file alone.
+    /// </summary>
     private static bool IsDamage(Exception e) =>
-        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
+        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase or SqliteError };
 
     /// <summary>Renames the file and its journals to the first free "preferences.db.damaged-N"; never overwrites.</summary>
     private static string SetAside(string path)

@@ -114,7 +114,9 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("garbage")]
     [InlineData("torn pages")]
-    public void A_damaged_file_is_kept_aside_under_the_next_free_number_and_a_fresh_store_starts(string damage)
+    [InlineData("torn leaf")]
+    [InlineData("unknown schema format")]
+    public void A_damaged_file_is_kept_aside_under_the_next_free_number_and_a_fresh_store_starts_with_what_can_still_be_read(string damage)
     {
         File.WriteAllText(DbPath + ".damaged-1", "an earlier one");
         using (var store = SqlitePreferenceStore.Open(directory))
@@ -126,13 +128,22 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         }
 
         var bytes = File.ReadAllBytes(DbPath);
-        if (damage == "garbage")
+        switch (damage)
         {
-            Array.Fill(bytes, (byte)'z');
-        }
-        else
-        {
-            Array.Fill(bytes, (byte)0xA5, 4096 + 16, 4096 * 2);
+            case "garbage":
+                Array.Fill(bytes, (byte)'z');
+                break;
+            case "torn pages":
+                // The table's root page among them: no row can be found any more.
+                Array.Fill(bytes, (byte)0xA5, 4096 + 16, 4096 * 2);
+                break;
+            case "unknown schema format":
+                // The header's schema format number, which SQLite refuses with a generic error rather than "corrupt".
+                bytes[47] = 99;
+                break;
+            default:
+                Array.Fill(bytes, (byte)0xA5, (4096 * 6) + 16, 4096 - 16);
+                break;
         }
 
         File.WriteAllBytes(DbPath, bytes);
@@ -141,10 +152,26 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal(DbPath + ".damaged-2", fresh.SetAsidePath);
         Assert.Equal(bytes, File.ReadAllBytes(DbPath + ".damaged-2"));
         Assert.Equal("an earlier one", File.ReadAllText(DbPath + ".damaged-1"));
-        Assert.False(fresh.HasKey("key1"));
+        var readBack = Enumerable.Range(0, 400).Where(i => fresh.HasKey($"key{i}")).ToList();
+        if (damage != "torn leaf")
+        {
+            Assert.Empty(readBack);
+        }
+        else
+        {
+            // Rows on the torn pages are gone; those on whole pages come back exactly, and are written to the new file.
+            Assert.InRange(readBack.Count, 200, 399);
+            Assert.All(readBack, i => Assert.Equal(new string('x', 100), fresh.GetString($"key{i}")));
+        }
+
+        Assert.Equal(readBack.Count, fresh.SalvagedKeys);
         fresh.SetInt("new", 1);
         fresh.Save();
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("damaged-2", StringComparison.Ordinal));
+        fresh.Dispose();
+        using var reopened = SqlitePreferenceStore.Open(directory);
+        Assert.Null(reopened.SetAsidePath);
+        Assert.Equal(readBack.Count + 1, reopened.Values.Count);
     }
 
     [Fact]

@@ -178,6 +178,45 @@ public sealed class RewardedAdTests
         Assert.Equal("802", h.Events[0].Parameters[0].Value);
     }
 
+    [Fact]
+    public void The_back_key_belongs_to_the_house_video_and_closes_it_only_once_it_has_run()
+    {
+        using var h = new PlatformHost();
+        Boot(h);
+        var probe = new GameObject("BackKeyProbe").AddComponent<BackKeyProbe>();
+        int successes = 0, failures = 0;
+        Qell_Applovin.instance!.ShowRewardedAd(() => successes++, () => failures++, ADType.milk, "");
+        h.Run(0.5);
+
+        h.Host.PressKey(Key.Escape);
+        Assert.True(HouseVideo.IsPlaying(h.App));
+        h.RunUntil(() => FindVideo(h).Ended, "the house video to end");
+
+        h.Host.PressKey(Key.Escape);
+        h.Run(0.2);
+        Assert.False(HouseVideo.IsPlaying(h.App));
+        Assert.Equal((1, 0), (successes, failures));
+
+        // Neither press reached the game beneath the clip; the next one does.
+        Assert.Equal(0, probe.Presses);
+        h.Host.PressKey(Key.Escape);
+        Assert.Equal(1, probe.Presses);
+    }
+
+    /// <summary>Counts the back key as the game's own handlers see it.</summary>
+    private sealed class BackKeyProbe : Component
+    {
+        public int Presses { get; private set; }
+
+        protected override void Update()
+        {
+            if (App.Input.GetKeyDown(Key.Escape))
+            {
+                Presses++;
+            }
+        }
+    }
+
     internal static void Boot(PlatformHost h)
     {
         XPlayerPrefs.Init();

@@ -151,6 +151,27 @@ public sealed class StorageScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_storage_opened_again_under_its_open_question_dismisses_the_question_and_Escape_still_reaches_the_floor()
+    {
+        f.Put(0, -1, 0);
+        OpenFor(0, (Bread, 3, 0));
+        Storage.OnOffTrashMode(true);
+        f.Game.Click(GameHost.PathOf(Storage.DishOf(0)!._dishContent!.GameObject));
+        f.Game.Click(GameHost.PathOf(Storage.removeConfirmButton!.GameObject));
+        var danger = Storage.dangerPopup!;
+        Assert.True(danger.IsShowing);
+
+        Storage.ShowPopup(0);
+        f.Game.Advance(0.5);
+        Assert.False(f.Game.Popups.Contains(danger));
+
+        f.Game.PressEscape();
+        f.Game.Advance(0.5);
+        Assert.Empty(f.Game.Popups.OpenPopups);
+        Assert.Equal(3, Stored);
+    }
+
+    [Fact]
     public void Escape_while_a_dish_is_lifted_closes_the_storage_with_the_dish_back_on_its_plate_and_nothing_thrown_away()
     {
         f.Put(0, -1, 0);

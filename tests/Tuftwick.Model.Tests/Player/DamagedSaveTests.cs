@@ -122,4 +122,55 @@ public sealed class DamagedSaveTests
         Assert.Equal(stored, host.Store.GetString(SAVE_KEY.StageData));
         Assert.Contains(host.LogSink.Errors, e => e.StartsWith("$$ StageData Wrong => Reset! $$ []", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_preference_file_is_told_once_with_the_game_read_back_from_its_whole_pages(bool wholeFile)
+    {
+        var folder = Directory.CreateTempSubdirectory("damaged-file-").FullName;
+        try
+        {
+            var first = new PlayerHost(store: Tuftwick.Engine.SqlitePreferenceStore.Open(folder));
+            first.Launch();
+            first.User.othersData.AddClearTutorialIndex(first.Tables.Setting(ConfigKey.TutorialLimit_MainTutorial));
+            first.User.Add_Goods(goodsType.COIN, 700, Vector2.Zero, StageIndex.Current, false, false, false);
+            first.User.Save_AllData();
+
+            // Written last, these fill the last pages of the file, far from the game's own rows.
+            for (var i = 0; i < 400; i++)
+            {
+                first.Store.SetString($"padding{i}", new string('x', 100));
+            }
+
+            first.Store.Dispose();
+            first.Dispose();
+            var path = Path.Combine(folder, Tuftwick.Engine.SqlitePreferenceStore.FileName);
+            var bytes = File.ReadAllBytes(path);
+            if (wholeFile)
+            {
+                Array.Fill(bytes, (byte)'z');
+            }
+            else
+            {
+                Array.Fill(bytes, (byte)0xA5, bytes.Length - 4096 + 16, 4096 - 16);
+            }
+
+            File.WriteAllBytes(path, bytes);
+
+            var store = Tuftwick.Engine.SqlitePreferenceStore.Open(folder);
+            var host = new PlayerHost(store: store);
+            host.Launch();
+            host.Launch();
+            Assert.NotNull(store.SetAsidePath);
+            Assert.Equal([!wholeFile], host.Notice.Told);
+            Assert.Equal(wholeFile ? 0 : 700, host.User.Get_Goods((int)goodsType.COIN, StageIndex.Main));
+            store.Dispose();
+            host.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

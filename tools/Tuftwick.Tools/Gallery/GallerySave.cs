@@ -10,10 +10,16 @@ namespace Tuftwick.Tools.Gallery;
 /// </summary>
 internal static class GallerySave
 {
-    public static void Write(string dataDirectory, string dataFolder)
+    /// <summary>Writes the save; with <paramref name="clock"/> it is stamped at that clock's time, so that a run on it repeats.</summary>
+    public static void Write(string dataDirectory, string dataFolder, IWallClock? clock = null)
     {
         Directory.CreateDirectory(dataDirectory);
         using var host = new HeadlessHost(new HeadlessHostOptions { DataDirectory = dataDirectory, FailOnError = false });
+        if (clock is not null)
+        {
+            host.App.WallClock = clock;
+        }
+
         using var scope = host.App.Enter();
         host.App.Services.Set<IGameTables>(new GameTables());
         TableManager.instance.Source = new FolderTableSource(dataFolder);

@@ -25,6 +25,8 @@ public sealed class HouseVideo : Component
     private Image? gauge;
     private GameObject? close;
     private GameObject? thanks;
+    private Func<InputEvent, bool>? backKeyFilter;
+    private bool backKeyPressed;
 
     public float Elapsed { get; private set; }
 
@@ -46,6 +48,20 @@ public sealed class HouseVideo : Component
         var video = root.GameObject.AddComponent<HouseVideo>();
         video.answer = answer;
         video.Build(root);
+
+        // The back key belongs to the clip while it shows: once it has run it closes it, as a phone's ad does, and it
+        // never reaches the game beneath.
+        video.backKeyFilter = e =>
+        {
+            if (e is { Kind: InputKind.KeyDown, Key: Key.Escape })
+            {
+                video.backKeyPressed = true;
+                return true;
+            }
+
+            return false;
+        };
+        app.Input.AddFilter(video.backKeyFilter);
         answer("onShowSuccessCallback");
         return video;
     }
@@ -64,10 +80,28 @@ public sealed class HouseVideo : Component
         a?.Invoke("onADCloseCallback");
     }
 
+    protected override void OnDestroy()
+    {
+        if (backKeyFilter is not null)
+        {
+            App.Input.RemoveFilter(backKeyFilter);
+            backKeyFilter = null;
+        }
+
+        base.OnDestroy();
+    }
+
     protected override void Update()
     {
+        var back = backKeyPressed;
+        backKeyPressed = false;
         if (Ended)
         {
+            if (back)
+            {
+                Close();
+            }
+
             return;
         }
 

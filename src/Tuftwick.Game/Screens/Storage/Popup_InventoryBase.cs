@@ -87,7 +87,16 @@ public abstract partial class Popup_InventoryBase : PopupBase
 
         trayCount = rows;
         ShowTray();
-        dangerPopup?.GameObject.SetActive(false);
+        if (dangerPopup is { } danger && Manager.Contains(danger))
+        {
+            // A confirmation left open from before is dismissed as its close would: hidden but still listed, it
+            // would hold the back key for good.
+            danger.ClosePopup();
+        }
+        else
+        {
+            dangerPopup?.GameObject.SetActive(false);
+        }
     }
 
     /// <summary>The slot table's number of cells of this kind on the shown stage.</summary>

@@ -52,8 +52,24 @@ public static class SaveGuard
         var store = app.Preferences;
         var tables = Receivers.Tables;
         var problem = FindProblem(k => store.GetString(k, ""), tables);
+
+        // The file itself was damaged and replaced by what could be read of it: the player hears of it once, even when
+        // every section read back whole.
+        var fileDamaged = store is SqlitePreferenceStore { SetAsidePath: not null } && app.Services.TryGet<DamagedFileTold>() is null;
+        if (fileDamaged)
+        {
+            app.Services.Set(new DamagedFileTold());
+        }
+
         if (problem is null)
         {
+            if (fileDamaged)
+            {
+                var readBack = SAVE_KEY.Sections.Any(k => !string.IsNullOrWhiteSpace(store.GetString(k, "")));
+                app.Log.Warning(readBack ? "The stored game was read back from the damaged preference file" : "Nothing of the stored game could be read from the damaged preference file; a new game starts");
+                Receivers.SaveNotice.SaveDamaged(readBack);
+            }
+
             return;
         }
 
@@ -89,6 +105,9 @@ public static class SaveGuard
 
         Receivers.SaveNotice.SaveDamaged(restored);
     }
+
+    /// <summary>Marks that the damaged preference file was told of, so that a second load in the same run is silent.</summary>
+    private sealed record DamagedFileTold;
 
     /// <summary>Copies the stored game, as the good load left it, to the backup keys.</summary>
     public static void RenewBackup()
