@@ -9,6 +9,11 @@ namespace Tuftwick.Engine;
 public sealed class Sprite : IDisposable
 {
     private readonly Lock gate = new();
+
+    // Held while the picture is drawn into a raster and while it is disposed: a prewarm on a worker may still be
+    // drawing when the application that owns the sprite goes away, and a disposed picture must never be drawn.
+    private readonly Lock drawGate = new();
+    private bool disposed;
     private SKImage? raster;
     private float rasterScale;
 
@@ -68,7 +73,18 @@ public sealed class Sprite : IDisposable
             }
         }
 
-        var made = Rasterize(scale, out var blank);
+        SKImage made;
+        bool blank;
+        lock (drawGate)
+        {
+            if (disposed)
+            {
+                throw new ObjectDisposedException(ToString());
+            }
+
+            made = Rasterize(scale, out blank);
+        }
+
         lock (gate)
         {
             // The old raster may still be queued on a canvas of this frame; the collector frees it once it is unused.
@@ -101,15 +117,19 @@ public sealed class Sprite : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
+        lock (drawGate)
         {
-            raster?.Dispose();
-            raster = null;
-        }
+            disposed = true;
+            lock (gate)
+            {
+                raster?.Dispose();
+                raster = null;
+            }
 
-        if (picture.IsValueCreated)
-        {
-            picture.Value?.Dispose();
+            if (picture.IsValueCreated)
+            {
+                picture.Value?.Dispose();
+            }
         }
     }
 

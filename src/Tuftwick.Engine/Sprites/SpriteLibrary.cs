@@ -21,6 +21,9 @@ public sealed partial class SpriteLibrary : IDisposable
     private readonly ConcurrentDictionary<string, (float Width, float Height)?> poseSizes = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, string> blank = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<Sprite, float> pendingRasters = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Task> prewarms = [];
+    private readonly Lock prewarmsGate = new();
+    private volatile bool disposed;
     private readonly Lock logGate = new();
     private Dictionary<string, Dictionary<string, string>>? palettes;
     private readonly Func<(string Atlas, string Name), Lazy<Sprite?>> makeEntry;
@@ -91,14 +94,38 @@ public sealed partial class SpriteLibrary : IDisposable
     {
         var list = names.ToList();
         var scale = Scale;
-        return Task.Run(() => Parallel.ForEach(list, n =>
+        var task = Task.Run(() => Parallel.ForEach(list, (n, loop) =>
         {
-            var sprite = Get(n.Atlas, n.Name);
-            if (sprite is not null)
+            if (disposed)
             {
-                Rasterize(sprite, scale);
+                loop.Stop();
+                return;
+            }
+
+            if (Get(n.Atlas, n.Name) is { } sprite)
+            {
+                TryRasterize(sprite, scale);
             }
         }));
+        lock (prewarmsGate)
+        {
+            prewarms.RemoveAll(t => t.IsCompleted);
+            prewarms.Add(task);
+        }
+
+        return task;
+    }
+
+    /// <summary>A worker's raster of a sprite that its library may dispose meanwhile: the disposal wins and nothing is drawn.</summary>
+    private void TryRasterize(Sprite sprite, float scale)
+    {
+        try
+        {
+            Rasterize(sprite, scale);
+        }
+        catch (ObjectDisposedException)
+        {
+        }
     }
 
     /// <summary>
@@ -124,7 +151,7 @@ public sealed partial class SpriteLibrary : IDisposable
         {
             if (Math.Abs(Scale - scale) < 1e-4f)
             {
-                Rasterize(s, scale);
+                TryRasterize(s, scale);
             }
         }));
     }
@@ -190,8 +217,16 @@ public sealed partial class SpriteLibrary : IDisposable
 
     public void Dispose()
     {
+        disposed = true;
         rescale.Wait();
         WaitForPendingRasters();
+        Task[] running;
+        lock (prewarmsGate)
+        {
+            running = [.. prewarms];
+        }
+
+        Task.WaitAll(running);
         foreach (var l in sprites.Values)
         {
             if (l.IsValueCreated)
@@ -304,7 +339,7 @@ public sealed partial class SpriteLibrary : IDisposable
         {
             try
             {
-                Rasterize(sprite, scale);
+                TryRasterize(sprite, scale);
             }
             finally
             {

@@ -189,9 +189,17 @@ public sealed class RenderingTests
             f.App.Render(surface.Canvas);
         }
 
-        SpriteLibrary.Of(f.App).WaitForRescale();
-        f.App.Step(1 / 60.0);
-        f.App.Render(surface.Canvas);
+        // The first draws hand the rasters to workers; on a busy machine one may land inside the measured frames, and
+        // its first draw builds the cached image, which is not what this measures.
+        var library = SpriteLibrary.Of(f.App);
+        library.WaitForRescale();
+        library.WaitForPendingRasters();
+        for (var i = 0; i < 3; i++)
+        {
+            f.App.Step(1 / 60.0);
+            f.App.Render(surface.Canvas);
+        }
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++)
         {
