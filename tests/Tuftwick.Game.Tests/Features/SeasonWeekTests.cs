@@ -91,7 +91,10 @@ public sealed class SeasonWeekTests
         Assert.Equal(SeasonalButtonLogic.CaptionSeason, p.SeasonButton.Logic.Caption);
 
         // Buying a costume of the season: through the side arrow to the boutique, a card's price, the costume popup's purchase.
-        // The boutique's intro, armed again by the season's first opening, comes up first.
+        // The main bakery greets the return with its offline coins; then the boutique's intro, armed again by the
+        // season's first opening, comes up.
+        p.TakeOfflineReward();
+        p.Game.Step();
         Assert.True(p.Popups.popup_BoutiqueSet!.IsShowing);
         p.DismissPopups();
         while (!p.Game.Scene.isBoutiqueScene())

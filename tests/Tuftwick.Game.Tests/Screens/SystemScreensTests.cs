@@ -13,6 +13,7 @@ using Strings = Tuftwick.Game.UI.Strings;
 namespace Tuftwick.Game.Tests.Screens;
 
 /// <summary>The menu page and the system screens as a player uses them: save, play on, load; options; deleting the account.</summary>
+[Collection(nameof(SystemScreensTests))]
 public sealed class SystemScreensTests : IDisposable
 {
     private readonly string dataDir = Directory.CreateTempSubdirectory("tuftwick-system-").FullName;
@@ -214,3 +215,10 @@ public sealed class SystemScreensTests : IDisposable
             Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.BadGateway) { Content = new StringContent("<html>bad gateway</html>") });
     }
 }
+
+/// <summary>
+/// The save and load tests talk to a real HTTPS server in this process, whose replies need the thread pool; run beside
+/// the other game tests, which each hold a pool thread while they step, the replies came later than the 20-s wait.
+/// </summary>
+[CollectionDefinition(nameof(SystemScreensTests), DisableParallelization = true)]
+public sealed class SystemScreensTestsCollection;
