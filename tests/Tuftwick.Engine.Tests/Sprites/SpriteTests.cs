@@ -206,7 +206,9 @@ public sealed class SpriteTests
         var before = library.RasterRequests;
         Assert.False(library.TryImageFor(renderer.Sprite!, 1f, out _, out _));
         Assert.Equal(before + 1, library.RasterRequests);
-        Assert.False(library.TryImageFor(renderer.Sprite!, 1f, out _, out _));
+
+        // Asked again (the worker may have finished meanwhile, so the answer may be either), no second raster is queued.
+        library.TryImageFor(renderer.Sprite!, 1f, out _, out _);
         Assert.Equal(before + 1, library.RasterRequests);
         library.WaitForPendingRasters();
         Assert.True(library.TryImageFor(renderer.Sprite!, 1f, out var image, out _));
