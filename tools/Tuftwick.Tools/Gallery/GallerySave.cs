@@ -33,8 +33,14 @@ internal static class GallerySave
         user.Set_Goods(goodsType.TICKET, 12, StageIndex.Main, false);
         LateGame.Fill(user.main_StageData);
 
-        // A store whose main tutorial is not cleared is wiped on load, so the prepared player has finished it.
-        user.othersData.clearTutorialIndexes = [.. Enumerable.Range(0, GameConfig.TutorialLimit_MainTutorial + 1)];
+        // A store whose main tutorial is not cleared is wiped on load, so the prepared player has finished it; at its
+        // level it has met the shop and the roulette too, whose tutorials would otherwise cover every screen shown.
+        user.othersData.clearTutorialIndexes =
+        [
+            .. Enumerable.Range(0, GameConfig.TutorialLimit_MainTutorial + 1),
+            GameConfig.TutorialLimit_ShopTutorial,
+            GameConfig.TutorialLimit_RouletteTutorial,
+        ];
         user.Save_AllData();
         host.App.Preferences.Save();
         foreach (var error in host.Log.TakeErrors())
