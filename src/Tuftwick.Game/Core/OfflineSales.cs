@@ -36,7 +36,7 @@ public static class OfflineSales
                 foreach (var (bread, price, _) in items)
                 {
                     coins += price;
-                    CountSale(bread);
+                    Floor.Counter.SaleManager.CountSale(bread);
                 }
 
                 remaining -= need;
@@ -78,7 +78,7 @@ public static class OfflineSales
                 {
                     coins += bread.GetPrice(royal == 1, true, false);
                     stage.SetStandCondition(order, amount - 1 > 0 ? index : 0, amount - 1, royal == 1);
-                    CountSale(index);
+                    Floor.Counter.SaleManager.CountSale(index);
                     breads--;
                 }
             }
@@ -91,7 +91,7 @@ public static class OfflineSales
                     coins += milkBread.GetPrice(false, false, true);
                 }
 
-                CountSale(milkIndex);
+                Floor.Counter.SaleManager.CountSale(milkIndex);
                 milk--;
             }
 
@@ -128,8 +128,6 @@ public static class OfflineSales
         var price = bread.GetPrice(false, false, false);
         return (int)(Math.Floor(counted / term) * (GameConfig.Offline_AutoReward_Percent * 0.01 * price));
     }
-
-    private static void CountSale(int bread) => Receivers.Quests.AddQuestCount(QuestType.Sale, bread, 1);
 }
 
 /// <summary>Coins from the waiting customers and the seconds of the absence left after them.</summary>

@@ -366,9 +366,12 @@ public class SaleManager : Component, IBoostCharacter
     {
         foreach (var item in basket)
         {
-            Receivers.Quests.AddQuestCount(QuestType.Sale, item.Bread, 1);
+            CountSale(item.Bread);
         }
     }
+
+    /// <summary>One bread or milk sold, at the counter or while the player was away, counts once towards the sale quests.</summary>
+    internal static void CountSale(int bread) => Receivers.Quests.AddQuestCount(QuestType.Sale, bread, 1);
 
     /// <summary>The buff that pays every waiting customer at once, with one coin gain for all.</summary>
     private void PayEveryone()
