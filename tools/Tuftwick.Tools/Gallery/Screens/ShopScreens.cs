@@ -8,60 +8,50 @@ using Tuftwick.Model.Player;
 
 namespace Tuftwick.Tools.Gallery.Screens;
 
-/// <summary>The shop opened from the HUD on its packages, with the daily panels open to the player.</summary>
-internal sealed class ShopScreen : GameScreen
+/// <summary>The shop opened from the HUD on one of its tabs, with the daily panels open to the player.</summary>
+internal abstract class ShopTabScreen : GameScreen
+{
+    public override double SettleSeconds => 0.6;
+
+    protected abstract ShopManager.Taps Tab { get; }
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        PlayOnClearFloor(host, language);
+        ShopGallery.OpenShop(Tab);
+    }
+}
+
+/// <summary>The shop on its packages.</summary>
+internal sealed class ShopScreen : ShopTabScreen
 {
     public override string Name => "shop";
 
-    public override double SettleSeconds => 0.6;
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        Play(host, language);
-        ShopGallery.OpenShop(ShopManager.Taps.Package);
-    }
+    protected override ShopManager.Taps Tab => ShopManager.Taps.Package;
 }
 
 /// <summary>The shop scrolled to its daily offers.</summary>
-internal sealed class ShopDailyScreen : GameScreen
+internal sealed class ShopDailyScreen : ShopTabScreen
 {
     public override string Name => "shop-daily";
 
-    public override double SettleSeconds => 0.6;
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        Play(host, language);
-        ShopGallery.OpenShop(ShopManager.Taps.Daily);
-    }
+    protected override ShopManager.Taps Tab => ShopManager.Taps.Daily;
 }
 
 /// <summary>The shop scrolled to its goods rows.</summary>
-internal sealed class ShopGoodsScreen : GameScreen
+internal sealed class ShopGoodsScreen : ShopTabScreen
 {
     public override string Name => "shop-goods";
 
-    public override double SettleSeconds => 0.6;
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        Play(host, language);
-        ShopGallery.OpenShop(ShopManager.Taps.Goods);
-    }
+    protected override ShopManager.Taps Tab => ShopManager.Taps.Goods;
 }
 
 /// <summary>The shop scrolled to its boxes, each with every price it sells for.</summary>
-internal sealed class ShopBoxesScreen : GameScreen
+internal sealed class ShopBoxesScreen : ShopTabScreen
 {
     public override string Name => "shop-boxes";
 
-    public override double SettleSeconds => 0.6;
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        Play(host, language);
-        ShopGallery.OpenShop(ShopManager.Taps.Box);
-    }
+    protected override ShopManager.Taps Tab => ShopManager.Taps.Box;
 }
 
 /// <summary>A golden box the moment its first reward bursts out.</summary>
@@ -73,8 +63,7 @@ internal sealed class GachaScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         var rewards = new RewardGroup();
         rewards.Add(GameConfig.CoinIndex, 1500);
         rewards.Add(8002, 20);
@@ -95,8 +84,7 @@ internal sealed class TotalGetScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         var rewards = new RewardGroup();
         rewards.Add(GameConfig.CoinIndex, 1500);
         rewards.Add(8002, 20);
@@ -118,8 +106,7 @@ internal sealed class OfflineScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         PopupManager.instance.ShopPopup_Offline(12_480, 320);
     }
 }
@@ -131,8 +118,7 @@ internal sealed class DeliveryScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         ShopGallery.PrepareOrder();
         PopupManager.instance.ShowPopup_Delivery();
     }
@@ -145,8 +131,7 @@ internal sealed class DeliveryTimeOutScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         PopupManager.instance.ShowPopup_Delivery_Not(null, 420, 60);
     }
 }
@@ -164,7 +149,6 @@ internal static class ShopGallery
             user.furnitureData.Add_Furniture(furniture, 1, 0, true);
         }
 
-        PopupManager.instance.KillAllPopup();
         PopupManager.instance.Show_Shop((int)tab);
     }
 

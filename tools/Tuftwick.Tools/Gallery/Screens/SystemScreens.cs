@@ -13,11 +13,19 @@ internal abstract class SystemScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        var popups = PopupManager.instance;
-        popups.KillAllPopup();
+        var popups = PlayOnClearFloor(host, language);
         Show(popups);
         host.WaitUntil(() => !popups.IsWaiting, TimeSpan.FromSeconds(10), "the wait overlay");
+    }
+
+    /// <summary>The options screen with one of its own pages pushed over it, for the caller to show.</summary>
+    protected static T OverOptions<T>(PopupManager popups, Func<Popup_Option, T> page)
+        where T : PopupBase
+    {
+        popups.ShowPopup_Option();
+        var shown = page(popups.popup_Option!);
+        popups.AddPopup(shown);
+        return shown;
     }
 }
 
@@ -34,9 +42,8 @@ internal sealed class LanguageScreen : SystemScreen
 
     protected override void Show(PopupManager popups)
     {
-        popups.ShowPopup_Option();
-        popups.AddPopup(popups.popup_Option!.languagePopup!);
-        popups.popup_Option.languagePopup!.ShowPopup();
+        var page = OverOptions(popups, o => o.languagePopup!);
+        page.ShowPopup();
     }
 }
 
@@ -46,9 +53,8 @@ internal sealed class DeleteAccountScreen : SystemScreen
 
     protected override void Show(PopupManager popups)
     {
-        popups.ShowPopup_Option();
-        popups.AddPopup(popups.popup_Option!.deleteDangerPopup!);
-        popups.popup_Option.deleteDangerPopup!.ShowPopup();
+        var page = OverOptions(popups, o => o.deleteDangerPopup!);
+        page.ShowPopup();
     }
 }
 

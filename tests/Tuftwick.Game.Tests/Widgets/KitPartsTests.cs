@@ -1,0 +1,130 @@
+using System.Numerics;
+using SkiaSharp;
+using Tuftwick.Engine;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Game.UI.Widgets;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Game.Tests.Widgets;
+
+/// <summary>The press feedback, the safe area, the camera letterboxes and the letter popup, through the pointer where there is one.</summary>
+public sealed class KitPartsTests : IDisposable
+{
+    private readonly GameHost game = new();
+
+    public KitPartsTests()
+    {
+        game.StartPlay();
+        game.Popups.KillAllPopup();
+    }
+
+    private Popup_Mail Mail => game.Popups.popup_Mail!;
+
+    [Fact]
+    public void A_pressed_button_shrinks_lets_go_when_the_pointer_slides_off_and_shrinks_again_when_it_comes_back()
+    {
+        Mail.GameObject.SetActive(true);
+        game.Popups.AddPopup(Mail);
+        Mail.ShowPopup(null);
+        game.Advance(0.5);
+        var button = Mail.rewardButton!;
+        var press = button.GameObject.GetComponent<ButtonScale>()!;
+        var ui = UiSystem.Of(game.App);
+        var on = ui.ScreenCenterOf(button.GameObject);
+        var off = new Vector2(on.X, on.Y + 300);
+
+        game.Host.Enqueue(InputEvent.Move(on.X, on.Y));
+        game.Host.Enqueue(InputEvent.Down(on.X, on.Y));
+        game.Advance(0.2);
+        Assert.True(press.IsPressed);
+        Assert.Equal(0.9f, button.Transform.LocalScale.X, 3);
+
+        game.Host.Enqueue(InputEvent.Move(off.X, off.Y));
+        game.Advance(0.2);
+        Assert.Equal(1f, button.Transform.LocalScale.X, 3);
+
+        game.Host.Enqueue(InputEvent.Move(on.X, on.Y));
+        game.Advance(0.2);
+        Assert.Equal(0.9f, button.Transform.LocalScale.X, 3);
+
+        // Hidden mid-press, it is at rest at once when shown again.
+        Mail.GameObject.SetActive(false);
+        Assert.Equal(1f, button.Transform.LocalScale.X, 3);
+        game.Host.Enqueue(InputEvent.Up(off.X, off.Y));
+        game.Step();
+        game.Popups.KillAllPopup();
+    }
+
+    [Fact]
+    public void A_press_feedback_on_an_object_without_a_button_removes_itself()
+    {
+        var go = new GameObject("Plain", ui: true);
+        go.AddComponent<ButtonScale>();
+        game.Step();
+        Assert.Null(go.GetComponent<ButtonScale>());
+    }
+
+    [Fact]
+    public void The_whole_window_is_safe_the_bars_stay_where_they_are_and_popups_fill_the_canvas()
+    {
+        var safe = game.Hud.GameObject.GetComponent<Qell_SafeArea>()!;
+        Assert.Equal(0, game.Hud.safeTop);
+        Assert.Equal(0, game.Hud.safeBottom);
+        Assert.Equal(safe.rtTop!.AnchoredPosition.Y, safe.resultTopY);
+        var panel = game.Popups.GameObject.GetComponent<SafeAreaPanel>()!;
+        Assert.NotNull(panel);
+        Assert.Equal(Vector2.Zero, game.Popups.RectTransform.AnchorMin);
+        Assert.Equal(Vector2.One, game.Popups.RectTransform.AnchorMax);
+    }
+
+    [Theory]
+    [InlineData(1136f / 640, 0, 0, 1, 1)] // exactly the design's shape: left whole
+    [InlineData(1.0f, 0.22f, 0, 0.56f, 1)] // wider: bars at the sides
+    [InlineData(2 * 1136f / 640, 0, 0.25f, 1, 0.5f)] // taller: bars above and below
+    public void The_letterbox_keeps_the_design_shape_to_two_decimals(float screenRatio, float x, float y, float w, float h)
+    {
+        var v = CameraAspectComponents.Viewport(1136f / 640, screenRatio, ViewRect.Full);
+        Assert.Equal(new ViewRect(x, y, w, h), v);
+    }
+
+    [Theory]
+    [InlineData(720, 1280, 5f, false)] // 9:16 is not narrower than the design
+    [InlineData(540, 1280, 1280f / 540 * 640 * 0.5f, true)]
+    public void A_screen_narrower_than_nine_by_sixteen_widens_the_camera_to_the_design_width(int width, int height, float size, bool tinted)
+    {
+        game.Host.Resize(width, height);
+        var go = new GameObject("Camera");
+        var camera = go.AddComponent<Camera>();
+        var before = camera.Background;
+        go.AddComponent<CameraAspectComponents2>();
+        Assert.Equal(size, camera.OrthographicSize, 2);
+        Assert.Equal(tinted ? new SKColor(0, 0, 0, 26) : before, camera.Background);
+    }
+
+    [Fact]
+    public void The_letter_closes_by_its_reward_button_once_and_its_detail_button_says_there_is_no_link()
+    {
+        var closed = 0;
+        game.Popups.AddPopup(Mail);
+        Mail.ShowPopup(() => closed++);
+        game.Advance(0.5);
+
+        game.Click(GameHost.PathOf(Mail.detailButton!.GameObject));
+        Assert.True(game.Popups.popup_PostMessage!.IsShowing);
+        Assert.True(Mail.IsShowing);
+
+        var p = Mail.GetRewardButtonPosition();
+        Assert.Equal(Mail.rewardButton!.Transform.Position.X, p.X);
+        var at = UiSystem.Of(game.App).ScreenCenterOf(Mail.rewardButton.GameObject);
+        game.Click(GameHost.PathOf(Mail.rewardButton.GameObject));
+
+        // A second click during the closing motion closes nothing more.
+        game.Host.ClickScreen(at.X, at.Y);
+        game.Advance(0.5);
+        Assert.False(Mail.IsShowing);
+        Assert.False(game.Popups.Contains(Mail));
+        Assert.Equal(1, closed);
+    }
+
+    public void Dispose() => game.Dispose();
+}
