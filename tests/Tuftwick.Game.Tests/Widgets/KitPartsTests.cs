@@ -126,5 +126,46 @@ public sealed class KitPartsTests : IDisposable
         Assert.Equal(1, closed);
     }
 
+    [Fact]
+    public void A_popup_grows_and_moves_its_safe_area_rectangles_by_the_insets_once()
+    {
+        var safe = game.Hud.GameObject.GetComponent<Qell_SafeArea>()!;
+        (safe.safeTop, safe.safeBottom) = (40, 30);
+        var popup = game.Popups.Create<EdgeBars>("EdgeBars");
+        var (top, bottom) = (popup.Top!, popup.Bottom!);
+        popup._safeAreaTopHeight.Add(top);
+        popup._safeAreaTopPosY.Add(bottom);
+        popup._safeAreaBottomHeight.Add(bottom);
+        popup._safeAreaBottomPosY.Add(top);
+        for (var i = 0; i < 2; i++)
+        {
+            game.Popups.AddPopup(popup);
+            popup.Show();
+            game.Advance(0.3);
+            popup.ClosePopup();
+        }
+
+        Assert.Equal(new Vector2(100, 140), top.SizeDelta);
+        Assert.Equal(new Vector2(0, 30), top.AnchoredPosition);
+        Assert.Equal(new Vector2(100, 130), bottom.SizeDelta);
+        Assert.Equal(new Vector2(0, -40), bottom.AnchoredPosition);
+    }
+
     public void Dispose() => game.Dispose();
+
+    /// <summary>A popup with two 100 x 100 bars for the safe-area lists.</summary>
+    private sealed class EdgeBars : PopupBase
+    {
+        public RectTransform? Top { get; private set; }
+
+        public RectTransform? Bottom { get; private set; }
+
+        public void Show() => Open();
+
+        protected override void Layout(RectTransform content)
+        {
+            Top = UI.Widgets.Kit.Rect(Transform, "Top").Place(0.5f, 1, 0, 0, 100, 100);
+            Bottom = UI.Widgets.Kit.Rect(Transform, "Bottom").Place(0.5f, 0, 0, 0, 100, 100);
+        }
+    }
 }
