@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tuftwick.Engine;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Game.UI.Widgets;
+using Tuftwick.Model.Data;
 using Tuftwick.Testing.Game;
 
 namespace Tuftwick.Game.Tests.Widgets;
@@ -149,6 +150,34 @@ public sealed class KitPartsTests : IDisposable
         Assert.Equal(new Vector2(0, 30), top.AnchoredPosition);
         Assert.Equal(new Vector2(100, 130), bottom.SizeDelta);
         Assert.Equal(new Vector2(0, -40), bottom.AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_costume_reward_fills_the_view_height_with_no_count_and_the_reused_view_counts_again()
+    {
+        var go = new GameObject("Reward", ui: true);
+        var view = go.AddComponent<GoodsItemElement>();
+        view.imgIcon = new GameObject("Icon", go.Transform, ui: true).AddComponent<Image>();
+        view.txtCount = new GameObject("Count", go.Transform, ui: true).AddComponent<Label>();
+        view.InitCostume(191001, 1);
+        var sprite = view.imgIcon.Sprite!;
+        Assert.False(view.txtCount.GameObject.ActiveSelf);
+        Assert.Equal(view.maxHeight, view.imgIcon.RectTransform.SizeDelta.Y, 2);
+        Assert.Equal(sprite.Width / sprite.Height, view.imgIcon.RectTransform.SizeDelta.X / view.maxHeight, 3);
+
+        view.Init(GameConfig.CoinIndex, 1500, -1);
+        Assert.True(view.txtCount.GameObject.ActiveSelf);
+        Assert.Equal("x1500", view.txtCount.Text);
+    }
+
+    [Fact]
+    public void An_editor_preview_shows_the_entry_in_korean_whatever_the_players_language()
+    {
+        var label = new GameObject("Preview", ui: true).AddComponent<Label>();
+        var text = label.GameObject.AddComponent<LocalizedText>();
+        text.index = UI.SystemStrings.Ok;
+        text.SetByEditor();
+        Assert.Equal("확인", label.Text);
     }
 
     public void Dispose() => game.Dispose();

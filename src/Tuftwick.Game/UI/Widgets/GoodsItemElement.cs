@@ -48,22 +48,21 @@ public sealed class GoodsItemElement : ItemElement
         SetCount(count);
     }
 
-    /// <summary>A costume: its mannequin, scaled down to <see cref="maxHeight"/> when taller.</summary>
+    /// <summary>A costume: its mannequin at the view's full height, without a count (a costume is never had twice).</summary>
     public void InitCostume(int costumeIndex, int count)
     {
+        _ = count;
         if (TableManager.instance._dataCostume.GetInfo(costumeIndex) is not { } costume)
         {
-            Log.Info("$ No Costume");
             return;
         }
 
-        SetIcon(ResourceManager.GetSprite(costume.GetMannequin()));
-        if (imgIcon is { } icon && icon.RectTransform.SizeDelta.Y > maxHeight)
+        var sprite = ResourceManager.GetSprite(costume.GetMannequin());
+        SetIcon(sprite);
+        txtCount?.GameObject.SetActive(false);
+        if (imgIcon is { } icon && sprite is { Height: > 0 })
         {
-            var size = icon.RectTransform.SizeDelta;
-            icon.RectTransform.SizeDelta = size * (maxHeight / size.Y);
+            icon.RectTransform.SizeDelta = new System.Numerics.Vector2(sprite.Width * (maxHeight / sprite.Height), maxHeight);
         }
-
-        SetCount(count);
     }
 }
