@@ -8,9 +8,7 @@ namespace Tuftwick.Game.Tests.Popups;
 /// <summary>The popup stack, the closing motion, the back key and the input blocker under bad input.</summary>
 public sealed class PopupStackTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public PopupStackTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     private PopupManager Popups => game.Popups;
 

@@ -11,13 +11,7 @@ namespace Tuftwick.Game.Tests.Widgets;
 /// <summary>The press feedback, the safe area, the camera letterboxes and the letter popup, through the pointer where there is one.</summary>
 public sealed class KitPartsTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public KitPartsTests()
-    {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
-    }
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     private Popup_Mail Mail => game.Popups.popup_Mail!;
 

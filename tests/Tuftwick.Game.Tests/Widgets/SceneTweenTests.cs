@@ -8,9 +8,7 @@ namespace Tuftwick.Game.Tests.Widgets;
 /// <summary>The tweens set up on objects: they play on every showing, stop when hidden, and the arrow hops and squashes.</summary>
 public sealed class SceneTweenTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public SceneTweenTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     /// <summary>Each kind made on a fresh object, from 0 to 10 in 0.5 s, with the value it moves read back.</summary>
     private static (TweenBase Tween, Func<float> Value) Make(string kind)

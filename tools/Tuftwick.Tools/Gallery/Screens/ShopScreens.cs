@@ -9,49 +9,29 @@ using Tuftwick.Model.Player;
 namespace Tuftwick.Tools.Gallery.Screens;
 
 /// <summary>The shop opened from the HUD on one of its tabs, with the daily panels open to the player.</summary>
-internal abstract class ShopTabScreen : GameScreen
+internal sealed class ShopTabScreen(string name, ShopManager.Taps tab) : GameScreen
 {
-    public override double SettleSeconds => 0.6;
+    public override string Name => name;
 
-    protected abstract ShopManager.Taps Tab { get; }
+    public override double SettleSeconds => 0.6;
 
     public override void Open(HeadlessHost host, string language)
     {
         PlayOnClearFloor(host, language);
-        ShopGallery.OpenShop(Tab);
+        ShopGallery.OpenShop(tab);
     }
 }
 
-/// <summary>The shop on its packages.</summary>
-internal sealed class ShopScreen : ShopTabScreen
+/// <summary>The shop on its packages, its daily offers, its goods rows and its boxes (each with every price it sells for).</summary>
+internal sealed class ShopTabScreens : GallerySet
 {
-    public override string Name => "shop";
-
-    protected override ShopManager.Taps Tab => ShopManager.Taps.Package;
-}
-
-/// <summary>The shop scrolled to its daily offers.</summary>
-internal sealed class ShopDailyScreen : ShopTabScreen
-{
-    public override string Name => "shop-daily";
-
-    protected override ShopManager.Taps Tab => ShopManager.Taps.Daily;
-}
-
-/// <summary>The shop scrolled to its goods rows.</summary>
-internal sealed class ShopGoodsScreen : ShopTabScreen
-{
-    public override string Name => "shop-goods";
-
-    protected override ShopManager.Taps Tab => ShopManager.Taps.Goods;
-}
-
-/// <summary>The shop scrolled to its boxes, each with every price it sells for.</summary>
-internal sealed class ShopBoxesScreen : ShopTabScreen
-{
-    public override string Name => "shop-boxes";
-
-    protected override ShopManager.Taps Tab => ShopManager.Taps.Box;
+    public override IEnumerable<GalleryScreen> Screens =>
+    [
+        new ShopTabScreen("shop", ShopManager.Taps.Package),
+        new ShopTabScreen("shop-daily", ShopManager.Taps.Daily),
+        new ShopTabScreen("shop-goods", ShopManager.Taps.Goods),
+        new ShopTabScreen("shop-boxes", ShopManager.Taps.Box),
+    ];
 }
 
 /// <summary>A golden box the moment its first reward bursts out.</summary>
