@@ -12,6 +12,17 @@ public sealed class TweenRotate : TweenBase
     public Vector3 startRot;
     public Vector3 endRot;
 
+    /// <summary>Turns <paramref name="go"/> for ever, one turn every <paramref name="secondsPerTurn"/>, the way rays behind a prize do.</summary>
+    public static TweenRotate Spin(GameObject go, float secondsPerTurn)
+    {
+        var spin = go.AddComponent<TweenRotate>();
+        spin.endRot = new Vector3(0, 0, -360);
+        spin.time = secondsPerTurn;
+        spin.loopCount = -1;
+        spin.loopType = LoopType.Restart;
+        return spin;
+    }
+
     public override void Play()
     {
         Transform.KillTweens();
