@@ -174,6 +174,45 @@ public sealed class KitPartsTests : IDisposable
         Assert.Equal("확인", label.Text);
     }
 
+    [Fact]
+    public void A_button_in_a_list_starts_the_store_cameras_drag_and_is_off_while_the_list_scrolls()
+    {
+        var host = Kit.Rect(game.Popups.Transform, "ListHost").Stretch();
+        var viewport = Kit.Fill(host, "Viewport", SKColors.White);
+        viewport.RectTransform.Place(0.5f, 0.5f, 0, 0, 400, 300);
+        viewport.GameObject.AddComponent<Mask>();
+        var list = viewport.GameObject.AddComponent<ScrollView>();
+        list.Viewport = viewport.RectTransform;
+        list.Content = Kit.Rect(viewport.Transform, "Rows").Place(0.5f, 1, 0, 0, 400, 900);
+        var row = Kit.Fill(list.Content, "Row", SKColors.Wheat);
+        row.RectTransform.Place(0.5f, 1, 0, -10, 380, 120);
+        var button = row.GameObject.AddComponent<Button>();
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        row.GameObject.AddComponent<Qell_ScrollTouch>();
+        game.Step();
+        var camera = game.Scene.storeManager!._fieldCameraControl!;
+        var at = UiSystem.Of(game.App).ScreenCenterOf(row.GameObject);
+
+        game.Host.Enqueue(InputEvent.Move(at.X, at.Y));
+        game.Host.Enqueue(InputEvent.Down(at.X, at.Y));
+        game.Step();
+        Assert.True(camera.isDrag);
+        for (var i = 1; i <= 6; i++)
+        {
+            game.Host.Enqueue(InputEvent.Move(at.X, at.Y - (i * 20)));
+            game.Step();
+        }
+
+        Assert.True(list.IsDragging);
+        Assert.False(button.Interactable);
+        game.Host.Enqueue(InputEvent.Up(at.X, at.Y - 120));
+        game.Step(2);
+        Assert.False(camera.isDrag);
+        Assert.True(button.Interactable);
+        Assert.Equal(0, clicks);
+    }
+
     public void Dispose() => game.Dispose();
 
     /// <summary>A popup with two 100 x 100 bars for the safe-area lists.</summary>
