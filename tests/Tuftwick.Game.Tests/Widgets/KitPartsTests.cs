@@ -165,6 +165,21 @@ public sealed class KitPartsTests : IDisposable
     }
 
     [Fact]
+    public void A_bound_text_follows_a_switch_to_chinese_with_its_shapes_and_a_thinner_outline_and_back()
+    {
+        var label = UI.Widgets.Kit.TextOnColour(game.Popups.Transform, "Bound", "", SKColors.Brown);
+        label.GameObject.AddComponent<LocalizedText>().index = UI.SystemStrings.Ok;
+        game.Step();
+        Assert.Equal(("OK", 3f), (label.Text, label.OutlineWidth));
+
+        var settings = Model.Player.UserData.instance.settingsData;
+        settings.SetLanguage((int)Language.Cn);
+        Assert.Equal(("确定", "zh-CN", 2f), (label.Text, label.Language, label.OutlineWidth));
+        settings.SetLanguage((int)Language.En);
+        Assert.Equal(("OK", 3f), (label.Text, label.OutlineWidth));
+    }
+
+    [Fact]
     public void An_editor_preview_shows_the_entry_in_korean_whatever_the_players_language()
     {
         var label = new GameObject("Preview", ui: true).AddComponent<Label>();

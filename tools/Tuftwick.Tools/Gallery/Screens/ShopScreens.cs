@@ -44,11 +44,7 @@ internal sealed class GachaScreen : GameScreen
     public override void Open(HeadlessHost host, string language)
     {
         PlayOnClearFloor(host, language);
-        var rewards = new RewardGroup();
-        rewards.Add(GameConfig.CoinIndex, 1500);
-        rewards.Add(8002, 20);
-        rewards.Add(GameConfig.BakeBoosterIndex, 2);
-        PopupManager.instance.ShowPopup_Gacha(8013, rewards, -1);
+        PopupManager.instance.ShowPopup_Gacha(8013, ShopGallery.BoxRewards(), -1);
         host.Advance(1.2);
         var gacha = (Popup_Gacha)PopupManager.instance.popup_Gacha!;
         gacha.OpenBox();
@@ -65,10 +61,7 @@ internal sealed class TotalGetScreen : GameScreen
     public override void Open(HeadlessHost host, string language)
     {
         PlayOnClearFloor(host, language);
-        var rewards = new RewardGroup();
-        rewards.Add(GameConfig.CoinIndex, 1500);
-        rewards.Add(8002, 20);
-        rewards.Add(GameConfig.BakeBoosterIndex, 2);
+        var rewards = ShopGallery.BoxRewards();
         rewards.Add(GameConfig.SellBoosterIndex, 1);
         if (TableManager.instance._dataFurniture.GetInfos().Values.FirstOrDefault(f => f.seasonalIndex == StageIndex.Main && f.buffIndex > 0) is { } furniture)
         {
@@ -119,6 +112,16 @@ internal sealed class DeliveryTimeOutScreen : GameScreen
 /// <summary>What the shop screens share: the prepared progress they open on.</summary>
 internal static class ShopGallery
 {
+    /// <summary>What a box gives in the pictures: coins, gems and an oven booster.</summary>
+    public static RewardGroup BoxRewards()
+    {
+        var rewards = new RewardGroup();
+        rewards.Add(GameConfig.CoinIndex, 1500);
+        rewards.Add(8002, 20);
+        rewards.Add(GameConfig.BakeBoosterIndex, 2);
+        return rewards;
+    }
+
     public static void OpenShop(ShopManager.Taps tab)
     {
         var user = UserData.instance;
