@@ -147,7 +147,7 @@ public sealed class KitPartsTests : IDisposable
     }
 
     [Fact]
-    public void A_costume_reward_fills_the_view_height_with_no_count_and_the_reused_view_counts_again()
+    public void A_costume_reward_fills_the_view_height_with_no_count_and_the_reused_view_counts_and_sizes_again()
     {
         var go = new GameObject("Reward", ui: true);
         var view = go.AddComponent<GoodsItemElement>();
@@ -162,6 +162,13 @@ public sealed class KitPartsTests : IDisposable
         view.Init(GameConfig.CoinIndex, 1500, -1);
         Assert.True(view.txtCount.GameObject.ActiveSelf);
         Assert.Equal("x1500", view.txtCount.Text);
+
+        // A box shown in the view's own size keeps it; at native size it takes the picture's.
+        var size = view.imgIcon.RectTransform.SizeDelta;
+        view.InitPackage(8013, 1, false, -1);
+        Assert.Equal(size, view.imgIcon.RectTransform.SizeDelta);
+        view.InitPackage(8013, 1, true, -1);
+        Assert.Equal(new System.Numerics.Vector2(view.imgIcon.Sprite!.Width, view.imgIcon.Sprite.Height), view.imgIcon.RectTransform.SizeDelta);
     }
 
     [Fact]

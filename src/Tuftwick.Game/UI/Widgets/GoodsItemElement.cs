@@ -41,10 +41,22 @@ public sealed class GoodsItemElement : ItemElement
     }
 
     /// <summary>A box item: the box's own picture for the stage, at native size.</summary>
-    public void InitPackage(int itemIndex, int count, int seasonalIndex)
+    public void InitPackage(int itemIndex, int count, int seasonalIndex) => InitPackage(itemIndex, count, true, seasonalIndex);
+
+    /// <summary>A box item: the box's own picture for the stage; without <paramref name="isNativeSize"/> it fills the view's own size.</summary>
+    public void InitPackage(int itemIndex, int count, bool isNativeSize, int seasonalIndex)
     {
         var stage = seasonalIndex < 0 ? Receivers.NowSeasonalIndex : seasonalIndex;
-        SetIcon(ResourceManager.GetSpriteFromAtlas("GachaUI", Features.Rewards.BoxArt.BoxSprite(itemIndex, stage)));
+        var sprite = ResourceManager.GetSpriteFromAtlas("GachaUI", Features.Rewards.BoxArt.BoxSprite(itemIndex, stage));
+        if (isNativeSize)
+        {
+            SetIcon(sprite);
+        }
+        else if (imgIcon is not null)
+        {
+            imgIcon.Sprite = sprite;
+        }
+
         SetCount(count);
     }
 
