@@ -8,9 +8,7 @@ namespace Tuftwick.Game.Tests.Screens;
 /// <summary>The customer and bread cards: hearts, rewards claimed step by step, and what a card shows before it is collected.</summary>
 public sealed class CollectionScreenTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public CollectionScreenTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     private Popup_Info_Character CustomerCard => game.Popups.popup_CustomerInfo!;
 
