@@ -36,9 +36,18 @@ public sealed partial class UIManager
                 scene.OnClickMove(canvasCondition.Boutique);
                 break;
             case ScreenCondition.SNG:
-                // TODO(#9): show the furniture room and hide the stand guide.
-                ShowMiddleReddot(canvasCondition.Store);
+                // The store view lies under the room, so that leaving it by the back key finds the bakery.
                 scene.gameFieldManager?.boutiqueManager?.KillField(true);
+                if (!scene.isStoreScene())
+                {
+                    scene.OnClickMove(canvasCondition.Store);
+                    currentScreenCondition = ScreenCondition.SNG;
+                }
+
+                sngManager?.ShowField();
+                ShowMiddleReddot(canvasCondition.Store);
+                scene.storeManager?.HideStandGuide();
+                SetScreenCondition(ScreenCondition.SNG, false);
                 break;
         }
     }
@@ -77,7 +86,8 @@ public sealed partial class UIManager
             scene.OnClickMove(canvasCondition.None);
         }
 
-        // TODO(#9): show the furniture room.
+        scene.gameFieldManager?.boutiqueManager?.KillField(true);
+        sngManager?.ShowField();
         SetScreenCondition(ScreenCondition.SNG, false);
     }
 
