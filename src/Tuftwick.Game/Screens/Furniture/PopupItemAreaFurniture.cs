@@ -39,9 +39,12 @@ public sealed class PopupItemAreaFurniture : Component
         row.furnitureImage.RectTransform.Stretch(16, 34, 16, 16);
         row.furnitureImage.PreserveAspect = true;
         row.furnitureImage.RaycastTarget = false;
-        row.editingText = ScreenKit.Text(back.Transform, "Placed", FurnitureStrings.Placed, TypeScale.Label);
-        row.editingText.RectTransform.Place(0.5f, 0, 0, 4, 160, 28);
-        row.editingText.ShrinkToFit = true;
+        var placed = Kit.Picture(back.Transform, "Placed", "CanvasUI", "UI_CounterPill", sliced: true);
+        placed.RectTransform.Place(0, 1, 8, -8, 120, 32);
+        placed.Color = Palette.Teal;
+        placed.RaycastTarget = false;
+        row.editingText = Kit.TextOnColour(placed.Transform, "Text", "", Palette.TealDark, TypeScale.Minimum).Localize(FurnitureStrings.Placed);
+        row.editingText.RectTransform.Stretch(6, 2, 6, 2);
         var arrow = Kit.Picture(back.Transform, "CanUpgrade", "CanvasUI", "UI_UpgradeArrow");
         arrow.RectTransform.Place(1, 1, -6, -6, 40, 40);
         arrow.RaycastTarget = false;
@@ -103,7 +106,7 @@ public sealed class PopupItemAreaFurniture : Component
             furnitureImage.Alpha = _isPlaced ? 0.5f : 1f;
         }
 
-        editingText?.GameObject.SetActive(_isPlaced);
+        editingText?.Transform.Parent?.GameObject.SetActive(_isPlaced);
         upgradeArrowButton?.SetActive(info.GetBuffInfo() is not null && data.Level < GameConfig.Max_Level_Furniture && info.CanUpgradePiece(data.Level, data.Pieces));
         choiceActiveButton?.SetActive(!_isPlaced);
         choiceDeactiveButton?.SetActive(_isPlaced);
@@ -112,7 +115,7 @@ public sealed class PopupItemAreaFurniture : Component
 
     public void KillGridButtons() => gridButtons?.SetActive(false);
 
-    private void OnClickFurniture()
+    public void OnClickFurniture()
     {
         parent_Furniture_Box?.Select(this);
         gridButtons?.SetActive(true);

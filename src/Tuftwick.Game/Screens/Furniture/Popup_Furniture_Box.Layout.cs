@@ -18,7 +18,7 @@ public sealed partial class Popup_Furniture_Box
     public static readonly Vector2 CellSize = new(180, 200);
 
     // A picture for each tab, in the category order: a wall, a chair, a bed, a cupboard, a window, a knick-knack, a friend.
-    private static readonly string[] TabIcons = ["sprout-wallpaper", "rocking-chair", "patchwork-bed", "wicker-cupboard", "round-curtain-window", "herb-pot", ""];
+    private static readonly string[] TabIcons = ["starry-night-wallpaper", "rocking-chair", "patchwork-bed", "wicker-cupboard", "round-curtain-window", "herb-pot", ""];
 
     public List<Button> categoryButtons { get; } = [];
     public List<Reddot> categoryReddots { get; } = [];

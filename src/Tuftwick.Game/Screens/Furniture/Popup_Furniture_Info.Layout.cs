@@ -59,8 +59,12 @@ public sealed partial class Popup_Furniture_Info
         furnitureSample.RectTransform.Place(0.5f, 0.5f, 0, 0, ModelBox, ModelBox);
         furnitureSample.PreserveAspect = true;
         furnitureSample.RaycastTarget = false;
-        editingText = ScreenKit.Text(cardBack.Transform, "Placed", FurnitureStrings.Placed, TypeScale.Label);
-        editingText.RectTransform.Place(0.5f, 0, 0, 6, 200, 28);
+        var placed = Kit.Picture(cardBack.Transform, "Placed", "CanvasUI", "UI_CounterPill", sliced: true);
+        placed.RectTransform.Place(0, 1, 10, -10, 130, 36);
+        placed.Color = Palette.Teal;
+        placed.RaycastTarget = false;
+        editingText = Kit.TextOnColour(placed.Transform, "Text", "", Palette.TealDark, TypeScale.Label).Localize(FurnitureStrings.Placed);
+        editingText.RectTransform.Stretch(8, 2, 8, 2);
         for (var i = 0; i < 2; i++)
         {
             var burst = Kit.Picture(cardBack.Transform, "UpgradeParticle" + i, "CanvasUI", "UI_Sparkle");
@@ -117,7 +121,7 @@ public sealed partial class Popup_Furniture_Info
         buffText.GameObject.AddComponent<LayoutElement>().PreferredHeight = 72;
 
         var buttonRow = ScreenKit.Row(content, "UpgradeRow", Sizes.ButtonHeight);
-        upgradeButton = ScreenKit.CostButton(buttonRow, "Upgrade", 300);
+        upgradeButton = CostButtons.Make(buttonRow, "Upgrade", ButtonLook.Primary, 300);
         upgradeButton.RectTransform.Place(0.5f, 0.5f, 0, 0, 300, Sizes.ButtonHeight);
         upgradeButton.SetButtonCB(OnClickUpgrade);
     }

@@ -79,7 +79,7 @@ public sealed partial class Popup_Furniture_Info : PopupBase
 
         SetGauge(buff is not null, byLevel, enoughPieces, pieces, exp, priceGoods);
 
-        editingText?.GameObject.SetActive(user.furnitureData.CheckIsSetFurniture(info.nameIndex));
+        editingText?.Transform.Parent?.GameObject.SetActive(user.furnitureData.CheckIsSetFurniture(info.nameIndex));
         if (upgradeButton is not null)
         {
             var shown = buff is not null && byLevel && !_onlyShow;
@@ -88,6 +88,7 @@ public sealed partial class Popup_Furniture_Info : PopupBase
             if (byLevel)
             {
                 upgradeButton.SetButtonContent(price, priceGoods, UI.Strings.Text(FurnitureStrings.Upgrade));
+                UI.Widgets.CostButtons.FitCaption(upgradeButton);
                 upgradeButton.SetCostTextColor(enoughPieces && enoughGoods);
             }
         }
@@ -166,7 +167,7 @@ public sealed partial class Popup_Furniture_Info : PopupBase
 
         if (guageFillPattern is not null)
         {
-            guageFillPattern.FillAmount = 1;
+            guageFillPattern.FillAmount = fill > 0 ? 1 : 0;
             guageFillPattern.Color = ResourceManager.GetStaticGuageColor(ready ? 3 : 1).WithAlpha(0x5A);
         }
     }

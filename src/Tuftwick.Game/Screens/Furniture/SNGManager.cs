@@ -446,8 +446,8 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
         editUI?.SetActive(isEditing);
         hintText?.GameObject.SetActive(!isEditing && !isLocked);
         var free = !isEditing;
-        SetInteractable(resetButton, free);
-        SetInteractable(editButton, free);
+        SetInteractable(resetButton, free && !isLocked);
+        SetInteractable(editButton, free && !isLocked);
         SetInteractable(shareButton, free);
         foreach (var slot in slotButtons)
         {
@@ -510,7 +510,7 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
             return;
         }
 
-        if (count <= 0 || isLocked)
+        if (count <= 0)
         {
             editButtonReddot.KillReddot();
         }
