@@ -88,9 +88,16 @@ public sealed class FurnitureRoomTests
             // A new piece comes in picked up; dragged far past the corner it stops where it can still be taken.
             Place(game, room, (int)FurnitureCategory.Chair);
             var stool = room.recentSetFurniture!;
+            var camera = SceneRenderer.Of(game.App).MainCamera!.Transform;
+            var cameraAt = camera.LocalPosition;
             Assert.True(room.editUI!.ActiveSelf);
             Assert.False(game.Hud.hudMiddle_RightButton!.GameObject.ActiveSelf);
             HoldAndDrag(game, stool, new Vector2(719, 1));
+            Assert.Equal(new Vector2(RoomPieces.MaxX, RoomPieces.MinY), stool.RectTransform.AnchoredPosition);
+
+            // A drag over the room's bare wall moves neither a piece nor the store under the room.
+            game.Host.Drag(new Vector2(360, 1000), new Vector2(360, 600));
+            Assert.Equal(cameraAt, camera.LocalPosition);
             Assert.Equal(new Vector2(RoomPieces.MaxX, RoomPieces.MinY), stool.RectTransform.AnchoredPosition);
             Click(game, room.editHorizonButton!);
             Click(game, room.editCheckButton!);

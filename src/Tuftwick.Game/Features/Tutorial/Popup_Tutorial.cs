@@ -142,7 +142,8 @@ public sealed partial class Popup_Tutorial : Component
         }
 
         var popups = PopupManager.instance;
-        return top == popups.popup_UpgradeBread || top == popups.popup_NewBread || top == popups.popup_NewCharacter || top == popups.popup_TotalGet;
+        return top == popups.popup_UpgradeBread || top == popups.popup_NewBread || top == popups.popup_NewCharacter || top == popups.popup_TotalGet
+            || top == popups.popup_NewBuff;
     }
 
     private void ResetStep()

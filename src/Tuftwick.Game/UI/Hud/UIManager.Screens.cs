@@ -36,24 +36,23 @@ public sealed partial class UIManager
                 scene.OnClickMove(canvasCondition.Boutique);
                 break;
             case ScreenCondition.SNG:
-                // The store view lies under the room, so that leaving it by the back key finds the bakery.
+                // The boutique goes first: its leaving puts the main bars back, which the room then replaces with its own.
                 scene.gameFieldManager?.boutiqueManager?.KillField(true);
-                if (!scene.isStoreScene())
-                {
-                    scene.OnClickMove(canvasCondition.Store);
-                    currentScreenCondition = ScreenCondition.SNG;
-                }
-
                 sngManager?.ShowField();
                 ShowMiddleReddot(canvasCondition.Store);
                 scene.storeManager?.HideStandGuide();
-                SetScreenCondition(ScreenCondition.SNG, false);
                 break;
         }
     }
 
     public void ChangeUIbyCanvas(canvasCondition condition)
     {
+        // A move of the view by anything but the arrows (a guide, a shortcut) leaves the room.
+        if (currentScreenCondition == ScreenCondition.SNG)
+        {
+            CloseFurnitureRoom();
+        }
+
         switch (condition)
         {
             case canvasCondition.Store:

@@ -185,7 +185,10 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
         sngManager.Init();
     }
 
-    /// <summary>Leaves the room; left by the back key or a shortcut, the arrows then stand for the store view under it.</summary>
+    /// <summary>
+    /// Leaves the room. Left by the back key or a shortcut rather than an arrow, the player lands in the store view:
+    /// the room entered from the boutique lies over a boutique that has already been put away.
+    /// </summary>
     public void CloseFurnitureRoom()
     {
         if (!IsFurnitureRoomShowing)
@@ -194,9 +197,18 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
         }
 
         sngManager!.KillField();
-        if (currentScreenCondition == ScreenCondition.SNG)
+        if (currentScreenCondition != ScreenCondition.SNG)
+        {
+            return;
+        }
+
+        if (GameScene.instance.isStoreScene())
         {
             SetScreenCondition(ScreenCondition.Store, false);
+        }
+        else
+        {
+            GameScene.instance.OnClickMove(canvasCondition.Store);
         }
     }
 
