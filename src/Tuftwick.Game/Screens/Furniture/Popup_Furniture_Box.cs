@@ -47,6 +47,8 @@ public sealed partial class Popup_Furniture_Box : PopupBase
             }
         }
 
+        // Furniture bought while the room was open (the goods bar leads to the shop) is in the box the next time it opens.
+        SetTempFurnitureInfos();
         Open();
         recentFurniture = null;
         nowSeasonal = -1;
