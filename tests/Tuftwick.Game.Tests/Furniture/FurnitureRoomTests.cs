@@ -179,4 +179,23 @@ public sealed class FurnitureRoomTests
         Click(again, room.editCheckButton!);
         Assert.Equal([90039, 99999], UserData.instance.furnitureData.GetSetFurnitures(0).Select(f => f.index));
     }
+
+    [Fact]
+    public void A_tutorial_that_starts_while_the_room_shows_leads_out_of_it_and_plays_through()
+    {
+        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
+        game.StartPlay();
+        var player = new Tutorial.TutorialPlayer(game);
+        player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_MainTutorial));
+        Tutorial.TutorialPlayTests.RaiseLevelTo(game, 3);
+        game.Hud.MoveDirectlyToSNG();
+        var room = game.Hud.sngManager!;
+        Assert.True(room.IsShowing);
+
+        Tutorial.TutorialPlayTests.RaiseLevelTo(game, 4);
+        Assert.True(player.Playing);
+        Assert.False(room.IsShowing);
+        Assert.True(game.Hud.hudBottomObj!.ActiveSelf);
+        player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_ShopTutorial));
+    }
 }

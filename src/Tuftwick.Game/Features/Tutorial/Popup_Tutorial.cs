@@ -78,6 +78,12 @@ public sealed partial class Popup_Tutorial : Component
             return;
         }
 
+        // The steps point at the bakery's own bars and floor, which the furniture room covers.
+        if (Core.GameScene.Exists)
+        {
+            Core.GameScene.instance.UIManager?.CloseFurnitureRoom();
+        }
+
         stepShownAt = App.Time.RealtimeSinceStartup;
         var token = stepToken;
         var answered = false;

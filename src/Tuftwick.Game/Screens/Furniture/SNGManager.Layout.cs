@@ -68,6 +68,9 @@ public sealed partial class SNGManager
         skirting.RectTransform.Place(0.5f, 1, 0, -(RoomPieces.WallHeight + RoomPieces.FloorHeight), RoomPieces.RoomSize.X, 14);
         room.effectWall = Glow(area, "EffectWall", room.wallContents[0]);
         room.effectFloor = Glow(area, "EffectFloor", room.floorContents[0]);
+
+        // The celebration stands behind the pieces, so the first ones placed show in front of it.
+        room.sngOpenEffect = OpenEffect(area);
         for (var i = 0; i < LayoutSlots; i++)
         {
             room.furnitureContents.Add(Kit.Rect(area, "Furniture" + i).Stretch());
@@ -78,7 +81,6 @@ public sealed partial class SNGManager
         puff.RaycastTarget = false;
         room.furnitureEffect = puff.GameObject;
         puff.GameObject.SetActive(false);
-        room.sngOpenEffect = OpenEffect(area);
 
         // The lock card covers the room but not the bars, so the menu and the arrows still work while it is locked.
         room.BuildLock(root);
@@ -238,6 +240,27 @@ public sealed partial class SNGManager
             .Append(padlock.Transform.ScaleTo(0.01f, 0.3f).SetEase(Ease.InQuad))
             .AppendCallback(() => padlock.GameObject.SetActive(false))
             .SetId(padlock);
+    }
+
+    /// <summary>The burst grows in and fades after a moment; the object stays until the room is entered again.</summary>
+    private void PlayCelebration()
+    {
+        if (sngOpenEffect is not { } effect)
+        {
+            return;
+        }
+
+        effect.SetActive(true);
+        var group = effect.GetComponent<CanvasGroup>() ?? effect.AddComponent<CanvasGroup>();
+        group.Alpha = 1;
+        group.BlocksRaycasts = false;
+        effect.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+        Tweens.Sequence()
+            .Append(effect.Transform.ScaleTo(1f, 0.4f).SetEase(Ease.OutQuad))
+            .AppendInterval(1.6f)
+            .Append(group.FadeTo(0, 0.6f))
+            .AppendCallback(() => effect.SetActive(false))
+            .SetId(effect);
     }
 
     /// <summary>The flour puff where a piece was set down.</summary>

@@ -263,7 +263,7 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
         PlayOpen();
         effectWall?.SetActive(true);
         effectFloor?.SetActive(true);
-        sngOpenEffect?.SetActive(true);
+        PlayCelebration();
         user.furnitureData.AddFirstUnlockFurnitures();
         // The first furniture brings slot 0's new wallpaper and floor.
         if (Shown == 0)
@@ -448,6 +448,15 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
         var free = !isEditing;
         SetInteractable(resetButton, free && !isLocked);
         SetInteractable(editButton, free && !isLocked);
+
+        // Until the room opens they do nothing, and look it.
+        foreach (var button in new[] { resetButton, editButton })
+        {
+            if (button?.GameObject.GetComponent<Image>() is { } face)
+            {
+                face.Alpha = isLocked ? 0.5f : 1f;
+            }
+        }
         SetInteractable(shareButton, free);
         foreach (var slot in slotButtons)
         {
