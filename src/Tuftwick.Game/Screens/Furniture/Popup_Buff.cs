@@ -47,7 +47,7 @@ public sealed class Popup_Buff : PopupBase
 /// <summary>The buffs of furniture just obtained, each once; closes at once when they bring none.</summary>
 public sealed class Popup_NewBuff : PopupBase
 {
-    private const float ViewportHeight = 420;
+    private const float ViewportHeight = 510;
 
     public Label? txt;
     public ScrollView? buffScroll;

@@ -444,7 +444,7 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
     public void SetUIbyEditing()
     {
         editUI?.SetActive(isEditing);
-        hintText?.GameObject.SetActive(!isEditing && !isLocked);
+        hintText?.Transform.Parent?.GameObject.SetActive(!isEditing);
         var free = !isEditing;
         SetInteractable(resetButton, free && !isLocked);
         SetInteractable(editButton, free && !isLocked);
