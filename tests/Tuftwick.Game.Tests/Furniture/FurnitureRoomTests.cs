@@ -73,9 +73,15 @@ public sealed class FurnitureRoomTests
         using (var game = Start(store))
         {
             var user = UserData.instance;
-            user.main_StageData.breadLevel = SNGManager.UnlockLevel;
+            user.main_StageData.breadLevel = SNGManager.UnlockLevel - 1;
             var room = EnterRoom(game);
             Assert.True(room.lockObj!.ActiveSelf);
+            Assert.False(room.unlockButton!.GameObject.ActiveSelf);
+            game.Click("HudCanvas/ArrowLeft");
+            Assert.False(room.IsShowing);
+
+            user.main_StageData.breadLevel = SNGManager.UnlockLevel;
+            EnterRoom(game);
             Assert.All(room.slotButtons, s => Assert.False(s.GameObject.ActiveSelf));
 
             Click(game, room.unlockButton!);

@@ -165,5 +165,23 @@ public sealed class FurnitureScreensTests : IDisposable
         Assert.Equal(wall, data.GetWallpaper());
     }
 
+    [Fact]
+    public void A_rebuild_after_a_loaded_save_keeps_no_piece_of_the_earlier_layouts()
+    {
+        var data = UserData.instance.furnitureData;
+        data.SetSetFurnitures([new SetFurniture(90039, System.Numerics.Vector2.Zero, 0), new SetFurniture(90040, System.Numerics.Vector2.One, 0)]);
+        game.Hud.InitSNGManager();
+        var room = game.Hud.sngManager!;
+        Assert.Equal(2, room.setFurnitures[0].Count);
+
+        data.setFurnitureCondition = [new SetFurniture(90041, System.Numerics.Vector2.Zero, 1)];
+        data.setFurnitureCondition2 = [new SetFurniture(90039, System.Numerics.Vector2.Zero, 0)];
+        game.Hud.InitSNGManager();
+        Assert.Equal([90041], room.setFurnitures[0].Select(p => p.index));
+        Assert.Empty(room.setFurnitures[1]);
+        Assert.Equal([90039], room.setFurnitures[2].Select(p => p.index));
+        Assert.True(room.setFurnitures[0][0].IsMirrored);
+    }
+
     public void Dispose() => game.Dispose();
 }
