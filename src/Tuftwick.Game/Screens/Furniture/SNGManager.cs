@@ -48,6 +48,9 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
             editCheckButton?.OnClick.AddListener(OnClickCheck);
             unlockButton?.OnClick.AddListener(Unlock);
             furnitureBox = PopupManager.instance.popup_Furniture_Box;
+
+            // The opening level is a text made here, not one bound to the table, so it is made again in a new language.
+            UserData.instance.settingsData.AddChangeLanguageEvent(SetField, false);
             if (bottomUILayout is not null && GameScene.instance.UIManager is { } hud)
             {
                 bottomUILayout.AnchoredPosition += new Vector2(0, hud.safeBottom);
@@ -227,7 +230,7 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
         var level = UnlockLevel;
         if (isLocked)
         {
-            unlockLevelText.Show(UI.Strings.Text(FurnitureStrings.OpensAtLevel).Replace("{0}", level.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
+            unlockLevelText.Show(TableManager.instance._dataString.GetInfo(FurnitureStrings.OpensAtLevel).GetDesFormat(level.ToString(System.Globalization.CultureInfo.InvariantCulture), ""));
             editButtonReddot?.KillReddot();
         }
 
