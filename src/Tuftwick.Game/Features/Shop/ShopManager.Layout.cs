@@ -15,7 +15,8 @@ public sealed partial class ShopManager
 {
     /// <summary>The scroll's inner width: the popup frame keeps its content this wide.</summary>
     private const float Inner = 576;
-    private const float ScrollHeight = 900;
+    /// <summary>Short enough that the panel's ribbon stays below the goods bar, which the shop brings to the front.</summary>
+    private const float ScrollHeight = 790;
     private const int ConsumableEntries = 4;
     private const int BoxEntries = 5;
     private static readonly Vector2 PackagePage = new(520, 430);
