@@ -218,8 +218,11 @@ public sealed partial class ShopManager
         var group = new EntryGroup(grid, () =>
         {
             var entry = ShopLook.Card<ShopGoodsElement>(grid, "Goods" + grid.ChildCount, cell);
-            ShopLook.Basics(entry, new Rect(42, 46, 100, 84));
-            ShopLook.Desc(entry, new Vector2(8, 132), new Vector2(cell.X - 16, 70));
+            ShopLook.Basics(entry, new Rect(42, 68, 100, 64));
+
+            // The amount sits under the corner tag, which would cover a long one ("800,000").
+            entry.txtTitle!.RectTransform.Place(0.5f, 1f, 0, -30, cell.X - 24, 40);
+            ShopLook.Desc(entry, new Vector2(8, 134), new Vector2(cell.X - 16, 70));
             ShopLook.PriceButtons(entry, new Vector2(0.5f, 0), new Vector2(0, 12), cell.X - 24);
             entry.txtCooltime = Kit.Text(entry.RectTransform, "Cooltime", "", TypeScale.Label);
             entry.txtCooltime.RectTransform.Place(0.5f, 0, 0, 76, cell.X - 20, 22);
