@@ -42,7 +42,7 @@ public static class FixedSprites
         .. Names("SpritesBG",
             "Img_Kitchen_{0} Img_Store_{0} Img_Street_{0} Img_Bench_{0} Img_Counter_{0} Img_Deco_{0}_Merge Img_Deco_{0}_Sale " +
             "Img_Deco_{0}_Promotion Img_Delivery_Pattern_{0} Img_Delivery_Wall_{0}"),
-        .. Names("GachaUI", "GachaIllust_{0} Gacha_DoorPattern_{0}"),
+        .. Names("GachaUI", "GachaIllust_{0} Gacha_DoorPattern_{0} SeasonBanner_{0}"),
         .. Names("CanvasUI", "UI_Sticker_{0}"),
     ];
 
