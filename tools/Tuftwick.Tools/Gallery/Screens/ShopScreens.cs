@@ -151,6 +151,35 @@ internal sealed class DeliveryTimeOutScreen : GameScreen
     }
 }
 
+/// <summary>The roulette with its free spin waiting and the baker dozing beside the wheel.</summary>
+internal sealed class RouletteScreen : GameScreen
+{
+    public override string Name => "roulette";
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.Show_Roulette();
+    }
+}
+
+/// <summary>The roulette turning on a paid chance, the baker awake, the skip shown.</summary>
+internal sealed class RouletteSpinScreen : GameScreen
+{
+    public override string Name => "roulette-spin";
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.Show_Roulette();
+        var roulette = (Game.Features.Roulette.RouletteManager)PopupManager.instance.rouletteManager!;
+        roulette.OnSpinButtonClicked();
+        host.Advance(1);
+    }
+}
+
 /// <summary>What the shop screens share: the prepared progress they open on.</summary>
 internal static class ShopGallery
 {
