@@ -20,6 +20,16 @@ public sealed class RouletteScreenTests
         return screen;
     }
 
+    /// <summary>The screen opened in a started game, its next spin set to stop on slot 0.</summary>
+    private static (RouletteManager Screen, RouletteRules Rules) OpenOnSlotZero(GameHost game)
+    {
+        game.StartPlay();
+        game.RunUntilPlaying();
+        var screen = Open(game);
+        RouletteRules.Current.CustomResult = 0;
+        return (screen, RouletteRules.Current);
+    }
+
     [Fact]
     public void The_screen_of_the_play_scene_opened_from_the_hud_shows_a_prize_in_every_slot()
     {
@@ -41,11 +51,7 @@ public sealed class RouletteScreenTests
     public void A_free_spin_stops_on_its_slot_and_grants_the_prize_once()
     {
         using var game = new GameHost();
-        game.StartPlay();
-        game.RunUntilPlaying();
-        var screen = Open(game);
-        var rules = RouletteRules.Current;
-        rules.CustomResult = 0;
+        var (screen, rules) = OpenOnSlotZero(game);
         var gems = UserData.instance.Get_TotalGems();
         Assert.Equal(Strings(RouletteStrings.FreeSpin), screen._spinButtonText!.Text);
 
@@ -86,11 +92,7 @@ public sealed class RouletteScreenTests
     public void The_baker_wakes_while_the_wheel_turns_the_skip_silences_it_and_the_spin_button_shows_video_and_vip()
     {
         using var game = new GameHost();
-        game.StartPlay();
-        game.RunUntilPlaying();
-        var screen = Open(game);
-        var rules = RouletteRules.Current;
-        rules.CustomResult = 0;
+        var (screen, rules) = OpenOnSlotZero(game);
         Assert.All(screen._slotImages, p => Assert.NotNull(p.Sprite));
         Assert.Equal(RouletteManager.PatternColors[0], screen._imgPattern!.Color);
         Assert.True(screen._sleepingCharacter!.ActiveSelf);
