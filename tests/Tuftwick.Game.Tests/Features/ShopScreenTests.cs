@@ -301,8 +301,15 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(1, dough.Saved.ResetCount);
         var drawnAt = dough.Saved.AccessTime;
         var entry = ((ShopPanelDough)dough.module!).doughElements[0];
-        game.Click(GameHost.PathOf(ShowButtonFor(shop, entry.Info!).GameObject));
+        var coins = UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false);
+        var p = UiSystem.Of(game.App).PointToClick(GameHost.PathOf(ShowButtonFor(shop, entry.Info!).GameObject));
+        game.Host.ClickScreen(p.X, p.Y);
+        game.Host.ClickScreen(p.X, p.Y);
+        game.Step();
         Assert.True(entry.dimObj!.ActiveSelf);
+
+        // Two quick clicks bought it once.
+        Assert.Equal(coins - entry.Info!.GetPrice(), UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
 
         // The clock's midnight is far off; the daily reset is the same call the game makes at the change of date.
         game.Advance(2);

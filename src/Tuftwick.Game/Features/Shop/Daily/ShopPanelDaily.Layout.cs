@@ -97,7 +97,7 @@ public sealed partial class ShopPanelDaily
         entry._furnitureCountText = count;
         entry.txtDesc?.GameObject.SetActive(false);
         var info = Kit.Picture(entry.RectTransform, "Info", "CanvasUI", "UI_Btn_Round");
-        info.RectTransform.Place(1, 1, -4, -52, 36, 36);
+        info.RectTransform.Place(1, 1, -2, -82, 32, 32);
         Kit.TextOnColour(info.Transform, "Text", "i", Palette.Walnut, TypeScale.Label).RectTransform.Stretch();
         entry.btnInfo = info.GameObject.AddComponent<Button>();
         return entry;
