@@ -151,6 +151,22 @@ internal sealed class DeliveryTimeOutScreen : GameScreen
     }
 }
 
+/// <summary>The shop inside a season's bakery: its seasonal look and the season's rows, with the main gem rows.</summary>
+internal sealed class ShopSeasonalScreen : SeasonScreen
+{
+    public override string Name => "shop-seasonal";
+
+    public override double SettleSeconds => 0.6;
+
+    protected override void Show(HeadlessHost host, UserData user)
+    {
+        PlaySeason(user, 8, 2);
+        Game.Core.GameScene.instance.ChangeScene();
+        host.Advance(3);
+        ShopGallery.OpenShop(ShopManager.Taps.Goods);
+    }
+}
+
 /// <summary>The roulette with its free spin waiting and the baker dozing beside the wheel.</summary>
 internal sealed class RouletteScreen : GameScreen
 {
