@@ -144,6 +144,8 @@ public sealed class DeliveryScreenTests : IDisposable
         Assert.False(game.Popups.popup_Delivery!.IsShowing);
         Assert.Equal("0", settle._baseRewardText!.Text);
         Assert.Equal(TableManager.instance._dataString.GetDes(80064), settle._guideLabel!.Text);
+        Assert.Equal(AnimalType.Dog, settle._itemUnderCharacter!.Type);
+        Assert.NotEqual("", settle._itemUnderCharacter.text!.Text);
 
         game.Click(GameHost.PathOf(settle._rewardButton!.GameObject));
         game.Advance(0.5);
