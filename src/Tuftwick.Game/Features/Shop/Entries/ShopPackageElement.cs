@@ -83,6 +83,9 @@ public class ShopPackageElement : ShopElement
         var right = size.X - left - 24;
         ShopLook.Basics(card, new Rect(12, (size.Y - left) / 2, left, left), 40);
         card.txtTitle!.RectTransform.Place(1, 1, -12, -10, right, 40);
+
+        // A carousel clips its pages: the tag stays inside the card's corner.
+        card.imgTag!.RectTransform.Place(0, 1, 6, -6, 76, 38);
         ShopLook.Desc(card, new System.Numerics.Vector2(left + 12, 50), new System.Numerics.Vector2(right, 44));
         var slots = Kit.Rect(card.RectTransform, "Contents");
         slots.Place(1, 1, -12, -92, right, 66);
