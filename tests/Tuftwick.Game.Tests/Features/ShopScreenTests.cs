@@ -327,14 +327,29 @@ public sealed class ShopScreenTests : IDisposable
     public void The_shop_wears_the_seasonal_look_on_a_seasonal_stage_and_the_main_look_back_home()
     {
         ShowStage(802);
+        var visits = UserData.instance._userLocalData.GetValueOrDefault("visit_shop");
         var shop = OpenShop((int)ShopManager.Taps.Package);
+
+        // A seasonal stage sells its own coins but the main gems, and its visits are not counted.
+        Assert.All(shop.coinGroup!.Elements.Where(e => e.GameObject.ActiveSelf), e => Assert.Equal(1, e.Info!._seasonalType));
+        Assert.All(shop.gemGroup!.Elements.Where(e => e.GameObject.ActiveSelf), e => Assert.Equal(0, e.Info!._seasonalType));
+        Assert.Equal(visits, UserData.instance._userLocalData.GetValueOrDefault("visit_shop"));
         Assert.Equal(ShopManager.PatternColors[1], shop.patternImage!.Color);
         Assert.All(shop.skinLabels, l => Assert.Equal(ShopManager.OutlineColors[1], l.OutlineColor));
 
         ShowStage(StageIndex.Main);
         shop = OpenShop((int)ShopManager.Taps.Package);
+        Assert.Equal(visits + 1, UserData.instance._userLocalData.GetValueOrDefault("visit_shop"));
         Assert.Equal(ShopManager.PatternColors[0], shop.patternImage!.Color);
         Assert.All(shop.skinLabels, l => Assert.Equal(ShopManager.OutlineColors[0], l.OutlineColor));
+    }
+
+    [Fact]
+    public void A_VIP_player_sees_no_ad_skip_rows()
+    {
+        Assert.True(OpenShop((int)ShopManager.Taps.Goods).adBlockGroup!.Layout.GameObject.ActiveSelf);
+        UserData.instance.Set_VIP_Test(true);
+        Assert.False(OpenShop((int)ShopManager.Taps.Goods).adBlockGroup!.Layout.GameObject.ActiveSelf);
     }
 
     [Fact]
