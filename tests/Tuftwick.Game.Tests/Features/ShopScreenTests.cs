@@ -345,6 +345,20 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void Packages_that_can_be_bought_come_first_with_the_reservation_gift_centred_while_it_can_be_had()
+    {
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+        Assert.Equal((int)PackageType.Reservation, shop.PackageElements[shop.carousel!.CenteredIndex].GetInfoIndex());
+
+        UserData.instance.purchaseData.AddPurchaseData((int)PackageType.Reservation, 1);
+        shop = OpenShop((int)ShopManager.Taps.Package);
+        var order = shop.PackageElements.Select(e => e.Info!.CanPurchase()).ToList();
+        Assert.Equal(order.OrderByDescending(b => b), order);
+        Assert.Contains(shop.PackageElements.SkipWhile(e => e.Info!.CanPurchase()), e => e.GetInfoIndex() == (int)PackageType.Reservation);
+        Assert.True(shop.PackageElements[shop.carousel!.CenteredIndex].Info!.CanPurchase());
+    }
+
+    [Fact]
     public void A_VIP_player_sees_no_ad_skip_rows()
     {
         Assert.True(OpenShop((int)ShopManager.Taps.Goods).adBlockGroup!.Layout.GameObject.ActiveSelf);
