@@ -41,6 +41,7 @@ public sealed class QuestScreenTests
         Assert.True(popup.IsShowing);
         Assert.Equal($"{quest.questCount}/{quest.questCount}", popup.guageText!.Text);
         Assert.Equal("x" + GameUtil.ConvertNumberToShort(QuestClaim.UpgradeQuantity(quest)), popup.rewardUpgradeText!.Text);
+        Assert.True(popup.rewardUpgradeAd!.ADIcon!.ActiveSelf, "the video claim shows the video icon");
 
         var coins = Coins;
         var claim = GameHost.PathOf(popup.rewardButton!.GameObject);

@@ -55,12 +55,9 @@ public sealed partial class Popup_Offline
         _rewardButton = Kit.FaceButton(buttons, "Collect", ButtonLook.Primary, "", () => OnClickRewardButton(false));
         Shop.ShopLook.Localize(_rewardButton.Caption()!, Shop.ShopStrings.Collect);
         _rewardButton.RectTransform.SizeDelta = new Vector2(240, Sizes.ButtonHeight);
-        var upgradeButton = Kit.FaceButton(buttons, "WatchForMore", ButtonLook.Ad, "", OnClickUpgradeRewardButton);
-        upgradeButton.RectTransform.SizeDelta = new Vector2(280, Sizes.ButtonHeight);
-        _rewardUpgradeButton = upgradeButton.GameObject.AddComponent<ButtonAD>();
-        _rewardUpgradeButton._button = upgradeButton;
-        _rewardUpgradeButton.goodsText = upgradeButton.Caption();
-        _upgradeObjects.Add(upgradeButton.GameObject);
+        _rewardUpgradeButton = Screens.Offers.OfferParts.AdButton(buttons, "WatchForMore", 300);
+        _rewardUpgradeButton._button!.OnClick.AddListener(OnClickUpgradeRewardButton);
+        _upgradeObjects.Add(_rewardUpgradeButton.GameObject);
     }
 
     private Label CoinAmount(RectTransform parent, string name, float x)
