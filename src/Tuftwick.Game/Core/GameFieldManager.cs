@@ -53,9 +53,13 @@ public sealed class GameFieldManager : Component, IFloor
 
     void IFloor.InitGameField() => InitGameField(false, -1, 0);
 
+    /// <summary>A costume added re-dresses the boutique's shop window.</summary>
     void IFloor.SetMannequins(int seasonalIndex)
     {
-        // TODO(#10): the boutique's mannequins.
+        if (boutiqueManager is { IsDestroyed: false } boutique)
+        {
+            boutique.SetMannequins(seasonalIndex);
+        }
     }
 
     void IFloor.SetEditorSlotOrder(int slotOrder)
