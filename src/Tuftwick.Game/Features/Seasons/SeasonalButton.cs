@@ -39,10 +39,15 @@ public sealed class SeasonalButton : ButtonMenu
         var caption = Kit.TextOnColour(face.Transform, "Caption", "", Palette.Cocoa, TypeScale.Label);
         caption.RectTransform.Stretch(4, 8, 4, 80);
         var pill = Kit.Picture(face.Transform, "LockArea", "CanvasUI", "UI_CounterPill", sliced: true);
-        pill.RectTransform.Place(0.5f, 1, 0, 22, 120, 40);
+        // As wide as the button and mostly inside its top edge, so it never reaches over a neighbour's red dot.
+        var pillRect = pill.RectTransform;
+        pillRect.Place(0.5f, 1, 0, 12, 0, 32);
+        pillRect.AnchorMin = new Vector2(0, 1);
+        pillRect.AnchorMax = new Vector2(1, 1);
+        pillRect.SizeDelta = new Vector2(-4, 32);
         pill.RaycastTarget = false;
         var lockText = Kit.Text(pill.Transform, "LockText", "", TypeScale.Label);
-        lockText.RectTransform.Stretch(10, 4, 10, 4);
+        lockText.RectTransform.Stretch(7, 3, 7, 3);
         lockText.ShrinkToFit = true;
 
         var button = face.GameObject.AddComponent<SeasonalButton>();
