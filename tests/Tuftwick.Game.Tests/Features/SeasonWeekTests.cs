@@ -296,6 +296,61 @@ public sealed class SeasonWeekTests
         Assert.Equal(SeasonalButtonState.Finished, p.SeasonButton.Logic.State);
     }
 
+    [Theory]
+    [InlineData("info screen open")]
+    [InlineData("pass offer over the info screen")]
+    [InlineData("leaving under the cover")]
+    public void Midnight_ending_the_season_while_playing_it_brings_the_player_home_and_END_pays_once(string moment)
+    {
+        using var p = PastTheSeasonTutorial();
+        var season = p.Record.Get_TargetSeasonalIndex();
+        p.OpenInfo();
+        p.EnterOrLeave();
+        p.MergeAndBake(0);
+        p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 57, TimeSpan.Zero));
+        p.DismissPopups();
+        p.TakeOfflineReward();
+        Assert.True(p.Game.Scene.isSeasonal);
+        var owed = SeasonSettlement.SettlementList(season).GetMergedReward(GameConfig.CoinIndex).amount;
+        Assert.True(owed > 0);
+        var (coins, gems, level) = (p.MainGoods(goodsType.COIN), p.User.Get_TotalGems(), p.User.main_StageData.breadLevel);
+
+        p.OpenInfo();
+        if (moment == "pass offer over the info screen")
+        {
+            p.Tap(p.Info.premiumPassButton!);
+            Assert.True(p.Popups.Contains(p.Popups.popup_SeasonalPass!));
+        }
+
+        p.Game.Advance((new DateTime(2026, 3, 11, 23, 59, 59, 700) - TimeHelper.GetCurrentTime()).TotalSeconds);
+        Assert.Equal(SeasonalPeriodCondition.Doing, p.Record.NowCondition);
+        if (moment == "leaving under the cover")
+        {
+            p.Game.Click(GameHost.PathOf(p.Info.enterButton!.GameObject));
+        }
+
+        p.Game.Advance(5);
+        Assert.Equal(SeasonalPeriodCondition.Reward, p.Record.NowCondition);
+        Assert.False(p.Game.Scene.isSeasonal);
+        Assert.False(p.Game.Scene.isChangingScene);
+        Assert.Equal(StageIndex.Main, Receivers.NowSeasonalIndex);
+        Assert.Equal((coins, gems, level), (p.MainGoods(goodsType.COIN), p.User.Get_TotalGems(), p.User.main_StageData.breadLevel));
+        Assert.Equal(0, p.Record._passFinishReward);
+
+        // The main bakery's own takings while it was not shown come in as it is set up again; then END pays the season once.
+        p.DismissPopups();
+        coins = p.MainGoods(goodsType.COIN);
+        Assert.Equal(SeasonalButtonState.Finished, p.SeasonButton.Logic.State);
+        p.Tap(p.SeasonButton);
+        p.CloseRewards();
+        p.DismissPopups();
+        Assert.Equal(coins + owed, p.MainGoods(goodsType.COIN));
+        Assert.Equal(SeasonalButtonState.Next, p.SeasonButton.Logic.State);
+        p.Tap(p.SeasonButton);
+        p.DismissPopups();
+        Assert.Equal(coins + owed, p.MainGoods(goodsType.COIN));
+    }
+
     [Fact]
     public void Each_of_the_nine_seasons_is_entered_by_its_button_and_shows_its_own_kitchen_and_store()
     {
