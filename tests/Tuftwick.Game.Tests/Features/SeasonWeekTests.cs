@@ -352,6 +352,88 @@ public sealed class SeasonWeekTests
     }
 
     [Fact]
+    public void A_won_kitchen_theme_is_previewed_from_its_pass_row_and_put_up_in_the_theme_tab()
+    {
+        using var p = PastTheSeasonTutorial();
+        var season = p.Record.Get_TargetSeasonalIndex();
+        var field = p.Game.Scene.gameFieldManager!;
+        var row = TableManager.instance._dataSeasonalPass.GetInfos(season)!.First(r => r.GetRewardItem(true) == GameConfig.SeasonalKitchenThemeItemIndex);
+        p.Record.Set_PassLevel(row.rewardLevel);
+        Assert.False(p.User.HasTheme(season, false));
+
+        p.OpenInfo();
+        // The first opening's entrance ends by scrolling to the pass level.
+        p.Game.Advance(Popup_Seasonal_Info.FirstOpeningWait);
+        p.Tap(p.Info.normalRewardButton!);
+        p.CloseRewards();
+        Assert.True(p.User.HasTheme(season, false));
+        Assert.Null(field.seasonalMergeDeco);
+
+        // The claimed row's theme column now previews the season's kitchen in the main bakery.
+        var rowView = p.Info.PassItems.Single(v => v.GameObject.ActiveSelf && v.levelText!.Text == row.rewardLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        p.Tap(rowView.normalAreaButton!);
+        Assert.True(p.Game.Scene.isPreview);
+        Assert.Equal(canvasCondition.Merge, p.Game.Scene.canvasCondition);
+        Assert.NotNull(field.seasonalMergeDeco);
+        Assert.False(p.Game.Scene.isSeasonal);
+        p.Tap(p.Game.Hud.closePreviewBtn!);
+        Assert.False(p.Game.Scene.isPreview);
+        Assert.Null(field.seasonalMergeDeco);
+        Assert.True(p.Popups.Contains(p.Info));
+        p.DismissPopups();
+
+        // Put up from the theme tab: the kitchen keeps the season's look, and the store its own.
+        p.Tap(p.Game.Hud.hudTop_LevelButton!);
+        var page = p.Popups.popup_StoreInfo!;
+        p.Tap(page.btnTheme!);
+        var tab = page.themeObj!;
+        for (var i = 0; i < 12 && tab.nowKitchenIndex != season; i++)
+        {
+            p.Tap(tab.kitchen!.Right);
+        }
+
+        Assert.Equal(season, tab.nowKitchenIndex);
+        p.Tap(tab.changeButton!);
+        p.DismissPopups();
+        Assert.Equal(season, p.User.Get_EquippedThemeIndex(false));
+        Assert.True(p.User.Get_EquippedThemeIndex(true) <= StageIndex.Main);
+        Assert.NotNull(field.seasonalMergeDeco);
+        Assert.Null(field.seasonalSaleDeco);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_settlement_shows_what_came_centred_and_a_season_never_played_no_empty_panel(bool played)
+    {
+        using var p = PastTheSeasonTutorial();
+        if (played)
+        {
+            p.OpenInfo();
+            p.EnterOrLeave();
+            p.MergeAndBake(0);
+            p.OpenInfo();
+            p.EnterOrLeave();
+        }
+
+        // Thursday, the reward day: END opens the settlement.
+        p.AwayUntil(SeasonPlayer.Friday.AddDays(6).AddHours(2));
+        p.DismissPopups();
+        p.Tap(p.SeasonButton);
+        var end = p.Popups.popup_SeasonalEnd!;
+        Assert.True(p.Popups.Contains(end));
+        var shown = end.goodsItemElement.Where(c => c.GameObject.ActiveSelf).ToList();
+        Assert.Equal(played, end.highlights!.ActiveSelf);
+        Assert.Equal(played, shown.Count > 0);
+        Assert.Equal(Tuftwick.Game.UI.Strings.Text(played ? SeasonStrings.SettlementHeadline : SeasonStrings.SettlementNothing), end.headline!.Text);
+        if (played)
+        {
+            // The shown slots stand balanced about the panel's middle.
+            Assert.Equal(0, shown.Sum(c => c.RectTransform.AnchoredPosition.X), 1);
+        }
+    }
+
+    [Fact]
     public void Each_of_the_nine_seasons_is_entered_by_its_button_and_shows_its_own_kitchen_and_store()
     {
         var store = new MemoryPreferenceStore();

@@ -27,4 +27,7 @@ public static class SeasonStrings
     public const int PillTimeLeft = 89900;
     public const int PillEnd = 89901;
     public const int PillComing = 89902;
+
+    /// <summary>The settlement's headline when the season left nothing to bring over.</summary>
+    public const int SettlementNothing = 89903;
 }
