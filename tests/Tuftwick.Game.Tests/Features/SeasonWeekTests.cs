@@ -452,6 +452,8 @@ public sealed class SeasonWeekTests
             Assert.Equal(season, TableManager.instance._dataBread.GetInfo(TableManager.instance._dataBread.GetIndexByOrder(0, false))!.seasonalIndex);
             var name = TableManager.instance._dataSeasonal.GetInfo(season).GetTypeString();
             p.Game.Advance(2);
+            // Every table of the store is the season's, the empty place for the next stand too.
+            Assert.Equal("Img_Table" + season, p.Game.Scene.storeManager!.addStandImage!.Sprite!.Name);
             p.Game.SavePicture("season-" + name + "-store");
             p.ToKitchen();
             p.Hands.Lay(0, 1, 2);

@@ -241,6 +241,12 @@ public partial class StoreManager : Component
         {
             d.Sprite = Sprites.Get("SpritesBG", "Img_Table" + seasonalIndex) ?? d.Sprite;
         }
+
+        // The empty place for the next stand wears the stage's table too, not the main bakery's cloth.
+        if (addStandImage is not null)
+        {
+            addStandImage.Sprite = Sprites.Get("SpritesBG", "Img_Table" + seasonalIndex) ?? addStandImage.Sprite;
+        }
     }
 
     /// <summary>Redraws every stand from the stage record.</summary>
