@@ -83,6 +83,7 @@ public sealed class GameFieldManager : Component, IFloor
         Destroy(seasonalMergeDeco);
         seasonalMergeDeco = d == StageIndex.Main ? null : MakeDeco(d, "Merge", mergeDecoParent);
         mergeManager?.SetTrayThemes(d);
+        mergeManager?.SetKitchenSeasonLook(d);
     }
 
     public void SetStoreDeco(int seasonalIndex)
@@ -95,6 +96,7 @@ public sealed class GameFieldManager : Component, IFloor
         seasonalSaleDeco = d == StageIndex.Main ? null : MakeDeco(d, "Sale", saleDecoParent);
         seasonalPromotionDeco = d == StageIndex.Main ? null : MakeDeco(d, "Promotion", promotionDecoParent);
         storeManager?.SetStandThemes(d);
+        storeManager?.SkinFloor(d);
     }
 
     /// <summary>The shown stage, or on the main stage the previewed season or the equipped theme's.</summary>

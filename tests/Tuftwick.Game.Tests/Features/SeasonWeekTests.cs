@@ -367,18 +367,19 @@ public sealed class SeasonWeekTests
         p.Tap(p.Info.normalRewardButton!);
         p.CloseRewards();
         Assert.True(p.User.HasTheme(season, false));
-        Assert.Null(field.seasonalMergeDeco);
 
         // The claimed row's theme column now previews the season's kitchen in the main bakery.
         var rowView = p.Info.PassItems.Single(v => v.GameObject.ActiveSelf && v.levelText!.Text == row.rewardLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
         p.Tap(rowView.normalAreaButton!);
         Assert.True(p.Game.Scene.isPreview);
         Assert.Equal(canvasCondition.Merge, p.Game.Scene.canvasCondition);
-        Assert.NotNull(field.seasonalMergeDeco);
+        var kitchen = field.mergeManager!;
+        var seasonLook = "Img_Kitchen_" + (SeasonalType)season;
+        Assert.Equal(seasonLook, kitchen.backdrop!.Sprite!.Name);
         Assert.False(p.Game.Scene.isSeasonal);
         p.Tap(p.Game.Hud.closePreviewBtn!);
         Assert.False(p.Game.Scene.isPreview);
-        Assert.Null(field.seasonalMergeDeco);
+        Assert.Equal("Img_Kitchen_Main", kitchen.backdrop.Sprite!.Name);
         Assert.True(p.Popups.Contains(p.Info));
         p.DismissPopups();
 
@@ -397,8 +398,7 @@ public sealed class SeasonWeekTests
         p.DismissPopups();
         Assert.Equal(season, p.User.Get_EquippedThemeIndex(false));
         Assert.True(p.User.Get_EquippedThemeIndex(true) <= StageIndex.Main);
-        Assert.NotNull(field.seasonalMergeDeco);
-        Assert.Null(field.seasonalSaleDeco);
+        Assert.Equal(seasonLook, kitchen.backdrop.Sprite!.Name);
     }
 
     [Theory]
