@@ -434,6 +434,26 @@ public sealed class SeasonWeekTests
     }
 
     [Fact]
+    public void A_game_left_minimised_for_five_weeks_finds_that_weeks_season_running()
+    {
+        using var p = PastTheSeasonTutorial();
+        var first = p.Record.Get_TargetSeasonalIndex();
+
+        p.AwayUntil(SeasonPlayer.Friday.AddDays(35).AddHours(2));
+        p.DismissPopups();
+
+        // Five weeks on in the nine-week rotation.
+        var order = Table_Seasonal_Period.RotationOrder;
+        var expected = (int)order[(order.ToList().IndexOf((SeasonalType)first) + 5) % order.Count];
+        Assert.Equal(expected, p.Record.Get_TargetSeasonalIndex());
+        Assert.Equal(SeasonalPeriodCondition.Doing, p.Record.NowCondition);
+        Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
+        p.OpenInfo();
+        p.EnterOrLeave();
+        Assert.Equal(expected, Receivers.NowSeasonalIndex);
+    }
+
+    [Fact]
     public void Each_of_the_nine_seasons_is_entered_by_its_button_and_shows_its_own_kitchen_and_store()
     {
         var store = new MemoryPreferenceStore();
