@@ -71,6 +71,11 @@ public sealed partial class UIManager
         var panel = Kit.Picture(bottom, "Panel", "CanvasUI", "UI_Panel_Inner", sliced: true);
         panel.RectTransform.Place(1, 0, 0, 0, 240, 116);
         var panelButton = panel.GameObject.AddComponent<Button>();
+        var ended = Kit.Picture(panel.Transform, "Ended", "CanvasUI", "UI_Sticker_Main");
+        ended.RectTransform.Place(0.5f, 0.5f, 0, 10, 64, 64);
+        ended.PreserveAspect = true;
+        ended.RaycastTarget = false;
+        ended.GameObject.SetActive(false);
         boutiquePanelImage = Kit.Picture(panel.Transform, "Image", "CanvasUI", "UI_Btn_Locked");
         boutiquePanelImage.RectTransform.Place(0.5f, 0.5f, 0, 10, 64, 64);
         boutiquePanelImage.RaycastTarget = false;
@@ -78,7 +83,7 @@ public sealed partial class UIManager
         panelText.RectTransform.Place(0.5f, 0, 0, 6, 220, 30);
         panelText.ShrinkToFit = true;
         panelText.RaycastTarget = false;
-        boutiqueSeasonalButton.SetBoutiqueLock(panelButton, boutiquePanelImage.GameObject, panelText);
+        boutiqueSeasonalButton.SetBoutiqueLock(panelButton, boutiquePanelImage.GameObject, panelText, ended);
         root.GameObject.SetActive(false);
     }
 
@@ -106,6 +111,7 @@ public sealed partial class UIManager
         {
             panel.SetActive(true);
             boutiquePanelImage.Sprite = Core.ResourceManager.GetSpriteFromAtlas("CanvasUI", "UI_Btn_Locked");
+            boutiqueSeasonalButton?.boutiqueEndedImage?.GameObject.SetActive(false);
         }
         else if (user.seasonalData.NowCondition == SeasonalPeriodCondition.Doing)
         {

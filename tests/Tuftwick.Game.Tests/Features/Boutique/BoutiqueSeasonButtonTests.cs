@@ -51,12 +51,17 @@ public sealed class BoutiqueSeasonButtonTests
         Assert.True(panel.GameObject.ActiveSelf);
         Assert.Equal(SeasonalButtonLogic.Text(SeasonStrings.PillEnd), panelText.Text);
         Assert.False(hud.boutiquePanelImage.GameObject.ActiveSelf);
+        // The panel is no empty box meanwhile: it shows the season that ended.
+        var ended = button.boutiqueEndedImage!;
+        Assert.True(ended.GameObject.ActiveSelf);
+        Assert.Same(SeasonArt.Sticker(UserData.instance.seasonalData.Get_RecentSeasonalIndex()), ended.Sprite);
 
         f.Click(panel.GameObject.GetComponent<Tuftwick.Engine.Button>()!);
         Assert.True(f.Game.Popups.Contains(f.Game.Popups.popup_SeasonalEnd!));
         Assert.Equal(1, UserData.instance.seasonalData._passFinishReward);
         Assert.Equal(SeasonalButtonState.Next, button.Logic.State);
         Assert.True(hud.boutiquePanelImage.GameObject.ActiveSelf);
+        Assert.False(ended.GameObject.ActiveSelf);
         Assert.Equal(SeasonalButtonLogic.TimeLeftText((int)button.Logic.RemainTime), panelText.Text);
     }
 
