@@ -366,6 +366,12 @@ public sealed class SeasonWeekTests
         p.Game.Advance(Popup_Seasonal_Info.FirstOpeningWait);
         p.Tap(p.Info.normalRewardButton!);
         p.CloseRewards();
+        // A theme that brings a buff announces it; its close button takes the player back to the info screen.
+        if (p.Popups.popup_NewBuff is { } buff && p.Popups.Contains(buff))
+        {
+            p.Tap(buff.closeButton!);
+        }
+
         Assert.True(p.User.HasTheme(season, false));
 
         // The claimed row's theme column now previews the season's kitchen in the main bakery.

@@ -10,15 +10,10 @@ namespace Tuftwick.Game.Tests.Popups;
 /// <summary>The floor's offers and the booster list, as a player meets them.</summary>
 public sealed class OfferTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
     private readonly HeldVideo video = new();
 
-    public OfferTests()
-    {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
-        game.App.Services.Set<IRewardedVideo>(video);
-    }
+    public OfferTests() => game.App.Services.Set<IRewardedVideo>(video);
 
     private Popup_UseConsumableItem Boosters => game.Popups.popup_UseConsumableItem!;
 
@@ -81,6 +76,14 @@ public sealed class OfferTests : IDisposable
         UserData.instance.stageData.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromMinutes(30).Ticks);
         game.Away(TimeSpan.FromSeconds(5));
         Assert.StartsWith("29:5", Boosters.txtRemainTime[dough]!.Text);
+
+        // However often the game came back, the closed list follows nothing.
+        game.Away(TimeSpan.FromSeconds(5));
+        Boosters.ClosePopup();
+        var shown = Boosters.txtRemainTime[dough]!.Text;
+        UserData.instance.stageData.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromSeconds(45).Ticks);
+        kitchen.SetRemainBoosterItemTime();
+        Assert.Equal(shown, Boosters.txtRemainTime[dough]!.Text);
     }
 
     [Fact]

@@ -48,10 +48,11 @@ public sealed partial class Popup_Quest
         questIcon.RectTransform.Place(0, 0.5f, 10, 0, 100, 100);
         questIcon.PreserveAspect = true;
         questTitle = Kit.Text(task, "Title", "");
-        questTitle.RectTransform.Stretch(126, 56, 0, 0);
+        // Clear of the icon, which a bread quest shows at 1.4 times its box.
+        questTitle.RectTransform.Stretch(150, 56, 0, 0);
         questTitle.Alignment = Alignment.MiddleLeft;
         questTitle.ShrinkToFit = true;
-        var gaugeRow = Kit.Rect(task, "GaugeRow").Stretch(126, 6, 0, 70);
+        var gaugeRow = Kit.Rect(task, "GaugeRow").Stretch(150, 6, 0, 70);
         (fillGuage, fillGuagePattern, guageText) = QuestLook.Gauge(gaugeRow, "Gauge", 40);
         ((RectTransform)fillGuage.Transform.Parent!).Stretch();
 

@@ -18,9 +18,6 @@ public sealed class SeasonalButton : ButtonMenu
     public Button? boutiqueLockButton;
     public GameObject? boutiqueLockImage;
     public Label? boutiqueLockText;
-
-    /// <summary>The boutique panel's picture of the season just ended, shown while its settlement is owed (the lock image is hidden then).</summary>
-    public Image? boutiqueEndedImage;
     private string shownLockText = "";
     private bool wobbling;
 
@@ -79,9 +76,8 @@ public sealed class SeasonalButton : ButtonMenu
     /// The boutique bar's instance: the entrance panel that covers the button between seasons takes its clicks, shows
     /// its lock text, and its picture stands for the lock image.
     /// </summary>
-    public void SetBoutiqueLock(Button lockButton, GameObject lockImage, Label lockLabel, Image? endedImage = null)
+    public void SetBoutiqueLock(Button lockButton, GameObject lockImage, Label lockLabel)
     {
-        boutiqueEndedImage = endedImage;
         boutiqueLockButton?.OnClick.RemoveListener(OnClicked);
         boutiqueLockButton = lockButton;
         boutiqueLockImage = lockImage;
@@ -172,11 +168,6 @@ public sealed class SeasonalButton : ButtonMenu
         if (Logic.BoutiqueLockImage is { } shown)
         {
             boutiqueLockImage?.SetActive(shown);
-            if (boutiqueEndedImage is not null)
-            {
-                boutiqueEndedImage.GameObject.SetActive(!shown);
-                boutiqueEndedImage.Sprite = SeasonArt.Sticker(Logic.IconSeason);
-            }
         }
 
         SetWobble(Logic.IconAnimated && !Logic.IsLocked);

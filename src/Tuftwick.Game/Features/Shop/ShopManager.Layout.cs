@@ -15,7 +15,8 @@ public sealed partial class ShopManager
 {
     /// <summary>The scroll's inner width: the popup frame keeps its content this wide.</summary>
     private const float Inner = 576;
-    private const float ScrollHeight = 900;
+    /// <summary>Short enough that the panel's ribbon stays below the goods bar, which the shop brings to the front.</summary>
+    private const float ScrollHeight = 790;
     private const int ConsumableEntries = 4;
     private const int BoxEntries = 5;
     private static readonly Vector2 PackagePage = new(520, 430);
@@ -217,8 +218,11 @@ public sealed partial class ShopManager
         var group = new EntryGroup(grid, () =>
         {
             var entry = ShopLook.Card<ShopGoodsElement>(grid, "Goods" + grid.ChildCount, cell);
-            ShopLook.Basics(entry, new Rect(42, 46, 100, 84));
-            ShopLook.Desc(entry, new Vector2(8, 132), new Vector2(cell.X - 16, 70));
+            ShopLook.Basics(entry, new Rect(42, 68, 100, 64));
+
+            // The amount sits under the corner tag, which would cover a long one ("800,000").
+            entry.txtTitle!.RectTransform.Place(0.5f, 1f, 0, -30, cell.X - 24, 40);
+            ShopLook.Desc(entry, new Vector2(8, 134), new Vector2(cell.X - 16, 70));
             ShopLook.PriceButtons(entry, new Vector2(0.5f, 0), new Vector2(0, 12), cell.X - 24);
             entry.txtCooltime = Kit.Text(entry.RectTransform, "Cooltime", "", TypeScale.Label);
             entry.txtCooltime.RectTransform.Place(0.5f, 0, 0, 76, cell.X - 20, 22);

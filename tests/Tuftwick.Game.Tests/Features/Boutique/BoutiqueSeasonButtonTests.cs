@@ -51,10 +51,10 @@ public sealed class BoutiqueSeasonButtonTests
         Assert.True(panel.GameObject.ActiveSelf);
         Assert.Equal(SeasonalButtonLogic.Text(SeasonStrings.PillEnd), panelText.Text);
         Assert.False(hud.boutiquePanelImage.GameObject.ActiveSelf);
-        // The panel is no empty box meanwhile: it shows the season that ended.
-        var ended = button.boutiqueEndedImage!;
-        Assert.True(ended.GameObject.ActiveSelf);
-        Assert.Same(SeasonArt.Sticker(UserData.instance.seasonalData.Get_RecentSeasonalIndex()), ended.Sprite);
+        // The panel does not stand empty meanwhile: the ended season's sticker is on it.
+        var ended = hud.boutiqueEndedImage!;
+        Assert.True(ended.GameObject.ActiveInHierarchy);
+        Assert.Same(SeasonArt.Sticker(UserData.instance.seasonalData.Get_TargetSeasonalIndex()), ended.Sprite);
 
         f.Click(panel.GameObject.GetComponent<Tuftwick.Engine.Button>()!);
         Assert.True(f.Game.Popups.Contains(f.Game.Popups.popup_SeasonalEnd!));

@@ -139,7 +139,7 @@ public sealed class ShopPackageSNSElement : ShopPackageElement
         {
             var popups = UI.Popups.PopupManager.instance;
             popups.KillAllPopup();
-            // TODO(#9): move to the furniture room first, once the HUD has it.
+            popups.Hud?.MoveDirectlyToSNG();
             popups.ShowPopup_ScreenShot();
         });
     }
