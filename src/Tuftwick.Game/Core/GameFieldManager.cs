@@ -53,9 +53,13 @@ public sealed class GameFieldManager : Component, IFloor
 
     void IFloor.InitGameField() => InitGameField(false, -1, 0);
 
+    /// <summary>A costume added re-dresses the boutique's shop window.</summary>
     void IFloor.SetMannequins(int seasonalIndex)
     {
-        // TODO(#10): the boutique's mannequins.
+        if (boutiqueManager is { IsDestroyed: false } boutique)
+        {
+            boutique.SetMannequins(seasonalIndex);
+        }
     }
 
     void IFloor.SetEditorSlotOrder(int slotOrder)
@@ -82,6 +86,7 @@ public sealed class GameFieldManager : Component, IFloor
         Destroy(seasonalMergeDeco);
         seasonalMergeDeco = d == StageIndex.Main ? null : MakeDeco(d, "Merge", mergeDecoParent);
         mergeManager?.SetTrayThemes(d);
+        mergeManager?.SetKitchenSeasonLook(d);
     }
 
     public void SetStoreDeco(int seasonalIndex)
@@ -94,6 +99,7 @@ public sealed class GameFieldManager : Component, IFloor
         seasonalSaleDeco = d == StageIndex.Main ? null : MakeDeco(d, "Sale", saleDecoParent);
         seasonalPromotionDeco = d == StageIndex.Main ? null : MakeDeco(d, "Promotion", promotionDecoParent);
         storeManager?.SetStandThemes(d);
+        storeManager?.SkinFloor(d);
     }
 
     /// <summary>The shown stage, or on the main stage the previewed season or the equipped theme's.</summary>

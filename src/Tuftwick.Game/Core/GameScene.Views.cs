@@ -26,6 +26,12 @@ public sealed partial class GameScene
             ? (canvasCondition == canvasCondition.Store ? canvasCondition.Merge : canvasCondition.Store)
             : condition;
 
+        // A refused move changes nothing: the boutique's field and HUD must not come up over a store the camera still shows.
+        if (PopupManager.instance.IsPopup() || isChangingScene)
+        {
+            return;
+        }
+
         if (gameFieldManager?.boutiqueManager is { } boutique)
         {
             if (target == canvasCondition.Boutique)
@@ -36,11 +42,6 @@ public sealed partial class GameScene
             {
                 boutique.KillField(false);
             }
-        }
-
-        if (PopupManager.instance.IsPopup() || isChangingScene)
-        {
-            return;
         }
 
         canvasCondition = target;

@@ -84,7 +84,7 @@ public partial class MergeManager : Component, IBoostCharacter
             mergeNPC.season = KitchenSeasonName;
         }
 
-        SetKitchenSeasonLook();
+        SetKitchenSeasonLook(KitchenSeason);
         DoughBooster.ClearListeners();
         BakeBooster.ClearListeners();
         SetInitDoughOrder();

@@ -166,16 +166,17 @@ public partial class StoreManager : Component
     public virtual void InitField(bool seasonalChange, float offlineTime)
     {
         _isInitField = true;
-        SkinFloor();
+        SkinFloor(Math.Max(StageIndex.Main, CurrentThemeIndex()));
         InitStand();
         saleManager?.Init_Field(false);
         promotionManager?.Init_Field(seasonalChange, offlineTime);
         _isInitField = false;
     }
 
-    private void SkinFloor()
+    /// <summary>The store's walls and counter in a stage's look (the shown season's, or on the main stage its store theme); the street outside stays the shown stage's.</summary>
+    public void SkinFloor(int stage)
     {
-        var season = SeasonText();
+        var season = ((SeasonalType)stage).ToString();
         if (storeBackdrop is not null)
         {
             storeBackdrop.Sprite = Sprites.Get("SpritesBG", "Img_Store_" + season) ?? Sprites.Get("SpritesBG", "Img_Store_Main");
@@ -183,7 +184,7 @@ public partial class StoreManager : Component
 
         if (streetBackdrop is not null)
         {
-            streetBackdrop.Sprite = Sprites.Get("SpritesBG", "Img_Street_" + season) ?? Sprites.Get("SpritesBG", "Img_Street_Main");
+            streetBackdrop.Sprite = Sprites.Get("SpritesBG", "Img_Street_" + SeasonText()) ?? Sprites.Get("SpritesBG", "Img_Street_Main");
         }
 
         if (counter is not null)
@@ -240,6 +241,12 @@ public partial class StoreManager : Component
         foreach (var d in standDummys)
         {
             d.Sprite = Sprites.Get("SpritesBG", "Img_Table" + seasonalIndex) ?? d.Sprite;
+        }
+
+        // The empty place for the next stand wears the stage's table too, not the main bakery's cloth.
+        if (addStandImage is not null)
+        {
+            addStandImage.Sprite = Sprites.Get("SpritesBG", "Img_Table" + seasonalIndex) ?? addStandImage.Sprite;
         }
     }
 

@@ -135,16 +135,23 @@ public sealed class BoutiqueScreensTests
     }
 
     [Fact]
-    public void The_boutique_field_goes_away_with_any_other_view_even_when_a_popup_refuses_the_move()
+    public void The_boutique_field_goes_away_with_any_other_view_and_stays_whole_when_a_popup_refuses_the_move()
     {
         using var f = new BoutiqueFixture();
         f.WalkToBoutique();
         f.Game.Popups.ShowPopup_OkButton(null, null, "Hi", "OK");
 
+        // Refused: the camera stays on the boutique, so its field and HUD stay with it.
         f.Game.Scene.OnClickMove(canvasCondition.Merge);
-
-        Assert.False(f.Field.IsShowing);
+        Assert.True(f.Field.IsShowing);
         Assert.True(f.Game.Scene.isBoutiqueScene());
+        Assert.True(f.Game.Hud.IsBoutiqueHudShowing);
+
+        f.Game.Popups.KillAllPopup();
+        f.Game.Step();
+        f.Game.Scene.OnClickMove(canvasCondition.Merge);
+        Assert.False(f.Field.IsShowing);
+        Assert.Equal(canvasCondition.Merge, f.Game.Scene.canvasCondition);
         Assert.False(f.Game.Hud.IsBoutiqueHudShowing);
     }
 
