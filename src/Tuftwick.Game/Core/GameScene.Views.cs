@@ -66,6 +66,9 @@ public sealed partial class GameScene
                     camera.LocalPosition = boutiquePosition;
                 }
 
+                storeManager?._fieldCameraControl?.ForceStopInertia();
+                storeManager?.HideStandGuide();
+                mergeManager?.HideRefrigeratorGuide();
                 break;
             case canvasCondition.Store:
                 if (camera is not null)
@@ -75,6 +78,7 @@ public sealed partial class GameScene
 
                 UIManager?.SetBoostButton(() => storeManager?.OnClickBoost());
                 storeManager?.SetStoreCondition(_tempScrollValue);
+                mergeManager?.HideRefrigeratorGuide();
                 break;
             case canvasCondition.Merge:
                 _tempScrollValue = camera?.LocalPosition.Y ?? _tempScrollValue;
@@ -85,6 +89,8 @@ public sealed partial class GameScene
 
                 UIManager?.SetBoostButton(() => mergeManager?.OnClickBoost());
                 UIManager?.SetBoostButtonType(UI.Hud.BoostButtonType.Merge, false);
+                storeManager?._fieldCameraControl?.ForceStopInertia();
+                storeManager?.HideStandGuide();
                 mergeManager?.ShowMergeableTray();
                 break;
         }

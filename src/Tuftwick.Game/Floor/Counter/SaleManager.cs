@@ -382,13 +382,24 @@ public class SaleManager : Component, IBoostCharacter
             total += c.breadList.Sum(b => b.Price);
             CountSales(c.breadList);
             UserData.instance.stageData.AddCustomerCondition(c.GetCustomerInfoIndex(), c.breadList.Where(b => b.Affection > 0).Sum(b => b.Affection));
+
+            // Leaves from where it stands, not from the last queue place its walk was heading for.
+            c.recentPoint = c.Transform.LocalPosition;
             c.SetCustomerCondition(customerCondition.ExitWalk);
         }
 
         waitCustomers.Clear();
         targetCustomer = null;
         PayCoins(total, null);
+        if (EffectManager.Exists)
+        {
+            var at = Transform.TransformPoint(GaugePoint);
+            EffectManager.instance.GetSkillEffect().EnableEffect(BuffType.Buff_SaleAll, new Vector3(at.X, at.Y, 0));
+        }
     }
+
+    /// <summary>Over the head of the queue, where the sale's progress shows.</summary>
+    public Vector2 GaugePoint => CounterPoint + new Vector2(0, 2.5f);
 
     private void PayCoins(int total, Customer? from)
     {
@@ -462,6 +473,12 @@ public class SaleManager : Component, IBoostCharacter
         if (remainMilkADTime > 0)
         {
             remainMilkADTime = Math.Max(0, remainMilkADTime - 0.1f);
+
+            // The refill is on offer again: a sale quest's hand moves back onto the milk.
+            if (remainMilkADTime <= 0)
+            {
+                Features.Quests.QuestManager.RecheckGuide(QuestType.Sale);
+            }
         }
 
         SellBooster.StepDown();

@@ -339,6 +339,10 @@ public class Customer : ClickableObject
             _ => "UI_Bubble_Question",
         });
         bubbleTime = 1.5f;
+        if (type == bubbleType.love && store?.IsStoreShowing == true)
+        {
+            StoreManager.PlayBubble();
+        }
     }
 
     private void RefreshCarry()

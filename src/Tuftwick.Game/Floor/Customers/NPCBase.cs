@@ -21,13 +21,32 @@ public class NPCBase : ClickableObject
         ResetNPC();
     }
 
-    public void ResetNPC() => ResetNPCDefault();
+    /// <summary>The outfit the picture shows, "Main_Lesserpanda" or "Hawaii_Lesserpanda".</summary>
+    public string look { get; private set; } = "";
+
+    /// <summary>Puts on the costume the animal wears on the main stage, or the shown stage's uniform.</summary>
+    public void ResetNPC()
+    {
+        look = StaffLook.For(animalType);
+        Draw();
+    }
 
     public void ResetNPCDefault()
     {
+        look = StaffLook.Default(animalType);
+        Draw();
+    }
+
+    private void Draw()
+    {
         if (body is not null)
         {
-            body.Sprite = Sprites.Get("Characters", "Man_Main_" + animalType + "_" + pose) ?? Sprites.Get("Characters", "Man_Main_" + animalType + "_Idle01");
+            if (look.Length == 0)
+            {
+                look = StaffLook.For(animalType);
+            }
+
+            body.Sprite = StaffLook.Picture(SpriteLibrary.Of(App), look, animalType, pose);
         }
     }
 
@@ -141,7 +160,7 @@ public class NPCBase : ClickableObject
         if (pose != newPose)
         {
             pose = newPose;
-            ResetNPC();
+            Draw();
         }
     }
 }

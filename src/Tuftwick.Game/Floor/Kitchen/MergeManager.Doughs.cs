@@ -225,6 +225,7 @@ public partial class MergeManager
             trays[dough.order].SetDough(-1, false);
             dough.ReturnHome();
             PlayFloorSound(SoundPlayer.OvenStart);
+            Features.Quests.QuestManager.RecheckGuide(QuestType.Bake);
             return true;
         }
 

@@ -236,6 +236,9 @@ public partial class MergeManager
             trayBubble?.GameObject.SetActive(true);
             trayBubble?.SetBubble(tray, TrayPosition(i) + TrayBubbleOffset);
             trayBubble?.SetBubbleState(tray.ConstructState);
+
+            // The add button it pointed at is gone while the tray is built.
+            Features.Quests.QuestManager.RecheckGuide(QuestType.AddSlot);
         }
         else if (type == slotType.oven)
         {

@@ -198,6 +198,7 @@ public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerCl
         }
 
         owner?.AddKitchenReddot(1);
+        Features.Quests.QuestManager.RecheckGuide(QuestType.Bake);
     }
 
     public void FastOvenDone()

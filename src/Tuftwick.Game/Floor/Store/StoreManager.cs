@@ -116,7 +116,11 @@ public partial class StoreManager : Component
         sale.saleNPC = npc.AddComponent<NPCBase>();
         sale.saleNPC.animalType = AnimalType.Lesserpanda;
         sale.saleNPC.Build(SortingFor(2.75f) - 40);
-        sale.saleNPC.onClick = sale.OnClickBoost;
+        sale.saleNPC.onClick = () =>
+        {
+            PlayBubble();
+            sale.OnClickBoost();
+        };
         sale.saleNPC.hitHeight = 1.6f;
         sale.milkBubble = Picture("MilkBubble", Transform, sale.MilkPoint.X + 0.6f, 4.55f, "CanvasUI", "UI_Bubble_Bread", 960);
         sale.milkBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
@@ -124,6 +128,8 @@ public partial class StoreManager : Component
         sale.milkBubbleIcon.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         var milkTap = sale.milkBubble.GameObject.AddComponent<ClickableObject>();
         milkTap.hitBottom = -0.5f;
+
+        // The refill offer that opens says "Bubble" itself, as every popup does.
         milkTap.onClick = sale.RefillMilks;
         sale.servingBubble = Picture("ServingBubble", Transform, sale.CounterPoint.X - 0.15f, 4.6f, "CanvasUI", "UI_Bubble_Bread", 960);
         sale.servingBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
@@ -145,7 +151,11 @@ public partial class StoreManager : Component
         promotionManager!.promoter = promoter.AddComponent<NPCBase>();
         promotionManager.promoter.animalType = AnimalType.Sparrow;
         promotionManager.promoter.Build(SortingFor(-8.95f));
-        promotionManager.promoter.onClick = promotionManager.OnClickBoost;
+        promotionManager.promoter.onClick = () =>
+        {
+            PlayBubble();
+            promotionManager.OnClickBoost();
+        };
         promotionManager.guageTime = WorldGauge.Build(promoter.Transform, "Guage", 0.5f, 955);
         promotionManager.guageInitPos = new Vector3(0, 1.55f, 0);
         promotionManager.OnOffGuageBoost(false);
@@ -347,7 +357,16 @@ public partial class StoreManager : Component
             UserData.instance.Add_Collection(collectionType.customer, customer);
             UI.Popups.PopupManager.instance?.ShowPopup_NewCharacter(customer, () => UserData.instance.stageData.SetCustomerCondition(customer, 0));
         }
+
+        // Not a floor sound: the storage screen that fills the stand is open on top of the floor.
+        if (IsStoreShowing)
+        {
+            SoundPlayer.instance.PlaySound(SoundPlayer.SetBreadToStand, false);
+        }
     }
+
+    /// <summary>A tap on a character of the store or a bubble over it.</summary>
+    public static void PlayBubble() => SoundPlayer.instance.PlaySound(SoundPlayer.Bubble, true);
 
     /// <summary>
     /// Fills a stand up to <paramref name="capacity"/> from <paramref name="available"/> breads, reading the stand as it
