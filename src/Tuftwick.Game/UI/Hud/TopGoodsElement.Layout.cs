@@ -20,7 +20,9 @@ public sealed partial class TopGoodsElement
         element.icon.PreserveAspect = true;
         element.iconTransform = element.icon.Transform;
         element.text = Kit.Text(pill.Transform, "Amount", "0", TypeScale.Counter);
-        element.text.RectTransform.Stretch(50, 4, withShop ? 44 : 12, 4);
+        element.text.RectTransform.Stretch(48, 4, withShop ? 44 : 12, 4);
+        // An amount is one word: a wide one shrinks rather than dropping its unit onto a second line.
+        element.text.Wrap = false;
         element.text.ShrinkToFit = true;
         if (withShop)
         {
