@@ -81,6 +81,17 @@ public sealed class OfferTests : IDisposable
         UserData.instance.stageData.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromMinutes(30).Ticks);
         game.Away(TimeSpan.FromSeconds(5));
         Assert.StartsWith("29:5", Boosters.txtRemainTime[dough]!.Text);
+
+        // However often it came back, one close lets go of the floor for good.
+        game.Away(TimeSpan.FromSeconds(5));
+        game.Away(TimeSpan.FromSeconds(5));
+        Boosters.ClosePopup();
+        game.Step(20);
+        var left = Boosters.txtRemainTime[dough]!.Text;
+        UserData.instance.stageData.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromSeconds(30).Ticks);
+        kitchen.SetRemainBoosterItemTime();
+        game.Advance(1);
+        Assert.Equal(left, Boosters.txtRemainTime[dough]!.Text);
     }
 
     [Fact]
