@@ -82,6 +82,48 @@ public sealed class KitchenDoughTests : IDisposable
         Assert.Equal(after, k.TrayOrders()[..2]);
     }
 
+    [Theory]
+    [InlineData(0, 1, new[] { -1, 1 }, true)] // another bread under the drop too: the carried dough bakes, no swap
+    [InlineData(0, 0, new[] { -1, 1 }, false)] // its twin under the drop too: the merge wins, the oven stays empty
+    public void A_drop_over_a_tray_and_an_empty_oven_at_once_bakes_what_was_carried_unless_it_merges(int carried, int under, int[] after, bool baked)
+    {
+        k.Lay(carried, under);
+        var carriedBread = k.Stage.GetTrayCondition(0);
+        var oven = k.Kitchen.ovens[k.Kitchen.GetEmptyOven()];
+        var ui = UiSystem.Of(k.Game.App);
+        List<UiHit> overTray = [], overOven = [];
+        ui.RaycastAll(k.PixelOf(k.Kitchen.trays[1].GameObject), overTray);
+        ui.RaycastAll(k.PixelOf(oven.GameObject), overOven);
+        Assert.True(k.Kitchen.OnDoughDropped(k.Kitchen.trays[0]._dough!, [.. overTray, .. overOven]));
+        k.Game.Advance(0.6);
+
+        Assert.Equal(after, k.TrayOrders()[..2]);
+        Assert.Equal(baked ? carriedBread : -1, oven._breadInfo?.index ?? -1);
+    }
+
+    [Fact]
+    public void A_merge_still_sliding_when_the_stage_is_built_again_writes_nothing_into_the_new_record()
+    {
+        k.Lay(0, 0);
+        var quests = new Platform.PlatformHost.QuestRecorder();
+        k.Game.App.Services.Set<IQuestProgress>(quests);
+        k.DragTo(0, 1);
+        Assert.True(k.Kitchen.trays[1]._dough!.IsMerging);
+
+        // Another stage's record takes the trays (a season switch or a reloaded save) before the slide ends.
+        var other = TableManager.instance._dataBread.GetIndexByOrder(3, false);
+        for (var i = 0; i < k.Stage.GetTrayCount(); i++)
+        {
+            k.Stage.SetTrayCondition(i, i < 2 ? other : -1);
+        }
+
+        k.Kitchen.InitField(false, 0);
+        k.Game.Advance(1);
+        Assert.Equal([3, 3], k.TrayOrders()[..2]);
+        Assert.DoesNotContain(quests.Steps, q => q.Type == QuestType.Merge);
+        Assert.All(k.Kitchen.trays.Take(2), t => Assert.False(t._dough!.IsMerging));
+    }
+
     [Fact]
     public void Two_doughs_at_the_cap_never_merge()
     {

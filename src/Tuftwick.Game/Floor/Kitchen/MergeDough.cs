@@ -220,6 +220,20 @@ public sealed class MergeDough : Component, IPointerDownHandler, IDragHandler, I
         return step is not null;
     }
 
+    /// <summary>Forgets a merge under way without its result; the dough stops where it is.</summary>
+    public void DropMerge()
+    {
+        if (pendingMerge is null)
+        {
+            return;
+        }
+
+        pendingMerge = null;
+        _mergingTarget = null;
+        Transform.KillTweens();
+        Transform.LocalScale = Vector3.One;
+    }
+
     /// <summary>Slides to <paramref name="position"/> from one side, swells there and back, then runs <paramref name="onComplete"/>.</summary>
     public void MergeAction(Action? onComplete, MergeDough target, Vector2 position, bool isMain)
     {
