@@ -70,8 +70,11 @@ public class SaleManager : Component, IBoostCharacter
 
     public Vector2 ExitPoint => new(-4.2f, CounterPoint.Y);
 
-    /// <summary>Where the delivery character waits: left of the counter, clear of the queue.</summary>
-    public Vector2 DeliveryPoint => new(-2.95f, CounterPoint.Y - 0.1f);
+    /// <summary>
+    /// Where the delivery character waits: left of the counter, clear of the queue, and right of the HUD's left
+    /// column of buttons, which hid it further out.
+    /// </summary>
+    public Vector2 DeliveryPoint => new(-2.25f, CounterPoint.Y - 0.1f);
 
     /// <summary>Where paid coins land: over the seller's till.</summary>
     public Vector2 TillPoint => new(-1.9f, 3.4f);

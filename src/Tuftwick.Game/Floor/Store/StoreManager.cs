@@ -107,9 +107,9 @@ public partial class StoreManager : Component
         var plus = Picture("Plus", addStandImage.Transform, 0, 0.75f, "CanvasUI", "UI_Plus", 1);
         plus.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         addStandPill = Picture("PricePill", addStandImage.Transform, 0, 0.3f, "CanvasUI", "UI_CounterPill", 2);
-        addStandPill.Transform.LocalScale = new Vector3(1.1f, 0.6f, 1);
-        addStandCoin = Picture("PriceIcon", addStandImage.Transform, -0.28f, 0.3f, "CanvasUI", "UI_Coin", 3);
-        addStandCoin.Transform.LocalScale = new Vector3(0.32f, 0.32f, 1);
+        addStandPill.Transform.LocalScale = new Vector3(1.2f, 0.65f, 1);
+        addStandCoin = Picture("PriceIcon", addStandImage.Transform, -0.3f, 0.3f, "CanvasUI", "UI_Coin", 3);
+        addStandCoin.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         var price = new GameObject("Price", addStandImage.Transform);
         price.Transform.LocalPosition = new Vector3(0.1f, 0.3f, 0);
         addStandPlus = price.AddComponent<WorldLabel>();
