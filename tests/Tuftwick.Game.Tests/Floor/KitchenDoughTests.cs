@@ -101,6 +101,30 @@ public sealed class KitchenDoughTests : IDisposable
         Assert.Equal(baked ? carriedBread : -1, oven._breadInfo?.index ?? -1);
     }
 
+    [Theory]
+    [InlineData(true, 1, true)] // room: stored with a puff, the tray empties
+    [InlineData(true, 0, false)] // full: the message, and the dough goes home
+    [InlineData(false, 1, false)] // still locked: home
+    public void A_dough_dropped_on_the_refrigerator_is_stored_only_while_it_is_open_and_has_room(bool unlocked, int room, bool stored)
+    {
+        var level = TableManager.instance._dataTutorial.GetInfo(GameConfig.GetIntValue(ConfigKey.TutorialLimit_RouletteTutorial))!.GetConditionLevel();
+        UserData.instance.main_StageData.breadLevel = unlocked ? level : 0;
+        var fridge = k.Stage.refrigeratorCondition;
+        fridge.Clear();
+        fridge.AddRange(Enumerable.Repeat(TableManager.instance._dataBread.GetIndexByOrder(0, false), 3));
+        fridge.AddRange(Enumerable.Repeat(-1, room));
+        k.Kitchen.UnlockRefrigerator();
+        k.Lay(2);
+        var bread = k.Stage.GetTrayCondition(0);
+
+        k.Drag(0, k.PixelOf(k.Kitchen.openRefrigeratorButton!));
+        k.Game.Step();
+        Assert.Equal(stored ? -1 : bread, k.Stage.GetTrayCondition(0));
+        Assert.Equal(stored, fridge.Contains(bread));
+        Assert.Equal(stored, k.Game.App.Scenes.FindObjectsOfType<Tuftwick.Game.Core.ParticleEffectItem>().Count > 0);
+        Assert.Equal(unlocked && room == 0, k.Game.Popups.popup_PostMessage!.IsShowing);
+    }
+
     [Fact]
     public void A_merge_still_sliding_when_the_stage_is_built_again_writes_nothing_into_the_new_record()
     {

@@ -438,7 +438,13 @@ public class SaleManager : Component, IBoostCharacter
     /// <summary>A tap on the seller: takes the touch time off the current item and hurries a moment; then the seller rests.</summary>
     public void OnClickBoost()
     {
-        if (IsRestState || remainSaleTime <= 0)
+        if (IsRestState)
+        {
+            return;
+        }
+
+        SnapHeadCustomer();
+        if (remainSaleTime <= 0)
         {
             return;
         }
@@ -456,6 +462,33 @@ public class SaleManager : Component, IBoostCharacter
                 PayProcess();
             }
         }
+    }
+
+    /// <summary>A tap as the head customer is all but at the counter brings it there at once, its milk taken on the way.</summary>
+    private void SnapHeadCustomer()
+    {
+        if (targetCustomer is not { } c || payIndex >= 0 || c.customerCondition != customerCondition.CounterWait)
+        {
+            return;
+        }
+
+        var p = c.Transform.LocalPosition;
+        var d = p.X - CounterPoint.X;
+        if (d <= 0.5f || d >= 1f)
+        {
+            return;
+        }
+
+        c.StopMove();
+        if (p.X > MilkPoint.X)
+        {
+            c.TryTakeMilk();
+        }
+
+        c.Transform.LocalPosition = new Vector3(CounterPoint.X, CounterPoint.Y, p.Z);
+        c.recentPoint = c.Transform.LocalPosition;
+        c.SetCustomerCondition(customerCondition.CounterEnter);
+        PlayNextCustomeres();
     }
 
     /// <summary>Each frame: the 0.1-s steps of the sale, the rest and the milk cool time, and the delivery's clock.</summary>
@@ -611,6 +644,10 @@ public class SaleManager : Component, IBoostCharacter
     }
 
     /// <summary>Brings a stored customer back at the counter's entrance, waiting with its items.</summary>
+    /// <summary>The tutorial's first customer: one bread for one coin, waiting at the counter's entrance.</summary>
+    public void Tuto_AddCounterCustomer() =>
+        RestoreWaitingCustomer(Features.Tutorial.Popup_Tutorial.TutorialCustomer, [(Features.Tutorial.Popup_Tutorial.TutorialBread, 1, 0f)]);
+
     public virtual void RestoreWaitingCustomer(int customerIndex, List<(int Bread, int Price, float Affection)> items)
     {
         if (store?.TakeCustomer(customerIndex) is not { } c)

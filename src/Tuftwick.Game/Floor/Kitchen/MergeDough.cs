@@ -247,7 +247,10 @@ public sealed class MergeDough : Component, IPointerDownHandler, IDragHandler, I
             Transform.ScaleTo(enlargeScale, enlargeDuration).SetLoops(2, LoopType.Yoyo).OnComplete(() => FinishMerge()));
     }
 
-    /// <summary>The idle hint: a slow endless swell.</summary>
+    /// <summary>
+    /// The idle hint: a slow endless swell. It swells to 1.15, not to the new dough's 1.5: held for good at 1.5, a
+    /// dough covers half of each neighbour on our trays, and the pair it points out no longer reads as two doughs.
+    /// </summary>
     public void EmphasizeAction()
     {
         Transform.SetAsLastSibling();

@@ -235,6 +235,12 @@ public partial class MergeManager
 
         if (fridge && IsRefrigeratorUnlocked && dough.breadDoughInfo is { } stored && TryAddRefrigerator(stored.index))
         {
+            if (EffectManager.Exists)
+            {
+                var puff = EffectManager.instance.GetMergeEffect();
+                puff.InitEffect(dough.Transform);
+            }
+
             trays[dough.order].SetDough(-1, false);
             dough.ReturnHome();
             PlayFloorSound(SoundPlayer.DoughSave);
