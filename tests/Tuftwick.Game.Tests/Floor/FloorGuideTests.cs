@@ -63,6 +63,22 @@ public sealed class FloorGuideTests : IDisposable
     }
 
     [Fact]
+    public void The_merge_guide_moves_from_the_merged_pair_to_the_next_one()
+    {
+        const int MergeQuest = 50013;
+        k.Game.Scene.SetCanvasCondition(canvasCondition.Merge);
+        k.Lay(0, 0, 0, 0);
+        GuideQuest(MergeQuest);
+        Assert.Same(k.Kitchen.GetTrayObject(1), Assert.Single(Guide.ActiveHands).target);
+
+        // Trays 0 and 1 merge; the hand moves on to the other pair.
+        k.DragTo(0, 1);
+        k.Game.Advance(1);
+        Assert.Equal(QuestType.Merge, Guide.CurrentModule);
+        Assert.Same(k.Kitchen.GetTrayObject(3), Assert.Single(Guide.ActiveHands).target);
+    }
+
+    [Fact]
     public void The_add_slot_guide_lets_go_of_the_add_button_once_the_tray_is_bought()
     {
         k.Game.Scene.SetCanvasCondition(canvasCondition.Merge);
