@@ -109,5 +109,22 @@ public sealed class FloorGuideTests : IDisposable
         Assert.Equal("Down", Assert.Single(Guide.ActiveHands).trigger);
     }
 
+    [Fact]
+    public void The_refrigerator_and_stand_hands_go_when_the_view_turns_away_from_them()
+    {
+        var store = k.Game.Scene.storeManager!;
+        k.Game.Scene.SetCanvasCondition(canvasCondition.Store);
+        k.Game.Scene.GoToRefrigerator();
+        Assert.True(k.Game.Scene.canvasCondition == canvasCondition.Merge && k.Kitchen.recentTutohand is not null);
+        k.Game.Scene.SetCanvasCondition(canvasCondition.Store);
+        Assert.Null(k.Kitchen.recentTutohand);
+
+        store.ShowStandGuide();
+        k.Kitchen.ShowRefrigeratorGuide();
+        k.Game.Scene.SetCanvasCondition(canvasCondition.Boutique);
+        Assert.Null(store.recentTutohand);
+        Assert.Null(k.Kitchen.recentTutohand);
+    }
+
     public void Dispose() => k.Dispose();
 }
