@@ -148,6 +148,23 @@ public sealed class KitchenDoughTests : IDisposable
         Assert.All(k.Kitchen.trays.Take(2), t => Assert.False(t._dough!.IsMerging));
     }
 
+    [Theory]
+    [InlineData(2, 2, true)] // room for both: the second dough comes with the buff's sign over it
+    [InlineData(1, 1, false)] // one tray free: the one dough, and the second is simply not made
+    public void The_double_dough_adds_a_twin_where_a_tray_is_free(int free, int added, bool skillShown)
+    {
+        var count = k.Stage.GetTrayCount();
+        k.Lay([.. Enumerable.Range(0, count).Select(i => i < count - free ? 3 : -1)]);
+        k.Kitchen.doubleDough = true;
+        var order = k.Kitchen.initDoughOrder;
+
+        Assert.True(k.Kitchen.AddDough(true, -1, true, false));
+        var orders = k.TrayOrders();
+        Assert.Equal(added, orders.Skip(count - free).Count(o => o == order));
+        Assert.Equal(-1, k.Kitchen.GetEmptyTray());
+        Assert.Equal(skillShown, k.Game.App.Scenes.FindObjectsOfType<Tuftwick.Game.Core.SkillEffectItem>().Count > 0);
+    }
+
     [Fact]
     public void Two_doughs_at_the_cap_never_merge()
     {
