@@ -47,6 +47,9 @@ public static class GameSceneBuilder
         var popupCanvas = ScreenCanvas("PopupCanvas", PopupOrder);
         var frontCanvas = ScreenCanvas("FrontCanvas", FrontOrder);
         var hud = UIManager.Build(hudCanvas, frontCanvas);
+        var safeArea = hudCanvas.GameObject.AddComponent<UI.Widgets.Qell_SafeArea>();
+        safeArea.rtTop = hud.hudTopObj!.RectTransform;
+        safeArea.rtBottom = hud.hudBottomObj!.RectTransform;
 
         var resources = new GameObject("ResourceManager").AddComponent<ResourceManager>();
         resources.poolTemplates[Model.Data.poolKey.EarnMoney] = new Template("EarnEffect", EarnEffect.Make);
@@ -82,8 +85,10 @@ public static class GameSceneBuilder
     private static void BuildPopups(PopupManager popups, RectTransform popupCanvas, RectTransform frontCanvas)
     {
         popups.RectTransform.Stretch();
+        popups.GameObject.AddComponent<UI.Widgets.SafeAreaPanel>();
         popups.frontPopupContent = popups.Transform;
         popups.popup_OkButton = popups.Create<Popup_OkButton>("Popup_OkButton");
+        popups.popup_Mail = popups.Create<Popup_Mail>("Popup_Mail");
         popups.rouletteManager = popups.Create<Tuftwick.Game.Features.Roulette.RouletteManager>("RouletteManager");
         popups.popup_SNGSlotDanger = popups.Create<Popup_Danger>("Popup_SNGSlotDanger");
         popups.CreateSeasonPopups();

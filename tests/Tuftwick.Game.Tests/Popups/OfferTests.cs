@@ -10,15 +10,10 @@ namespace Tuftwick.Game.Tests.Popups;
 /// <summary>The floor's offers and the booster list, as a player meets them.</summary>
 public sealed class OfferTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
     private readonly HeldVideo video = new();
 
-    public OfferTests()
-    {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
-        game.App.Services.Set<IRewardedVideo>(video);
-    }
+    public OfferTests() => game.App.Services.Set<IRewardedVideo>(video);
 
     private Popup_UseConsumableItem Boosters => game.Popups.popup_UseConsumableItem!;
 

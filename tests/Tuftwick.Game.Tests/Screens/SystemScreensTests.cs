@@ -22,9 +22,7 @@ public sealed class SystemScreensTests : IDisposable
 
     private GameHost Start(bool failOnError = true)
     {
-        var game = new GameHost(new GameHostOptions { DataDirectory = dataDir, FailOnError = failOnError });
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir, FailOnError = failOnError });
         game.Step(5);
         return game;
     }

@@ -13,6 +13,9 @@ internal sealed class TutorialPlayer(GameHost game)
 
     public bool Playing => TutorialManager.instance.isPlayingTutorial;
 
+    /// <summary>How long the player reads each line before tapping it on: the game runs meanwhile.</summary>
+    public double ReadSeconds { get; init; }
+
     /// <summary>The steps seen, as "tutorial:item kind", in order.</summary>
     public List<string> Seen { get; } = [];
 
@@ -60,6 +63,11 @@ internal sealed class TutorialPlayer(GameHost game)
 
         if (Overlay.backgroundDim!.GameObject.ActiveInHierarchy)
         {
+            if (ReadSeconds > 0)
+            {
+                game.Advance(ReadSeconds);
+            }
+
             game.Click(GameHost.PathOf(Overlay.backgroundDim.GameObject));
             return true;
         }

@@ -546,7 +546,9 @@ public class SaleManager : Component, IBoostCharacter
                 return;
         }
 
-        if (remainSaleTime > 0)
+        // The tutorial's customer waits at the till for the player's tap: were the sale time to run on while a line
+        // is read, the customer would pay unseen and the step that asks for the tap would wait for ever.
+        if (remainSaleTime > 0 && !isTuto)
         {
             saleNPC?.SetPose("Work01");
             remainSaleTime -= SellBooster.Running ? FloorStepper.Step * GameConfig.Const_SellBooster_Modifier : FloorStepper.Step;

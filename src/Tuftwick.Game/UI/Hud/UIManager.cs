@@ -27,9 +27,9 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
         Boutique = 3,
     }
 
-    public float safeTop => 0;
+    public float safeTop => GameObject.GetComponent<Widgets.Qell_SafeArea>()?.safeTop ?? 0;
 
-    public float safeBottom => 0;
+    public float safeBottom => GameObject.GetComponent<Widgets.Qell_SafeArea>()?.safeBottom ?? 0;
 
     public Vector3 canvasScale => Transform.LocalScale;
 

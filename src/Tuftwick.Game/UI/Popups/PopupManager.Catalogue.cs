@@ -65,7 +65,7 @@ public sealed partial class PopupManager : IRewardPopups
                 if (canBuy)
                 {
                     UserData.instance.Add_Goods(goodsType.GEM, -price, dialog.GetOkButtonPosition(), Receivers.NowSeasonalIndex, true, false, false);
-                    Receivers.Events.LogEvent("spend_gem", [("item", "sng_slot"), ("order", order.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("value", price.ToString(System.Globalization.CultureInfo.InvariantCulture))], true);
+                    Tuftwick.Game.Platform.Qell_Log.LogSpendEvent(goodsType.GEM, "sng_slot", order.ToString(System.Globalization.CultureInfo.InvariantCulture), price);
                     successCB?.Invoke();
                 }
                 else

@@ -25,7 +25,7 @@ public static class FixedSprites
             "UI_SideArrow UI_PageDot_On UI_PageDot_Off UI_NewMark UI_UpgradeArrow UI_Lock UI_Royal UI_Card_Grade0 UI_Card_Grade1 UI_Card_Grade2 " +
             "UI_Card_Grade3 UI_Toast UI_Sunburst UI_Sparkle UI_FlourPuff UI_RingBurst UI_Glow UI_Btn_Furniture UI_Btn_Boutique UI_Btn_Delivery " +
             "UI_Btn_PiggyBank UI_Shop UI_Season UI_Quest UI_Gift UI_Boost UI_Clock UI_Heart UI_Plus UI_Menu UI_Settings UI_Photo UI_Confetti1 " +
-            "UI_Confetti2 UI_Confetti3 UI_Confetti4 UI_Confetti5 UI_Confetti6 UI_Trash UI_Trash_On"),
+            "UI_Confetti2 UI_Confetti3 UI_Confetti4 UI_Confetti5 UI_Confetti6 UI_Trash UI_Trash_On UI_Mail"),
         .. Names("ShopUI", "UI_Shop_Icon_Item1 UI_Shop_Icon_Item2 UI_Shop_Icon_Item3 UI_Shop_Icon_Item4"),
         .. Names("GachaUI", "UI_GachaBox_Main_AD UI_GachaBoxCap_Main_AD UI_GachaBoxTape_Main_AD"),
         .. Names("SpritesBG",
