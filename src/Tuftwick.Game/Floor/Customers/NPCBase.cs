@@ -24,30 +24,44 @@ public class NPCBase : ClickableObject
     /// <summary>The outfit the picture shows, "Main_Lesserpanda" or "Hawaii_Lesserpanda".</summary>
     public string look { get; private set; } = "";
 
-    /// <summary>Puts on the costume the animal wears on the main stage, or the shown stage's uniform.</summary>
-    public void ResetNPC()
-    {
-        look = StaffLook.For(animalType);
-        Draw();
-    }
+    // The pictures of the outfit worn, by pose: a walk changes pose four times a second.
+    private readonly Dictionary<string, Sprite?> posePictures = [];
 
-    public void ResetNPCDefault()
+    /// <summary>Puts on the costume the animal wears on the main stage, or the shown stage's uniform.</summary>
+    public void ResetNPC() => Wear(StaffLook.For(animalType));
+
+    public void ResetNPCDefault() => Wear(StaffLook.Default(animalType));
+
+    private void Wear(string outfit)
     {
-        look = StaffLook.Default(animalType);
+        if (outfit != look)
+        {
+            look = outfit;
+            posePictures.Clear();
+        }
+
         Draw();
     }
 
     private void Draw()
     {
-        if (body is not null)
+        if (body is null)
         {
-            if (look.Length == 0)
-            {
-                look = StaffLook.For(animalType);
-            }
-
-            body.Sprite = StaffLook.Picture(SpriteLibrary.Of(App), look, animalType, pose);
+            return;
         }
+
+        if (look.Length == 0)
+        {
+            look = StaffLook.For(animalType);
+        }
+
+        if (!posePictures.TryGetValue(pose, out var picture))
+        {
+            picture = StaffLook.Picture(SpriteLibrary.Of(App), look, animalType, pose);
+            posePictures[pose] = picture;
+        }
+
+        body.Sprite = picture;
     }
 
     /// <summary>Seconds of the rest animation after a boost.</summary>
