@@ -65,7 +65,10 @@ public sealed class GameFieldManager : Component, IFloor
 
     void IFloor.SetEditorSlotOrder(int slotOrder)
     {
-        // TODO(#9): the furniture-room editor takes its layout slot.
+        if (GameScene.Exists && GameScene.instance.UIManager?.sngManager is { } room)
+        {
+            room.nowSlotOrder = slotOrder;
+        }
     }
 
     /// <summary>Stage set-up; <paramref name="seasonalIndex"/> is not used, the shown stage decides.</summary>

@@ -16,6 +16,27 @@ public sealed class PhotoScreensTests : IDisposable
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
     [Fact]
+    public void A_viewfinder_closed_during_its_capture_takes_a_photo_when_opened_again()
+    {
+        using var game = new GameHost(new GameHostOptions { DataDirectory = dataDir });
+        game.StartPlay();
+        game.Popups.KillAllPopup();
+        game.Popups.ShowPopup_ScreenShot();
+        game.Step(30);
+        var finder = game.Popups.popup_ScreenShot!;
+        game.Click(GameHost.PathOf(finder.captureButton!.GameObject));
+        Assert.False(finder.captureButton.GameObject.ActiveInHierarchy);
+        finder.ClosePopup();
+        game.Step(2);
+
+        game.Popups.ShowPopup_ScreenShot();
+        game.Step(30);
+        game.Click(GameHost.PathOf(finder.captureButton.GameObject));
+        game.Step(40);
+        Assert.True(game.Popups.popup_TakePicture!.IsShowing);
+    }
+
+    [Fact]
     public void A_photo_is_dragged_to_a_corner_taken_saved_to_the_album_and_shared_once()
     {
         using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });

@@ -52,11 +52,17 @@ public sealed class BoutiqueSeasonButtonTests
         Assert.Equal("END", panelText.Text);
         Assert.False(hud.boutiquePanelImage.GameObject.ActiveSelf);
 
+        // The panel does not stand empty meanwhile: the ended season's sticker is on it.
+        var ended = hud.boutiqueEndedImage!;
+        Assert.True(ended.GameObject.ActiveInHierarchy);
+        Assert.Same(SeasonArt.Sticker(UserData.instance.seasonalData.Get_TargetSeasonalIndex()), ended.Sprite);
+
         f.Click(panel.GameObject.GetComponent<Tuftwick.Engine.Button>()!);
         Assert.True(f.Game.Popups.Contains(f.Game.Popups.popup_SeasonalEnd!));
         Assert.Equal(1, UserData.instance.seasonalData._passFinishReward);
         Assert.Equal(SeasonalButtonState.Next, button.Logic.State);
         Assert.True(hud.boutiquePanelImage.GameObject.ActiveSelf);
+        Assert.False(ended.GameObject.ActiveSelf);
         Assert.EndsWith(" Left", panelText.Text);
     }
 }
