@@ -39,15 +39,20 @@ public sealed class GameFieldManager : Component, IFloor
 
     void IFloor.InitDelivery() => storeManager?.saleManager?._deliveryManager?.InitDelivery();
 
-    /// <summary>The store's staff of that animal put on what they wear now.</summary>
+    /// <summary>The staff of that animal (every one for -1, at a stage build) put on what they wear now.</summary>
     void IFloor.ResetNPC(int animalType)
     {
         foreach (var npc in storeManager?.GameObject.GetComponentsInChildren<Floor.Customers.NPCBase>() ?? [])
         {
-            if ((int)npc.animalType == animalType)
+            if (animalType < 0 || (int)npc.animalType == animalType)
             {
                 npc.ResetNPC();
             }
+        }
+
+        if (animalType < 0 || animalType == (int)AnimalType.Bear)
+        {
+            mergeManager?.mergeNPC?.ResetNPC();
         }
     }
 

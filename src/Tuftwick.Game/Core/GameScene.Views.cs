@@ -67,6 +67,9 @@ public sealed partial class GameScene
                     camera.LocalPosition = boutiquePosition;
                 }
 
+                storeManager?._fieldCameraControl?.ForceStopInertia();
+                storeManager?.HideStandGuide();
+                mergeManager?.HideRefrigeratorGuide();
                 break;
             case canvasCondition.Store:
                 if (camera is not null)
@@ -76,6 +79,7 @@ public sealed partial class GameScene
 
                 UIManager?.SetBoostButton(() => storeManager?.OnClickBoost());
                 storeManager?.SetStoreCondition(_tempScrollValue);
+                mergeManager?.HideRefrigeratorGuide();
                 break;
             case canvasCondition.Merge:
                 _tempScrollValue = camera?.LocalPosition.Y ?? _tempScrollValue;
@@ -86,6 +90,8 @@ public sealed partial class GameScene
 
                 UIManager?.SetBoostButton(() => mergeManager?.OnClickBoost());
                 UIManager?.SetBoostButtonType(UI.Hud.BoostButtonType.Merge, false);
+                storeManager?._fieldCameraControl?.ForceStopInertia();
+                storeManager?.HideStandGuide();
                 mergeManager?.ShowMergeableTray();
                 break;
         }

@@ -23,14 +23,12 @@ public sealed class SeasonWeekTests
         p.Game.Hud.UpdatePlayerLevel();
         Assert.True(p.SeasonButton.Logic.IsLocked);
 
-        // The main bakery's next bread reaches the season tutorial's level; after a break (the stage set up again) the
-        // tutorial runs, and the button opens. TODO(#7): the new-bread popup's close starts it at once.
+        // The main bakery's next bread reaches the season tutorial's level: the tutorial runs there and then, with no
+        // break or stage build needed (without its screens it completes at once), and the button opens.
         p.Bake(tutorialLevel - 1);
         Assert.Equal(tutorialLevel, user.Get_BreadLevel(true));
-        p.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 10));
-        p.Game.Advance(1);
-        p.DismissPopups();
         Assert.True(user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial));
+        p.DismissPopups();
         Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
         var season = p.Record.Get_TargetSeasonalIndex();
         Assert.Equal(season, p.Record.Get_RecentSeasonalIndex());

@@ -160,10 +160,15 @@ public class Customer : ClickableObject
         {
             case customerCondition.WalkRoad:
             case customerCondition.Boutique:
-                moveSpeed = 1;
+                // The road walks at the base speed; a boutique walker keeps the speed it has.
+                if (state == customerCondition.WalkRoad)
+                {
+                    moveSpeed = 1;
+                }
+
                 var factor = isInfluencer ? GameConfig.Const_Customer_WalkSpeed_Min * 0.1f
                     : App.Random.Range(GameConfig.Const_Customer_WalkSpeed_Min, GameConfig.Const_Customer_WalkSpeed_Max) * 0.1f;
-                MoveTo(isRight ? 5 : -5, p.Y, factor > 0 ? 1 / factor : 1, KillCustomer);
+                MoveTo(isRight ? 5 : -5, p.Y, factor > 0 ? moveSpeed / factor : moveSpeed, KillCustomer);
                 break;
             case customerCondition.WalkEntry:
                 var street = store?.promotionManager;
@@ -198,8 +203,10 @@ public class Customer : ClickableObject
                 break;
             case customerCondition.CounterEnter:
                 ShowPose("Hold01");
+                hitBoxOn = false;
                 break;
             case customerCondition.ExitWalk:
+                hitBoxOn = true;
                 if (breadList.Count == 0)
                 {
                     showBubble(bubbleType.sad);
@@ -339,6 +346,10 @@ public class Customer : ClickableObject
             _ => "UI_Bubble_Question",
         });
         bubbleTime = 1.5f;
+        if (type == bubbleType.love && store?.IsStoreShowing == true)
+        {
+            StoreManager.PlayBubble();
+        }
     }
 
     private void RefreshCarry()
@@ -372,6 +383,7 @@ public class Customer : ClickableObject
     public void InitCustomer()
     {
         StopMove();
+        hitBoxOn = true;
         customerCondition = customerCondition.Idle;
         targetStandIndex = 0;
         recentPoint = Vector3.Zero;

@@ -81,7 +81,7 @@ public partial class MergeManager : Component, IBoostCharacter
         {
             mergeNPC.Work = false;
             mergeNPC.Fast = false;
-            mergeNPC.season = KitchenSeasonName;
+            mergeNPC.ResetNPC();
         }
 
         SetKitchenSeasonLook(KitchenSeason);
