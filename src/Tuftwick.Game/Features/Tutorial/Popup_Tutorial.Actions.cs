@@ -256,14 +256,15 @@ public sealed partial class Popup_Tutorial
                     break;
                 }
 
-                camera.MoveCamera(autoValue == "0" ? camera.maxY : camera.minY, () =>
+                // The camera glides, so the player sees the way from the till to the street.
+                camera.MoveCamera(autoValue, () =>
                 {
                     squareDim.Hide();
                     clearCB();
                 });
                 return;
             case "AddCounterCustomer":
-                Store?.saleManager?.RestoreWaitingCustomer(TutorialCustomer, [(TutorialBread, 1, 0f)]);
+                Store?.saleManager?.Tuto_AddCounterCustomer();
                 break;
             case "MoveToStore":
                 if (Scene is { } scene && !scene.isStoreScene())
