@@ -23,6 +23,11 @@ internal static class BenchmarkCommand
             GlFrameBenchmark.Run(Path.Combine(RepoPaths.Assets, "Art"));
         }
 
+        if (Wanted("frame") || only == "floor")
+        {
+            FloorBenchmark.Run(RepoPaths.Assets);
+        }
+
         if (Wanted("loading"))
         {
             LoadingBenchmark.Run(Path.Combine(RepoPaths.Assets, "Art"), Path.Combine(RepoPaths.Assets, "Sound"));
@@ -38,6 +43,8 @@ internal static class BenchmarkCommand
         {
             GameLogicBenchmarks.Run();
         }
+
+        Measure.PrintSummary();
         return 0;
     }
 }
