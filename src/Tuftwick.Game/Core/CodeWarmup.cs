@@ -28,8 +28,24 @@ internal static class CodeWarmup
 
     private static void Run()
     {
-        // In the order the start-up meets them: the engine's scene and interface, the tables and save, the game.
-        Assembly[] assemblies = [typeof(Engine.GameApp).Assembly, typeof(Model.Player.UserData).Assembly, typeof(CodeWarmup).Assembly];
+        // The toolkit's preference file is written as JSON a few seconds in; describing its type to the serialiser the
+        // first time cost that frame some 60 ms. The description is cached with the options, for any thread.
+        try
+        {
+            _ = com.zennox.lumoras.FrameworkUtils.Options.GetTypeInfo(typeof(com.zennox.lumoras.XPlayerPrefsSaveModel));
+        }
+        catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            // Described on first use instead, as before.
+        }
+
+        // In the order the start-up meets them: the engine's scene and interface, the tables and save, the game, then
+        // the publisher's toolkit and the age-rating package, which start a few seconds in.
+        Assembly[] assemblies =
+        [
+            typeof(Engine.GameApp).Assembly, typeof(Model.Player.UserData).Assembly, typeof(CodeWarmup).Assembly,
+            typeof(com.zennox.lumoras.LMAppState).Assembly, typeof(com.zennox.lmaddiction.ComplianceKit).Assembly,
+        ];
         foreach (var assembly in assemblies)
         {
             foreach (var type in Types(assembly))

@@ -41,7 +41,7 @@ internal static class BenchmarkCommand
 
         if (Wanted("logic"))
         {
-            GameLogicBenchmarks.Run();
+            GameLogicBenchmarks.Run(RepoPaths.Assets);
         }
 
         Measure.PrintSummary();
