@@ -26,6 +26,7 @@ internal static class GameLogicBenchmarks
     /// <summary>A game minute of frames, each timed and its allocation counted.</summary>
     private static void StepAndAllocation(FullFloor floor)
     {
+
         var times = new double[FramesPerMinute];
         var bytes = new long[FramesPerMinute];
         for (var i = 0; i < FramesPerMinute; i++)

@@ -23,6 +23,7 @@ internal static class MinimisedBenchmark
         var data = Path.Combine(Path.GetTempPath(), "tuftwick-minimised-" + Environment.ProcessId);
         Directory.CreateDirectory(data);
         using var manager = Which("openbox") is { } openbox ? Start(openbox, []) : null;
+        Thread.Sleep(manager is null ? 0 : 1000);
         Process? game = null;
         try
         {
@@ -37,6 +38,13 @@ internal static class MinimisedBenchmark
             // The splash settles, the window goes down; the first seconds after are the runtime's own re-compiling.
             Thread.Sleep(4000);
             Tool("xdotool", "windowminimize", "--sync", window);
+            var log = Path.Combine(data, Desktop.Platform.FileLogSink.FileName);
+            if (!Wait(() => ReadShared(log).Contains("Lifecycle: pause", StringComparison.Ordinal), 10))
+            {
+                Measure.Report(Name, "not measured: the window did not go down (no window manager?)", "under 1 %", null, DesignBudget.Minimised);
+                return;
+            }
+
             Thread.Sleep(6000);
             var before = game.TotalProcessorTime;
             var clock = Stopwatch.StartNew();
@@ -55,19 +63,36 @@ internal static class MinimisedBenchmark
 
     private static string? WaitForWindow(Process game)
     {
+        string? id = null;
+        Wait(() => game.HasExited || (id = Tool("xdotool", "search", "--onlyvisible", "--name", "^Tuftwick$")?.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()) is not null, 30);
+        return game.HasExited ? null : id;
+    }
+
+    private static bool Wait(Func<bool> condition, double seconds)
+    {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < 30 && !game.HasExited)
+        while (clock.Elapsed.TotalSeconds < seconds)
         {
-            var found = Tool("xdotool", "search", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            if (found?.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() is { } id)
+            if (condition())
             {
-                return id;
+                return true;
             }
 
             Thread.Sleep(200);
         }
 
-        return null;
+        return false;
+    }
+
+    private static string ReadShared(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return "";
+        }
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
     }
 
     private static Process Start(string tool, string[] args)
