@@ -63,9 +63,33 @@ internal static class Measure
         Lines.Add((row, name, figure, budget, met));
     }
 
+    /// <summary>Where a mode run apart leaves its figures for the run that gathers them.</summary>
+    public const string FiguresFileVariable = "TUFTWICK_BENCHMARK_FIGURES";
+
+    /// <summary>Takes the figures that modes run apart left in <paramref name="path"/>.</summary>
+    public static void ReadFigures(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        foreach (var line in File.ReadAllLines(path))
+        {
+            var f = line.Split('\t');
+            Lines.Add((Enum.Parse<DesignBudget>(f[0]), f[1], f[2], f[3], f[4].Length == 0 ? null : bool.Parse(f[4])));
+        }
+    }
+
     /// <summary>Every row of the design's budget table with what this run measured for it, then the other budgets.</summary>
     public static void PrintSummary()
     {
+        if (Environment.GetEnvironmentVariable(FiguresFileVariable) is { Length: > 0 } figures)
+        {
+            File.AppendAllLines(figures, Lines.Select(l => string.Join('\t', l.Row, l.Name, l.Figure, l.Budget, l.Met?.ToString() ?? "")));
+            return;
+        }
+
         Console.WriteLine();
         Console.WriteLine("Summary: the design's budgets");
         foreach (var (row, text, mode) in DesignRows)
