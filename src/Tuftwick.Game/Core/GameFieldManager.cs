@@ -76,9 +76,14 @@ public sealed class GameFieldManager : Component, IFloor
     }
 
     /// <summary>Stage set-up; <paramref name="seasonalIndex"/> is not used, the shown stage decides.</summary>
-    public void InitGameField(bool seasonalChange, int seasonalIndex, float offlineTime)
+    public void InitGameField(bool seasonalChange, int seasonalIndex, float offlineTime) =>
+        Steps.RunToEnd(InitGameFieldSteps(seasonalChange, seasonalIndex, offlineTime));
+
+    /// <summary>The field's set-up with a step between the kitchen and the store, which the start-up gives a frame each.</summary>
+    public System.Collections.IEnumerator InitGameFieldSteps(bool seasonalChange, int seasonalIndex, float offlineTime)
     {
         mergeManager?.InitField(seasonalChange, offlineTime);
+        yield return null;
         storeManager?.InitField(seasonalChange, offlineTime);
         SetMergeDeco(-1);
         SetStoreDeco(-1);

@@ -93,11 +93,24 @@ public class Customer : ClickableObject
     private void ShowPose(string pose)
     {
         poseName = pose;
-        if (body is not null)
+        if (body is null)
         {
-            body.Sprite = Sprites.Get("Characters", "Cha_" + look + "_" + animal + "_" + pose);
+            return;
         }
+
+        // A walker asks for its frame every frame: the name is made and looked up only when the picture changes, so
+        // a crowd walking allocates nothing.
+        if (shownPose == (look, animal, pose) && body.Sprite is not null && ReferenceEquals(body.Sprite, shownSprite))
+        {
+            return;
+        }
+
+        shownPose = (look, animal, pose);
+        body.Sprite = shownSprite = Sprites.Get("Characters", "Cha_" + look + "_" + animal + "_" + pose);
     }
+
+    private (string Look, AnimalType Animal, string Pose) shownPose;
+    private Sprite? shownSprite;
 
     /// <summary>A seasonal stage dresses every customer in its season; on the main stage an animal wears its equipped costume.</summary>
     private static string Look(AnimalType animal)
@@ -469,7 +482,7 @@ public class Customer : ClickableObject
         walkClock += dt;
         var second = (int)(walkClock / StepSeconds) % 2 == 1;
         var carrying = breadList.Count > 0 && customerCondition != customerCondition.WalkRoad;
-        ShowPose((carrying ? "Pickwalk0" : "Walk0") + (second ? "2" : "1"));
+        ShowPose(carrying ? (second ? "Pickwalk02" : "Pickwalk01") : (second ? "Walk02" : "Walk01"));
         PlaceBody(second ? Hop : 0);
         if (d <= step)
         {

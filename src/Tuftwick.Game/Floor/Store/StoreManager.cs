@@ -546,7 +546,8 @@ public partial class StoreManager : Component
 
     protected override void Update()
     {
-        if (!_isInitialized)
+        // The start-up builds the floor over several frames: the store waits for the whole of it, as the kitchen does.
+        if (!_isInitialized || (GameScene.Exists && GameScene.instance.isGameLoading))
         {
             return;
         }
