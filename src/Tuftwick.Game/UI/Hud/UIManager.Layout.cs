@@ -61,10 +61,21 @@ public sealed partial class UIManager
         hud.sngManager = Screens.Furniture.SNGManager.Build(canvas);
         hud.sngManager.Transform.SetSiblingIndex(hud.hudMiddle_LeftButton!.Transform.GetSiblingIndex());
         hud.effectFrontTransform = Kit.Rect(front, "EffectFront").Stretch();
+        hud.BuildClosePreview(front);
         hud.fullLoading = FullLoading.Build(front);
         hud.hudTopObj!.SetActive(false);
         hud.hudBottomObj!.SetActive(false);
         return hud;
+    }
+
+    // A preview holds the popup blocker up over the whole view, so its one way out must lie on the layer above it.
+    private void BuildClosePreview(RectTransform front)
+    {
+        var close = Kit.Picture(front, "ClosePreview", "CanvasUI", "UI_Btn_Close");
+        close.RectTransform.Place(1, 1, -24, -24, Sizes.CloseButton, Sizes.CloseButton);
+        closePreviewBtn = close.GameObject.AddComponent<Button>();
+        closePreviewBtn.OnClick.AddListener(ClosePreview);
+        close.GameObject.SetActive(false);
     }
 
     private void BuildTop(RectTransform canvas)
