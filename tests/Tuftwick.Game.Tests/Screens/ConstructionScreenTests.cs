@@ -173,6 +173,44 @@ public sealed class ConstructionScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_tray_keeps_one_kitchen_dot_across_a_long_absence_and_confirming_it_leaves_the_count_at_zero()
+    {
+        var hud = k.Game.Hud;
+        var kitchenDot = hud.middleReddot_Left!;
+        void WalkTo(Tuftwick.Engine.Component arrow)
+        {
+            Click(arrow);
+            k.Game.Advance(1);
+        }
+
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price, StageIndex.Main, false);
+        BuyTray();
+        k.Game.Advance(NextTray.GetSlotTime() + 1);
+        k.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 60));
+        k.Game.Popups.KillAllPopup();
+        k.Game.Step();
+        var tray = k.Kitchen.constructingTray!;
+        Assert.Equal(ConstructState.Construct_Complete, tray.ConstructState);
+
+        WalkTo(hud.hudMiddle_RightButton!);
+        Assert.True(kitchenDot.GameObject.ActiveSelf);
+        Assert.Equal("1", kitchenDot._text!.Text);
+
+        WalkTo(hud.hudMiddle_LeftButton!);
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        Assert.False(k.Stage.GetIsConstructing(slotType.tray, Trays));
+
+        // The next finish must show again: a count driven below zero would swallow it.
+        var next = TableManager.instance._dataSlot.GetInfo(slotType.tray, Trays + 1)!;
+        UserData.instance.Set_Goods(goodsType.COIN, next.price, StageIndex.Main, false);
+        BuyTray();
+        k.Game.Advance(next.GetSlotTime() + 1);
+        WalkTo(hud.hudMiddle_RightButton!);
+        Assert.Equal("1", kitchenDot._text!.Text);
+        Assert.True(kitchenDot.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void While_a_tutorial_runs_the_finish_is_free_and_asks_nothing()
     {
         UserData.instance.Set_Goods(goodsType.COIN, NextTray.price, StageIndex.Main, false);

@@ -88,6 +88,8 @@ public partial class MergeManager
 
         if (constructingTray is not null)
         {
+            // A reused tray may still hold a finished state; from a clean start the set-up completes it once and the dot counts it again.
+            constructingTray.ConstructState = ConstructState.None;
             Place(constructingTray, n);
             constructingTray.SetTray(n);
             trayBubble?.SetBubble(constructingTray, TrayPosition(n) + TrayBubbleOffset);
@@ -144,6 +146,7 @@ public partial class MergeManager
         {
             Place(constructingOven, n);
             constructingOven.Init();
+            constructingOven.ConstructState = ConstructState.None;
             constructingOven.SetOven(n);
             ovenBubble?.SetBubble(constructingOven, OvenPosition(n) + OvenBubbleOffset);
             ovenBubble?.SetBubbleState(constructingOven.ConstructState);
