@@ -62,6 +62,7 @@ public sealed partial class UIManager
         hud.sngManager.Transform.SetSiblingIndex(hud.hudMiddle_LeftButton!.Transform.GetSiblingIndex());
         hud.effectFrontTransform = Kit.Rect(front, "EffectFront").Stretch();
         hud.BuildClosePreview(front);
+        hud.BuildFrontLevelButton(front);
         hud.fullLoading = FullLoading.Build(front);
         hud.hudTopObj!.SetActive(false);
         hud.hudBottomObj!.SetActive(false);
@@ -76,6 +77,17 @@ public sealed partial class UIManager
         closePreviewBtn = close.GameObject.AddComponent<Button>();
         closePreviewBtn.OnClick.AddListener(ClosePreview);
         close.GameObject.SetActive(false);
+    }
+
+    // The copy the new-bread card's badge lands on: the real one lies under the popup, so the flight would end out of sight.
+    private void BuildFrontLevelButton(RectTransform front)
+    {
+        var badge = Kit.Picture(front, "FrontLevel", "CanvasUI", "UI_LevelBadge");
+        badge.RectTransform.Place(0, 1, 8, -8, 104, 104);
+        front_HUDTop_LevelButton = badge.GameObject.AddComponent<Button>();
+        front_HUDTop_LevelText = Kit.TextOnColour(badge.Transform, "Text", "Lv.0", Palette.MarmaladeLip, TypeScale.Label);
+        front_HUDTop_LevelText.RectTransform.Stretch(14, 20, 14, 20);
+        badge.GameObject.SetActive(false);
     }
 
     private void BuildTop(RectTransform canvas)
@@ -229,6 +241,7 @@ public sealed partial class UIManager
     {
         var popups = PopupManager.instance;
         hudTop_LevelButton?.OnClick.AddListener(popups.ShowPopup_StoreInfo);
+        front_HUDTop_LevelButton?.OnClick.AddListener(popups.ShowPopup_StoreInfo);
         hudTop_DailyQuestButton?.OnClick.AddListener(popups.ShowPopup_DailyQuest);
         hudTop_ConsumableItemButton?.OnClick.AddListener(popups.ShowPopup_UseConsumableItem);
         hudTop_MenuButton?.OnClick.AddListener(() => hudTop_MenuPage?.Show());
