@@ -82,12 +82,17 @@ public sealed partial class UIManager
     // The copy the new-bread card's badge lands on: the real one lies under the popup, so the flight would end out of sight.
     private void BuildFrontLevelButton(RectTransform front)
     {
-        var badge = Kit.Picture(front, "FrontLevel", "CanvasUI", "UI_LevelBadge");
+        (front_HUDTop_LevelButton, front_HUDTop_LevelText) = LevelBadge(front, "FrontLevel");
+        front_HUDTop_LevelButton.GameObject.SetActive(false);
+    }
+
+    private static (Button Button, Label Text) LevelBadge(Transform parent, string name)
+    {
+        var badge = Kit.Picture(parent, name, "CanvasUI", "UI_LevelBadge");
         badge.RectTransform.Place(0, 1, 8, -8, 104, 104);
-        front_HUDTop_LevelButton = badge.GameObject.AddComponent<Button>();
-        front_HUDTop_LevelText = Kit.TextOnColour(badge.Transform, "Text", "Lv.0", Palette.MarmaladeLip, TypeScale.Label);
-        front_HUDTop_LevelText.RectTransform.Stretch(14, 20, 14, 20);
-        badge.GameObject.SetActive(false);
+        var text = Kit.TextOnColour(badge.Transform, "Text", "Lv.0", Palette.MarmaladeLip, TypeScale.Label);
+        text.RectTransform.Stretch(14, 20, 14, 20);
+        return (badge.GameObject.AddComponent<Button>(), text);
     }
 
     private void BuildTop(RectTransform canvas)
@@ -96,11 +101,7 @@ public sealed partial class UIManager
         hudTopObj = top.GameObject;
         hideUIs.Add(top.GameObject);
 
-        var badge = Kit.Picture(top, "Level", "CanvasUI", "UI_LevelBadge");
-        badge.RectTransform.Place(0, 1, 8, -8, 104, 104);
-        hudTop_LevelButton = badge.GameObject.AddComponent<Button>();
-        hudTop_LevelText = Kit.TextOnColour(badge.Transform, "Text", "Lv.0", Palette.MarmaladeLip, TypeScale.Label);
-        hudTop_LevelText.RectTransform.Stretch(14, 20, 14, 20);
+        (hudTop_LevelButton, hudTop_LevelText) = LevelBadge(top, "Level");
 
         var row = Kit.Rect(top, "Goods").Place(0, 1, 116, -28, 500, Sizes.CounterHeight);
         var layout = row.GameObject.AddComponent<LinearLayout>();
