@@ -231,6 +231,7 @@ public partial class MergeManager
         if (fridge && IsRefrigeratorUnlocked && dough.breadDoughInfo is { } stored && TryAddRefrigerator(stored.index))
         {
             trays[dough.order].SetDough(-1, false);
+            dough.ShowPuff();
             dough.ReturnHome();
             PlayFloorSound(SoundPlayer.DoughSave);
             return true;
