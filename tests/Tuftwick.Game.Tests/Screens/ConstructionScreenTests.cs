@@ -211,6 +211,21 @@ public sealed class ConstructionScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_add_tray_button_wears_the_kitchen_theme_of_the_trays_and_changes_with_it()
+    {
+        var add = k.Kitchen.addTrayImage!;
+        var tray = k.Kitchen.trays[0]._image!;
+        Assert.Same(tray.Sprite, add.Sprite);
+
+        k.Kitchen.SetTrayThemes(802);
+        Assert.NotNull(add.Sprite);
+        Assert.Same(tray.Sprite, add.Sprite);
+        k.Kitchen.SetTrayThemes(k.Kitchen.KitchenSeason);
+        k.Kitchen.SetAddTrayPosition(Trays);
+        Assert.Same(tray.Sprite, add.Sprite);
+    }
+
+    [Fact]
     public void While_a_tutorial_runs_the_finish_is_free_and_asks_nothing()
     {
         UserData.instance.Set_Goods(goodsType.COIN, NextTray.price, StageIndex.Main, false);

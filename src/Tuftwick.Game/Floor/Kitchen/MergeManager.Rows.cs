@@ -159,7 +159,7 @@ public partial class MergeManager
     {
         if (addTrayImage is not null)
         {
-            addTrayImage.Sprite = ResourceManager.GetSpriteFromAtlas("SpritesBG", "Img_Slot_Tray");
+            addTrayImage.Sprite = MergeTray.ThemeSprite(KitchenSeason);
         }
 
         if (addTrayButton is not null)
@@ -210,6 +210,10 @@ public partial class MergeManager
         }
 
         constructingTray?.SetTheme(seasonalIndex);
+        if (addTrayImage is not null)
+        {
+            addTrayImage.Sprite = MergeTray.ThemeSprite(seasonalIndex);
+        }
     }
 
     public void OnAddTrayClicked() =>
