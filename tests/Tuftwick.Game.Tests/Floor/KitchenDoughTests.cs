@@ -209,6 +209,14 @@ public sealed class KitchenDoughTests : IDisposable
         Assert.NotEqual(1f, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
         Assert.NotEqual(1f, k.Kitchen.trays[2]._dough!.Transform.LocalScale.X);
         Assert.Equal(1f, k.Kitchen.trays[1]._dough!.Transform.LocalScale.X);
+        var peak = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            k.Game.Step();
+            peak = Math.Max(peak, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
+        }
+
+        Assert.Equal(1.5f, peak, 0.02f);
         k.Press(1);
         Assert.Equal(1f, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
     }

@@ -242,7 +242,7 @@ public sealed class MergeDough : Component, IPointerDownHandler, IDragHandler, I
     public void EmphasizeAction()
     {
         Transform.SetAsLastSibling();
-        Transform.ScaleTo(1.15f, 1f).SetEase(emphasizeEase).SetLoops(-1, LoopType.Yoyo);
+        Transform.ScaleTo(1.5f, 1f).SetEase(emphasizeEase).SetLoops(-1, LoopType.Yoyo);
     }
 
     public void StopEmphasize()
