@@ -27,9 +27,13 @@ public class NPCBase : ClickableObject
     {
         if (body is not null)
         {
-            body.Sprite = Sprites.Get("Characters", "Man_Main_" + animalType + "_" + pose) ?? Sprites.Get("Characters", "Man_Main_" + animalType + "_Idle01");
+            body.Sprite = GetSprite(pose);
         }
     }
+
+    /// <summary>This character's picture in <paramref name="posed"/>, standing when it has no such pose.</summary>
+    public Sprite? GetSprite(string posed) =>
+        Sprites.Get("Characters", "Man_Main_" + animalType + "_" + posed) ?? Sprites.Get("Characters", "Man_Main_" + animalType + "_Idle01");
 
     /// <summary>Seconds of the rest animation after a boost.</summary>
     public float restDuration = 1.0f;
