@@ -79,6 +79,24 @@ public sealed class ConstructionScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_the_kitchen_can_no_longer_take_is_refused_before_it_is_paid()
+    {
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price * 2, StageIndex.Main, false);
+        ClickWorld(k.Kitchen.addTrayButton!);
+        Assert.True(BuySlot.IsShowing);
+
+        // A construction began some other way while the dialog stood open.
+        k.Kitchen.OnSlotBought(slotType.tray);
+        var started = k.Kitchen.constructingTray;
+        Click(BuySlot._addButton!);
+        k.Game.Advance(0.5);
+
+        Assert.False(BuySlot.IsShowing);
+        Assert.Equal(NextTray.price * 2, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
+        Assert.Same(started, k.Kitchen.constructingTray);
+    }
+
+    [Fact]
     public void Too_few_coins_buy_nothing_and_keep_the_purchase_open()
     {
         UserData.instance.Set_Goods(goodsType.COIN, NextTray.price - 1, StageIndex.Main, false);

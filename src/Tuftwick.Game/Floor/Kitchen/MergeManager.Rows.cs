@@ -217,10 +217,18 @@ public partial class MergeManager
     }
 
     public void OnAddTrayClicked() =>
-        PopupManager.instance.ShowPopup_BuySlot(() => OnSlotBought(slotType.tray), slotType.tray, StageData.GetTrayCount());
+        PopupManager.instance.ShowPopup_BuySlot(() => OnSlotBought(slotType.tray), slotType.tray, StageData.GetTrayCount(), () => CanStartConstruction(slotType.tray));
 
     public void OnAddOvenClicked() =>
-        PopupManager.instance.ShowPopup_BuySlot(() => OnSlotBought(slotType.oven), slotType.oven, StageData.GetOvenCount());
+        PopupManager.instance.ShowPopup_BuySlot(() => OnSlotBought(slotType.oven), slotType.oven, StageData.GetOvenCount(), () => CanStartConstruction(slotType.oven));
+
+    /// <summary>Whether the row can start building its next slot: none under way and the cap not reached.</summary>
+    public bool CanStartConstruction(slotType type) => type switch
+    {
+        slotType.tray => constructingTray is null && !StageData.GetIsConstructing(slotType.tray, StageData.GetTrayCount()) && StageData.GetTrayCount() < GameConfig.Construct_Max_Tray,
+        slotType.oven => constructingOven is null && !StageData.GetIsConstructing(slotType.oven, StageData.GetOvenCount()) && StageData.GetOvenCount() < GameConfig.Construct_Max_Oven,
+        _ => false,
+    };
 
     /// <summary>The purchase popup took the price: the next slot of that row starts its construction.</summary>
     public void OnSlotBought(slotType type)
@@ -228,7 +236,7 @@ public partial class MergeManager
         if (type == slotType.tray)
         {
             var i = StageData.GetTrayCount();
-            if (constructingTray is not null || StageData.GetIsConstructing(slotType.tray, i) || i >= GameConfig.Construct_Max_Tray)
+            if (!CanStartConstruction(slotType.tray))
             {
                 return;
             }
@@ -247,7 +255,7 @@ public partial class MergeManager
         else if (type == slotType.oven)
         {
             var i = StageData.GetOvenCount();
-            if (constructingOven is not null || StageData.GetIsConstructing(slotType.oven, i) || i >= GameConfig.Construct_Max_Oven)
+            if (!CanStartConstruction(slotType.oven))
             {
                 return;
             }
