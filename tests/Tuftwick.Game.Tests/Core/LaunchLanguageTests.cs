@@ -35,6 +35,18 @@ public sealed class LaunchLanguageTests
     }
 
     [Theory]
+    [InlineData("de", "Spielen")]
+    [InlineData("zh-CN", "开始")]
+    public void The_splash_start_button_speaks_the_launch_language(string language, string caption)
+    {
+        using var game = new GameHost(new GameHostOptions { Language = language });
+        game.ShowSplash();
+        game.Step();
+        var button = game.App.Scenes.Find("StartButton")!.GetComponent<Button>()!;
+        Assert.Equal(caption, UI.Widgets.Kit.Caption(button)!.Text);
+    }
+
+    [Theory]
     [InlineData("de")]
     [InlineData("zh-CN")]
     public void The_loading_screen_shows_no_english_text_from_the_first_bar_step_to_ready(string language)

@@ -20,10 +20,14 @@ public sealed partial class FullLoading : Component
 
     public void ShowLoading()
     {
-        SetLoadingTexts(Core.LaunchLanguage.Of(App) ?? SavedLanguage() ?? UserSettingsData.FromSystemLanguage(App.Platform.SystemLanguage));
+        SetLoadingTexts(StartLanguage(App));
         GameObject.SetActive(true);
         Transform.SetAsLastSibling();
     }
+
+    /// <summary>The language of the screens before the player's data is read: the launch option, the saved setting, else the system's.</summary>
+    public static Language StartLanguage(GameApp app) =>
+        Core.LaunchLanguage.Of(app) ?? SavedLanguage() ?? UserSettingsData.FromSystemLanguage(app.Platform.SystemLanguage);
 
     /// <summary>The language stored by the options screen; none when the setting is absent, unreadable or None.</summary>
     private static Language? SavedLanguage()
