@@ -66,8 +66,6 @@ public static class GameSceneBuilder
         var tutorials = new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var popups = new GameObject("PopupManager", popupCanvas, ui: true).AddComponent<PopupManager>();
         BuildPopups(popups, popupCanvas, frontCanvas);
-        // After the popup block, so that the way out of a theme preview takes clicks while the block is up.
-        hud.closePreviewBtn = Features.Seasons.ThemePreviewButton.Build(popupCanvas);
         QuestScreensBuilder.Build(quests, tutorials, popups, hudCanvas, resources);
 
 #if DEBUG

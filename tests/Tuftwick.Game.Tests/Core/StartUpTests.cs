@@ -42,10 +42,12 @@ public sealed class StartUpTests
         Assert.Equal(StartUpStep.Playing, game.Scene.StartUpProgress);
     }
 
-    [Fact]
-    public void A_damaged_table_stops_start_up_with_one_message_on_the_loading_screen()
+    [Theory]
+    [InlineData("en", "could not be read")]
+    [InlineData("de", "konnten nicht gelesen werden")]
+    public void A_damaged_table_stops_start_up_with_one_message_on_the_loading_screen(string language, string message)
     {
-        using var game = new GameHost(new GameHostOptions { FailOnError = false });
+        using var game = new GameHost(new GameHostOptions { FailOnError = false, Language = language });
         var tables = new Tuftwick.Model.Data.MemoryTableSource();
         foreach (var table in Tuftwick.Model.Data.TableManager.instance.AllTables())
         {
@@ -58,7 +60,8 @@ public sealed class StartUpTests
         game.Step(120);
         Assert.NotNull(game.Scene.DataFault);
         Assert.True(game.Scene.isGameLoading);
-        Assert.Contains("could not be read", game.Hud.fullLoading!.tipText!.Text, StringComparison.Ordinal);
+        Assert.Contains(message, game.Hud.fullLoading!.tipText!.Text, StringComparison.Ordinal);
+        Assert.Contains("Bread", game.Hud.fullLoading.tipText.Text, StringComparison.Ordinal);
         Assert.Single(game.Host.Log.TakeErrors(), e => e.Contains("could not be read", StringComparison.Ordinal));
     }
 

@@ -166,6 +166,23 @@ public sealed class KitchenDoughTests : IDisposable
     }
 
     [Fact]
+    public void A_dough_dropped_on_the_refrigerator_is_stored_with_a_puff_where_it_was_let_go()
+    {
+        UserData.instance.main_StageData.breadLevel = 99;
+        k.Lay(0);
+        var fridge = k.Kitchen.openRefrigeratorButton!;
+        var before = k.Stage.GetRefrigeratorCondition(0);
+        k.Drag(0, k.PixelOf(fridge));
+        Assert.Equal(-1, k.Stage.GetTrayCondition(0));
+        Assert.NotEqual(before, k.Stage.GetRefrigeratorCondition(0));
+
+        var puff = k.Game.App.Scenes.Find("MergeEffect");
+        Assert.NotNull(puff);
+        var home = k.Kitchen.trays[0]._dough!.Transform.Position;
+        Assert.True(System.Numerics.Vector3.Distance(home, puff.Transform.Position) > 0.5f, "the puff shows at the drop, not at the tray");
+    }
+
+    [Fact]
     public void Two_doughs_at_the_cap_never_merge()
     {
         var cap = GameConfig.Const_Bread_MaxLevel_Main - 1;
@@ -275,6 +292,14 @@ public sealed class KitchenDoughTests : IDisposable
         Assert.NotEqual(1f, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
         Assert.NotEqual(1f, k.Kitchen.trays[2]._dough!.Transform.LocalScale.X);
         Assert.Equal(1f, k.Kitchen.trays[1]._dough!.Transform.LocalScale.X);
+        var peak = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            k.Game.Step();
+            peak = Math.Max(peak, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
+        }
+
+        Assert.Equal(1.5f, peak, 0.02f);
         k.Press(1);
         Assert.Equal(1f, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
     }

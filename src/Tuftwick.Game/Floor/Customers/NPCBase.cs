@@ -64,6 +64,10 @@ public class NPCBase : ClickableObject
         body.Sprite = picture;
     }
 
+    /// <summary>This character's picture in <paramref name="posed"/>, standing when it has no such pose.</summary>
+    public Sprite? GetSprite(string posed) =>
+        StaffLook.Picture(SpriteLibrary.Of(App), look.Length == 0 ? StaffLook.For(animalType) : look, animalType, posed);
+
     /// <summary>Seconds of the rest animation after a boost.</summary>
     public float restDuration = 1.0f;
 

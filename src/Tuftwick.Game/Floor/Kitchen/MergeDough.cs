@@ -104,14 +104,19 @@ public sealed class MergeDough : Component, IPointerDownHandler, IDragHandler, I
     {
         Transform.KillTweens(complete: true);
         Transform.LocalScale = Vector3.One;
+        ShowPuff();
+        Transform.ScaleTo(1.5f, 0.2f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
+    }
+
+    /// <summary>A puff of flour where the dough is now.</summary>
+    public void ShowPuff()
+    {
         if (EffectManager.Exists)
         {
             var puff = EffectManager.instance.GetMergeEffect();
             puff.InitEffect(Transform);
             puff.ShowEffect();
         }
-
-        Transform.ScaleTo(1.5f, 0.2f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
     }
 
     public void ReturnHome()
@@ -254,7 +259,7 @@ public sealed class MergeDough : Component, IPointerDownHandler, IDragHandler, I
     public void EmphasizeAction()
     {
         Transform.SetAsLastSibling();
-        Transform.ScaleTo(1.15f, 1f).SetEase(emphasizeEase).SetLoops(-1, LoopType.Yoyo);
+        Transform.ScaleTo(1.5f, 1f).SetEase(emphasizeEase).SetLoops(-1, LoopType.Yoyo);
     }
 
     public void StopEmphasize()

@@ -242,6 +242,7 @@ public partial class MergeManager
             }
 
             trays[dough.order].SetDough(-1, false);
+            dough.ShowPuff();
             dough.ReturnHome();
             PlayFloorSound(SoundPlayer.DoughSave);
             return true;

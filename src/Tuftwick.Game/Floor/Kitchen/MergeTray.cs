@@ -66,9 +66,13 @@ public sealed class MergeTray : ConstructableSlot, IPointerClickHandler
     {
         if (_image is not null)
         {
-            _image.Sprite = ResourceManager.GetSpriteFromAtlas("SpritesBG", "Img_Table_Merge" + season.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            _image.Sprite = ThemeSprite(season);
         }
     }
+
+    /// <summary>The kitchen's tray picture of a season; the add-tray button wears it too.</summary>
+    public static Sprite? ThemeSprite(int season) =>
+        ResourceManager.GetSpriteFromAtlas("SpritesBG", "Img_Table_Merge" + season.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void OnResume()
     {

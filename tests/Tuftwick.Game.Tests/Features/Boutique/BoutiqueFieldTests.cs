@@ -78,6 +78,25 @@ public sealed class BoutiqueFieldTests
     }
 
     [Fact]
+    public void The_menu_page_follows_the_menu_button_into_the_boutique_bar_folded_and_opens_there()
+    {
+        using var f = new BoutiqueFixture();
+        var hud = f.Game.Hud;
+        var page = hud.hudTop_MenuPage!;
+        f.Click(hud.hudTop_MenuButton!);
+        Assert.True(page.GameObject.ActiveSelf);
+
+        f.WalkToBoutique();
+        Assert.Same(hud.boutiqueHUDTopRightTransform, page.Transform.Parent);
+        Assert.False(page.GameObject.ActiveSelf);
+        f.Click(hud.hudTop_MenuButton!);
+        Assert.True(page.GameObject.ActiveInHierarchy);
+
+        f.LeaveBoutique();
+        Assert.Same(hud.HUDTop_RightTransform, page.Transform.Parent);
+    }
+
+    [Fact]
     public void Walkers_cross_the_street_and_go_home_and_nobody_walks_before_a_customer_is_met()
     {
         using var f = new BoutiqueFixture();
