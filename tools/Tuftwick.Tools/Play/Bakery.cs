@@ -1,0 +1,427 @@
+using Tuftwick.Engine;
+using Tuftwick.Game.Core;
+using Tuftwick.Game.Floor;
+using Tuftwick.Game.Floor.Kitchen;
+using Tuftwick.Game.Floor.Store;
+using Tuftwick.Game.Screens.Storage;
+using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
+using Tuftwick.Testing.Game;
+
+namespace Tuftwick.Tools.Play;
+
+/// <summary>
+/// The work of the floor as a player does it by hand: merge equal doughs, bake, take the bread out, put it on the
+/// stands, build what the coins afford, sweep the street. Each call does one thing and says whether it did.
+/// </summary>
+internal sealed class Bakery(GameHost game, Pointer pointer)
+{
+    private double nextStoreVisit;
+    private double sweepBlockedUntil;
+    private double nextDeliveryLook;
+
+    private static MergeManager Kitchen => GameScene.instance.mergeManager!;
+
+    private static StoreManager Store => GameScene.instance.storeManager!;
+
+    private static UserStageData Stage => UserData.instance.stageData;
+
+    private const int Shown = StageIndex.Current;
+
+    /// <summary>The last piece of work done, for a report of what led to a fault.</summary>
+    public static string LastWork { get; private set; } = "";
+
+    public static int Coins => UserData.instance.Get_Goods(goodsType.COIN, Shown, false);
+
+    /// <summary>Goes to the kitchen or the store by the side arrows; true when a tap was needed.</summary>
+    public bool GoTo(canvasCondition view)
+    {
+        var scene = GameScene.instance;
+        if (scene.canvasCondition == view || scene.isChangingScene)
+        {
+            return false;
+        }
+
+        var hud = scene.UIManager!;
+        var left = view == canvasCondition.Merge;
+        if (!pointer.Click(left ? hud.hudMiddle_LeftButton : hud.hudMiddle_RightButton))
+        {
+            return false;
+        }
+
+        game.Advance(0.5);
+        return true;
+    }
+
+    /// <summary>One piece of kitchen work; false when the kitchen has nothing to do right now.</summary>
+    public bool WorkKitchen(double now)
+    {
+        if (GoTo(canvasCondition.Merge))
+        {
+            return true;
+        }
+
+        if (GameScene.instance.canvasCondition != canvasCondition.Merge)
+        {
+            return false;
+        }
+
+        foreach (var (name, work) in (ReadOnlySpan<(string, Func<bool>)>)[("confirm built", ConfirmBuilt), ("take out", TakeOut), ("merge", Merge), ("bake", Bake), ("build kitchen", BuildKitchen)])
+        {
+            if (work())
+            {
+                LastWork = name;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>One piece of store work, when a visit is due or the breads have nowhere to go; false when none.</summary>
+    public bool WorkStore(double now, bool force)
+    {
+        var storageFull = Stage.CheckEmptyStorage() < 0;
+        var emptyStand = Enumerable.Range(0, Stage.GetStandCount()).Any(i => Stage.GetStandCondition(i).Item1 < 0 || Stage.GetStandCondition(i).Item2 <= 0);
+        var hasBread = Stage.storageCondition.Any(c => c.Item1 > 0 && c.Item2 > 0);
+        if (!force && now < nextStoreVisit && !storageFull && !(emptyStand && hasBread))
+        {
+            return false;
+        }
+
+        if (GoTo(canvasCondition.Store))
+        {
+            return true;
+        }
+
+        if (GameScene.instance.canvasCondition != canvasCondition.Store)
+        {
+            return false;
+        }
+
+        foreach (var (name, work) in (ReadOnlySpan<(string, Func<bool>)>)[("confirm stand", ConfirmStand), ("stock", Stock), ("deliver", () => Deliver(now)), ("sweep", () => Sweep(now)), ("build stand", BuildStand)])
+        {
+            if (work())
+            {
+                LastWork = name;
+                return true;
+            }
+        }
+
+        nextStoreVisit = now + 20;
+        return false;
+    }
+
+    private bool ConfirmBuilt()
+    {
+        if (Kitchen.constructingTray is { ConstructState: ConstructState.Construct_Complete } && Kitchen.trayBubble is { } tb)
+        {
+            pointer.TapCentre(tb.GameObject);
+            game.Advance(0.5);
+            return true;
+        }
+
+        if (Kitchen.constructingOven is { ConstructState: ConstructState.Construct_Complete } && Kitchen.ovenBubble is { } ob)
+        {
+            pointer.TapCentre(ob.GameObject);
+            game.Advance(0.5);
+            return true;
+        }
+
+        return false;
+    }
+
+    private bool TakeOut()
+    {
+        if (Stage.CheckEmptyStorage() < 0)
+        {
+            return false;
+        }
+
+        foreach (var oven in Kitchen.ovens)
+        {
+            if (oven.isDone && Kitchen.IsOvenAvailable(oven))
+            {
+                pointer.TapCentre(oven.GameObject);
+                game.Advance(0.5);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The doughs on the trays that can be used, as (tray, bread, rung).</summary>
+    private static List<(int Tray, int Bread, int Rung)> Doughs()
+    {
+        var list = new List<(int, int, int)>();
+        var n = Math.Min(Kitchen.trays.Count, Stage.GetTrayCount());
+        for (var i = 0; i < n; i++)
+        {
+            if (Kitchen.trays[i]._dough is { _isAvailable: true } d && d.breadDoughInfo is { } info)
+            {
+                list.Add((i, info.index, info.seasonalOrder));
+            }
+        }
+
+        return list;
+    }
+
+    private static int FreeTrays()
+    {
+        var n = Math.Min(Kitchen.trays.Count, Stage.GetTrayCount());
+        return Enumerable.Range(0, n).Count(i => Kitchen.trays[i]._dough is { _isAvailable: false });
+    }
+
+    private bool Merge()
+    {
+        // The highest pair first: it climbs towards the next recipe.
+        var pair = Doughs().Where(d => !GameUtil.IsMaxBread(d.Rung, Stage.IsSeasonal)).GroupBy(d => d.Bread).Where(g => g.Count() >= 2)
+            .OrderByDescending(g => g.First().Rung).FirstOrDefault();
+        if (pair is null)
+        {
+            return false;
+        }
+
+        var a = pair.ElementAt(0).Tray;
+        var b = pair.ElementAt(1).Tray;
+        pointer.Drag(pointer.PixelOf(Kitchen.trays[a]._dough!.GameObject), pointer.PixelOf(Kitchen.trays[b].GameObject));
+        game.Advance(0.7);
+        return true;
+    }
+
+    private bool Bake()
+    {
+        var oven = Kitchen.ovens.FirstOrDefault(o => o.IsEmpty && Kitchen.IsOvenAvailable(o) && o != Kitchen.constructingOven);
+        if (oven is null)
+        {
+            return false;
+        }
+
+        var doughs = Doughs();
+        if (doughs.Count == 0)
+        {
+            return false;
+        }
+
+        var level = Stage.Get_BreadLevel();
+        var breadsAround = Stage.storageCondition.Sum(c => c.Item1 > 0 ? c.Item2 : 0)
+            + Enumerable.Range(0, Stage.GetStandCount()).Sum(i => Math.Max(0, Stage.GetStandCondition(i).Item2));
+
+        // A new recipe goes in at once; otherwise the oven takes the lowest dough when the trays run short or the stands will.
+        var pick = doughs.Where(d => d.Rung > level).OrderByDescending(d => d.Rung).Select(d => (int?)d.Tray).FirstOrDefault();
+        if (pick is null && (FreeTrays() <= 1 || breadsAround < 4 * Stage.GetStandCount()))
+        {
+            var top = doughs.Max(d => d.Rung);
+            pick = doughs.Where(d => d.Rung < top || doughs.Count(x => x.Rung == top) > 1).OrderBy(d => d.Rung).Select(d => (int?)d.Tray).FirstOrDefault()
+                ?? (FreeTrays() == 0 ? doughs.OrderBy(d => d.Rung).First().Tray : null);
+        }
+
+        if (pick is not { } tray)
+        {
+            return false;
+        }
+
+        pointer.Drag(pointer.PixelOf(Kitchen.trays[tray]._dough!.GameObject), pointer.PixelOf(oven.GameObject));
+        game.Advance(0.3);
+        return true;
+    }
+
+    /// <summary>Buys the next tray, else the next oven, when the coins cover it and none of its kind is being built.</summary>
+    private bool BuildKitchen()
+    {
+        if (Kitchen.constructingTray is null && Kitchen.addTrayButton is { ActiveInHierarchy: true } addTray
+            && Affordable(slotType.tray, Stage.GetTrayCount()))
+        {
+            pointer.TapCentre(addTray);
+            return Buy();
+        }
+
+        if (Kitchen.constructingOven is null && Kitchen.addOvenButton is { ActiveInHierarchy: true } addOven
+            && Affordable(slotType.oven, Stage.GetOvenCount()))
+        {
+            pointer.TapCentre(addOven);
+            return Buy();
+        }
+
+        return false;
+    }
+
+    private static bool Affordable(slotType type, int order) =>
+        TableManager.instance._dataSlot.GetInfo(type, order) is { } slot
+        && UserData.instance.Get_Goods(slot.goodsType, Shown, false) >= slot.price
+        && (slot.goodsType == goodsType.COIN || slot.price == 0);
+
+    /// <summary>The purchase screen the tap opened: its buy button. Nothing opened is still one action spent.</summary>
+    private bool Buy()
+    {
+        game.Advance(0.3);
+        var buy = PopupManager.instance.popup_BuySlot;
+        if (buy is { IsShowing: true } && pointer.Click(buy._addButton))
+        {
+            game.Advance(0.5);
+        }
+
+        return true;
+    }
+
+    private bool ConfirmStand()
+    {
+        if (Store.constructingStand is { ConstructState: ConstructState.Construct_Complete } stand)
+        {
+            return TapClear(stand.GameObject);
+        }
+
+        return false;
+    }
+
+    private bool TapClear(GameObject go)
+    {
+        if (!pointer.TapStoreClear(go))
+        {
+            return false;
+        }
+
+        game.Advance(0.5);
+        return true;
+    }
+
+    private bool BuildStand()
+    {
+        if (Store.constructingStand is null && Store.addStandImage is { } add && add.GameObject.ActiveInHierarchy
+            && Affordable(slotType.stand, Stage.GetStandCount()))
+        {
+            return TapClear(add.GameObject) && Buy();
+        }
+
+        return false;
+    }
+
+    /// <summary>Fills the emptiest stand with the dearest bread the storage can put there.</summary>
+    private bool Stock()
+    {
+        var breads = TableManager.instance._dataBread;
+        StandSlot? target = null;
+        foreach (var stand in Store.stands)
+        {
+            if (stand.order >= Stage.GetStandCount() || stand == Store.constructingStand)
+            {
+                continue;
+            }
+
+            var capacity = stand.breadInfo?.amount ?? 4;
+            var room = stand.isEmptyStand || (stand.breadAmount < capacity && Stage.storageCondition.Any(c => c.Item1 == stand.breadInfo!.index && c.Item2 > 0 && (c.Item3 == 1) == stand.isRoyal));
+            if (room && (target is null || stand.breadAmount < target.breadAmount))
+            {
+                target = stand;
+            }
+        }
+
+        if (target is null || !Stage.storageCondition.Any(c => c.Item1 > 0 && c.Item2 > 0))
+        {
+            return false;
+        }
+
+        if (!pointer.TapStoreClear(target.GameObject))
+        {
+            return false;
+        }
+
+        game.Advance(0.5);
+        var storage = PopupManager.instance.popup_BreadStorage;
+        if (storage is not { IsShowing: true })
+        {
+            return true;
+        }
+
+        var best = Enumerable.Range(0, Stage.storageCondition.Count)
+            .Select(i => (Dish: storage.DishOf(i) as PopupItemBreadDish, Price: breads.GetInfo(Stage.storageCondition[i].Item1)?.price ?? 0))
+            .Where(d => d.Dish is not null && d.Dish.CanSetToStand())
+            .OrderByDescending(d => d.Price).Select(d => d.Dish).FirstOrDefault();
+        var opened = best is not null && pointer.Click(best._dishContent);
+        game.Step(10);
+        var set = opened && pointer.Click(best!.setButton);
+        if (!set && Environment.GetEnvironmentVariable("PLAY_DEBUG") is not null)
+        {
+            Console.WriteLine($"stock stand {target.order}: best {best?.GameObject.Name} opened {opened} set {set} candidates {Enumerable.Range(0, Stage.storageCondition.Count).Count(i => storage.DishOf(i) is PopupItemBreadDish d && d.CanSetToStand())} dishes {Enumerable.Range(0, Stage.storageCondition.Count).Count(i => storage.DishOf(i) is not null)} target {storage.targetOrder}");
+        }
+
+        if (!set)
+        {
+            pointer.Click(storage.closeButton);
+        }
+
+        game.Advance(0.5);
+        return true;
+    }
+
+    /// <summary>
+    /// Opens the courier's order when one waits, has run out, or may be served from the storage (once a minute while
+    /// it runs): the sheet itself is answered by the popup answers.
+    /// </summary>
+    private bool Deliver(double now)
+    {
+        var bubble = game.App.Scenes.FindObjectsOfType<Tuftwick.Game.Floor.Counter.BubbleDelivery>()
+            .FirstOrDefault(b => b.Interactable && b.GameObject.ActiveInHierarchy);
+        if (bubble is null)
+        {
+            return false;
+        }
+
+        // A settled order gives its breads back: it waits until the storage has room for them.
+        var state = bubble._currentState;
+        var room = Stage.storageCondition.Count(c => c.Item1 <= 0 || c.Item2 <= 0) >= Stage.GetDeliveryConditionKeys().Count();
+        var due = state == Tuftwick.Game.Features.Deliveries.DeliveryBubbleState.NewDelivery
+            || (state == Tuftwick.Game.Features.Deliveries.DeliveryBubbleState.DeliveryFail && room && now >= nextDeliveryLook)
+            || (now >= nextDeliveryLook && Stage.GetDeliveryConditionKeys().Any(k => Stage.storageCondition.Any(c => c.Item1 == k && c.Item2 > 0)));
+        if (!due)
+        {
+            return false;
+        }
+
+        nextDeliveryLook = now + 60;
+        return TapClear(bubble.GameObject);
+    }
+
+    /// <summary>Taps litter lying on the street, one tap a call.</summary>
+    private bool Sweep(double now)
+    {
+        if (Store.promotionManager?.trashes is not { Count: > 0 } trashes)
+        {
+            return false;
+        }
+
+        // A customer walking over the litter takes the tap: the player waits for the way to clear.
+        if (now < sweepBlockedUntil)
+        {
+            return false;
+        }
+
+        var touches = trashes.Select(t => t.touchAmount).ToList();
+        var litter = trashes.FirstOrDefault(t => pointer.TapStoreClear(t.GameObject));
+        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "tap")
+        {
+            Console.WriteLine($"swept {litter?.Transform.Position}: touches {string.Join(",", touches)} -> {string.Join(",", trashes.Select(t => t.touchAmount))} popups {string.Join(",", PopupManager.instance.OpenPopups.Select(p => p.Name))}; camera {SceneRenderer.Of(game.App).MainCamera!.Transform.Position}");
+        }
+
+        if (litter is null)
+        {
+            sweepBlockedUntil = now + 5;
+            return false;
+        }
+
+        game.Advance(0.3);
+        return true;
+    }
+
+    /// <summary>What the floor holds, for a report of where the player stood.</summary>
+    public static string Describe()
+    {
+        var doughs = string.Join(' ', Doughs().Select(d => d.Rung));
+        var ovens = string.Join(' ', Kitchen.ovens.Take(Stage.GetOvenCount()).Select(o => o.IsEmpty ? "-" : o.isDone ? "done" : $"{o.remainTime:0}s"));
+        var stands = string.Join(' ', Store.stands.Take(Stage.GetStandCount()).Select(s => s.isEmptyStand ? "-" : $"{s.breadInfo!.seasonalOrder}x{s.breadAmount}"));
+        var storage = string.Join(' ', Stage.storageCondition.Where(c => c.Item1 > 0 && c.Item2 > 0).Select(c => $"{TableManager.instance._dataBread.GetBreadOrder(c.Item1)}x{c.Item2}"));
+        return $"last work {LastWork}; view {GameScene.instance.canvasCondition}; trays {Stage.GetTrayCount()} [{doughs}]; ovens [{ovens}]; stands [{stands}]; storage [{storage}]; coins {Coins}";
+    }
+}
