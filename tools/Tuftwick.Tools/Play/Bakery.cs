@@ -100,7 +100,7 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
             return false;
         }
 
-        foreach (var (name, work) in (ReadOnlySpan<(string, Func<bool>)>)[("confirm stand", ConfirmStand), ("stock", Stock), ("deliver", () => Deliver(now)), ("sweep", () => Sweep(now)), ("build stand", BuildStand)])
+        foreach (var (name, work) in (ReadOnlySpan<(string, Func<bool>)>)[("confirm stand", ConfirmStand), ("sweep", () => Sweep(now, urgent: true)), ("stock", Stock), ("deliver", () => Deliver(now)), ("sweep", () => Sweep(now, urgent: false)), ("build stand", BuildStand)])
         {
             if (work())
             {
@@ -111,6 +111,22 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
 
         nextStoreVisit = now + 20;
         return false;
+    }
+
+    private static bool TrashQuestOpen()
+    {
+        var record = UserData.instance.GetUserQuestData(GameScene.instance.isSeasonal);
+        var shown = Tuftwick.Game.Features.Quests.QuestManager.instance.questUI?.questButtons.Where(b => b.GameObject.ActiveInHierarchy).Select(b => b.questIndex) ?? [];
+        return shown.Any(q => TableManager.instance._dataQuest.GetInfo(q)?.questType == QuestType.Trash && !record.CheckQuestCount(q));
+    }
+
+    /// <summary>The breads the open quests of <paramref name="type"/> ask for by name (not "any bread").</summary>
+    private static HashSet<int> Wanted(QuestType type)
+    {
+        var record = UserData.instance.GetUserQuestData(GameScene.instance.isSeasonal);
+        var quests = TableManager.instance._dataQuest;
+        var shown = Tuftwick.Game.Features.Quests.QuestManager.instance.questUI?.questButtons.Where(b => b.GameObject.ActiveInHierarchy).Select(b => b.questIndex) ?? [];
+        return [.. shown.Select(quests.GetInfo).Where(q => q is not null && q.questType == type && !record.CheckQuestCount(q.index)).Select(q => q!.questSort)];
     }
 
     private bool ConfirmBuilt()
@@ -209,8 +225,12 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         var breadsAround = Stage.storageCondition.Sum(c => c.Item1 > 0 ? c.Item2 : 0)
             + Enumerable.Range(0, Stage.GetStandCount()).Sum(i => Math.Max(0, Stage.GetStandCondition(i).Item2));
 
-        // A new recipe goes in at once; otherwise the oven takes the lowest dough when the trays run short or the stands will.
-        var pick = doughs.Where(d => d.Rung > level).OrderByDescending(d => d.Rung).Select(d => (int?)d.Tray).FirstOrDefault();
+        // A new recipe goes in at once, then a bread a quest asks to bake or sell; otherwise the oven takes the lowest
+        // dough when the trays run short or the stands will.
+        var wanted = Wanted(QuestType.Bake);
+        wanted.UnionWith(Wanted(QuestType.Sale));
+        var pick = doughs.Where(d => d.Rung > level).OrderByDescending(d => d.Rung).Select(d => (int?)d.Tray).FirstOrDefault()
+            ?? doughs.Where(d => wanted.Contains(d.Bread)).Select(d => (int?)d.Tray).FirstOrDefault();
         if (pick is null && (FreeTrays() <= 1 || breadsAround < 4 * Stage.GetStandCount()))
         {
             var top = doughs.Max(d => d.Rung);
@@ -335,10 +355,12 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
             return true;
         }
 
+        // A bread a sale quest asks for first, then the dearest.
+        var wanted = Wanted(QuestType.Sale);
         var best = Enumerable.Range(0, Stage.storageCondition.Count)
-            .Select(i => (Dish: storage.DishOf(i) as PopupItemBreadDish, Price: breads.GetInfo(Stage.storageCondition[i].Item1)?.price ?? 0))
+            .Select(i => (Dish: storage.DishOf(i) as PopupItemBreadDish, Bread: Stage.storageCondition[i].Item1))
             .Where(d => d.Dish is not null && d.Dish.CanSetToStand())
-            .OrderByDescending(d => d.Price).Select(d => d.Dish).FirstOrDefault();
+            .OrderByDescending(d => wanted.Contains(d.Bread)).ThenByDescending(d => breads.GetInfo(d.Bread)?.price ?? 0).Select(d => d.Dish).FirstOrDefault();
         var opened = best is not null && pointer.Click(best._dishContent);
         game.Step(10);
         var set = opened && pointer.Click(best!.setButton);
@@ -385,9 +407,10 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
     }
 
     /// <summary>Taps litter lying on the street, one tap a call.</summary>
-    private bool Sweep(double now)
+    private bool Sweep(double now, bool urgent)
     {
-        if (Store.promotionManager?.trashes is not { Count: > 0 } trashes)
+        // Litter waits its turn, unless a quest asks for it or the street fills up.
+        if (Store.promotionManager?.trashes is not { Count: > 0 } trashes || (urgent && trashes.Count < 3 && !TrashQuestOpen()))
         {
             return false;
         }

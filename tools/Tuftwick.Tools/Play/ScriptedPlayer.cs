@@ -26,6 +26,7 @@ internal sealed class ScriptedPlayer
     private readonly TutorialHand tutorial;
     private readonly PopupAnswers popups;
     private readonly Bakery bakery;
+    private readonly Errands errands;
     private double startSeconds;
     private double idleSince;
 
@@ -36,6 +37,7 @@ internal sealed class ScriptedPlayer
         tutorial = new TutorialHand(game, pointer);
         popups = new PopupAnswers(game, pointer);
         bakery = new Bakery(game, pointer);
+        errands = new Errands(game, pointer);
     }
 
     public List<LevelMark> Levels { get; } = [];
@@ -169,7 +171,7 @@ internal sealed class ScriptedPlayer
         }
 
         var now = PlaySeconds;
-        return SwitchStage() || ClaimQuest() || bakery.WorkStore(now, force: false) || bakery.WorkKitchen(now);
+        return SwitchStage() || ClaimQuest() || errands.Run(now) || bakery.WorkStore(now, force: false) || bakery.WorkKitchen(now);
     }
 
     /// <summary>Through the season button and its info screen's enter (or back) button to the stage wanted.</summary>
@@ -206,6 +208,11 @@ internal sealed class ScriptedPlayer
         if (TutorialHand.Running || QuestManager.instance.questUI is not { } ui)
         {
             return false;
+        }
+
+        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "quest")
+        {
+            Console.WriteLine($"{Clock(PlaySeconds)} icons: {string.Join(", ", ui.questButtons.Select(b => $"{b.questIndex} active {b.GameObject.ActiveInHierarchy} clear {b.clearIcon?.GameObject.ActiveInHierarchy} clickable {pointer.Clickable(b.GameObject)}"))}");
         }
 
         var icon = ui.questButtons.FirstOrDefault(b => b.GameObject.ActiveInHierarchy && b.clearIcon is { } c && c.GameObject.ActiveInHierarchy);
