@@ -146,6 +146,11 @@ internal sealed class Pointer(GameHost game)
     {
         var hits = new List<UiHit>();
         Ui.RaycastAll(pixel, hits);
+        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "cover" && hits.Count > 0)
+        {
+            Console.WriteLine($"covered at {pixel}: {string.Join(", ", hits.Select(h => GameHost.PathOf(h.GameObject)))}");
+        }
+
         return hits.Count > 0;
     }
 
