@@ -113,6 +113,20 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         return false;
     }
 
+    /// <summary>The breads the running order still lacks beyond what the storage holds.</summary>
+    private static HashSet<int> DeliveryShort() =>
+        [.. Stage.GetDeliveryConditionKeys().Where(k => Stage.GetDeliveryConditionData(k) is var (target, delivered, _)
+            && target - delivered > Stage.storageCondition.Where(c => c.Item1 == k).Sum(c => c.Item2))];
+
+    /// <summary>The breads the running order still wants: the storage keeps them for it while most stands have bread.</summary>
+    private static HashSet<int> DeliveryKeep()
+    {
+        var stands = Stage.GetStandCount();
+        var stocked = Enumerable.Range(0, stands).Count(i => Stage.GetStandCondition(i).Item2 > 0);
+        return stocked * 2 < stands ? []
+            : [.. Stage.GetDeliveryConditionKeys().Where(k => Stage.GetDeliveryConditionData(k) is var (target, delivered, _) && target > delivered)];
+    }
+
     private static bool TrashQuestOpen()
     {
         var record = UserData.instance.GetUserQuestData(GameScene.instance.isSeasonal);
@@ -229,6 +243,7 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         // dough when the trays run short or the stands will.
         var wanted = Wanted(QuestType.Bake);
         wanted.UnionWith(Wanted(QuestType.Sale));
+        wanted.UnionWith(DeliveryShort());
         var pick = doughs.Where(d => d.Rung > level).OrderByDescending(d => d.Rung).Select(d => (int?)d.Tray).FirstOrDefault()
             ?? doughs.Where(d => wanted.Contains(d.Bread)).Select(d => (int?)d.Tray).FirstOrDefault();
         if (pick is null && (FreeTrays() <= 1 || breadsAround < 4 * Stage.GetStandCount()))
@@ -338,7 +353,8 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
             }
         }
 
-        if (target is null || !Stage.storageCondition.Any(c => c.Item1 > 0 && c.Item2 > 0))
+        var held = DeliveryKeep();
+        if (target is null || !Stage.storageCondition.Any(c => c.Item1 > 0 && c.Item2 > 0 && !held.Contains(c.Item1)))
         {
             return false;
         }
@@ -355,11 +371,11 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
             return true;
         }
 
-        // A bread a sale quest asks for first, then the dearest.
+        // A bread a sale quest asks for first, then the dearest; what the courier's order still needs stays in storage.
         var wanted = Wanted(QuestType.Sale);
         var best = Enumerable.Range(0, Stage.storageCondition.Count)
             .Select(i => (Dish: storage.DishOf(i) as PopupItemBreadDish, Bread: Stage.storageCondition[i].Item1))
-            .Where(d => d.Dish is not null && d.Dish.CanSetToStand())
+            .Where(d => d.Dish is not null && d.Dish.CanSetToStand() && !held.Contains(d.Bread))
             .OrderByDescending(d => wanted.Contains(d.Bread)).ThenByDescending(d => breads.GetInfo(d.Bread)?.price ?? 0).Select(d => d.Dish).FirstOrDefault();
         var opened = best is not null && pointer.Click(best._dishContent);
         game.Step(10);

@@ -164,19 +164,48 @@ internal sealed class Errands(GameHost game, Pointer pointer)
         }
 
         game.Advance(0.5);
-        if (PopupManager.instance.Find<RouletteManager>() is not { IsShowing: true } wheel || !pointer.Click(wheel._spinButton))
+        var wheel = PopupManager.instance.Find<RouletteManager>();
+        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "spin")
+        {
+            Console.WriteLine($"wheel {wheel?.IsShowing} spin clickable {pointer.Clickable(wheel?._spinButton?.GameObject)} free {RouletteRules.Current.HasFreeSpin} chances {RouletteRules.Current.RemainChance} top {PopupAnswers.Top?.Name}");
+        }
+
+        if (wheel is not { IsShowing: true } || !pointer.Click(wheel._spinButton))
         {
             return false;
         }
 
-        // The spin, or the video and the spin: the wheel runs until its skip button goes.
-        for (var i = 0; i < 40 && (RouletteRules.Current.IsSpinning || Tuftwick.Game.Platform.Local.HouseVideo.IsPlaying(game.App)); i++)
+        // Without a free spin the wheel shows its short video first: watched to its end and closed by its button.
+        var playing = Tuftwick.Game.Platform.Local.HouseVideo.IsPlaying(game.App);
+        WatchVideo();
+        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "spin")
+        {
+            Console.WriteLine($"after spin: video was {playing} now {Tuftwick.Game.Platform.Local.HouseVideo.IsPlaying(game.App)} spinning {RouletteRules.Current.IsSpinning} top {PopupAnswers.Top?.Name} popups {string.Join(",", PopupManager.instance.OpenPopups.Select(p => p.Name))}");
+        }
+
+        for (var i = 0; i < 40 && RouletteRules.Current.IsSpinning; i++)
         {
             game.Advance(0.5);
         }
 
         game.Advance(1);
         return true;
+    }
+
+    /// <summary>A house video on screen, waited out (it runs on real time) and closed by its close button.</summary>
+    private void WatchVideo()
+    {
+        for (var i = 0; i < 100 && Tuftwick.Game.Platform.Local.HouseVideo.IsPlaying(game.App); i++)
+        {
+            game.Host.PassIdleTime(0.1);
+            game.Advance(0.1);
+            var close = game.App.Scenes.Find(Tuftwick.Game.Platform.Local.HouseVideo.ObjectName)?.Transform.Find("Close")?.GameObject
+                ?? game.App.Scenes.FindObjectsOfType<Tuftwick.Engine.Button>().FirstOrDefault(b => b.GameObject.Name == "Close" && GameHost.PathOf(b.GameObject).Contains(Tuftwick.Game.Platform.Local.HouseVideo.ObjectName, StringComparison.Ordinal))?.GameObject;
+            if (close is not null && pointer.Click(close))
+            {
+                game.Advance(0.5);
+            }
+        }
     }
 
     /// <summary>The boosters' side button and the use button of the booster the quest asks for, bought first when none is held.</summary>
