@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the format, builds everything and runs every test, the window test under Xvfb included.
+# Checks the format, builds everything, runs every test (the window test under Xvfb included) and plays the first game hour.
 set -euo pipefail
 cd "$(dirname "$0")"
 scripts/system-packages.sh test

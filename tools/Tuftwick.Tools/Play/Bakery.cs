@@ -129,7 +129,7 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
 
     private static bool TrashQuestOpen()
     {
-        var record = UserData.instance.GetUserQuestData(GameScene.instance.isSeasonal);
+        var record = UserData.instance.GetUserQuestData(false);
         var shown = Tuftwick.Game.Features.Quests.QuestManager.instance.questUI?.questButtons.Where(b => b.GameObject.ActiveInHierarchy).Select(b => b.questIndex) ?? [];
         return shown.Any(q => TableManager.instance._dataQuest.GetInfo(q)?.questType == QuestType.Trash && !record.CheckQuestCount(q));
     }
@@ -137,7 +137,7 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
     /// <summary>The breads the open quests of <paramref name="type"/> ask for by name (not "any bread").</summary>
     private static HashSet<int> Wanted(QuestType type)
     {
-        var record = UserData.instance.GetUserQuestData(GameScene.instance.isSeasonal);
+        var record = UserData.instance.GetUserQuestData(false);
         var quests = TableManager.instance._dataQuest;
         var shown = Tuftwick.Game.Features.Quests.QuestManager.instance.questUI?.questButtons.Where(b => b.GameObject.ActiveInHierarchy).Select(b => b.questIndex) ?? [];
         return [.. shown.Select(quests.GetInfo).Where(q => q is not null && q.questType == type && !record.CheckQuestCount(q.index)).Select(q => q!.questSort)];

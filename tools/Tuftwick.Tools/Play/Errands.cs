@@ -26,7 +26,7 @@ internal sealed class Errands(GameHost game, Pointer pointer)
     /// <summary>One errand for an open, unfinished quest; false when none can be done now.</summary>
     public bool Run(double now)
     {
-        var record = User.GetUserQuestData(GameScene.instance.isSeasonal);
+        var record = User.GetUserQuestData(false);
         var quests = TableManager.instance._dataQuest;
         foreach (var index in QuestIndexesShown())
         {

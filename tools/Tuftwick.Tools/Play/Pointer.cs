@@ -29,6 +29,30 @@ internal sealed class Pointer(GameHost game)
         }
     }
 
+    /// <summary>Why a control cannot be tapped now, for a report.</summary>
+    public string WhyNot(GameObject? go)
+    {
+        if (go is null)
+        {
+            return "there is none";
+        }
+
+        if (!go.ActiveInHierarchy)
+        {
+            return "it is hidden";
+        }
+
+        try
+        {
+            Ui.PointToClick(GameHost.PathOf(go));
+            return "nothing";
+        }
+        catch (InvalidOperationException e)
+        {
+            return e.Message;
+        }
+    }
+
     /// <summary>Taps a control when it can be tapped; false when it is hidden or covered.</summary>
     public bool Click(GameObject? go)
     {

@@ -43,7 +43,22 @@ internal sealed class ScriptedPlayer
     public List<LevelMark> Levels { get; } = [];
 
     /// <summary>The stage the player means to play: the season bakery, or the main one (where a finished season tutorial leaves it).</summary>
-    public bool WantSeasonal { get; set; }
+    public bool WantSeasonal
+    {
+        get => wantSeasonal;
+        set
+        {
+            // Each stage counts its own levels.
+            if (value != wantSeasonal)
+            {
+                Levels.Clear();
+            }
+
+            wantSeasonal = value;
+        }
+    }
+
+    private bool wantSeasonal;
 
     public List<string> Faults { get; } = [];
 
@@ -57,7 +72,7 @@ internal sealed class ScriptedPlayer
     public double PlaySeconds => TimeHelper.NowSeconds - startSeconds;
 
     public static int MainQuestsClaimed =>
-        UserData.instance.GetUserQuestData(false).userClearQuests.Count(q => q / 100 == 500);
+        UserData.instance.GetUserQuestData(true).userClearQuests.Count(q => q / 100 == 500);
 
     public static int MainQuestCount =>
         TableManager.instance._dataQuest.infos.GetValueOrDefault((int)SeasonalType.Main)?.Count ?? 0;
@@ -234,7 +249,7 @@ internal sealed class ScriptedPlayer
 
     public static string Quests()
     {
-        var record = UserData.instance.GetUserQuestData(GameScene.instance.isSeasonal);
+        var record = UserData.instance.GetUserQuestData(false);
         var quests = TableManager.instance._dataQuest;
         return string.Join(", ", record.userQuestItems.Keys.Select(q =>
             quests.GetInfo(q) is { } info ? $"{q} {info.questType} {info.questSort} {record.GetUserQuestCount(q)}/{info.questCount}" : q.ToString(System.Globalization.CultureInfo.InvariantCulture)));
