@@ -145,22 +145,52 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
 
     private bool ConfirmBuilt()
     {
+        if (Kitchen.constructingTray is null)
+        {
+            bubbleTaps["tray"] = 0;
+        }
+
+        if (Kitchen.constructingOven is null)
+        {
+            bubbleTaps["oven"] = 0;
+        }
+
         if (Kitchen.constructingTray is { ConstructState: ConstructState.Construct_Complete } && Kitchen.trayBubble is { } tb)
         {
-            pointer.TapCentre(tb.GameObject);
-            game.Advance(0.5);
-            return true;
+            return TapBubble(tb.GameObject, "tray");
         }
 
         if (Kitchen.constructingOven is { ConstructState: ConstructState.Construct_Complete } && Kitchen.ovenBubble is { } ob)
         {
-            pointer.TapCentre(ob.GameObject);
-            game.Advance(0.5);
-            return true;
+            return TapBubble(ob.GameObject, "oven");
         }
 
         return false;
     }
+
+    /// <summary>A finished construction's bubble tapped; one that goes on ignoring taps is a dead end, reported.</summary>
+    private bool TapBubble(GameObject bubble, string what)
+    {
+        if (!pointer.TapVisible(bubble))
+        {
+            pointer.TapCentre(bubble);
+        }
+
+        game.Advance(0.5);
+        if (++bubbleTaps[what] > 5)
+        {
+            var hits = new List<UiHit>();
+            UiSystem.Of(game.App).RaycastAll(pointer.PixelOf(bubble), hits);
+            Stuck = $"the finished {what}'s bubble ignores taps: at pixel {pointer.PixelOf(bubble)}, active {bubble.ActiveInHierarchy}, under the pointer {string.Join(", ", hits.Select(h => GameHost.PathOf(h.GameObject)))}";
+        }
+
+        return true;
+    }
+
+    private readonly Dictionary<string, int> bubbleTaps = new() { ["tray"] = 0, ["oven"] = 0 };
+
+    /// <summary>Set when the floor ignores what a player does: a dead end.</summary>
+    public string? Stuck { get; private set; }
 
     private bool TakeOut()
     {
@@ -206,19 +236,21 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
 
     private bool Merge()
     {
-        // The highest pair first: it climbs towards the next recipe.
-        var pair = Doughs().Where(d => !GameUtil.IsMaxBread(d.Rung, Stage.IsSeasonal)).GroupBy(d => d.Bread).Where(g => g.Count() >= 2)
-            .OrderByDescending(g => g.First().Rung).FirstOrDefault();
-        if (pair is null)
+        // The highest pair first: it climbs towards the next recipe. A dough under a HUD button waits.
+        var groups = Doughs().Where(d => !GameUtil.IsMaxBread(d.Rung, Stage.IsSeasonal)).GroupBy(d => d.Bread).Where(g => g.Count() >= 2)
+            .OrderByDescending(g => g.First().Rung);
+        foreach (var group in groups)
         {
-            return false;
+            var seen = group.Select(d => (d.Tray, Pixel: pointer.VisiblePixel(Kitchen.trays[d.Tray]._dough!.GameObject))).Where(d => d.Pixel is not null).Take(2).ToList();
+            if (seen.Count == 2)
+            {
+                pointer.Drag(seen[0].Pixel!.Value, seen[1].Pixel!.Value);
+                game.Advance(0.7);
+                return true;
+            }
         }
 
-        var a = pair.ElementAt(0).Tray;
-        var b = pair.ElementAt(1).Tray;
-        pointer.Drag(pointer.PixelOf(Kitchen.trays[a]._dough!.GameObject), pointer.PixelOf(Kitchen.trays[b].GameObject));
-        game.Advance(0.7);
-        return true;
+        return false;
     }
 
     private bool Bake()
@@ -258,7 +290,12 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
             return false;
         }
 
-        pointer.Drag(pointer.PixelOf(Kitchen.trays[tray]._dough!.GameObject), pointer.PixelOf(oven.GameObject));
+        if (pointer.VisiblePixel(Kitchen.trays[tray]._dough!.GameObject) is not { } from || pointer.VisiblePixel(oven.GameObject) is not { } to)
+        {
+            return false;
+        }
+
+        pointer.Drag(from, to);
         game.Advance(0.3);
         return true;
     }

@@ -21,14 +21,14 @@ internal static class PlayCommand
         var seed = (int)ToolOptions.Number(args, "--seed", 1);
         if (mode is not ("main" or "seasons") || minutes < 0 || level < 1)
         {
-            Console.Error.WriteLine("usage: play [--mode main|seasons] [--minutes N (game clock)] [--level L] [--seed S]");
+            Console.Error.WriteLine("usage: play [--mode main|seasons] [--minutes N (game clock)] [--level L] [--seed S] [--verbose: a line each game hour]");
             return 2;
         }
 
         var scratch = PreparedSaves.Scratch("play");
         try
         {
-            return mode == "main" ? PlayMain(scratch, seed, minutes, level, args) : Seasons.Run(scratch, seed, minutes);
+            return mode == "main" ? PlayMain(scratch, seed, minutes, level, args) : Seasons.Run(scratch, seed, minutes, args.Contains("--verbose"));
         }
         finally
         {
@@ -40,7 +40,7 @@ internal static class PlayCommand
     {
         var real = Stopwatch.StartNew();
         using var game = new GameHost(new GameHostOptions { Seed = seed, FailOnError = false, TutorialScreens = true, DataDirectory = scratch, Preferences = new MemoryPreferenceStore() });
-        var player = new ScriptedPlayer(game);
+        var player = new ScriptedPlayer(game) { Heartbeat = args.Contains("--verbose") ? Console.WriteLine : null };
         player.SitDown();
         Console.WriteLine("level  play time   coins      gems  tickets  quests   (game clock; real time on the right)");
         var limit = minutes > 0 ? minutes * 60.0 : double.MaxValue;

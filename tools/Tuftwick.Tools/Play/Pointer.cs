@@ -77,6 +77,56 @@ internal sealed class Pointer(GameHost game)
 
     public Vector2 PixelOf(GameObject go) => Ui.ScreenCenterOf(go);
 
+    /// <summary>
+    /// A tap on a part of an interface object that nothing covers (a HUD button may lie over its corner), as a player
+    /// taps what they see; false when all of it is covered.
+    /// </summary>
+    public bool TapVisible(GameObject go)
+    {
+        if (VisiblePixel(go) is not { } p)
+        {
+            return false;
+        }
+
+        TapPixel(p);
+        return true;
+    }
+
+    /// <summary>A pixel of an interface object where it, not something over it, takes the pointer; none when covered.</summary>
+    public Vector2? VisiblePixel(GameObject go)
+    {
+        var ui = Ui;
+        ui.UpdateLayout();
+        var rt = go.RectTransform;
+        var r = rt.Rect;
+        foreach (var fy in (ReadOnlySpan<float>)[0.5f, 0.3f, 0.7f])
+        {
+            foreach (var fx in (ReadOnlySpan<float>)[0.5f, 0.7f, 0.85f, 0.3f, 0.15f])
+            {
+                var p = ui.LocalToPixel(rt, new Vector2(r.X + (fx * r.Width), r.Y + (fy * r.Height)));
+                if (ui.RaycastTop(p)?.GameObject is { } top && IsWithin(top.Transform, go.Transform))
+                {
+                    return p;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsWithin(Transform t, Transform root)
+    {
+        for (var x = t; x is not null; x = x.Parent)
+        {
+            if (x == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void TapPixel(Vector2 p)
     {
         game.Host.ClickScreen(p.X, p.Y);

@@ -62,6 +62,11 @@ internal sealed class ScriptedPlayer
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>Told how the play stands once a game hour, for long runs.</summary>
+    public Action<string>? Heartbeat { get; init; }
+
+    private double nextBeat;
+
     public long Actions { get; private set; }
 
     public PopupAnswers Popups => popups;
@@ -112,6 +117,11 @@ internal sealed class ScriptedPlayer
                 Faults.Add($"at {Clock(PlaySeconds)}: error logged: {error}");
             }
 
+            if (bakery.Stuck is { } stuck)
+            {
+                Faults.Add($"dead end at {Clock(PlaySeconds)}: {stuck}; {Bakery.Describe()}");
+            }
+
             if (acted)
             {
                 Actions++;
@@ -129,6 +139,12 @@ internal sealed class ScriptedPlayer
             if (Mark() is { } mark)
             {
                 onLevel?.Invoke(mark);
+            }
+
+            if (Heartbeat is { } beat && PlaySeconds >= nextBeat)
+            {
+                nextBeat = PlaySeconds + 3600;
+                beat($"  .. {Clock(PlaySeconds)}: level {UserData.instance.Get_BreadLevel(!WantSeasonal)}, {MainQuestsClaimed} main quests, {Bakery.Coins} coins; {Bakery.Describe()}");
             }
         }
     }

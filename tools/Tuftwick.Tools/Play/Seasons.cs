@@ -20,7 +20,7 @@ internal static class Seasons
 
     public const int Weeks = 9;
 
-    public static int Run(string scratch, int seed, long minutes)
+    public static int Run(string scratch, int seed, long minutes, bool verbose)
     {
         var real = Stopwatch.StartNew();
         var store = new MemoryPreferenceStore();
@@ -30,7 +30,7 @@ internal static class Seasons
         {
             var friday = Friday.AddDays(7 * week);
             using var game = new GameHost(new GameHostOptions { Seed = seed + week, FailOnError = false, TutorialScreens = true, DataDirectory = scratch, Preferences = store, Start = friday });
-            var player = new ScriptedPlayer(game) { WantSeasonal = week > 0 };
+            var player = new ScriptedPlayer(game) { WantSeasonal = week > 0, Heartbeat = verbose ? Console.WriteLine : null };
             player.SitDown();
             if (week == 0)
             {
