@@ -417,11 +417,6 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         var opened = best is not null && pointer.Click(best._dishContent);
         game.Step(10);
         var set = opened && pointer.Click(best!.setButton);
-        if (!set && Environment.GetEnvironmentVariable("PLAY_DEBUG") is not null)
-        {
-            Console.WriteLine($"stock stand {target.order}: best {best?.GameObject.Name} opened {opened} set {set} candidates {Enumerable.Range(0, Stage.storageCondition.Count).Count(i => storage.DishOf(i) is PopupItemBreadDish d && d.CanSetToStand())} dishes {Enumerable.Range(0, Stage.storageCondition.Count).Count(i => storage.DishOf(i) is not null)} target {storage.targetOrder}");
-        }
-
         if (!set)
         {
             pointer.Click(storage.closeButton);
@@ -476,10 +471,6 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
 
         var touches = trashes.Select(t => t.touchAmount).ToList();
         var litter = trashes.FirstOrDefault(t => pointer.TapStoreClear(t.GameObject));
-        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "tap")
-        {
-            Console.WriteLine($"swept {litter?.Transform.Position}: touches {string.Join(",", touches)} -> {string.Join(",", trashes.Select(t => t.touchAmount))} popups {string.Join(",", PopupManager.instance.OpenPopups.Select(p => p.Name))}; camera {SceneRenderer.Of(game.App).MainCamera!.Transform.Position}");
-        }
 
         if (litter is null)
         {

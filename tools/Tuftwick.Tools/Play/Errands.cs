@@ -136,10 +136,6 @@ internal sealed class Errands(GameHost game, Pointer pointer)
         }
 
         var offer = offers.OrderBy(o => o.Row.GetPrice()).FirstOrDefault();
-        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "box")
-        {
-            Console.WriteLine($"box by {price} held {held}: entries {string.Join(", ", shop.GetComponentsInChildren<ShopElement>().Where(e => e.Info is { _itemType: ShopItemType.Box }).Select(e => e.Info!._index + ":" + e.GameObject.ActiveInHierarchy))} offer {offer.Row?._index}");
-        }
 
         if (offer.Entry is null)
         {
@@ -165,10 +161,6 @@ internal sealed class Errands(GameHost game, Pointer pointer)
 
         game.Advance(0.5);
         var wheel = PopupManager.instance.Find<RouletteManager>();
-        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "spin")
-        {
-            Console.WriteLine($"wheel {wheel?.IsShowing} spin clickable {pointer.Clickable(wheel?._spinButton?.GameObject)} free {RouletteRules.Current.HasFreeSpin} chances {RouletteRules.Current.RemainChance} top {PopupAnswers.Top?.Name}");
-        }
 
         if (wheel is not { IsShowing: true } || !pointer.Click(wheel._spinButton))
         {
@@ -176,12 +168,7 @@ internal sealed class Errands(GameHost game, Pointer pointer)
         }
 
         // Without a free spin the wheel shows its short video first: watched to its end and closed by its button.
-        var playing = Tuftwick.Game.Platform.Local.HouseVideo.IsPlaying(game.App);
         WatchVideo();
-        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "spin")
-        {
-            Console.WriteLine($"after spin: video was {playing} now {Tuftwick.Game.Platform.Local.HouseVideo.IsPlaying(game.App)} spinning {RouletteRules.Current.IsSpinning} top {PopupAnswers.Top?.Name} popups {string.Join(",", PopupManager.instance.OpenPopups.Select(p => p.Name))}");
-        }
 
         for (var i = 0; i < 40 && RouletteRules.Current.IsSpinning; i++)
         {

@@ -49,15 +49,6 @@ internal static class PlayCommand
         Report(player, real);
         if (ToolOptions.Text(args, "--picture") is { } picture)
         {
-            if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "street")
-            {
-                new Bakery(game, new Pointer(game)).GoTo(Tuftwick.Model.Data.canvasCondition.Store);
-                new Pointer(game).Drag(new System.Numerics.Vector2(360, 1000), new System.Numerics.Vector2(360, 100), 10);
-                game.Advance(1);
-                new Pointer(game).Drag(new System.Numerics.Vector2(360, 1000), new System.Numerics.Vector2(360, 100), 10);
-                game.Advance(1);
-            }
-
             game.Host.SavePicture(picture);
         }
 

@@ -199,14 +199,6 @@ internal sealed class Pointer(GameHost game)
                 if (first == tap && pixel.X >= 0 && pixel.Y >= 0 && pixel.X <= game.App.Screen.Width && pixel.Y <= game.App.Screen.Height
                     && !UnderInterface(pixel))
                 {
-                    if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "tap")
-                    {
-                        var w2 = camera.ScreenToWorld(pixel);
-                        var ui = new List<UiHit>();
-                        Ui.RaycastAll(pixel, ui);
-                        Console.WriteLine($"tap {target.Name} ui [{string.Join(",", ui.Select(h => GameHost.PathOf(h.GameObject)))}] at {world} pixel {pixel} back {w2} hits {string.Join(",", all.Where(c => c.Hits(w2)).Select(c => c.GameObject.Name + "@" + c.Transform.Position))}");
-                    }
-
                     TapPixel(pixel);
                     return true;
                 }
@@ -220,10 +212,6 @@ internal sealed class Pointer(GameHost game)
     {
         var hits = new List<UiHit>();
         Ui.RaycastAll(pixel, hits);
-        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "cover" && hits.Count > 0)
-        {
-            Console.WriteLine($"covered at {pixel}: {string.Join(", ", hits.Select(h => GameHost.PathOf(h.GameObject)))}");
-        }
 
         return hits.Count > 0;
     }

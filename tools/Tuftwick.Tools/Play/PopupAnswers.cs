@@ -44,10 +44,6 @@ internal sealed class PopupAnswers(GameHost game, Pointer pointer)
 
         var name = top.GetType().Name;
         Answered[name] = Answered.GetValueOrDefault(name) + 1;
-        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == name)
-        {
-            Console.WriteLine($"answer {name}: {Bakery.Describe()}");
-        }
 
         game.Step(20);
         var done = top switch

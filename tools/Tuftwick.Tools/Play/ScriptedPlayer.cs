@@ -241,11 +241,6 @@ internal sealed class ScriptedPlayer
             return false;
         }
 
-        if (Environment.GetEnvironmentVariable("PLAY_DEBUG") == "quest")
-        {
-            Console.WriteLine($"{Clock(PlaySeconds)} icons: {string.Join(", ", ui.questButtons.Select(b => $"{b.questIndex} active {b.GameObject.ActiveInHierarchy} clear {b.clearIcon?.GameObject.ActiveInHierarchy} clickable {pointer.Clickable(b.GameObject)}"))}");
-        }
-
         var icon = ui.questButtons.FirstOrDefault(b => b.GameObject.ActiveInHierarchy && b.clearIcon is { } c && c.GameObject.ActiveInHierarchy);
         if (icon is null || !pointer.Click(icon.button ?? (Component)icon))
         {
