@@ -67,7 +67,7 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
             return false;
         }
 
-        foreach (var (name, work) in (ReadOnlySpan<(string, Func<bool>)>)[("confirm built", ConfirmBuilt), ("take out", TakeOut), ("merge", Merge), ("bake", Bake), ("build kitchen", BuildKitchen)])
+        foreach (var (name, work) in (ReadOnlySpan<(string, Func<bool>)>)[("confirm built", ConfirmBuilt), ("take out", TakeOut), ("unload", Unload), ("merge", Merge), ("bake", Bake), ("build kitchen", BuildKitchen), ("add refrigerator place", () => AddPlace(slotType.refrigerator))])
         {
             if (work())
             {
@@ -100,7 +100,7 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
             return false;
         }
 
-        foreach (var (name, work) in (ReadOnlySpan<(string, Func<bool>)>)[("confirm stand", ConfirmStand), ("sweep", () => Sweep(now, urgent: true)), ("stock", Stock), ("deliver", () => Deliver(now)), ("sweep", () => Sweep(now, urgent: false)), ("build stand", BuildStand)])
+        foreach (var (name, work) in (ReadOnlySpan<(string, Func<bool>)>)[("confirm stand", ConfirmStand), ("sweep", () => Sweep(now, urgent: true)), ("stock", Stock), ("deliver", () => Deliver(now)), ("sweep", () => Sweep(now, urgent: false)), ("build stand", BuildStand), ("add storage place", () => AddPlace(slotType.inventory))])
         {
             if (work())
             {
@@ -210,6 +210,46 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// A dough from the refrigerator onto a tray while two trays are free: prizes pile up there, and a full
+    /// refrigerator turns the wheel away.
+    /// </summary>
+    private bool Unload()
+    {
+        var held = Enumerable.Range(0, Stage.GetRefrigeratorConditionCount()).Where(i => Stage.GetRefrigeratorCondition(i) > 0).ToList();
+        if (held.Count == 0 || FreeTrays() < 2 || !Kitchen.IsRefrigeratorUnlocked || Kitchen.openRefrigeratorButton is not { } fridge)
+        {
+            return false;
+        }
+
+        if (!pointer.TapVisible(fridge))
+        {
+            return false;
+        }
+
+        game.Advance(0.5);
+        if (PopupManager.instance.popup_DoughStorage is not { IsShowing: true } storage)
+        {
+            return true;
+        }
+
+        var dish = held.Select(storage.DishOf).FirstOrDefault(d => d is not null && d.IsDishEnabled());
+        var taken = dish is not null && pointer.Click(dish._dishContent) && Step() && pointer.Click(dish.setButton);
+        if (!taken)
+        {
+            pointer.Click(storage.closeButton);
+        }
+
+        game.Advance(0.5);
+        return true;
+    }
+
+    private bool Step()
+    {
+        game.Step(10);
+        return true;
     }
 
     /// <summary>The doughs on the trays that can be used, as (tray, bread, rung).</summary>
@@ -337,6 +377,57 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
 
         return true;
     }
+
+    /// <summary>
+    /// Another row of the storage (opened from a stand) or of the refrigerator (from its door), by the add button at the
+    /// end of its dishes, when a quest asks for one or the coins cover it twice over.
+    /// </summary>
+    private bool AddPlace(slotType type)
+    {
+        var storage = type == slotType.inventory;
+        var count = storage ? Stage.GetStorageCount() : Stage.GetRefrigeratorConditionCount();
+        var asked = Wanted(QuestType.AddSlot).Contains(storage ? 8021 : 8022);
+        if (game.Host.Frames < nextPlaceTry[type] || TableManager.instance._dataSlot.GetInfo(type, count) is not { } slot || slot.goodsType != goodsType.COIN
+            || UserData.instance.Get_Goods(slot.goodsType, Shown, false) < (asked ? slot.price : 2L * slot.price)
+            || (!storage && (!Kitchen.IsRefrigeratorUnlocked || Kitchen.openRefrigeratorButton is null)))
+        {
+            return false;
+        }
+
+        // Tried at most once a game minute: the add button may be scrolled out of sight.
+        nextPlaceTry[type] = game.Host.Frames + 3600;
+        var opened = storage
+            ? Store.stands.FirstOrDefault(st => st.order < Stage.GetStandCount() && st != Store.constructingStand) is { } stand && pointer.TapStoreClear(stand.GameObject)
+            : pointer.TapVisible(Kitchen.openRefrigeratorButton!);
+        if (!opened)
+        {
+            return false;
+        }
+
+        game.Advance(0.5);
+        Popup_InventoryBase? screen = storage ? PopupManager.instance.popup_BreadStorage : PopupManager.instance.popup_DoughStorage;
+        if (screen is not { IsShowing: true })
+        {
+            return true;
+        }
+
+        var add = screen.Rows.SelectMany(r => r._dishes).Select(d => d.addInventoryObj).FirstOrDefault(a => a is { ActiveInHierarchy: true });
+        if (add is null || !pointer.Click(add))
+        {
+            pointer.Click(screen.closeButton);
+            return true;
+        }
+
+        Buy();
+        if (PopupAnswers.Top == screen)
+        {
+            pointer.Click(screen.closeButton);
+        }
+
+        return true;
+    }
+
+    private readonly Dictionary<slotType, long> nextPlaceTry = new() { [slotType.inventory] = 0, [slotType.refrigerator] = 0 };
 
     private bool ConfirmStand()
     {

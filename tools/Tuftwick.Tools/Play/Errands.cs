@@ -161,7 +161,6 @@ internal sealed class Errands(GameHost game, Pointer pointer)
 
         game.Advance(0.5);
         var wheel = PopupManager.instance.Find<RouletteManager>();
-
         if (wheel is not { IsShowing: true } || !pointer.Click(wheel._spinButton))
         {
             return false;
@@ -169,7 +168,6 @@ internal sealed class Errands(GameHost game, Pointer pointer)
 
         // Without a free spin the wheel shows its short video first: watched to its end and closed by its button.
         WatchVideo();
-
         for (var i = 0; i < 40 && RouletteRules.Current.IsSpinning; i++)
         {
             game.Advance(0.5);

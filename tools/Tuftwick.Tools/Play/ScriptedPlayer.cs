@@ -232,6 +232,8 @@ internal sealed class ScriptedPlayer
     }
 
     private double nextSwitchTry;
+    private int claiming;
+    private int claimTries;
 
     /// <summary>Opens a finished quest from its icon and takes the reward.</summary>
     private bool ClaimQuest()
@@ -249,12 +251,20 @@ internal sealed class ScriptedPlayer
 
         game.Step(30);
         var popup = PopupManager.instance.popup_Quest;
+        var why = popup is { IsShowing: true } ? pointer.WhyNot(popup.rewardButton?.GameObject) : "the quest screen did not open";
         if (popup is { IsShowing: true } && !pointer.Click(popup.rewardButton))
         {
             pointer.Click(popup.closeButton);
         }
 
         game.Advance(0.5);
+        claimTries = icon.questIndex == claiming ? claimTries + 1 : 1;
+        claiming = icon.questIndex;
+        if (claimTries > 5 && !UserData.instance.GetUserQuestData(false).GetIsQuestCleared(claiming))
+        {
+            Faults.Add($"dead end at {Clock(PlaySeconds)}: quest {claiming} shows complete but cannot be claimed: {why}");
+        }
+
         return true;
     }
 
