@@ -412,6 +412,12 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         }
 
         var add = screen.Rows.SelectMany(r => r._dishes).Select(d => d.addInventoryObj).FirstOrDefault(a => a is { ActiveInHierarchy: true });
+        if (add is not null && !pointer.Clickable(add) && screen.scrollRect is { } list)
+        {
+            // The add button ends the list: the wheel brings it into view.
+            pointer.Wheel(list.GameObject, -20);
+        }
+
         if (add is null || !pointer.Click(add))
         {
             pointer.Click(screen.closeButton);

@@ -127,6 +127,20 @@ internal sealed class Pointer(GameHost game)
         return false;
     }
 
+    /// <summary>Turns the wheel over an object, a notch a frame (negative scrolls down the list).</summary>
+    public void Wheel(GameObject over, int notches)
+    {
+        var p = PixelOf(over);
+        game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
+        for (var i = 0; i < Math.Abs(notches); i++)
+        {
+            game.Host.Enqueue(new InputEvent(InputKind.Wheel, p, WheelDelta: Math.Sign(notches)));
+            game.Step();
+        }
+
+        game.Step(30);
+    }
+
     public void TapPixel(Vector2 p)
     {
         game.Host.ClickScreen(p.X, p.Y);
