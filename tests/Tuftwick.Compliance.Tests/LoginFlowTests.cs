@@ -11,6 +11,15 @@ public sealed class LoginFlowTests
 
     private static DateTimeOffset Evening(int h, int m, int s) => new(2026, 12, 26, h, m, s, TimeSpan.FromHours(8));
 
+    /// <summary>A twelve-year-old registered and logged in once on <paramref name="dir"/> at 20:10; the game then closed.</summary>
+    private static async Task RegisterChild(string dir, Tuftwick.Testing.Compliance.ComplianceTestService? service)
+    {
+        await using var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir, shared: service);
+        registered.Login();
+        Register(registered, "李小明", TwelveYearOld);
+        registered.RunUntil(() => registered.Logins.Count == 1);
+    }
+
     private static void Register(ComplianceHarness h, string name, string id)
     {
         h.RunUntil(() => LimitTipDialog.Current?.dialogType == e_DialogType.REAL_NAME_REGISTER);
@@ -121,12 +130,7 @@ public sealed class LoginFlowTests
     public async Task No_service_gives_a_retry_that_retries_or_quits()
     {
         var dir = Directory.CreateTempSubdirectory("aak-dead").FullName;
-        await using (var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir))
-        {
-            registered.Login();
-            Register(registered, "李小明", TwelveYearOld);
-            registered.RunUntil(() => registered.Logins.Count == 1);
-        }
+        await RegisterChild(dir, null);
 
         await using var h = await ComplianceHarness.StartAsync(Evening(20, 20, 0), withService: false, dataDir: dir);
         h.Login();
@@ -145,12 +149,7 @@ public sealed class LoginFlowTests
     {
         var dir = Directory.CreateTempSubdirectory("aak-refused").FullName;
         await using var service = await Tuftwick.Testing.Compliance.ComplianceTestService.StartAsync();
-        await using (var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir, shared: service))
-        {
-            registered.Login();
-            Register(registered, "李小明", TwelveYearOld);
-            registered.RunUntil(() => registered.Logins.Count == 1);
-        }
+        await RegisterChild(dir, service);
 
         await using var h = await ComplianceHarness.StartAsync(Evening(20, 20, 0), dataDir: dir, shared: service);
         h.Service!.RawReply = Convert.ToBase64String("""{"isok":false}"""u8.ToArray());
@@ -165,12 +164,7 @@ public sealed class LoginFlowTests
     {
         var dir = Directory.CreateTempSubdirectory("aak-type").FullName;
         await using var service = await Tuftwick.Testing.Compliance.ComplianceTestService.StartAsync();
-        await using (var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir, shared: service))
-        {
-            registered.Login();
-            Register(registered, "李小明", TwelveYearOld);
-            registered.RunUntil(() => registered.Logins.Count == 1);
-        }
+        await RegisterChild(dir, service);
 
         await using var h = await ComplianceHarness.StartAsync(Evening(20, 20, 0), dataDir: dir, shared: service);
         h.Service!.RawReply = Convert.ToBase64String("""{"isok":true,"accountType":9,"age":12}"""u8.ToArray());
@@ -209,12 +203,7 @@ public sealed class LoginFlowTests
     {
         var dir = Directory.CreateTempSubdirectory("aak-slow").FullName;
         await using var service = await Tuftwick.Testing.Compliance.ComplianceTestService.StartAsync();
-        await using (var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir, shared: service))
-        {
-            registered.Login();
-            Register(registered, "李小明", TwelveYearOld);
-            registered.RunUntil(() => registered.Logins.Count == 1);
-        }
+        await RegisterChild(dir, service);
 
         await using var h = await ComplianceHarness.StartAsync(Evening(20, 20, 0), dataDir: dir, shared: service);
         if (slow)
@@ -239,12 +228,7 @@ public sealed class LoginFlowTests
     {
         var dir = Directory.CreateTempSubdirectory("aak-time").FullName;
         await using var service = await Tuftwick.Testing.Compliance.ComplianceTestService.StartAsync();
-        await using (var registered = await ComplianceHarness.StartAsync(Evening(20, 10, 0), dataDir: dir, shared: service))
-        {
-            registered.Login();
-            Register(registered, "李小明", TwelveYearOld);
-            registered.RunUntil(() => registered.Logins.Count == 1);
-        }
+        await RegisterChild(dir, service);
 
         await using var h = await ComplianceHarness.StartAsync(Evening(20, 20, 0), dataDir: dir, shared: service);
         service.RawReply = Convert.ToBase64String("""{"isok":true,"accountType":2,"age":12,"restrictType":2,"saveTimeStamp":9000000000000000000}"""u8.ToArray());

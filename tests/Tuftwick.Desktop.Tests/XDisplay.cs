@@ -39,7 +39,7 @@ public sealed class XDisplay : IDisposable
     {
         for (var n = 90 + Environment.ProcessId % 50; n < 400; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+            if (InUse(n))
             {
                 continue;
             }
@@ -62,6 +62,37 @@ public sealed class XDisplay : IDisposable
         }
 
         throw new InvalidOperationException("No free X display number.");
+    }
+
+    /// <summary>
+    /// A display number is taken while the server named in its lock file lives. Servers killed with their test run leave
+    /// their lock and socket behind; those numbers are free again, else a busy machine runs out of them.
+    /// </summary>
+    private static bool InUse(int n)
+    {
+        var lockFile = $"/tmp/.X{n}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return File.Exists($"/tmp/.X11-unix/X{n}");
+        }
+
+        try
+        {
+            if (int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) && !Directory.Exists($"/proc/{pid}"))
+            {
+                File.Delete(lockFile);
+                File.Delete($"/tmp/.X11-unix/X{n}");
+                return false;
+            }
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+
+        return true;
     }
 
     /// <summary>Runs an X tool against this display and returns its output; a failure throws with its stderr.</summary>

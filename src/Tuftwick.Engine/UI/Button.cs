@@ -33,6 +33,9 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     public UiEvent OnClick { get; } = new();
 
+    /// <summary>Told true when the pointer holds the button down over it and false when it lets go or slides off.</summary>
+    public event Action<bool>? HeldChanged;
+
     /// <summary>Interactable, and no canvas group above turns it off.</summary>
     public bool IsInteractable => Interactable && IsActiveAndEnabled && UiSystem.GroupsAllowInteraction(GameObject);
 
@@ -43,28 +46,18 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
             return;
         }
 
-        held = true;
-        StartAnimation();
+        SetHeld(true);
     }
 
-    public void OnPointerUp(PointerEventData e)
-    {
-        held = false;
-        StartAnimation();
-    }
+    public void OnPointerUp(PointerEventData e) => SetHeld(false);
 
-    public void OnPointerExit(PointerEventData e)
-    {
-        held = false;
-        StartAnimation();
-    }
+    public void OnPointerExit(PointerEventData e) => SetHeld(false);
 
     public void OnPointerEnter(PointerEventData e)
     {
         if (IsInteractable)
         {
-            held = true;
-            StartAnimation();
+            SetHeld(true);
         }
     }
 
@@ -129,6 +122,13 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
             velocity = 0;
             Apply();
         }
+    }
+
+    private void SetHeld(bool value)
+    {
+        held = value;
+        StartAnimation();
+        HeldChanged?.Invoke(value);
     }
 
     private void StartAnimation()

@@ -47,6 +47,9 @@ public static class GameSceneBuilder
         var popupCanvas = ScreenCanvas("PopupCanvas", PopupOrder);
         var frontCanvas = ScreenCanvas("FrontCanvas", FrontOrder);
         var hud = UIManager.Build(hudCanvas, frontCanvas);
+        var safeArea = hudCanvas.GameObject.AddComponent<UI.Widgets.Qell_SafeArea>();
+        safeArea.rtTop = hud.hudTopObj!.RectTransform;
+        safeArea.rtBottom = hud.hudBottomObj!.RectTransform;
 
         var resources = new GameObject("ResourceManager").AddComponent<ResourceManager>();
         resources.poolTemplates[Model.Data.poolKey.EarnMoney] = new Template("EarnEffect", EarnEffect.Make);
@@ -63,6 +66,8 @@ public static class GameSceneBuilder
         var tutorials = new GameObject("TutorialManager").AddComponent<TutorialManager>();
         var popups = new GameObject("PopupManager", popupCanvas, ui: true).AddComponent<PopupManager>();
         BuildPopups(popups, popupCanvas, frontCanvas);
+        // After the popup block, so that the way out of a theme preview takes clicks while the block is up.
+        hud.closePreviewBtn = Features.Seasons.ThemePreviewButton.Build(popupCanvas);
         QuestScreensBuilder.Build(quests, tutorials, popups, hudCanvas, resources);
 
 #if DEBUG
@@ -82,8 +87,10 @@ public static class GameSceneBuilder
     private static void BuildPopups(PopupManager popups, RectTransform popupCanvas, RectTransform frontCanvas)
     {
         popups.RectTransform.Stretch();
+        popups.GameObject.AddComponent<UI.Widgets.SafeAreaPanel>();
         popups.frontPopupContent = popups.Transform;
         popups.popup_OkButton = popups.Create<Popup_OkButton>("Popup_OkButton");
+        popups.popup_Mail = popups.Create<Popup_Mail>("Popup_Mail");
         popups.rouletteManager = popups.Create<Tuftwick.Game.Features.Roulette.RouletteManager>("RouletteManager");
         popups.popup_SNGSlotDanger = popups.Create<Popup_Danger>("Popup_SNGSlotDanger");
         popups.CreateSeasonPopups();

@@ -21,6 +21,7 @@ public sealed partial class PopupManager
         popup_ScreenShot = Create<Screens.Photo.Popup_ScreenShot>("Popup_ScreenShot");
         popup_TakePicture = Create<Screens.Photo.Popup_TakePicture>("Popup_TakePicture");
         popup_TakePicture._dangerPopup = Create<Popup_Danger>("Popup_PhotoDanger");
+        BuildFurniturePopups();
     }
 
     public void ShowPopup_StoreInfo() => Show(popup_StoreInfo, p => p.ShowPopup());

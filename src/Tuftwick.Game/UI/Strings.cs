@@ -26,6 +26,10 @@ public static class Strings
     public const int DailyAllDone = 80804;
     public const int DailyFinishAll = 80805;
     public const int QuestAdNote = 80806;
+    public const int MailTitle = 89800;
+    public const int MailText = 89801;
+    public const int MailCollect = 89802;
+    public const int MailDetails = 89803;
 
     /// <summary>The text in the player's language ("String Error = " and the index for a missing one).</summary>
     public static string Text(int index) => TableManager.instance._dataString.GetDes(index);

@@ -68,6 +68,22 @@ public sealed class GameHost : IDisposable
         Host.Step();
     }
 
+    /// <summary>A game started to the store view, as most tests begin.</summary>
+    public static GameHost Playing(GameHostOptions? options = null)
+    {
+        var game = new GameHost(options);
+        game.StartPlay();
+        return game;
+    }
+
+    /// <summary>A game started to the store view with whatever start-up opened closed again, for a test of one screen.</summary>
+    public static GameHost OnClearFloor(GameHostOptions? options = null)
+    {
+        var game = Playing(options);
+        game.Popups.KillAllPopup();
+        return game;
+    }
+
     /// <summary>Loads the play scene and runs its start-up to the end (loading screen gone).</summary>
     public void StartPlay()
     {

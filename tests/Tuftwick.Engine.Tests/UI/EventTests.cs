@@ -243,6 +243,24 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void A_button_tells_its_hold_the_slide_off_the_slide_back_and_the_release()
+    {
+        using var f = new UiFixture();
+        var rt = f.Box("Bake", 100, 100, 200, 80);
+        f.Add<Image>(rt);
+        var button = f.Add<Button>(rt);
+        var told = new List<bool>();
+        button.HeldChanged += told.Add;
+        var on = f.Pixel(200, 140);
+        var off = f.Pixel(200, 600);
+        f.Step(InputEvent.Down(on.X, on.Y));
+        f.Step(InputEvent.Move(off.X, off.Y));
+        f.Step(InputEvent.Move(on.X, on.Y));
+        f.Step(InputEvent.Up(on.X, on.Y));
+        Assert.Equal([true, false, true, false], told);
+    }
+
+    [Fact]
     public void Text_field_takes_typing_composition_editing_keys_and_paste()
     {
         using var f = new UiFixture();

@@ -8,9 +8,7 @@ namespace Tuftwick.Game.Tests.Core;
 /// <summary>Input a player gives by accident: none of it loses or doubles anything, and nothing stays blocked.</summary>
 public sealed class BadInputTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public BadInputTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     [Fact]
     public void Resize_minimise_double_click_and_escape_in_a_closing_motion_leave_one_close_and_no_blocker()

@@ -8,9 +8,7 @@ namespace Tuftwick.Game.Tests.Core;
 /// <summary>The customer pool: by customer index, a random collected one for no key, the hamster for an unknown key.</summary>
 public sealed class CustomerPoolTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public CustomerPoolTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     [Fact]
     public void The_pool_gives_an_inactive_customer_reuses_a_freed_one_and_falls_back_for_unknown_keys()

@@ -12,9 +12,7 @@ public sealed class DebugPanelTests
 {
     private static (GameHost Game, TestManager Panel) Open()
     {
-        var game = new GameHost();
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        var game = GameHost.OnClearFloor();
         var canvas = game.App.Scenes.Find("FrontCanvas")!.RectTransform;
         var panel = TestManager.Build(canvas);
         game.Step();

@@ -9,9 +9,7 @@ namespace Tuftwick.Game.Tests.Core;
 /// <summary>The flying icons and pop-ups of earned goods: they land once, free themselves and come back from the pool.</summary>
 public sealed class EarnEffectTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public EarnEffectTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     [Fact]
     public void A_flying_coin_lands_once_on_its_counter_and_is_reused()

@@ -8,8 +8,7 @@ public sealed class RandomPlayTests
     [Fact]
     public void Two_thousand_random_events_on_a_new_game_log_no_error_leave_no_balance_negative_and_Escape_always_finds_the_floor()
     {
-        using var game = new GameHost(new GameHostOptions { Seed = 3, FailOnError = false });
-        game.StartPlay();
+        using var game = GameHost.Playing(new GameHostOptions { Seed = 3, FailOnError = false });
         var fuzzer = new GameFuzzer(game, 3);
         fuzzer.Run(2_000);
         fuzzer.CheckBackToFloor();

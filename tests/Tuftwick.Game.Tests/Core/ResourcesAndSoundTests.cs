@@ -13,8 +13,7 @@ public sealed class ResourcesAndSoundTests : IDisposable
 
     public ResourcesAndSoundTests()
     {
-        game = new GameHost(new GameHostOptions { Audio = audio });
-        game.StartPlay();
+        game = GameHost.Playing(new GameHostOptions { Audio = audio });
     }
 
     [Fact]

@@ -11,8 +11,7 @@ public sealed class SaveNoticeTests
     public void A_failing_save_is_told_in_the_window_in_the_players_language_once_per_streak()
     {
         var store = new FailingStore();
-        using var game = new GameHost(new GameHostOptions { Preferences = store, Language = "de" });
-        game.StartPlay();
+        using var game = GameHost.Playing(new GameHostOptions { Preferences = store, Language = "de" });
         var toast = game.Popups.popup_PostMessage!;
         Assert.False(toast.IsShowing);
 

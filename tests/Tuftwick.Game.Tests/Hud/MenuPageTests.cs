@@ -27,6 +27,21 @@ public sealed class MenuPageTests : IDisposable
     }
 
     [Fact]
+    public void The_open_menu_page_lies_over_the_piggy_bank_button_so_a_press_there_reaches_the_page()
+    {
+        var page = game.Hud.hudTop_MenuPage!;
+        var piggy = game.Hud.hudTop_PiggyBank!.GameObject;
+        piggy.SetActive(true);
+        game.Click(GameHost.PathOf(game.Hud.hudTop_MenuButton!.GameObject));
+        game.Advance(0.4);
+
+        var ui = Tuftwick.Engine.UiSystem.Of(game.App);
+        var top = ui.RaycastTop(ui.ScreenCenterOf(piggy));
+        Assert.NotNull(top);
+        Assert.True(top.Value.GameObject.Transform.IsChildOf(page.Transform), $"{top.Value.GameObject.Name} lies over the open menu page");
+    }
+
+    [Fact]
     public void The_refrigerator_target_shows_while_doughs_fly_to_it_and_hides_when_the_last_lands()
     {
         var target = game.Hud.hudTopRefrigerator!;

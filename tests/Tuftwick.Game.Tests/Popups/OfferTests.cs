@@ -10,15 +10,10 @@ namespace Tuftwick.Game.Tests.Popups;
 /// <summary>The floor's offers and the booster list, as a player meets them.</summary>
 public sealed class OfferTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
     private readonly HeldVideo video = new();
 
-    public OfferTests()
-    {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
-        game.App.Services.Set<IRewardedVideo>(video);
-    }
+    public OfferTests() => game.App.Services.Set<IRewardedVideo>(video);
 
     private Popup_UseConsumableItem Boosters => game.Popups.popup_UseConsumableItem!;
 
@@ -81,6 +76,17 @@ public sealed class OfferTests : IDisposable
         UserData.instance.stageData.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromMinutes(30).Ticks);
         game.Away(TimeSpan.FromSeconds(5));
         Assert.StartsWith("29:5", Boosters.txtRemainTime[dough]!.Text);
+
+        // However often it came back, one close lets go of the floor for good.
+        game.Away(TimeSpan.FromSeconds(5));
+        game.Away(TimeSpan.FromSeconds(5));
+        Boosters.ClosePopup();
+        game.Step(20);
+        var left = Boosters.txtRemainTime[dough]!.Text;
+        UserData.instance.stageData.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromSeconds(30).Ticks);
+        kitchen.SetRemainBoosterItemTime();
+        game.Advance(1);
+        Assert.Equal(left, Boosters.txtRemainTime[dough]!.Text);
     }
 
     [Fact]

@@ -8,9 +8,7 @@ namespace Tuftwick.Game.Tests.Popups;
 /// <summary>The popup stack, the closing motion, the back key and the input blocker under bad input.</summary>
 public sealed class PopupStackTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public PopupStackTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     private PopupManager Popups => game.Popups;
 
@@ -170,6 +168,22 @@ public sealed class PopupStackTests : IDisposable
         Assert.InRange(largest, 1.02f, 1.045f);
         Assert.Equal(1f, panel.LocalScale.X, 3);
         game.SavePicture("popup");
+    }
+
+    [Fact]
+    public void A_room_slot_bought_with_gems_is_logged_as_a_gem_spend_like_every_other()
+    {
+        var events = new List<(string Name, List<(string Key, string Value)> Parameters)>();
+        Tuftwick.Game.Platform.Qell_Log.SetListener((name, list) => events.Add((name, list.ToList())));
+        UserData.instance.Set_Goods(goodsType.GEM, 100, 801, false);
+        Popups.ShowPopup_SNGSlotDanger(2, 30, null);
+        game.Step(20);
+        game.Click(GameHost.PathOf(Popups.popup_SNGSlotDanger!.costButton!.GameObject));
+        game.Step(30);
+        var spend = Assert.Single(events, e => e.Name == Tuftwick.Game.Platform.Qell_Log.key_useGem);
+        Assert.Contains(("type", "sng_slot"), spend.Parameters);
+        Assert.Contains(("idx", "2"), spend.Parameters);
+        Assert.Contains(("spend", "30"), spend.Parameters);
     }
 
     public void Dispose() => game.Dispose();

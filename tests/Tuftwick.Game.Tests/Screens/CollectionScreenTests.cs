@@ -8,9 +8,7 @@ namespace Tuftwick.Game.Tests.Screens;
 /// <summary>The customer and bread cards: hearts, rewards claimed step by step, and what a card shows before it is collected.</summary>
 public sealed class CollectionScreenTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public CollectionScreenTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     private Popup_Info_Character CustomerCard => game.Popups.popup_CustomerInfo!;
 
@@ -25,6 +23,19 @@ public sealed class CollectionScreenTests : IDisposable
     [InlineData(300, 1, 1f)]
     public void A_heart_fills_with_the_affection_above_the_threshold_before_it(float affection, int heart, float fill) =>
         Assert.Equal(fill, Popup_Info_Character.HeartFill(affection, [100, 300], heart), 3);
+
+    [Theory]
+    [InlineData("https://tuftwick.example/review", true)]
+    [InlineData("", false)]
+    public void Meeting_the_review_customer_asks_for_a_review_only_when_there_is_a_page_to_open(string reviewUrl, bool asks)
+    {
+        game.App.Services.Set(new Tuftwick.Game.Platform.LinkSettings { ReviewUrl = reviewUrl });
+        game.Popups.ShowPopup_NewCharacter(Popup_Info_Character.ReviewCustomer, null);
+        game.Advance(0.5);
+        Click(game.Popups.popup_NewCharacter!.closeButton!);
+        game.Advance(0.5);
+        Assert.Equal(asks, game.Popups.popup_Review!.IsShowing);
+    }
 
     [Fact]
     public void Waiting_customer_rewards_are_claimed_one_step_at_a_time_up_to_the_heart_level()

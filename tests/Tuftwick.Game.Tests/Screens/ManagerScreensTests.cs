@@ -10,9 +10,7 @@ public sealed class ManagerScreensTests
 {
     private static GameHost Start()
     {
-        var game = new GameHost();
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        var game = GameHost.OnClearFloor();
         game.Step(5);
         return game;
     }

@@ -16,11 +16,30 @@ public sealed class PhotoScreensTests : IDisposable
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
     [Fact]
-    public void A_photo_is_dragged_to_a_corner_taken_saved_to_the_album_and_shared_once()
+    public void A_viewfinder_closed_during_its_capture_takes_a_photo_when_opened_again()
     {
         using var game = new GameHost(new GameHostOptions { DataDirectory = dataDir });
         game.StartPlay();
         game.Popups.KillAllPopup();
+        game.Popups.ShowPopup_ScreenShot();
+        game.Step(30);
+        var finder = game.Popups.popup_ScreenShot!;
+        game.Click(GameHost.PathOf(finder.captureButton!.GameObject));
+        Assert.False(finder.captureButton.GameObject.ActiveInHierarchy);
+        finder.ClosePopup();
+        game.Step(2);
+
+        game.Popups.ShowPopup_ScreenShot();
+        game.Step(30);
+        game.Click(GameHost.PathOf(finder.captureButton.GameObject));
+        game.Step(40);
+        Assert.True(game.Popups.popup_TakePicture!.IsShowing);
+    }
+
+    [Fact]
+    public void A_photo_is_dragged_to_a_corner_taken_saved_to_the_album_and_shared_once()
+    {
+        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
         var album = Path.Combine(dataDir, "Pictures", PhotoAlbum.AlbumName);
         PhotoAlbum.Of(game.App).Folder = album;
         game.Popups.ShowPopup_ScreenShot();
@@ -73,9 +92,7 @@ public sealed class PhotoScreensTests : IDisposable
     [Fact]
     public void A_cancelled_share_counts_nothing()
     {
-        using var game = new GameHost(new GameHostOptions { DataDirectory = dataDir });
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
         game.Popups.ShowPopup_TakePicture(SKImage.Create(new SKImageInfo(8, 8)));
         game.Step(30);
         var preview = game.Popups.popup_TakePicture!;
@@ -102,8 +119,7 @@ public sealed class PhotoScreensTests : IDisposable
     [InlineData(0.1f, 1, "10%")]
     public void The_battery_shows_its_segments_and_percent(float level, int segments, string text)
     {
-        using var game = new GameHost();
-        game.StartPlay();
+        using var game = GameHost.Playing();
         var finder = game.Popups.popup_ScreenShot!;
         finder.ShowBattery(level);
         Assert.Equal(segments, finder.Batterys.Count(b => b.GameObject.ActiveSelf));

@@ -11,9 +11,7 @@ public sealed class RecipeBookTests
     [Fact]
     public void Paging_through_the_book_shows_every_bread_once_in_table_order_with_each_stage_named_and_counted()
     {
-        using var game = new GameHost();
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        using var game = GameHost.OnClearFloor();
         var tables = TableManager.instance;
         var collected = tables._dataBread.GetOrders(801).Take(4).ToList();
         foreach (var bread in collected)

@@ -22,9 +22,7 @@ public sealed class SystemScreensTests : IDisposable
 
     private GameHost Start(bool failOnError = true)
     {
-        var game = new GameHost(new GameHostOptions { DataDirectory = dataDir, FailOnError = failOnError });
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir, FailOnError = failOnError });
         game.Step(5);
         return game;
     }
@@ -149,6 +147,12 @@ public sealed class SystemScreensTests : IDisposable
         Assert.DoesNotContain(id, LocalSaveFile.Read(records)!.Keys);
         Assert.Equal(777, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
         Assert.Equal(Strings.Text(SystemStrings.AccountDeleted), game.Popups.popup_OkButton!.popupMain!.Text);
+
+        // Back on the options, the deleted id is gone from its line.
+        game.Click(GameHost.PathOf(game.Popups.popup_OkButton.tempButton!.GameObject));
+        game.Step(30);
+        Assert.True(game.Popups.popup_Option.IsShowing);
+        Assert.DoesNotContain(id, game.Popups.popup_Option.txtUserID!.Text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -9,8 +9,7 @@ public sealed class UnderCharacterTests
     [Fact]
     public void The_confirmation_shows_the_given_speaker_and_line_and_a_later_showing_without_one_hides_it()
     {
-        using var game = new GameHost();
-        game.StartPlay();
+        using var game = GameHost.Playing();
         var danger = game.Popups.popup_SNGSlotDanger!;
         game.Popups.AddPopup(danger);
         danger.ShowPopup(null, null, AnimalType.Mole, Strings.ConstructionLine);
@@ -30,8 +29,7 @@ public sealed class UnderCharacterTests
     [Fact]
     public void A_line_from_180001_on_comes_from_the_tutorial_texts()
     {
-        using var game = new GameHost();
-        game.StartPlay();
+        using var game = GameHost.Playing();
         var strip = game.Popups.popup_SNGSlotDanger!.popupItemUnderCharacter!;
         strip.SetCharacterDes(180001);
         Assert.Equal(TableManager.instance._dataTutorialString.GetDes(180001), strip.text!.Text);

@@ -76,7 +76,7 @@ public sealed class StoreBadInputTests
     }
 
     [Fact]
-    public void A_tap_on_a_stand_opens_its_storage_to_stay_and_a_drag_that_starts_on_a_stand_only_scrolls()
+    public void A_tap_or_a_quick_click_on_a_stand_opens_its_storage_to_stay_and_a_drag_that_starts_on_a_stand_only_scrolls()
     {
         using var f = new StoreFixture(3);
         f.Game.Popups.KillAllPopup();
@@ -90,7 +90,15 @@ public sealed class StoreBadInputTests
         Assert.True(f.Game.Popups.popup_BreadStorage!.IsShowing);
         f.Game.Popups.KillAllPopup();
 
+        // A quick click on a slow frame: press and release arrive together, and the storage still stays open.
         var host = f.Game.Host;
+        host.Enqueue(InputEvent.Move(p.X, p.Y));
+        host.Enqueue(InputEvent.Down(p.X, p.Y));
+        host.Enqueue(InputEvent.Up(p.X, p.Y));
+        f.Game.Advance(1);
+        Assert.True(f.Game.Popups.popup_BreadStorage.IsShowing);
+        f.Game.Popups.KillAllPopup();
+
         host.Enqueue(InputEvent.Move(p.X, p.Y));
         host.Enqueue(InputEvent.Down(p.X, p.Y));
         host.Step();

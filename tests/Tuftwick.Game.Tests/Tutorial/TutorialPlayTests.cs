@@ -9,14 +9,18 @@ namespace Tuftwick.Game.Tests.Tutorial;
 /// <summary>The shipped tutorials played through the screen by a player who follows only the hand.</summary>
 public sealed class TutorialPlayTests
 {
-    [Fact]
-    public void The_main_tutorial_leads_a_new_player_to_the_first_sale()
+    /// <summary>A quick player taps each line at once; a slow reader leaves the game running under every line.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(90)]
+    public void The_main_tutorial_leads_a_new_player_to_the_first_sale(double readSeconds)
     {
         using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         var log = new MemoryLogSink();
         game.App.Log.AddSink(log);
         game.StartPlay();
-        var player = new TutorialPlayer(game);
+        var player = new TutorialPlayer(game) { ReadSeconds = readSeconds };
         Assert.True(player.Playing);
         var coins = UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false);
         var main = GameConfig.TutorialLimit_MainTutorial;

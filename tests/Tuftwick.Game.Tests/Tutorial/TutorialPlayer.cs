@@ -13,6 +13,9 @@ internal sealed class TutorialPlayer(GameHost game)
 
     public bool Playing => TutorialManager.instance.isPlayingTutorial;
 
+    /// <summary>How long the player reads each line before tapping it on: the game runs meanwhile.</summary>
+    public double ReadSeconds { get; init; }
+
     /// <summary>The steps seen, as "tutorial:item kind", in order.</summary>
     public List<string> Seen { get; } = [];
 
@@ -60,6 +63,11 @@ internal sealed class TutorialPlayer(GameHost game)
 
         if (Overlay.backgroundDim!.GameObject.ActiveInHierarchy)
         {
+            if (ReadSeconds > 0)
+            {
+                game.Advance(ReadSeconds);
+            }
+
             game.Click(GameHost.PathOf(Overlay.backgroundDim.GameObject));
             return true;
         }
@@ -109,6 +117,8 @@ internal sealed class TutorialPlayer(GameHost game)
             // The box's summary says "tap to close" and closes on its dim.
             Tuftwick.Game.Features.Rewards.Popup_TotalGet => top.Transform.Find("Dim")?.GameObject,
             Tuftwick.Game.UI.Popups.Popup_OkButton { adButton: { } ad } when ad.GameObject.ActiveInHierarchy => ad.GameObject,
+            // The buffs that a box's furniture brought: an announcement after the summary, closed by its button.
+            Tuftwick.Game.Screens.Furniture.Popup_NewBuff => top.closeButton?.GameObject,
             // While an action waits on a screen (a spinning wheel), that screen is the tutorial's: it stays open.
             _ when Overlay.CurrentStep?.tutorialType == TutorialType.Action => null,
             _ when top.closeButton is { } close && close.GameObject.ActiveInHierarchy => close.GameObject,

@@ -11,9 +11,7 @@ namespace Tuftwick.Game.Tests.Widgets;
 /// <summary>The kit's rules: camera fitting, swipes, menu locks and price buttons.</summary>
 public sealed class WidgetTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public WidgetTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     [Theory]
     [InlineData(1080, 1920, 0f, 6.4f)]

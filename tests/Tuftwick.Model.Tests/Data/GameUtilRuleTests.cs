@@ -110,6 +110,7 @@ public sealed class GameUtilRuleTests
         Assert.Equal(new SpriteRef("CanvasUI", "UI_QuestIcon_Lesserpanda"), GameUtil.GetQuestIcon(QuestType.Sale, 4));
         Assert.Equal(new SpriteRef("CanvasUI", "UI_QuestIcon_Cat"), GameUtil.GetQuestIcon(QuestType.Promotion, 20001));
         Assert.Equal(new SpriteRef("CanvasUI", "UI_Sticker_Hawaii"), GameUtil.GetQuestIcon(QuestType.Seasonal, 0));
+        Assert.Equal(new SpriteRef("CanvasUI", "UI_QuestIcon_Stand"), GameUtil.GetQuestIcon(QuestType.SetBread, -1));
         Assert.Null(GameUtil.GetQuestIcon((QuestType)40, 0));
         Assert.Contains("[Error!] QuestInfo GetQuestIcon", data.LogSink.Errors);
         Assert.Equal("Bake 5 Plain loaf", GameUtil.GetQuestTitle(QuestType.Bake, 1001, 5, 9001));

@@ -169,6 +169,7 @@ internal static class ContactSheetsCommand
 
             theme.Add(library, "CanvasUI", $"UI_Sticker_{s}");
             theme.Add(library, "GachaUI", $"GachaIllust_{s}");
+            theme.Add(library, "GachaUI", $"SeasonBanner_{s}");
             foreach (var part in new[] { "UI_GachaBox", "UI_GachaBoxCap", "UI_GachaBoxTape" })
             {
                 theme.Add(library, "GachaUI", $"{part}_{s}_Unique");

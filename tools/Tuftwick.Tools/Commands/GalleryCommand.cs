@@ -67,7 +67,10 @@ internal static class GalleryCommand
 
         var game = AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(a => a.GetName().Name == "Tuftwick.Game")
             ?? Assembly.Load("Tuftwick.Game");
-        var found = In(game).Concat(In(typeof(GalleryCommand).Assembly).Where(s => s is not SampleScreen))
+        var sets = typeof(GalleryCommand).Assembly.GetTypes()
+            .Where(t => t.IsSubclassOf(typeof(GallerySet)) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) is not null)
+            .SelectMany(t => ((GallerySet)Activator.CreateInstance(t)!).Screens);
+        var found = In(game).Concat(In(typeof(GalleryCommand).Assembly).Where(s => s is not SampleScreen)).Concat(sets)
             .OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
         return found.Count > 0 ? found : [new SampleScreen()];
     }

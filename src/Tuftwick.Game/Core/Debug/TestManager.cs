@@ -115,7 +115,7 @@ public sealed partial class TestManager : Component
             UserData.instance.furnitureData.Add_Furniture(info, 0, amount, false);
         }
 
-        // TODO(#9): the furniture room refreshes its list (SNGManager.SetTempFurnitureInfos) once it is built.
+        Core.GameScene.instance.UIManager?.sngManager?.SetTempFurnitureInfos();
     }
 
     public void OnRandomFurniture() => TableManager.instance._dataFurniture.AddRandomFurniture();

@@ -45,7 +45,6 @@ public sealed partial class BoutiqueManager : Component
         go.Transform.LocalPosition = position;
         var field = go.AddComponent<BoutiqueManager>();
         field.BuildLook();
-        BoutiqueWindowFloor.Register(field);
         go.SetActive(false);
         return field;
     }
@@ -90,7 +89,7 @@ public sealed partial class BoutiqueManager : Component
         _isShowing = false;
         var hud = GameScene.instance.UIManager;
         hud?.SetActiveBoutiqueHud(false);
-        // TODO(#9): with toSNG the goods go under the furniture room's HUD.
+        // Leaving for the furniture room, the goods go under the room's bar instead of the main one.
         hud?.MoveHUDTopBase(!toSNG);
         GameObject.SetActive(false);
         UserData.instance.dailyData.dayChangeEvent -= OnDayChanged;

@@ -16,6 +16,7 @@ public sealed partial class Popup_Quest
     public Image? rewardIconUpgrade;
     public Button? rewardButton;
     public Button? rewardUpgradeButton;
+    public ButtonAD? rewardUpgradeAd;
     public Label? questTitle;
     public Label? guageText;
     public Label? rewardText;
@@ -48,10 +49,11 @@ public sealed partial class Popup_Quest
         questIcon.RectTransform.Place(0, 0.5f, 10, 0, 100, 100);
         questIcon.PreserveAspect = true;
         questTitle = Kit.Text(task, "Title", "");
-        questTitle.RectTransform.Stretch(126, 56, 0, 0);
+        // Clear of the icon, which a bread quest shows at 1.4 times its box.
+        questTitle.RectTransform.Stretch(150, 56, 0, 0);
         questTitle.Alignment = Alignment.MiddleLeft;
         questTitle.ShrinkToFit = true;
-        var gaugeRow = Kit.Rect(task, "GaugeRow").Stretch(126, 6, 0, 70);
+        var gaugeRow = Kit.Rect(task, "GaugeRow").Stretch(150, 6, 0, 70);
         (fillGuage, fillGuagePattern, guageText) = QuestLook.Gauge(gaugeRow, "Gauge", 40);
         ((RectTransform)fillGuage.Transform.Parent!).Stretch();
 
@@ -95,8 +97,8 @@ public sealed partial class Popup_Quest
         rewardButton = Kit.FaceButton(buttons, "Claim", ButtonLook.Primary, "");
         rewardButton.RectTransform.SizeDelta = new Vector2(250, Sizes.ButtonHeight);
         rewardButton.Caption().Localized(Strings.QuestClaim);
-        rewardUpgradeButton = Kit.FaceButton(buttons, "ClaimVideo", ButtonLook.Ad, "");
-        rewardUpgradeButton.RectTransform.SizeDelta = new Vector2(300, Sizes.ButtonHeight);
-        rewardUpgradeButton.Caption().Localized(Strings.WatchForMore);
+        rewardUpgradeAd = Screens.Offers.OfferParts.AdButton(buttons, "ClaimVideo", 300);
+        rewardUpgradeButton = rewardUpgradeAd._button;
+        rewardUpgradeAd.goodsText.Localized(Strings.WatchForMore);
     }
 }

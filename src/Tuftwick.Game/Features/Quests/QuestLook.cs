@@ -22,6 +22,9 @@ public static class QuestLook
         fill.FillMethod = FillMethod.Horizontal;
         var text = Kit.TextOnColour(track.Transform, "Count", "", Palette.Cocoa, TypeScale.Label);
         text.RectTransform.Stretch();
+
+        // The count is not capped at the target, so a far-exceeded one ("51900 / 1500") must still fit the track.
+        text.ShrinkToFit = true;
         return (fill, pattern, text);
     }
 

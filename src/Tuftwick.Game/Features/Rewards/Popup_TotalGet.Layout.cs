@@ -65,10 +65,17 @@ public sealed partial class Popup_TotalGet
             papers.Add(piece);
         }
 
-        effectPaperFront = Kit.Picture(content, "Sparkle", "CanvasUI", "UI_Sparkle").GameObject;
-        var sparkle = (RectTransform)effectPaperFront.Transform;
-        sparkle.Place(0.5f, 1, 0, 40, 160, 80);
-        effectPaperFront.AddComponent<LayoutElement>().IgnoreLayout = true;
+        // Small glints about the ribbon's ends: one large sparkle over the list read as a reward without a count.
+        var front = Kit.Rect(Panel, "Sparkles").Stretch();
+        front.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
+        effectPaperFront = front.GameObject;
+        foreach (var (x, y, size) in new[] { (40f, 46f, 34f), (92f, 58f, 22f), (-40f, 46f, 34f), (-92f, 58f, 22f) })
+        {
+            var glint = Kit.Picture(front, "Sparkle", "CanvasUI", "UI_Sparkle");
+            glint.RectTransform.Place(x < 0 ? 1 : 0, 1, x, y, size, size);
+            glint.RaycastTarget = false;
+        }
+
         mainTitle = Kit.Text(content, "Heading", "", TypeScale.Body);
         mainTitle.GameObject.SetActive(false);
 

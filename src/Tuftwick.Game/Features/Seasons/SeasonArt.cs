@@ -10,23 +10,35 @@ namespace Tuftwick.Game.Features.Seasons;
 /// <summary>The pictures the season screens share: a season's sticker, its illustration and the icon of a reward.</summary>
 public static class SeasonArt
 {
+    /// <summary>Height over width of a season banner (720 x 400).</summary>
+    private const float BannerAspect = 400 / 720f;
+
     public static Sprite? Sticker(int season) => ResourceManager.GetSprite(TableManager.instance._dataSeasonal.GetInfo(season).GetIcon());
 
-    /// <summary>The season's illustration ("GachaIllust_" and the season's name); null when the season has none.</summary>
+    /// <summary>
+    /// The season's illustration as the season screens show it ("SeasonBanner_" and the season's name): the box
+    /// screen's landscape without its glow and rays. Null when the season has none.
+    /// </summary>
     public static Sprite? Illustration(int season) =>
-        ResourceManager.GetSpriteFromAtlas("GachaUI", "GachaIllust_" + TableManager.instance._dataSeasonal.GetInfo(season).GetTypeString());
+        ResourceManager.GetSpriteFromAtlas("GachaUI", "SeasonBanner_" + TableManager.instance._dataSeasonal.GetInfo(season).GetTypeString());
 
     /// <summary>
-    /// A window onto a season's illustration: the one-screen backdrop is drawn at the box's width and clipped to it, its
-    /// top band (where the season's motifs sit) showing. The image returned takes the sprite.
+    /// A window onto a season's illustration: the banner is drawn at the box's width and clipped to it, its middle
+    /// band showing in a short box. The image returned takes the sprite.
     /// </summary>
     public static Image IllustrationBox(Transform parent, string name, float width, float height)
     {
         var box = Kit.Picture(parent, name, "CanvasUI", "UI_Panel_Inner", sliced: true);
         box.RectTransform.SizeDelta = new Vector2(width, height);
         box.GameObject.AddComponent<LayoutElement>().PreferredHeight = height;
+        return Illustration(box, width);
+    }
+
+    /// <summary>A season's illustration cropped into <paramref name="box"/>, its sky and horizon in view.</summary>
+    public static Image Illustration(Image box, float width)
+    {
         box.GameObject.AddComponent<Mask>();
-        var picture = Kit.Rect(box.Transform, "Illustration").Place(0.5f, 1, 0, 70, width, width * 16 / 9f).GameObject.AddComponent<Image>();
+        var picture = Kit.Rect(box.Transform, "Illustration").Place(0.5f, 0.5f, 0, 0, width, width * BannerAspect).GameObject.AddComponent<Image>();
         picture.RaycastTarget = false;
         return picture;
     }

@@ -78,6 +78,12 @@ public sealed partial class Popup_Tutorial : Component
             return;
         }
 
+        // The steps point at the bakery's own bars and floor, which the furniture room covers.
+        if (Core.GameScene.Exists)
+        {
+            Core.GameScene.instance.UIManager?.CloseFurnitureRoom();
+        }
+
         stepShownAt = App.Time.RealtimeSinceStartup;
         var token = stepToken;
         var answered = false;
@@ -142,7 +148,8 @@ public sealed partial class Popup_Tutorial : Component
         }
 
         var popups = PopupManager.instance;
-        return top == popups.popup_UpgradeBread || top == popups.popup_NewBread || top == popups.popup_NewCharacter || top == popups.popup_TotalGet;
+        return top == popups.popup_UpgradeBread || top == popups.popup_NewBread || top == popups.popup_NewCharacter || top == popups.popup_TotalGet
+            || top == popups.popup_NewBuff;
     }
 
     private void ResetStep()

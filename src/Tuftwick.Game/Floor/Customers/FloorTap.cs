@@ -6,7 +6,8 @@ namespace Tuftwick.Game.Floor.Customers;
 /// <summary>
 /// Taps on a world floor: a tap reaches the lowest tappable object under the press, unless the interface covers the
 /// spot. It acts on release: a popup it opens is not under the same press (whose release would land on its dim and
-/// close it), and a press that scrolls the floor taps nothing.
+/// close it), and a press that scrolls the floor taps nothing. A press and release that arrive in the same frame (a
+/// quick click on a slow frame) tap in the next frame, for the interface reads that frame's events after the floor.
 /// </summary>
 public sealed class FloorTap
 {
@@ -16,6 +17,7 @@ public sealed class FloorTap
     private readonly List<UiHit> hits = [];
     private Vector2? tapStart;
     private Vector2 tapWorld;
+    private bool tapDeferred;
 
     /// <summary>
     /// Two or more interface objects under the pointer mean a control, not the floor; so does a single one that is a
@@ -34,7 +36,14 @@ public sealed class FloorTap
         var app = root.App;
         var input = app.Input;
         var camera = SceneRenderer.Of(app).MainCamera;
-        if (input.GetPointerDown())
+        if (tapDeferred)
+        {
+            tapDeferred = false;
+            Tap(root, tapWorld);
+        }
+
+        var pressedNow = input.GetPointerDown();
+        if (pressedNow)
         {
             tapStart = camera is null || OverInterface(app, input.PointerPosition, hits) ? null : input.PointerPosition;
             tapWorld = camera?.ScreenToWorld(input.PointerPosition) ?? default;
@@ -56,7 +65,17 @@ public sealed class FloorTap
             return;
         }
 
-        var world = tapWorld;
+        if (pressedNow)
+        {
+            tapDeferred = true;
+            return;
+        }
+
+        Tap(root, tapWorld);
+    }
+
+    private static void Tap(GameObject root, Vector2 world)
+    {
         var hit = root.GetComponentsInChildren<ClickableObject>().Where(c => c.Hits(world)).OrderBy(c => c.Transform.Position.Y).FirstOrDefault();
         hit?.OnObjClicked();
     }

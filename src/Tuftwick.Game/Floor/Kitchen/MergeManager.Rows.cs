@@ -51,6 +51,9 @@ public partial class MergeManager
     {
         foreach (var t in trays)
         {
+            // A merge still sliding belongs to the trays as they were: finished now it would write into the stage
+            // being built (another season's, or a reloaded save). Both doughs are still in the old record.
+            t._dough?.DropMerge();
             t._dough?.CancelDrag();
             t._dough?.Clear();
             t.GameObject.SetActive(false);
@@ -236,6 +239,9 @@ public partial class MergeManager
             trayBubble?.GameObject.SetActive(true);
             trayBubble?.SetBubble(tray, TrayPosition(i) + TrayBubbleOffset);
             trayBubble?.SetBubbleState(tray.ConstructState);
+
+            // The add button it pointed at is gone while the tray is built.
+            Features.Quests.QuestManager.RecheckGuide(QuestType.AddSlot);
         }
         else if (type == slotType.oven)
         {

@@ -38,6 +38,7 @@ public sealed partial class Popup_Info_Bread
         var glow = Kit.Picture(picture, "Glow", "CanvasUI", "UI_Sunburst");
         glow.RectTransform.Place(0.5f, 0.5f, 0, 0, 300, 300);
         glow.RaycastTarget = false;
+        TweenRotate.Spin(glow.GameObject, 12);
         breadImage = Kit.Rect(picture, "Bread").Place(0.5f, 0.5f, 0, 0, 240, 240).GameObject.AddComponent<Image>();
         breadImage.PreserveAspect = true;
         var royal = Kit.Picture(picture, "RoyalMark", "CanvasUI", "UI_Royal");

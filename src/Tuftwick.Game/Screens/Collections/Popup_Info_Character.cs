@@ -39,7 +39,8 @@ public sealed partial class Popup_Info_Character : PopupBase
         this.closeCB = () =>
         {
             closeCB?.Invoke();
-            if (isNew && index == ReviewCustomer)
+            // Unasked, a request to review with no review page to open would only say there is nothing to open.
+            if (isNew && index == ReviewCustomer && Platform.LinkSettings.IsLink(Platform.LinkSettings.Current.ReviewUrl))
             {
                 Manager.ShowPopup_ReviewPopup();
             }

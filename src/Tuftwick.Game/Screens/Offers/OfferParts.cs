@@ -16,6 +16,7 @@ public static class OfferParts
         var burst = Kit.Picture(area, "Sunburst", "CanvasUI", "UI_Sunburst");
         burst.RaycastTarget = false;
         burst.RectTransform.Place(0.5f, 0.5f, 0, 0, size, size);
+        TweenRotate.Spin(burst.GameObject, 12);
         var picture = Kit.Picture(area, "Picture", "CanvasUI", "UI_Sparkle");
         picture.RaycastTarget = false;
         picture.PreserveAspect = true;

@@ -62,6 +62,9 @@ public sealed partial class Popup_ScreenShot
         BatteryText.RectTransform.Place(1, 0.5f, 0, 0, 60, 36);
 
         var bar = Kit.Rect(root, "Buttons").Place(0.5f, 0, 0, 60, 640, Sizes.ButtonHeight + 20);
+
+        // The shutter bar stands clear of a covered bottom edge.
+        _safeAreaBottomPosY.Add(bar);
         captureButton = ScreenKit.IconButton(bar, "Capture", "UI_Btn_Round", Sprites.Get("CanvasUI", "UI_Photo"), 120);
         captureButton.RectTransform.Place(0.5f, 0.5f, 0, 0, 120, 120);
         exitButton = ScreenKit.IconButton(bar, "Exit", "UI_Btn_Round", Sprites.Get("CanvasUI", "UI_Btn_Close"), 84);

@@ -45,6 +45,14 @@ public sealed partial class Popup_ScreenShot : PopupBase
             }
         }
 
+        // A capture cut short by a close (its routine stops with the popup) left the frame's parts hidden and the button taken.
+        StopCoroutine(capture);
+        capture = null;
+        foreach (var o in captureException)
+        {
+            o.SetActive(true);
+        }
+
         closeCB = () => Manager.Hud?.OnOffHudMidButtons(true);
         Open();
         var screen = App.Screen;

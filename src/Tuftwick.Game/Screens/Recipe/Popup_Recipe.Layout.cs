@@ -10,6 +10,7 @@ namespace Tuftwick.Game.Screens.Recipe;
 public sealed partial class Popup_Recipe
 {
     public const float StickerWidth = 110;
+    private const int VisibleStickers = 5;
     private const float PageHeight = 560;
 
     public Button? leftSwipeButton;
@@ -25,8 +26,11 @@ public sealed partial class Popup_Recipe
     {
         ScreenKit.LocalizeTitle(Panel, RoomStrings.RecipeBook);
         var strip = ScreenKit.Row(content, "Stickers", StickerWidth);
-        strip.GameObject.AddComponent<Mask>();
-        stickerContent = Kit.Rect(strip, "Content").Place(0.5f, 0.5f, 0, 0, StickerWidth, StickerWidth);
+
+        // The chosen sticker sits in the middle: a window an odd number of stickers wide shows only whole ones.
+        var window = Kit.Rect(strip, "Window").Place(0.5f, 0.5f, 0, 0, VisibleStickers * StickerWidth, StickerWidth);
+        window.GameObject.AddComponent<Mask>();
+        stickerContent = Kit.Rect(window, "Content").Place(0.5f, 0.5f, 0, 0, StickerWidth, StickerWidth);
         pageName = Kit.Text(content, "PageName", "", TypeScale.Title);
         pageName.ShrinkToFit = true;
         pageName.GameObject.AddComponent<LayoutElement>().PreferredHeight = 56;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 using TextIds = Tuftwick.Model.Data.Strings;
 
 namespace Tuftwick.Game.Screens.Storage;
@@ -55,6 +56,18 @@ public abstract partial class Popup_InventoryBase : PopupBase
     /// <summary>Makes one dish of this screen's kind.</summary>
     protected abstract PopupItemDish MakeDish(Transform parent, string name);
 
+    /// <summary>The slot index that an add-a-cell quest counts for this kind of cell.</summary>
+    protected abstract int QuestSlotIndex { get; }
+
+    /// <summary>Gives the stage one more cell of this kind.</summary>
+    protected abstract void AddCellToStage();
+
+    /// <summary>Empties the stage's cells of this kind at <paramref name="orders"/>.</summary>
+    protected abstract void RemoveCellsFromStage(List<int> orders);
+
+    /// <summary>Takes down the floor's pointing hand that led the player here.</summary>
+    protected abstract void HideFloorGuide();
+
     protected void OnOpenPopup()
     {
         SetCloseCB(KillInventory);
@@ -97,6 +110,8 @@ public abstract partial class Popup_InventoryBase : PopupBase
         {
             dangerPopup?.GameObject.SetActive(false);
         }
+
+        HideFloorGuide();
     }
 
     /// <summary>The slot table's number of cells of this kind on the shown stage.</summary>
@@ -200,8 +215,10 @@ public abstract partial class Popup_InventoryBase : PopupBase
     }
 
     /// <summary>Empties the cells at <paramref name="orders"/> and redraws the rows.</summary>
-    protected virtual void OnTrashConfirmed(List<int> orders)
+    private void OnTrashConfirmed(List<int> orders)
     {
+        RemoveCellsFromStage(orders);
+        ShowTray();
     }
 
     public void OnDishDragStart(PopupItemDish dish)
@@ -274,9 +291,11 @@ public abstract partial class Popup_InventoryBase : PopupBase
     /// <summary>The purchase of one more cell of this kind.</summary>
     public void OnClickAddInventory() => Manager.ShowPopup_BuySlot(AddInventory, slotType, slotCount);
 
-    /// <summary>One cell was bought: the screen's own step adds it, then this base step makes room for it.</summary>
-    protected virtual void AddInventory()
+    /// <summary>One cell was bought: the stage gets it, the quest counts it, and the list makes room for it.</summary>
+    private void AddInventory()
     {
+        AddCellToStage();
+        Receivers.Quests.AddQuestCount(QuestType.AddSlot, QuestSlotIndex, 1);
         var count = slotCount;
         if (count % 3 == 0 && count < MaxCount)
         {

@@ -20,10 +20,6 @@ public sealed class Popup_Inventory_Bread : Popup_InventoryBase
     {
         targetOrder = order;
         OnOpenPopup();
-        if (Core.GameScene.Exists)
-        {
-            Core.GameScene.instance.storeManager?.HideStandGuide();
-        }
     }
 
     /// <summary>World position of the dish showing cell <paramref name="order"/>; zero when its row is not there.</summary>
@@ -47,17 +43,18 @@ public sealed class Popup_Inventory_Bread : Popup_InventoryBase
 
     protected override PopupItemDish MakeDish(Transform parent, string name) => PopupItemBreadDish.Make(parent, name);
 
-    protected override void AddInventory()
-    {
-        UserData.instance.stageData.AddStorageTray();
-        Receivers.Quests.AddQuestCount(QuestType.AddSlot, GameConfig.SlotStorageIndex, 1);
-        base.AddInventory();
-    }
+    protected override int QuestSlotIndex => GameConfig.SlotStorageIndex;
 
-    protected override void OnTrashConfirmed(List<int> orders)
+    protected override void AddCellToStage() => UserData.instance.stageData.AddStorageTray();
+
+    protected override void RemoveCellsFromStage(List<int> orders) => UserData.instance.stageData.RemoveStorageCondition(orders);
+
+    protected override void HideFloorGuide()
     {
-        UserData.instance.stageData.RemoveStorageCondition(orders);
-        ShowTray();
+        if (Core.GameScene.Exists)
+        {
+            Core.GameScene.instance.storeManager?.HideStandGuide();
+        }
     }
 
     protected override void KillInventory()

@@ -15,27 +15,21 @@ public sealed class Popup_Inventory_Dough : Popup_InventoryBase
 
     public override int desIndex => TextIds.RefrigeratorWord;
 
-    public void ShowPopup()
+    public void ShowPopup() => OnOpenPopup();
+
+    protected override PopupItemDish MakeDish(Transform parent, string name) => PopupItemDoughDish.Make(parent, name);
+
+    protected override int QuestSlotIndex => GameConfig.SlotRefrigeratorIndex;
+
+    protected override void AddCellToStage() => UserData.instance.stageData.AddRefrigeratorCondition();
+
+    protected override void RemoveCellsFromStage(List<int> orders) => UserData.instance.stageData.RemoveRefrigeratorCondition(orders);
+
+    protected override void HideFloorGuide()
     {
-        OnOpenPopup();
         if (GameScene.Exists)
         {
             GameScene.instance.mergeManager?.HideRefrigeratorGuide();
         }
-    }
-
-    protected override PopupItemDish MakeDish(Transform parent, string name) => PopupItemDoughDish.Make(parent, name);
-
-    protected override void AddInventory()
-    {
-        UserData.instance.stageData.AddRefrigeratorCondition();
-        Receivers.Quests.AddQuestCount(QuestType.AddSlot, GameConfig.SlotRefrigeratorIndex, 1);
-        base.AddInventory();
-    }
-
-    protected override void OnTrashConfirmed(List<int> orders)
-    {
-        UserData.instance.stageData.RemoveRefrigeratorCondition(orders);
-        ShowTray();
     }
 }

@@ -39,16 +39,17 @@ public sealed partial class PopupManager
     public void ShowPopup_Exit() => Show(popup_Exit, p => p.ShowPopup());
 
     /// <summary>Built as the Parts have it and opened by nothing; its button opens the store page the settings name, if any.</summary>
-    public void ShowPopup_Update() => Show(popup_Update, p => p.ShowTempPopup(
-        () =>
+    public void ShowPopup_Update() => Show(popup_Update, p => p.ShowTempPopup(OpenAttributionLink, null));
+
+    /// <summary>Opens the game's short link from the settings, or says there is nothing to open; never a made-up address.</summary>
+    public void OpenAttributionLink()
+    {
+        var store = LinkSettings.Current.StoreUrl;
+        if (!LinkSettings.IsLink(store) || !App.Platform.OpenUrl(store))
         {
-            var store = LinkSettings.Current.StoreUrl;
-            if (!LinkSettings.IsLink(store) || !App.Platform.OpenUrl(store))
-            {
-                ShowPopup_PostMessage(1, Strings.Text(SystemStrings.NothingToOpen), null, false);
-            }
-        },
-        null));
+            ShowPopup_PostMessage(1, Strings.Text(SystemStrings.NothingToOpen), null, false);
+        }
+    }
 
     private void Show<T>(T? popup, Action<T> show)
         where T : PopupBase

@@ -39,7 +39,15 @@ public sealed partial class Popup_Option : PopupBase
         SetSwitch(btnBGMOn, btnBGMOff, SoundPlayer.instance.IsBGMOn);
         txtVersion.Show("Ver : " + LMCoreUtils.GetAppVersion());
         ShowLanguage();
+        UserIdRow.Show(txtUserID);
         Open();
+    }
+
+    /// <summary>Back on top after the account question: the id line reads the account as it is now.</summary>
+    public override void OnTopPopup()
+    {
+        base.OnTopPopup();
+        UserIdRow.Show(txtUserID);
     }
 
     private void Wire()
@@ -64,7 +72,6 @@ public sealed partial class Popup_Option : PopupBase
                 deleteDangerPopup.ShowPopup();
             }
         });
-        UserIdRow.Show(txtUserID);
 
         // The settings name the host of the legal pages; without one there is nothing to open, so the buttons go.
         var links = LinkSettings.Current;

@@ -22,5 +22,10 @@ public static class UserIdRow
         return (text, copy);
     }
 
-    public static void Show(Label? text) => text.Show("User ID :\n" + Qell_GPGS.instance.UserId);
+    /// <summary>The id, or a dash while there is no account (after a deletion, until the next sign-in).</summary>
+    public static void Show(Label? text)
+    {
+        var id = Qell_GPGS.instance.UserId;
+        text.Show("User ID :\n" + (id.Length == 0 ? "-" : id));
+    }
 }

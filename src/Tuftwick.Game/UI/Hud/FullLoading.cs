@@ -84,14 +84,27 @@ public sealed partial class FullLoading : Component
         }
     }
 
-    public IEnumerator EndLoading(Action? cb)
+    public IEnumerator EndLoading(Action? cb) => EndLoading(cb is null ? null : Once(cb));
+
+    /// <summary>As <see cref="EndLoading(Action?)"/>, for a callback that takes frames of its own: the screen stays up until it ends.</summary>
+    public IEnumerator EndLoading(IEnumerator? build)
     {
         yield return SetProgressBar(0.95f, 1f);
         animator?.SetTrigger("Ready");
         SetReady();
         yield return new WaitForSeconds(1f);
-        cb?.Invoke();
+        if (build is not null)
+        {
+            yield return build;
+        }
+
         GameObject.SetActive(false);
+    }
+
+    private static IEnumerator Once(Action cb)
+    {
+        cb();
+        yield break;
     }
 
     /// <summary>Tells the player the game's data is damaged; the loading stops there.</summary>

@@ -16,6 +16,9 @@ public sealed partial class UIManager
 
     /// <summary>The entrance panel's picture: the next season's sticker between seasons, a lock before the season tutorial.</summary>
     public Image? boutiquePanelImage;
+
+    /// <summary>The ended season's sticker, shown on the entrance panel while its settlement waits.</summary>
+    public Image? boutiqueEndedImage;
     public List<ButtonMenu> boutiqueBottomButtons { get; } = [];
 
     public bool IsBoutiqueHudShowing => boutiqueHUD is { ActiveSelf: true };
@@ -71,9 +74,17 @@ public sealed partial class UIManager
         var panel = Kit.Picture(bottom, "Panel", "CanvasUI", "UI_Panel_Inner", sliced: true);
         panel.RectTransform.Place(1, 0, 0, 0, 240, 116);
         var panelButton = panel.GameObject.AddComponent<Button>();
+
+        // While the settlement waits the next season's sticker is hidden: the ended season's, greyed, stands in for it.
+        boutiqueEndedImage = Kit.Picture(panel.Transform, "Ended", "CanvasUI", "UI_Sticker_Main");
+        boutiqueEndedImage.RectTransform.Place(0.5f, 0.5f, 0, 12, 76, 76);
+        boutiqueEndedImage.PreserveAspect = true;
+        boutiqueEndedImage.RaycastTarget = false;
+        boutiqueEndedImage.Color = new SkiaSharp.SKColor(0xC8, 0xC8, 0xC8);
         boutiquePanelImage = Kit.Picture(panel.Transform, "Image", "CanvasUI", "UI_Btn_Locked");
         boutiquePanelImage.RectTransform.Place(0.5f, 0.5f, 0, 10, 64, 64);
         boutiquePanelImage.RaycastTarget = false;
+        boutiquePanelImage.GameObject.AddComponent<StandIn>().standIn = boutiqueEndedImage.GameObject;
         var panelText = Kit.Text(panel.Transform, "LockText", "", Theme.TypeScale.Label);
         panelText.RectTransform.Place(0.5f, 0, 0, 6, 220, 30);
         panelText.ShrinkToFit = true;
@@ -116,6 +127,8 @@ public sealed partial class UIManager
         {
             panel.SetActive(true);
             var next = TableManager.instance._dataSeasonalPeriod.GetNewSeasonalType(true);
+            var ended = user.seasonalData.Get_TargetSeasonalIndex();
+            boutiqueEndedImage!.Sprite = ended > 0 ? Core.ResourceManager.GetSprite(TableManager.instance._dataSeasonal.GetInfo(ended).GetIcon()) : null;
             boutiquePanelImage.Sprite = next > 0 ? Core.ResourceManager.GetSprite(TableManager.instance._dataSeasonal.GetInfo(next).GetIcon()) : null;
         }
 

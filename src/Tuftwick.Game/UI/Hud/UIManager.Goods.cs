@@ -6,20 +6,23 @@ namespace Tuftwick.Game.UI.Hud;
 /// <summary>The goods bar: lifting counters above popups and back, and the changeable counter.</summary>
 public sealed partial class UIManager
 {
-    /// <summary>The root the counters live under: the main top bar, or the boutique's while its HUD shows (the room's comes with the room).</summary>
-    private Transform? CurrentRoot => isMain || !IsBoutiqueHudShowing ? mainHUDTopTransform : boutiqueHUDTopTransform;
+    /// <summary>The root the counters live under: the main top bar, the boutique's while its HUD shows, else the room's.</summary>
+    private Transform? CurrentRoot =>
+        isMain ? mainHUDTopTransform
+        : IsBoutiqueHudShowing ? boutiqueHUDTopTransform
+        : sngManager?.sngHUDTopTransform ?? mainHUDTopTransform;
 
     public void MoveHUDTopBase(bool isMain)
     {
         this.isMain = isMain;
-
-        // TODO(#9): the furniture room's top root.
         foreach (var goods in hudTop_Goods)
         {
             PutBack(goods);
         }
 
-        var right = isMain || !IsBoutiqueHudShowing ? HUDTop_RightTransform : boutiqueHUDTopRightTransform;
+        var right = isMain ? HUDTop_RightTransform
+            : IsBoutiqueHudShowing ? boutiqueHUDTopRightTransform
+            : sngManager?.sngHUDTopRightTransform ?? HUDTop_RightTransform;
         if (hudTop_MenuButton is not null && right is not null && hudTop_MenuButton.Transform.Parent != right)
         {
             hudTop_MenuButton.Transform.SetParent(right, false);

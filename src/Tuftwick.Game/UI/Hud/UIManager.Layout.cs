@@ -56,6 +56,10 @@ public sealed partial class UIManager
         hud.BuildBottom(canvas);
         hud.BuildSeasonButtons(canvas);
         hud.BuildBoutique(canvas);
+
+        // The room lies over the floor's HUD but under the side arrows, which lead out of it.
+        hud.sngManager = Screens.Furniture.SNGManager.Build(canvas);
+        hud.sngManager.Transform.SetSiblingIndex(hud.hudMiddle_LeftButton!.Transform.GetSiblingIndex());
         hud.effectFrontTransform = Kit.Rect(front, "EffectFront").Stretch();
         hud.fullLoading = FullLoading.Build(front);
         hud.hudTopObj!.SetActive(false);

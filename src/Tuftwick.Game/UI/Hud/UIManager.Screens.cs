@@ -36,15 +36,23 @@ public sealed partial class UIManager
                 scene.OnClickMove(canvasCondition.Boutique);
                 break;
             case ScreenCondition.SNG:
-                // TODO(#9): show the furniture room and hide the stand guide.
-                ShowMiddleReddot(canvasCondition.Store);
+                // The boutique goes first: its leaving puts the main bars back, which the room then replaces with its own.
                 scene.gameFieldManager?.boutiqueManager?.KillField(true);
+                sngManager?.ShowField();
+                ShowMiddleReddot(canvasCondition.Store);
+                scene.storeManager?.HideStandGuide();
                 break;
         }
     }
 
     public void ChangeUIbyCanvas(canvasCondition condition)
     {
+        // A move of the view by anything but the arrows (a guide, a shortcut) leaves the room.
+        if (currentScreenCondition == ScreenCondition.SNG)
+        {
+            CloseFurnitureRoom();
+        }
+
         switch (condition)
         {
             case canvasCondition.Store:
@@ -77,7 +85,8 @@ public sealed partial class UIManager
             scene.OnClickMove(canvasCondition.None);
         }
 
-        // TODO(#9): show the furniture room.
+        scene.gameFieldManager?.boutiqueManager?.KillField(true);
+        sngManager?.ShowField();
         SetScreenCondition(ScreenCondition.SNG, false);
     }
 
@@ -88,6 +97,8 @@ public sealed partial class UIManager
             return;
         }
 
+        // Straight there: whatever screens are still open over the floor (the shop under a package, say) close first.
+        PopupManager.instance.KillAllPopup();
         SetScreenCondition(ScreenCondition.Boutique, true);
         GameScene.instance.OnClickMove(canvasCondition.Boutique);
     }

@@ -36,6 +36,11 @@ public sealed partial class UIManager
         hudTop_PiggyBankButton = hudTop_PiggyBank.btn;
         hideUIs.Add(hudTop_PiggyBank.GameObject);
         hudTop_package = TimePackage.Build(canvas, "TimePackage", -12, -226);
+
+        // Drawn before the top bar, so that the menu page opened from it lies over them.
+        var top = hudTopObj!.Transform.GetSiblingIndex();
+        hudTop_package.Transform.SetSiblingIndex(top);
+        hudTop_PiggyBank.Transform.SetSiblingIndex(top);
     }
 
     /// <summary>Both season buttons: the exit look while a seasonal stage is shown, else the period's state.</summary>

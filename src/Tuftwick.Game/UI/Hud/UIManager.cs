@@ -27,14 +27,16 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
         Boutique = 3,
     }
 
-    public float safeTop => 0;
+    public float safeTop => GameObject.GetComponent<Widgets.Qell_SafeArea>()?.safeTop ?? 0;
 
-    public float safeBottom => 0;
+    public float safeBottom => GameObject.GetComponent<Widgets.Qell_SafeArea>()?.safeBottom ?? 0;
 
     public Vector3 canvasScale => Transform.LocalScale;
 
-    /// <summary>Whether the furniture-room editor is showing. TODO(#9): the editor.</summary>
-    public bool IsFurnitureRoomShowing => false;
+    /// <summary>The furniture room, shown over the store view.</summary>
+    public Screens.Furniture.SNGManager? sngManager;
+
+    public bool IsFurnitureRoomShowing => sngManager is { IsShowing: true };
 
     protected override void Awake()
     {
@@ -173,12 +175,55 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
 
     public void InitSNGManager()
     {
-        // TODO(#9): hide, clear and initialise the furniture-room editor.
+        if (sngManager is null)
+        {
+            return;
+        }
+
+        CloseFurnitureRoom();
+        sngManager.KillAll();
+        sngManager.Init();
     }
 
+    /// <summary>
+    /// Leaves the room. Left by the back key or a shortcut rather than an arrow, the player lands in the store view:
+    /// the room entered from the boutique lies over a boutique that has already been put away.
+    /// </summary>
     public void CloseFurnitureRoom()
     {
-        // TODO(#9): the furniture-room editor's KillField.
+        if (!IsFurnitureRoomShowing)
+        {
+            return;
+        }
+
+        sngManager!.KillField();
+        if (currentScreenCondition != ScreenCondition.SNG)
+        {
+            return;
+        }
+
+        if (GameScene.instance.isStoreScene())
+        {
+            SetScreenCondition(ScreenCondition.Store, false);
+        }
+        else
+        {
+            GameScene.instance.OnClickMove(canvasCondition.Store);
+        }
+    }
+
+    /// <summary>The room's own bars take the place of the main ones, and the goods move up with it.</summary>
+    public void ShowRoomHud(bool show)
+    {
+        hudTopObj?.SetActive(!show);
+        hudBottomObj?.SetActive(!show);
+        if (!show)
+        {
+            OnOffHudMidButtons(true);
+            OnOffHudTopMenuButton(true);
+        }
+
+        MoveHUDTopBase(!show);
     }
 
     void IHud.RefreshTopReddot(int order) => ShowTopReddot(order, 0);

@@ -60,9 +60,42 @@ public abstract partial class PopupBase : Component
     {
     }
 
-    /// <summary>Grows the rectangles of the safe-area lists by the HUD's insets, once.</summary>
+    /// <summary>Rectangles that grow down from the top edge by the top inset.</summary>
+    public List<RectTransform> _safeAreaTopHeight { get; } = [];
+
+    /// <summary>Rectangles that move down by the top inset.</summary>
+    public List<RectTransform> _safeAreaTopPosY { get; } = [];
+
+    /// <summary>Rectangles that grow up from the bottom edge by the bottom inset.</summary>
+    public List<RectTransform> _safeAreaBottomHeight { get; } = [];
+
+    /// <summary>Rectangles that move up by the bottom inset.</summary>
+    public List<RectTransform> _safeAreaBottomPosY { get; } = [];
+
+    /// <summary>Grows and moves the rectangles of the safe-area lists by the HUD's insets, once.</summary>
     public virtual void SetSafeArea()
     {
+        var top = Manager.Hud?.safeTop ?? 0;
+        var bottom = Manager.Hud?.safeBottom ?? 0;
+        foreach (var rt in _safeAreaTopHeight)
+        {
+            rt.SizeDelta += new Vector2(0, top);
+        }
+
+        foreach (var rt in _safeAreaBottomHeight)
+        {
+            rt.SizeDelta += new Vector2(0, bottom);
+        }
+
+        foreach (var rt in _safeAreaTopPosY)
+        {
+            rt.AnchoredPosition -= new Vector2(0, top);
+        }
+
+        foreach (var rt in _safeAreaBottomPosY)
+        {
+            rt.AnchoredPosition += new Vector2(0, bottom);
+        }
     }
 
     /// <summary>This popup is on top again: it lifts the HUD counters it had lifted.</summary>

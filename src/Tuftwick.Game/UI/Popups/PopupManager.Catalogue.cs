@@ -27,26 +27,6 @@ public sealed partial class PopupManager : IRewardPopups
     public PopupRear? popup_Boutique;
     public PopupRear? popup_Delivery;
 
-    private void NotBuilt(string entry) => Log.Info($"{entry}: this popup is not built yet.");
-
-
-    public void ShowPopup_FurnitureBox() => NotBuilt(nameof(ShowPopup_FurnitureBox)); // TODO(#9)
-
-    public void ShowPopup_FurnitureInfo(int index, Action? closeCB, bool onlyShow) => NotBuilt(nameof(ShowPopup_FurnitureInfo)); // TODO(#9)
-
-    public void ShowPopup_Buff() => NotBuilt(nameof(ShowPopup_Buff)); // TODO(#9)
-
-    public void ShowPopup_NewBuff()
-    {
-        if (Receivers.IsSeasonal)
-        {
-            return;
-        }
-
-        NotBuilt(nameof(ShowPopup_NewBuff)); // TODO(#9)
-    }
-
-    public void ShowPopup_ResetFurniture() => NotBuilt(nameof(ShowPopup_ResetFurniture)); // TODO(#9)
 
     public void ShowPopup_SNGSlotDanger(int order, int price, Action? successCB)
     {
@@ -65,7 +45,7 @@ public sealed partial class PopupManager : IRewardPopups
                 if (canBuy)
                 {
                     UserData.instance.Add_Goods(goodsType.GEM, -price, dialog.GetOkButtonPosition(), Receivers.NowSeasonalIndex, true, false, false);
-                    Receivers.Events.LogEvent("spend_gem", [("item", "sng_slot"), ("order", order.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("value", price.ToString(System.Globalization.CultureInfo.InvariantCulture))], true);
+                    Tuftwick.Game.Platform.Qell_Log.LogSpendEvent(goodsType.GEM, "sng_slot", order.ToString(System.Globalization.CultureInfo.InvariantCulture), price);
                     successCB?.Invoke();
                 }
                 else

@@ -22,6 +22,9 @@ public sealed class ButtonAD : ButtonBase
         VIPButton?.SetActive(enableVIP && UserData.instance.Get_VIP());
     }
 
+    /// <summary>A caption with no icon, the ad or VIP mark beside it.</summary>
+    public void SetButtonContent(string text) => SetButtonContent(text, null);
+
     public override void SetButtonContent(string text, Sprite? icon)
     {
         if (!string.IsNullOrEmpty(text))

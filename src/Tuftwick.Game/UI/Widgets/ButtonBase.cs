@@ -5,6 +5,9 @@ namespace Tuftwick.Game.UI.Widgets;
 /// <summary>A button with an active and an inactive look, a caption and an optional icon.</summary>
 public class ButtonBase : Component
 {
+    /// <summary>The animator trigger a click sets.</summary>
+    public const string s_Click = "Click";
+
     public Button? _button;
     public GameObject? activeButton;
     public GameObject? deactiveButton;
@@ -24,6 +27,7 @@ public class ButtonBase : Component
 
         activeButton?.SetActive(value);
         deactiveButton?.SetActive(!value);
+        RebuildGrid();
     }
 
     public virtual void SetButtonContent(string text, Sprite? icon)
@@ -53,6 +57,8 @@ public class ButtonBase : Component
             element.MinWidth = width;
             element.PreferredWidth = width;
         }
+
+        RebuildGrid();
     }
 
     /// <summary>Replaces every click action with one that plays the press and runs <paramref name="onClickCB"/>.</summary>
@@ -66,8 +72,17 @@ public class ButtonBase : Component
         _button.OnClick.RemoveAllListeners();
         _button.OnClick.AddListener(() =>
         {
-            _animator?.SetTrigger("Click");
+            _animator?.SetTrigger(s_Click);
             onClickCB?.Invoke();
         });
+    }
+
+    /// <summary>A button in a row lays the row out again at once, so what reads its place next sees the new one.</summary>
+    private void RebuildGrid()
+    {
+        if (gridLayout is not null)
+        {
+            UiSystem.Of(App).UpdateLayout();
+        }
     }
 }

@@ -41,29 +41,40 @@ public sealed class GoodsItemElement : ItemElement
     }
 
     /// <summary>A box item: the box's own picture for the stage, at native size.</summary>
-    public void InitPackage(int itemIndex, int count, int seasonalIndex)
+    public void InitPackage(int itemIndex, int count, int seasonalIndex) => InitPackage(itemIndex, count, true, seasonalIndex);
+
+    /// <summary>A box item: the box's own picture for the stage; without <paramref name="isNativeSize"/> it fills the view's own size.</summary>
+    public void InitPackage(int itemIndex, int count, bool isNativeSize, int seasonalIndex)
     {
         var stage = seasonalIndex < 0 ? Receivers.NowSeasonalIndex : seasonalIndex;
-        SetIcon(ResourceManager.GetSpriteFromAtlas("GachaUI", Features.Rewards.BoxArt.BoxSprite(itemIndex, stage)));
+        var sprite = ResourceManager.GetSpriteFromAtlas("GachaUI", Features.Rewards.BoxArt.BoxSprite(itemIndex, stage));
+        if (isNativeSize)
+        {
+            SetIcon(sprite);
+        }
+        else if (imgIcon is not null)
+        {
+            imgIcon.Sprite = sprite;
+        }
+
         SetCount(count);
     }
 
-    /// <summary>A costume: its mannequin, scaled down to <see cref="maxHeight"/> when taller.</summary>
+    /// <summary>A costume: its mannequin at the view's full height, without a count (a costume is never had twice).</summary>
     public void InitCostume(int costumeIndex, int count)
     {
+        _ = count;
         if (TableManager.instance._dataCostume.GetInfo(costumeIndex) is not { } costume)
         {
-            Log.Info("$ No Costume");
             return;
         }
 
-        SetIcon(ResourceManager.GetSprite(costume.GetMannequin()));
-        if (imgIcon is { } icon && icon.RectTransform.SizeDelta.Y > maxHeight)
+        var sprite = ResourceManager.GetSprite(costume.GetMannequin());
+        SetIcon(sprite);
+        txtCount?.GameObject.SetActive(false);
+        if (imgIcon is { } icon && sprite is { Height: > 0 })
         {
-            var size = icon.RectTransform.SizeDelta;
-            icon.RectTransform.SizeDelta = size * (maxHeight / size.Y);
+            icon.RectTransform.SizeDelta = new System.Numerics.Vector2(sprite.Width * (maxHeight / sprite.Height), maxHeight);
         }
-
-        SetCount(count);
     }
 }

@@ -16,6 +16,8 @@ public class ItemElement : Component
     {
         if (txtCount is not null)
         {
+            // A view is reused: one that showed a costume had its count hidden.
+            txtCount.GameObject.SetActive(true);
             txtCount.Text = "x" + count;
         }
     }

@@ -42,6 +42,22 @@ public sealed class LocalizedText : Component
         SetOutline();
     }
 
+    /// <summary>
+    /// A preview before the game's tables load: the text table is read into a table of its own and the entry shown in
+    /// Korean, the language the texts are written in first.
+    /// </summary>
+    public void SetByEditor()
+    {
+        if (App.Services.TryGet<ITableSource>()?.Read("String") is not { } csv)
+        {
+            return;
+        }
+
+        var table = new Table_String();
+        table.csvParse(csv);
+        SetText(table.infos.GetValueOrDefault(index), Language.Kr);
+    }
+
     /// <summary>Chinese glyphs are finer: their outline is thinner.</summary>
     public void SetOutline()
     {

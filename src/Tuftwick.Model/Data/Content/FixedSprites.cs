@@ -25,7 +25,7 @@ public static class FixedSprites
             "UI_SideArrow UI_PageDot_On UI_PageDot_Off UI_NewMark UI_UpgradeArrow UI_Lock UI_Royal UI_Card_Grade0 UI_Card_Grade1 UI_Card_Grade2 " +
             "UI_Card_Grade3 UI_Toast UI_Sunburst UI_Sparkle UI_FlourPuff UI_RingBurst UI_Glow UI_Btn_Furniture UI_Btn_Boutique UI_Btn_Delivery " +
             "UI_Btn_PiggyBank UI_Shop UI_Season UI_Quest UI_Gift UI_Boost UI_Clock UI_Heart UI_Plus UI_Menu UI_Settings UI_Photo UI_Confetti1 " +
-            "UI_Confetti2 UI_Confetti3 UI_Confetti4 UI_Confetti5 UI_Confetti6 UI_Trash UI_Trash_On"),
+            "UI_Confetti2 UI_Confetti3 UI_Confetti4 UI_Confetti5 UI_Confetti6 UI_Trash UI_Trash_On UI_Mail UI_Btn_FurnitureBox2 UI_Flip UI_LayerDown"),
         .. Names("ShopUI", "UI_Shop_Icon_Item1 UI_Shop_Icon_Item2 UI_Shop_Icon_Item3 UI_Shop_Icon_Item4"),
         .. Names("GachaUI", "UI_GachaBox_Main_AD UI_GachaBoxCap_Main_AD UI_GachaBoxTape_Main_AD"),
         .. Names("SpritesBG",
@@ -42,7 +42,7 @@ public static class FixedSprites
         .. Names("SpritesBG",
             "Img_Kitchen_{0} Img_Store_{0} Img_Street_{0} Img_Bench_{0} Img_Counter_{0} Img_Deco_{0}_Merge Img_Deco_{0}_Sale " +
             "Img_Deco_{0}_Promotion Img_Delivery_Pattern_{0} Img_Delivery_Wall_{0}"),
-        .. Names("GachaUI", "GachaIllust_{0} Gacha_DoorPattern_{0}"),
+        .. Names("GachaUI", "GachaIllust_{0} Gacha_DoorPattern_{0} SeasonBanner_{0}"),
         .. Names("CanvasUI", "UI_Sticker_{0}"),
     ];
 

@@ -31,7 +31,8 @@ public static partial class GameUtil
             case QuestType.Recipe:
                 return new SpriteRef("CanvasUI", "UI_btn_Achivement");
             case QuestType.SetBread:
-                return bread?.GetImg(false);
+                // A quest for any bread names none: the stand it stocks stands for it.
+                return bread?.GetImg(false) ?? new SpriteRef("CanvasUI", "UI_QuestIcon_Stand");
             case QuestType.GetFurniture:
             case QuestType.OpenBox:
                 return new SpriteRef("CanvasUI", "UI_Btn_FurnitureBox1");

@@ -13,9 +13,7 @@ internal sealed class BuySlotScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        var popups = PopupManager.instance;
-        popups.KillAllPopup();
+        var popups = PlayOnClearFloor(host, language);
         popups.ShowPopup_BuySlot(null, slotType.tray, GameConfig.Construct_Max_Tray - 1);
     }
 }
@@ -27,8 +25,7 @@ internal sealed class ConstructionScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         var kitchen = GameScene.instance.mergeManager!;
         var stage = UserData.instance.stageData;
         stage.trayCondition.RemoveAt(stage.trayCondition.Count - 1);

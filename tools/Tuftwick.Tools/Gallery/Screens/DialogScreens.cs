@@ -11,9 +11,7 @@ internal sealed class OkDialogScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        var popups = PopupManager.instance;
-        popups.KillAllPopup();
+        var popups = PlayOnClearFloor(host, language);
         popups.ShowPopup_OkButton(null, null, Strings.Text(Strings.GoodsShortfall), Strings.Text(Strings.SlotOpen));
     }
 }
@@ -27,9 +25,22 @@ internal sealed class PostMessageScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        var popups = PopupManager.instance;
-        popups.KillAllPopup();
+        var popups = PlayOnClearFloor(host, language);
         popups.popup_PostMessage?.ShowPostMessage(3, Strings.Text(Strings.NotSignedIn), null, true, null);
+    }
+}
+
+/// <summary>The letter to the player, with its detail and reward buttons.</summary>
+internal sealed class MailScreen : GameScreen
+{
+    public override string Name => "dialog-mail";
+
+    public override double SettleSeconds => 0.5;
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        var popups = PlayOnClearFloor(host, language);
+        popups.AddPopup(popups.popup_Mail!);
+        popups.popup_Mail!.ShowPopup(null);
     }
 }

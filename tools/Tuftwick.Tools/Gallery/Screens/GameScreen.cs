@@ -1,5 +1,6 @@
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.UI.Popups;
 using Tuftwick.Tools.Commands;
 
 namespace Tuftwick.Tools.Gallery.Screens;
@@ -28,6 +29,17 @@ internal abstract class GameScreen : GalleryScreen
         Launch(host, language);
         PressStart(host);
         host.WaitUntil(() => GameScene.Exists && GameScene.instance.StartUpProgress == StartUpStep.Playing, TimeSpan.FromSeconds(60), "the store view");
+    }
+
+    /// <summary>
+    /// To the store view with whatever start-up opened closed again: the ground of every screen opened over the floor.
+    /// </summary>
+    protected static PopupManager PlayOnClearFloor(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        var popups = PopupManager.instance;
+        popups.KillAllPopup();
+        return popups;
     }
 
     private static bool SplashReady(HeadlessHost host)

@@ -12,8 +12,7 @@ internal sealed class MilkOfferScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         PopupManager.instance.ShowPopup_Milk(null, null);
     }
 }
@@ -25,8 +24,7 @@ internal sealed class CleanOfferScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Tuftwick.Game.UI.Strings.Text(Strings.CleanerQuestion), 60,
             TableManager.instance._dataCharacter.GetInfo(10015)!.GetNameString());
         PopupManager.instance.ShowPopup_Clean(null, null, text);
@@ -40,8 +38,7 @@ internal sealed class InfluencerOfferScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         var customer = TableManager.instance._dataCharacter.GetCustomerInfo(TableManager.instance._dataCharacter.GetCustomers()[0])!;
         PopupManager.instance.ShowPopup_Influencer(customer.animalType, null, null);
     }
@@ -54,8 +51,7 @@ internal sealed class RoyalBreadOfferScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         var bread = TableManager.instance._dataBread.GetInfo(40005) ?? TableManager.instance._dataBread.infos.Values.First();
         PopupManager.instance.ShowPopup_UpgradeBread(null, null, bread);
     }
@@ -68,8 +64,7 @@ internal sealed class BoosterListScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         var user = UserData.instance;
         user.Set_ItemInventory(GameConfig.SellBoosterIndex, 3);
         user.Set_ItemInventory(GameConfig.BakeBoosterIndex, 1);

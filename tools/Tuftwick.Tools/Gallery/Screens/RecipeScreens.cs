@@ -1,5 +1,7 @@
 using Tuftwick.Engine;
 using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 
 namespace Tuftwick.Tools.Gallery.Screens;
 
@@ -13,6 +15,21 @@ internal abstract class RecipeScreen : GameScreen
     public override void Open(HeadlessHost host, string language)
     {
         Play(host, language);
+
+        // The prepared player has baked its way to bread level 12: those breads are in its book, the last two rewards still waiting.
+        var user = UserData.instance;
+        for (var order = 0; order < 12; order++)
+        {
+            if (TableManager.instance._dataBread.GetInfoByOrder(order, StageIndex.Main) is { } bread)
+            {
+                user.Add_Collection(collectionType.bread, bread.index);
+                if (order < 10)
+                {
+                    user.Set_CollectionReward(collectionType.bread, bread.index);
+                }
+            }
+        }
+
         var popups = PopupManager.instance;
         popups.KillAllPopup();
         popups.ShowPopup_Recipe();

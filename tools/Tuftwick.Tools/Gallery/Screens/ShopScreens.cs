@@ -8,60 +8,30 @@ using Tuftwick.Model.Player;
 
 namespace Tuftwick.Tools.Gallery.Screens;
 
-/// <summary>The shop opened from the HUD on its packages, with the daily panels open to the player.</summary>
-internal sealed class ShopScreen : GameScreen
+/// <summary>The shop opened from the HUD on one of its tabs, with the daily panels open to the player.</summary>
+internal sealed class ShopTabScreen(string name, ShopManager.Taps tab) : GameScreen
 {
-    public override string Name => "shop";
+    public override string Name => name;
 
     public override double SettleSeconds => 0.6;
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        ShopGallery.OpenShop(ShopManager.Taps.Package);
+        PlayOnClearFloor(host, language);
+        ShopGallery.OpenShop(tab);
     }
 }
 
-/// <summary>The shop scrolled to its daily offers.</summary>
-internal sealed class ShopDailyScreen : GameScreen
+/// <summary>The shop on its packages, its daily offers, its goods rows and its boxes (each with every price it sells for).</summary>
+internal sealed class ShopTabScreens : GallerySet
 {
-    public override string Name => "shop-daily";
-
-    public override double SettleSeconds => 0.6;
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        Play(host, language);
-        ShopGallery.OpenShop(ShopManager.Taps.Daily);
-    }
-}
-
-/// <summary>The shop scrolled to its goods rows.</summary>
-internal sealed class ShopGoodsScreen : GameScreen
-{
-    public override string Name => "shop-goods";
-
-    public override double SettleSeconds => 0.6;
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        Play(host, language);
-        ShopGallery.OpenShop(ShopManager.Taps.Goods);
-    }
-}
-
-/// <summary>The shop scrolled to its boxes, each with every price it sells for.</summary>
-internal sealed class ShopBoxesScreen : GameScreen
-{
-    public override string Name => "shop-boxes";
-
-    public override double SettleSeconds => 0.6;
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        Play(host, language);
-        ShopGallery.OpenShop(ShopManager.Taps.Box);
-    }
+    public override IEnumerable<GalleryScreen> Screens =>
+    [
+        new ShopTabScreen("shop", ShopManager.Taps.Package),
+        new ShopTabScreen("shop-daily", ShopManager.Taps.Daily),
+        new ShopTabScreen("shop-goods", ShopManager.Taps.Goods),
+        new ShopTabScreen("shop-boxes", ShopManager.Taps.Box),
+    ];
 }
 
 /// <summary>A golden box the moment its first reward bursts out.</summary>
@@ -73,13 +43,8 @@ internal sealed class GachaScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
-        var rewards = new RewardGroup();
-        rewards.Add(GameConfig.CoinIndex, 1500);
-        rewards.Add(8002, 20);
-        rewards.Add(GameConfig.BakeBoosterIndex, 2);
-        PopupManager.instance.ShowPopup_Gacha(8013, rewards, -1);
+        PlayOnClearFloor(host, language);
+        PopupManager.instance.ShowPopup_Gacha(8013, ShopGallery.BoxRewards(), -1);
         host.Advance(1.2);
         var gacha = (Popup_Gacha)PopupManager.instance.popup_Gacha!;
         gacha.OpenBox();
@@ -95,12 +60,8 @@ internal sealed class TotalGetScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
-        var rewards = new RewardGroup();
-        rewards.Add(GameConfig.CoinIndex, 1500);
-        rewards.Add(8002, 20);
-        rewards.Add(GameConfig.BakeBoosterIndex, 2);
+        PlayOnClearFloor(host, language);
+        var rewards = ShopGallery.BoxRewards();
         rewards.Add(GameConfig.SellBoosterIndex, 1);
         if (TableManager.instance._dataFurniture.GetInfos().Values.FirstOrDefault(f => f.seasonalIndex == StageIndex.Main && f.buffIndex > 0) is { } furniture)
         {
@@ -118,8 +79,7 @@ internal sealed class OfflineScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         PopupManager.instance.ShopPopup_Offline(12_480, 320);
     }
 }
@@ -131,8 +91,7 @@ internal sealed class DeliveryScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        PopupManager.instance.KillAllPopup();
+        PlayOnClearFloor(host, language);
         ShopGallery.PrepareOrder();
         PopupManager.instance.ShowPopup_Delivery();
     }
@@ -145,15 +104,69 @@ internal sealed class DeliveryTimeOutScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
+        PlayOnClearFloor(host, language);
+        PopupManager.instance.ShowPopup_Delivery_Not(null, 420, 60);
+    }
+}
+
+/// <summary>The shop inside a season's bakery: its seasonal look and the season's rows, with the main gem rows.</summary>
+internal sealed class ShopSeasonalScreen : SeasonScreen
+{
+    public override string Name => "shop-seasonal";
+
+    public override double SettleSeconds => 0.6;
+
+    protected override void Show(HeadlessHost host, UserData user)
+    {
+        PlaySeason(user, 8, 2);
+        Game.Core.GameScene.instance.ChangeScene();
+        host.Advance(3);
+        ShopGallery.OpenShop(ShopManager.Taps.Goods);
+    }
+}
+
+/// <summary>The roulette with its free spin waiting and the baker dozing beside the wheel.</summary>
+internal sealed class RouletteScreen : GameScreen
+{
+    public override string Name => "roulette";
+
+    public override void Open(HeadlessHost host, string language)
+    {
         Play(host, language);
         PopupManager.instance.KillAllPopup();
-        PopupManager.instance.ShowPopup_Delivery_Not(null, 420, 60);
+        PopupManager.instance.Show_Roulette();
+    }
+}
+
+/// <summary>The roulette turning on a paid chance, the baker awake, the skip shown.</summary>
+internal sealed class RouletteSpinScreen : GameScreen
+{
+    public override string Name => "roulette-spin";
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.Show_Roulette();
+        var roulette = (Game.Features.Roulette.RouletteManager)PopupManager.instance.rouletteManager!;
+        roulette.OnSpinButtonClicked();
+        host.Advance(1);
     }
 }
 
 /// <summary>What the shop screens share: the prepared progress they open on.</summary>
 internal static class ShopGallery
 {
+    /// <summary>What a box gives in the pictures: coins, gems and an oven booster.</summary>
+    public static RewardGroup BoxRewards()
+    {
+        var rewards = new RewardGroup();
+        rewards.Add(GameConfig.CoinIndex, 1500);
+        rewards.Add(8002, 20);
+        rewards.Add(GameConfig.BakeBoosterIndex, 2);
+        return rewards;
+    }
+
     public static void OpenShop(ShopManager.Taps tab)
     {
         var user = UserData.instance;
@@ -164,7 +177,6 @@ internal static class ShopGallery
             user.furnitureData.Add_Furniture(furniture, 1, 0, true);
         }
 
-        PopupManager.instance.KillAllPopup();
         PopupManager.instance.Show_Shop((int)tab);
     }
 

@@ -11,9 +11,7 @@ internal sealed class BreadStorageScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        var popups = PopupManager.instance;
-        popups.KillAllPopup();
+        var popups = PlayOnClearFloor(host, language);
         UserData.instance.stageData.SetStandCondition(0, -1, 0, false);
         popups.ShowPopup_BreadStorage(0);
         host.Advance(0.5);
@@ -28,9 +26,7 @@ internal sealed class BreadStorageTrashScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        var popups = PopupManager.instance;
-        popups.KillAllPopup();
+        var popups = PlayOnClearFloor(host, language);
         popups.ShowPopup_BreadStorage(0);
         host.Advance(0.5);
         var screen = popups.popup_BreadStorage!;
@@ -59,9 +55,7 @@ internal sealed class RefrigeratorScreen : GameScreen
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        var popups = PopupManager.instance;
-        popups.KillAllPopup();
+        var popups = PlayOnClearFloor(host, language);
         var stage = UserData.instance.stageData;
         stage.refrigeratorCondition.RemoveRange(7, stage.refrigeratorCondition.Count - 7);
         popups.ShowPopup_DoughStorage();

@@ -5,91 +5,43 @@ using Tuftwick.Game.UI.Popups;
 namespace Tuftwick.Tools.Gallery.Screens;
 
 /// <summary>A system screen over the store view, opened through its entry as the menu page or the back key would.</summary>
-internal abstract class SystemScreen : GameScreen
+internal sealed class SystemScreen(string name, Action<PopupManager> show) : GameScreen
 {
-    public override double SettleSeconds => 1;
+    public override string Name => name;
 
-    protected abstract void Show(PopupManager popups);
+    public override double SettleSeconds => 1;
 
     public override void Open(HeadlessHost host, string language)
     {
-        Play(host, language);
-        var popups = PopupManager.instance;
-        popups.KillAllPopup();
-        Show(popups);
+        var popups = PlayOnClearFloor(host, language);
+        show(popups);
         host.WaitUntil(() => !popups.IsWaiting, TimeSpan.FromSeconds(10), "the wait overlay");
     }
 }
 
-internal sealed class OptionsScreen : SystemScreen
+/// <summary>The options with their language list and account deletion, save and load, exit, review, other games and update.</summary>
+internal sealed class SystemScreens : GallerySet
 {
-    public override string Name => "system-options";
+    public override IEnumerable<GalleryScreen> Screens =>
+    [
+        new SystemScreen("system-options", p => p.ShowPopup_Option()),
+        new SystemScreen("system-language", p => OverOptions(p, o => o.languagePopup!).ShowPopup()),
+        new SystemScreen("system-delete-account", p => OverOptions(p, o => o.deleteDangerPopup!).ShowPopup()),
+        new SystemScreen("system-save", p => p.ShowPopup_SavePopup()),
+        new SystemScreen("system-load", p => p.ShowPopup_LoadPopup()),
+        new SystemScreen("system-exit", p => p.ShowPopup_Exit()),
+        new SystemScreen("system-review", p => p.ShowPopup_ReviewPopup()),
+        new SystemScreen("system-other-games", p => p.ShowPopup_Inhouse()),
+        new SystemScreen("system-update", p => p.ShowPopup_Update()),
+    ];
 
-    protected override void Show(PopupManager popups) => popups.ShowPopup_Option();
-}
-
-internal sealed class LanguageScreen : SystemScreen
-{
-    public override string Name => "system-language";
-
-    protected override void Show(PopupManager popups)
+    /// <summary>The options screen with one of its own pages pushed over it, for the caller to show.</summary>
+    private static T OverOptions<T>(PopupManager popups, Func<Popup_Option, T> page)
+        where T : PopupBase
     {
         popups.ShowPopup_Option();
-        popups.AddPopup(popups.popup_Option!.languagePopup!);
-        popups.popup_Option.languagePopup!.ShowPopup();
+        var shown = page(popups.popup_Option!);
+        popups.AddPopup(shown);
+        return shown;
     }
-}
-
-internal sealed class DeleteAccountScreen : SystemScreen
-{
-    public override string Name => "system-delete-account";
-
-    protected override void Show(PopupManager popups)
-    {
-        popups.ShowPopup_Option();
-        popups.AddPopup(popups.popup_Option!.deleteDangerPopup!);
-        popups.popup_Option.deleteDangerPopup!.ShowPopup();
-    }
-}
-
-internal sealed class SaveScreen : SystemScreen
-{
-    public override string Name => "system-save";
-
-    protected override void Show(PopupManager popups) => popups.ShowPopup_SavePopup();
-}
-
-internal sealed class LoadScreen : SystemScreen
-{
-    public override string Name => "system-load";
-
-    protected override void Show(PopupManager popups) => popups.ShowPopup_LoadPopup();
-}
-
-internal sealed class ExitScreen : SystemScreen
-{
-    public override string Name => "system-exit";
-
-    protected override void Show(PopupManager popups) => popups.ShowPopup_Exit();
-}
-
-internal sealed class ReviewScreen : SystemScreen
-{
-    public override string Name => "system-review";
-
-    protected override void Show(PopupManager popups) => popups.ShowPopup_ReviewPopup();
-}
-
-internal sealed class OtherGamesScreen : SystemScreen
-{
-    public override string Name => "system-other-games";
-
-    protected override void Show(PopupManager popups) => popups.ShowPopup_Inhouse();
-}
-
-internal sealed class UpdateScreen : SystemScreen
-{
-    public override string Name => "system-update";
-
-    protected override void Show(PopupManager popups) => popups.ShowPopup_Update();
 }
