@@ -31,7 +31,7 @@ internal sealed class PopupAnswers(GameHost game, Pointer pointer)
             return false;
         }
 
-        if (tutorialHoldsScreen && top is not (Popup_Gacha or Popup_TotalGet) && !(top is Popup_OkButton { adButton: { } offered } && offered.GameObject.ActiveInHierarchy))
+        if (tutorialHoldsScreen && top is not (Popup_Gacha or Popup_TotalGet) && !Announces(top) && !(top is Popup_OkButton { adButton: { } offered } && offered.GameObject.ActiveInHierarchy))
         {
             return false;
         }
@@ -99,6 +99,9 @@ internal sealed class PopupAnswers(GameHost game, Pointer pointer)
 
         return false;
     }
+
+    /// <summary>A card that only announces what a box gave (a new furniture buff): closed even while a tutorial waits.</summary>
+    private static bool Announces(PopupBase popup) => popup is Tuftwick.Game.Screens.Furniture.Popup_NewBuff;
 
     /// <summary>Times no button answered the top popup and Escape had to.</summary>
     public int Escapes => stuck;
