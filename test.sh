@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the format, builds everything and runs every test, the window test under Xvfb included.
+# Checks the format, builds everything, runs every test (the window test under Xvfb included) and plays the first game hour.
 set -euo pipefail
 cd "$(dirname "$0")"
 scripts/system-packages.sh test
@@ -17,4 +17,6 @@ failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 skipped=$(grep -oE 'Skipped: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 rm -f "$log"
 echo "Tests: $passed passed, $failed failed, $skipped skipped"
+echo "== play (the first game hour from an empty data folder, by pointer)"
+dotnet run --project tools/Tuftwick.Tools -c Release --no-build -- play --minutes 60 || status=$?
 exit $status

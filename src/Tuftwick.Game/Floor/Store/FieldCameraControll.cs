@@ -12,7 +12,7 @@ public class FieldCameraControll : Component
     public const float PixelsPerUnit = 150f;
 
     /// <summary>Bounds of the camera's y: the store's top edge and the street's bottom edge at the reference size.</summary>
-    public float minY = -4.0f;
+    public float minY = FloorBottom + 6.4f;
     public float maxY;
     public float inertiaY;
     public float m_DecelerationRate = 0.125f;
@@ -23,9 +23,15 @@ public class FieldCameraControll : Component
 
     private Transform? CameraTransform => SceneRenderer.Of(App).MainCamera?.Transform;
 
-    /// <summary>The store's top edge and the street's bottom edge in world units.</summary>
+    /// <summary>World units of the view's bottom that the HUD's bottom bar covers (its 124 + 10 canvas units).</summary>
+    public const float BottomBarCover = 1.34f;
+
+    /// <summary>
+    /// The store's top edge and the street's bottom edge in world units. The street scrolls up clear of the bottom bar:
+    /// litter and customers lie in its lowest units, and a tap there must reach them, not a menu button.
+    /// </summary>
     public const float FloorTop = 6.4f;
-    public const float FloorBottom = StoreManager.StreetTop - 4f;
+    public const float FloorBottom = StoreManager.StreetTop - 4f - BottomBarCover;
 
     /// <summary>
     /// Fits the scroll range to a camera showing <paramref name="orthographicSize"/> units above and below its centre:
