@@ -36,6 +36,9 @@ public sealed class RouletteRules
     /// <summary>A spin is turning: its prize is pending and not yet granted.</summary>
     public bool IsSpinning { get; private set; }
 
+    /// <summary>A paid spin waits for its video to end.</summary>
+    public bool IsWaitingForVideo => waitingForVideo;
+
     public int TargetIndex { get; private set; }
 
     /// <summary>Raised when the wheel is to turn, with the winning slot.</summary>
@@ -86,8 +89,7 @@ public sealed class RouletteRules
             return SpinOutcome.Refused;
         }
 
-        // At least one empty place is needed even when the wheel holds no dough.
-        if (UserData.instance.stageData.GetEmptyRefrigeratorIndex(Math.Max(1, MaxDoughRewardCount)) < 0)
+        if (UserData.instance.stageData.GetEmptyRefrigeratorIndex(RoomNeeded()) < 0)
         {
             return SpinOutcome.NoRoom;
         }
@@ -114,6 +116,26 @@ public sealed class RouletteRules
             }
         }, () => waitingForVideo = false);
         return IsSpinning ? SpinOutcome.Started : waitingForVideo ? SpinOutcome.WaitingForVideo : SpinOutcome.Refused;
+    }
+
+    /// <summary>
+    /// Empty refrigerator places a spin needs: room for the largest dough the wheel could give, at least one even when it
+    /// holds no dough. A tutorial spin always lands on its slot, so only that prize must fit; asking for more would refuse
+    /// the spin the tutorial is teaching to a player with a dough or two stored.
+    /// </summary>
+    private int RoomNeeded()
+    {
+        if (Receivers.Tutorial.IsPlayingTutorial)
+        {
+            if (Slots.Length == 0)
+            {
+                SetRoulette();
+            }
+
+            return Slots.ElementAtOrDefault(TutorialSlot) is { _itemType: RouletteItemType.BreadDough } dough ? Math.Max(1, dough._itemAmount) : 1;
+        }
+
+        return Math.Max(1, MaxDoughRewardCount);
     }
 
     /// <summary>Draws the winning slot, records the prize as pending and spends the spin.</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Roulette;
 using Tuftwick.Game.Floor.Kitchen;
 using Tuftwick.Game.Floor.Store;
 using Tuftwick.Game.UI.Popups;
@@ -162,7 +163,11 @@ public sealed partial class Popup_Tutorial
                 yield return new WaitUntil(() => PopupManager.instance.popupCount() < 2);
                 break;
             case "RouletteReward":
-                yield return new WaitUntil(() => UserData.instance.stageData.GetRefrigeratorCondition(0) > 0);
+                // Doughs stored before the tutorial fill the first place already: the prize is in only once the wheel
+                // has stopped, while its screen is still there to stop it.
+                var roulette = RouletteRules.Current;
+                yield return new WaitUntil(() => UserData.instance.stageData.GetRefrigeratorCondition(0) > 0
+                    && !((roulette.IsSpinning || roulette.IsWaitingForVideo) && PopupManager.instance.rouletteManager is { IsShowing: true }));
                 break;
             case "CompleteDelivery":
                 PopupManager.instance.popup_Delivery?.Tuto_BlockCloseButton(true);
