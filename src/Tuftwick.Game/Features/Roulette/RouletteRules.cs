@@ -171,13 +171,13 @@ public sealed class RouletteRules
 
         IsSpinning = false;
         var prize = Slots[TargetIndex]!;
-        if (TryGive(prize, true, position))
+        if (Receivers.Tables.GiveRouletteReward(prize._index, true, position) == RouletteGrant.NoRoom)
         {
-            Daily.OnGiveRouletteReward(prize._index);
+            Receivers.Popups.ShowPostMessage(TableManager.instance._dataString.GetDes(RouletteStrings.RefrigeratorFull), 2f, false, null);
         }
         else
         {
-            Receivers.Popups.ShowPostMessage(TableManager.instance._dataString.GetDes(RouletteStrings.RefrigeratorFull), 2f, false, null);
+            Daily.OnGiveRouletteReward(prize._index);
         }
 
         QuestBook.Current.AddQuestCount(QuestType.Roulette, -1, 1);
@@ -188,27 +188,7 @@ public sealed class RouletteRules
     /// At game start: hands over the prizes of interrupted spins without effect. A dough prize the refrigerator cannot take
     /// stays pending for a later start; a prize whose row is gone is logged and dropped.
     /// </summary>
-    public void GiveUnReceivedRewards()
-    {
-        var table = TableManager.instance._dataRoulette;
-        table.SetCurrentRouletteList();
-        var pending = Daily._unReceivedRouletteData;
-        foreach (var index in pending.ToArray())
-        {
-            GameApp.Current.Log.Info("$ Unreceived Roulette Reward: " + index.ToString(CultureInfo.InvariantCulture));
-            if (table.GetInfo(index) is not { } prize)
-            {
-                GameApp.Current.Log.Warning($"$ Unreceived Roulette Reward {index}: no such roulette row, dropped");
-                pending.Remove(index);
-            }
-            else if (TryGive(prize, false, Vector2.Zero))
-            {
-                pending.Remove(index);
-            }
-        }
-
-        Daily.Save_DailyData();
-    }
+    public void GiveUnReceivedRewards() => Daily.GiveUnReceivedRewards(false, Vector2.Zero);
 
     /// <summary>Refills the chances for the time passed since the cool-down start and sets the time to the next one.</summary>
     public void SetRemainTime()
@@ -310,17 +290,5 @@ public sealed class RouletteRules
 
         var t = duration <= 0 ? 1f : Math.Clamp(elapsed / duration, 0f, 1f);
         return MathF.Sin(t * MathF.PI / 2) * final % 360f;
-    }
-
-    private static bool TryGive(RouletteInfo prize, bool isShow, Vector2 position)
-    {
-        if (prize._itemType == RouletteItemType.BreadDough
-            && UserData.instance.stageData.GetEmptyRefrigeratorIndex(prize._itemAmount) < 0)
-        {
-            return false;
-        }
-
-        prize._rouletteItemInfo?.GiveReward(isShow, position);
-        return true;
     }
 }
