@@ -146,7 +146,15 @@ public sealed partial class Popup_Tutorial
                 SetCameraDrag(false);
                 tutorials.trashCount = 0;
                 Tuto_SetTutoHandToTrash();
-                yield return new WaitUntil(() => tutorials.trashCount > 3);
+
+                // Fewer litters than the step asks for: it ends with the last one, or the player would be left with
+                // nothing to tap.
+                yield return new WaitUntil(() => tutorials.trashCount > 3 || Store?.promotionManager?.GetRemainTrash() is null);
+                if (tutorials.trashCount <= 3)
+                {
+                    LogPassedOver(CurrentStep, $"no litter left after {Math.Max(0, tutorials.trashCount)} cleaned");
+                }
+
                 Scene?.UIManager?.Tuto_BlockHudBottomLv2(true);
                 SetCameraDrag(true);
                 CloseTutoHand();
