@@ -126,6 +126,26 @@ public sealed class TutorialStepTests
         Assert.Equal(1, done);
     }
 
+    /// <summary>A hidden target takes no tap, whether a button (the hole's own tap) or not (a tap through the hole).</summary>
+    [Theory]
+    [InlineData("ShopButton")]
+    [InlineData("Stand0")]
+    public void A_touch_step_on_a_hidden_target_is_passed_over_and_logged(string tag)
+    {
+        var (game, overlay) = Idle();
+        using var _ = game;
+        var log = new MemoryLogSink();
+        game.App.Log.AddSink(log);
+        var target = TutorialManager.instance.GetTargetObject(tag)!;
+        target.SetActive(false);
+        var done = 0;
+        overlay.ShowPopup_Tutorial(Step(TutorialType.Touch, tag, "0"), () => done++);
+        game.Step(2);
+        Assert.Equal(1, done);
+        Assert.Contains(log.Lines, l => l.Message.Contains("passed over", StringComparison.Ordinal) && l.Message.Contains(tag, StringComparison.Ordinal));
+        Assert.False(overlay.squareDim!.GameObject.ActiveSelf);
+    }
+
     /// <summary>The litter step asks for four; with fewer on the street it ends with the last one instead of waiting for ever.</summary>
     [Theory]
     [InlineData(0)]
