@@ -120,8 +120,8 @@ public sealed class DeliveryManagerTests
         manager.OnTimeOut();
 
         Assert.Equal((60, 20), (floor.TimeOutTotal, floor.TimeOutExtra));
-        Assert.True(floor.Confirm!());
-        Assert.True(floor.Confirm!());
+        Assert.True(floor.Confirm!(Vector2.Zero));
+        Assert.True(floor.Confirm!(Vector2.Zero));
         Assert.Equal(60, Coins);
         Assert.Contains((40002, 2, 0), stage.storageCondition);
         Assert.Contains((40002, 1, 1), stage.storageCondition);
@@ -148,12 +148,12 @@ public sealed class DeliveryManagerTests
         manager.ReduceRemainTime(601);
         manager.OnTimeOut();
 
-        Assert.False(floor.Confirm!());
+        Assert.False(floor.Confirm!(Vector2.Zero));
         Assert.Equal(0, Coins);
         Assert.Equal(2, stage.GetDeliveryConditionCount());
 
         stage.storageCondition[0] = (-1, 0, 0);
-        Assert.True(floor.Confirm!());
+        Assert.True(floor.Confirm!(Vector2.Zero));
         Assert.Equal(0, stage.GetDeliveryConditionCount());
     }
 
@@ -243,7 +243,7 @@ internal sealed class RecordingDeliveryFloor : IDeliveryFloor
 
     public int TimeOutExtra { get; private set; }
 
-    public Func<bool>? Confirm { get; private set; }
+    public Func<Vector2, bool>? Confirm { get; private set; }
 
     public Vector2 BubblePosition => Vector2.Zero;
 
@@ -267,5 +267,5 @@ internal sealed class RecordingDeliveryFloor : IDeliveryFloor
 
     public void AddMiddleReddot(int amount) => Reddot += amount;
 
-    public void ShowTimeOut(int total, int extra, Func<bool> confirm) => (TimeOutTotal, TimeOutExtra, Confirm) = (total, extra, confirm);
+    public void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) => (TimeOutTotal, TimeOutExtra, Confirm) = (total, extra, confirm);
 }

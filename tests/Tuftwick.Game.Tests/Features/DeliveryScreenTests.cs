@@ -157,6 +157,37 @@ public sealed class DeliveryScreenTests : IDisposable
         Assert.Equal(3, UserData.instance.stageData.GetStorageCondition(0).Item2);
     }
 
+    [Fact]
+    public void A_time_out_that_pays_shows_its_coins_at_the_settlement_button()
+    {
+        var stage = UserData.instance.stageData;
+        stage.AddDeliveryData(bread.index, false);
+        stage.AddDeliveryData(bread.index, false);
+        manager.OnForceCompleteDeliveryTime();
+        var before = Coins;
+        var earned = new RecordingEarn();
+        game.App.Services.Set<IEarnPopups>(earned);
+        game.Popups.ShowPopup_Delivery();
+        game.Advance(0.4);
+        var settle = game.Popups.popup_Delivery_Not!;
+        Assert.True(settle.IsShowing);
+
+        game.Click(GameHost.PathOf(settle._rewardButton!.GameObject));
+        var paid = Coins - before;
+        Assert.True(paid > 0);
+        var (value, at, front) = Assert.Single(earned.Shown);
+        Assert.Equal(paid, value);
+        Assert.Equal(settle.GetRewardShowPosition(), at);
+        Assert.True(front, "in front of the popup");
+    }
+
+    private sealed class RecordingEarn : IEarnPopups
+    {
+        public List<(int Value, Vector2 At, bool Front)> Shown { get; } = [];
+
+        public void PopEarnGoods(goodsType type, int value, Vector2 position, bool front) => Shown.Add((value, position, front));
+    }
+
     public void Dispose() => game.Dispose();
 
     /// <summary>The floor's side of the delivery character as the screens need it: the time-out opens the settlement.</summary>
@@ -194,6 +225,6 @@ public sealed class DeliveryScreenTests : IDisposable
         {
         }
 
-        public void ShowTimeOut(int total, int extra, Func<bool> confirm) => Popup_Delivery_Not.ShowFor(total, extra, confirm);
+        public void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) => Popup_Delivery_Not.ShowFor(total, extra, confirm);
     }
 }

@@ -156,6 +156,11 @@ public sealed class RouletteRulesTests
         rules.GiveUnReceivedRewards();
         Assert.Equal([prize._index], game.User.dailyData._unReceivedRouletteData);
 
+        // The saved data's own hand-over, open to any caller, keeps it owed as well.
+        game.User.dailyData.GiveUnReceivedRewards(false, Vector2.Zero);
+        Assert.Equal([prize._index], game.User.dailyData._unReceivedRouletteData);
+        Assert.Equal(1, stage.refrigeratorCondition.Count(d => d < 0));
+
         EmptyRefrigerator(stage);
 
         rules.GiveUnReceivedRewards();

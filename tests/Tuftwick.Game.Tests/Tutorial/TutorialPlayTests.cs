@@ -35,8 +35,11 @@ public sealed class TutorialPlayTests
         Assert.Contains("Popup_UpgradeBread", player.Answered);
     }
 
-    [Fact]
-    public void The_shop_and_roulette_tutorials_start_at_their_levels_and_finish()
+    /// <summary>A dough already stored leaves room for the tutorial's prize, though not for the wheel's largest one.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_shop_and_roulette_tutorials_start_at_their_levels_and_finish(int doughsStored)
     {
         using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
         game.StartPlay();
@@ -54,10 +57,19 @@ public sealed class TutorialPlayTests
 
         RaiseLevelTo(game, 6);
         Assert.False(player.Playing);
+        var stage = UserData.instance.stageData;
+        var dough = TableManager.instance._dataBread.infos.Values.First(b => b.seasonalIndex == StageIndex.Main).index;
+        for (var i = 0; i < doughsStored; i++)
+        {
+            Assert.True(stage.SetRefrigeratorCondition(dough, 1));
+        }
+
         RaiseLevelTo(game, 7);
         Assert.Equal(GameConfig.TutorialLimit_RouletteTutorial, TutorialManager.instance.GetNowIndex());
         player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_RouletteTutorial));
-        Assert.True(UserData.instance.stageData.GetRefrigeratorCondition(0) > 0, "the tutorial spin's dough is in the refrigerator");
+        var stored = Enumerable.Range(0, stage.GetRefrigeratorConditionCount()).Count(i => stage.GetRefrigeratorCondition(i) > 0);
+        Assert.True(stored == doughsStored + 1, $"the tutorial spin's dough joined the {doughsStored} stored: {stored} places filled after {string.Join(", ", player.Seen.TakeLast(4))}");
+        Assert.Empty(UserData.instance.dailyData._unReceivedRouletteData);
         Assert.Empty(game.Popups.OpenPopups.Select(p => p.GameObject.Name));
         Assert.Contains(player.Seen, s => s.EndsWith(" Wait", StringComparison.Ordinal));
     }

@@ -126,6 +126,62 @@ public sealed class TutorialStepTests
         Assert.Equal(1, done);
     }
 
+    /// <summary>A hidden target takes no tap, whether a button (the hole's own tap) or not (a tap through the hole).</summary>
+    [Theory]
+    [InlineData("ShopButton")]
+    [InlineData("Stand0")]
+    public void A_touch_step_on_a_hidden_target_is_passed_over_and_logged(string tag)
+    {
+        var (game, overlay) = Idle();
+        using var _ = game;
+        var log = new MemoryLogSink();
+        game.App.Log.AddSink(log);
+        var target = TutorialManager.instance.GetTargetObject(tag)!;
+        target.SetActive(false);
+        var done = 0;
+        overlay.ShowPopup_Tutorial(Step(TutorialType.Touch, tag, "0"), () => done++);
+        game.Step(2);
+        Assert.Equal(1, done);
+        Assert.Contains(log.Lines, l => l.Message.Contains("passed over", StringComparison.Ordinal) && l.Message.Contains(tag, StringComparison.Ordinal));
+        Assert.False(overlay.squareDim!.GameObject.ActiveSelf);
+    }
+
+    /// <summary>The litter step asks for four; with fewer on the street it ends with the last one instead of waiting for ever.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void A_litter_step_ends_after_the_fourth_litter_or_when_none_is_left(int litters)
+    {
+        var (game, overlay) = Idle();
+        using var _ = game;
+        var street = GameScene.instance.storeManager!.promotionManager!;
+        foreach (var old in street.trashes.ToArray())
+        {
+            street.OnClickTrash(old, true);
+        }
+
+        for (var i = 0; i < litters; i++)
+        {
+            Assert.NotNull(street.AddTrash(false, 0, 0));
+        }
+
+        var done = 0;
+        overlay.ShowPopup_Tutorial(Step(TutorialType.Action, "CleanTrash", "UICanvas"), () => done++);
+        game.Step(2);
+        var cleaned = 0;
+        while (done == 0 && street.GetRemainTrash() is { } litter)
+        {
+            street.OnClickTrash(litter, true);
+            cleaned++;
+            game.Step(2);
+        }
+
+        Assert.Equal(1, done);
+        Assert.Equal(Math.Min(litters, 4), cleaned);
+        Assert.Equal(litters - cleaned, street.trashes.Count);
+    }
+
     [Fact]
     public void The_frame_follows_its_target_through_a_resize()
     {

@@ -22,8 +22,8 @@ public sealed class PlayerWiringTests
     {
         using var data = Wired();
         var tables = (IGameTables)data.App.Services.Get<IGameTables>();
-        Assert.True(tables.GiveRouletteReward(1, true, Vector2.Zero));
-        Assert.False(tables.GiveRouletteReward(99, true, Vector2.Zero));
+        Assert.Equal(RouletteGrant.Given, tables.GiveRouletteReward(1, true, Vector2.Zero));
+        Assert.Equal(RouletteGrant.NoRow, tables.GiveRouletteReward(99, true, Vector2.Zero));
         Assert.Equal(100, DataPorts.Player.Get_Goods(goodsType.COIN, 801, false));
         UserData.instance.Set_Buff((int)BuffType.Buff_BreadPrice, 5f);
         Assert.Equal(31, data.Tables._dataBread.GetInfo(1002)!.GetPrice(true, true, false));

@@ -204,9 +204,10 @@ public sealed class DeliveryManager
 
     /// <summary>
     /// The settlement popup's button: the breads of unfinished kinds go back to storage, all or none; then the full kinds
-    /// are paid and the order cleared. False, with nothing changed, when storage lacks the plates.
+    /// are paid, their coins shown from <paramref name="coinsFrom"/> (the button), and the order cleared. False, with
+    /// nothing changed, when storage lacks the plates.
     /// </summary>
-    public bool SettleTimeOut()
+    public bool SettleTimeOut(Vector2 coinsFrom)
     {
         if (_stageData.GetDeliveryConditionCount() == 0)
         {
@@ -222,7 +223,7 @@ public sealed class DeliveryManager
             return false;
         }
 
-        UserData.instance.Add_Goods(goodsType.COIN, total, floor.BubblePosition, StageIndex.Current, total > 0, false, true);
+        UserData.instance.Add_Goods(goodsType.COIN, total, coinsFrom, StageIndex.Current, total > 0, false, true);
         OnDeliveryFinish();
         ResetDelivery();
         floor.MoveToExit();

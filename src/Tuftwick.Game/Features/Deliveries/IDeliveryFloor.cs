@@ -31,8 +31,11 @@ public interface IDeliveryFloor
     /// <summary>Adds to the store view's middle red-dot count (no floor at 0).</summary>
     void AddMiddleReddot(int amount);
 
-    /// <summary>The time-out settlement popup; its button calls <paramref name="confirm"/>, which answers whether the popup may close.</summary>
-    void ShowTimeOut(int total, int extra, Func<bool> confirm);
+    /// <summary>
+    /// The time-out settlement popup; its button calls <paramref name="confirm"/> with the point its coins fly from, which
+    /// answers whether the popup may close.
+    /// </summary>
+    void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm);
 }
 
 /// <summary>No floor: the rules run and nothing shows; the character arrives at once and a time-out is settled at once.</summary>
@@ -70,5 +73,5 @@ public sealed class NoDeliveryFloor : IDeliveryFloor
     {
     }
 
-    public void ShowTimeOut(int total, int extra, Func<bool> confirm) => confirm();
+    public void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) => confirm(BubblePosition);
 }

@@ -85,10 +85,10 @@ public sealed class Popup_Delivery_Not : PopupBase
     /// The settlement as the floor's delivery character opens it: the button settles, and the popup closes only when the
     /// settlement went through (breads back in storage).
     /// </summary>
-    public static void ShowFor(int total, int extra, Func<bool> confirm) =>
+    public static void ShowFor(int total, int extra, Func<Vector2, bool> confirm) =>
         PopupManager.instance.ShowPopup_Delivery_Not(p =>
         {
-            if (confirm())
+            if (confirm(((Popup_Delivery_Not)p).GetRewardShowPosition()))
             {
                 p.OnClickClose();
             }

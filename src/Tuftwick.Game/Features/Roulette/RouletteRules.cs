@@ -36,6 +36,9 @@ public sealed class RouletteRules
     /// <summary>A spin is turning: its prize is pending and not yet granted.</summary>
     public bool IsSpinning { get; private set; }
 
+    /// <summary>A paid spin waits for its video to end.</summary>
+    public bool IsWaitingForVideo => waitingForVideo;
+
     public int TargetIndex { get; private set; }
 
     /// <summary>Raised when the wheel is to turn, with the winning slot.</summary>
@@ -86,8 +89,7 @@ public sealed class RouletteRules
             return SpinOutcome.Refused;
         }
 
-        // At least one empty place is needed even when the wheel holds no dough.
-        if (UserData.instance.stageData.GetEmptyRefrigeratorIndex(Math.Max(1, MaxDoughRewardCount)) < 0)
+        if (UserData.instance.stageData.GetEmptyRefrigeratorIndex(RoomNeeded()) < 0)
         {
             return SpinOutcome.NoRoom;
         }
@@ -114,6 +116,26 @@ public sealed class RouletteRules
             }
         }, () => waitingForVideo = false);
         return IsSpinning ? SpinOutcome.Started : waitingForVideo ? SpinOutcome.WaitingForVideo : SpinOutcome.Refused;
+    }
+
+    /// <summary>
+    /// Empty refrigerator places a spin needs: room for the largest dough the wheel could give, at least one even when it
+    /// holds no dough. A tutorial spin always lands on its slot, so only that prize must fit; asking for more would refuse
+    /// the spin the tutorial is teaching to a player with a dough or two stored.
+    /// </summary>
+    private int RoomNeeded()
+    {
+        if (Receivers.Tutorial.IsPlayingTutorial)
+        {
+            if (Slots.Length == 0)
+            {
+                SetRoulette();
+            }
+
+            return Slots.ElementAtOrDefault(TutorialSlot) is { _itemType: RouletteItemType.BreadDough } dough ? Math.Max(1, dough._itemAmount) : 1;
+        }
+
+        return Math.Max(1, MaxDoughRewardCount);
     }
 
     /// <summary>Draws the winning slot, records the prize as pending and spends the spin.</summary>
@@ -149,13 +171,13 @@ public sealed class RouletteRules
 
         IsSpinning = false;
         var prize = Slots[TargetIndex]!;
-        if (TryGive(prize, true, position))
+        if (Receivers.Tables.GiveRouletteReward(prize._index, true, position) == RouletteGrant.NoRoom)
         {
-            Daily.OnGiveRouletteReward(prize._index);
+            Receivers.Popups.ShowPostMessage(TableManager.instance._dataString.GetDes(RouletteStrings.RefrigeratorFull), 2f, false, null);
         }
         else
         {
-            Receivers.Popups.ShowPostMessage(TableManager.instance._dataString.GetDes(RouletteStrings.RefrigeratorFull), 2f, false, null);
+            Daily.OnGiveRouletteReward(prize._index);
         }
 
         QuestBook.Current.AddQuestCount(QuestType.Roulette, -1, 1);
@@ -166,27 +188,7 @@ public sealed class RouletteRules
     /// At game start: hands over the prizes of interrupted spins without effect. A dough prize the refrigerator cannot take
     /// stays pending for a later start; a prize whose row is gone is logged and dropped.
     /// </summary>
-    public void GiveUnReceivedRewards()
-    {
-        var table = TableManager.instance._dataRoulette;
-        table.SetCurrentRouletteList();
-        var pending = Daily._unReceivedRouletteData;
-        foreach (var index in pending.ToArray())
-        {
-            GameApp.Current.Log.Info("$ Unreceived Roulette Reward: " + index.ToString(CultureInfo.InvariantCulture));
-            if (table.GetInfo(index) is not { } prize)
-            {
-                GameApp.Current.Log.Warning($"$ Unreceived Roulette Reward {index}: no such roulette row, dropped");
-                pending.Remove(index);
-            }
-            else if (TryGive(prize, false, Vector2.Zero))
-            {
-                pending.Remove(index);
-            }
-        }
-
-        Daily.Save_DailyData();
-    }
+    public void GiveUnReceivedRewards() => Daily.GiveUnReceivedRewards(false, Vector2.Zero);
 
     /// <summary>Refills the chances for the time passed since the cool-down start and sets the time to the next one.</summary>
     public void SetRemainTime()
@@ -288,17 +290,5 @@ public sealed class RouletteRules
 
         var t = duration <= 0 ? 1f : Math.Clamp(elapsed / duration, 0f, 1f);
         return MathF.Sin(t * MathF.PI / 2) * final % 360f;
-    }
-
-    private static bool TryGive(RouletteInfo prize, bool isShow, Vector2 position)
-    {
-        if (prize._itemType == RouletteItemType.BreadDough
-            && UserData.instance.stageData.GetEmptyRefrigeratorIndex(prize._itemAmount) < 0)
-        {
-            return false;
-        }
-
-        prize._rouletteItemInfo?.GiveReward(isShow, position);
-        return true;
     }
 }

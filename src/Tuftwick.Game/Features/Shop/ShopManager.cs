@@ -247,6 +247,8 @@ public sealed partial class ShopManager : PopupRear
     {
         var shop = TableManager.instance._dataShop;
         FillGroup(gemGroup, shop.GetInfosByType(ShopItemType.Gem, false, 0));
+
+        // Coin packages belong to the goods tab but have no group of their own, so without this no section would offer them.
         FillGroup(coinGroup, shop.GetInfosByType(ShopItemType.Coin, _isEvent, 0).Concat(shop.GetInfosByType(ShopItemType.CoinPackage, _isEvent, 0)).ToList());
         FillGroup(ticketGroup, shop.GetInfosByType(ShopItemType.Ticket, _isEvent, 0));
         FillGroup(adBlockGroup, UserData.instance.Get_VIP() ? [] : shop.GetInfosByType(ShopItemType.AdBlock, _isEvent, 0));

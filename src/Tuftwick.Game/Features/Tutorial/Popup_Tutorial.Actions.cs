@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Roulette;
 using Tuftwick.Game.Floor.Kitchen;
 using Tuftwick.Game.Floor.Store;
 using Tuftwick.Game.UI.Popups;
@@ -145,7 +146,15 @@ public sealed partial class Popup_Tutorial
                 SetCameraDrag(false);
                 tutorials.trashCount = 0;
                 Tuto_SetTutoHandToTrash();
-                yield return new WaitUntil(() => tutorials.trashCount > 3);
+
+                // Fewer litters than the step asks for: it ends with the last one, or the player would be left with
+                // nothing to tap.
+                yield return new WaitUntil(() => tutorials.trashCount > 3 || Store?.promotionManager?.GetRemainTrash() is null);
+                if (tutorials.trashCount <= 3)
+                {
+                    LogPassedOver(CurrentStep, $"no litter left after {Math.Max(0, tutorials.trashCount)} cleaned");
+                }
+
                 Scene?.UIManager?.Tuto_BlockHudBottomLv2(true);
                 SetCameraDrag(true);
                 CloseTutoHand();
@@ -162,7 +171,11 @@ public sealed partial class Popup_Tutorial
                 yield return new WaitUntil(() => PopupManager.instance.popupCount() < 2);
                 break;
             case "RouletteReward":
-                yield return new WaitUntil(() => UserData.instance.stageData.GetRefrigeratorCondition(0) > 0);
+                // Doughs stored before the tutorial fill the first place already: the prize is in only once the wheel
+                // has stopped, while its screen is still there to stop it.
+                var roulette = RouletteRules.Current;
+                yield return new WaitUntil(() => UserData.instance.stageData.GetRefrigeratorCondition(0) > 0
+                    && !((roulette.IsSpinning || roulette.IsWaitingForVideo) && PopupManager.instance.rouletteManager is { IsShowing: true }));
                 break;
             case "CompleteDelivery":
                 PopupManager.instance.popup_Delivery?.Tuto_BlockCloseButton(true);

@@ -237,6 +237,13 @@ public sealed partial class Popup_Tutorial : Component
             return;
         }
 
+        // A hidden target takes no tap, and the frame would show a hole over nothing.
+        if (!target.ActiveInHierarchy)
+        {
+            PassOver(step, $"the target \"{step.target_Index}\" is hidden", done);
+            return;
+        }
+
         squareDim!.SetRectDim(target);
         void End()
         {

@@ -112,10 +112,10 @@ public sealed class DeliveryNPC : NPCBase, IDeliveryFloor
 
     public void AddMiddleReddot(int amount) => GameScene.instance.UIManager?.AddMiddleReddot(canvasCondition.Store, amount);
 
-    public void ShowTimeOut(int total, int extra, Func<bool> confirm) =>
+    public void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) =>
         PopupManager.instance.ShowPopup_Delivery_Not(popup =>
         {
-            if (confirm())
+            if (confirm(popup is Popup_Delivery_Not settlement ? settlement.GetRewardShowPosition() : BubblePosition))
             {
                 popup.ClosePopup();
             }

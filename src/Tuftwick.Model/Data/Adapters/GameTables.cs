@@ -84,15 +84,21 @@ public sealed class GameTables : IGameTables
 
     public void SetCurrentRouletteList() => T._dataRoulette.SetCurrentRouletteList();
 
-    public bool GiveRouletteReward(int rouletteIndex, bool isShow, Vector2 position)
+    public RouletteGrant GiveRouletteReward(int rouletteIndex, bool isShow, Vector2 position)
     {
-        if (T._dataRoulette.GetInfo(rouletteIndex)?._rouletteItemInfo is not { } prize)
+        if (T._dataRoulette.GetInfo(rouletteIndex) is not { _rouletteItemInfo: { } prize } info)
         {
-            return false;
+            return RouletteGrant.NoRow;
+        }
+
+        // Checked first: the dough's grant would show its summary and then find no place.
+        if (info._itemType == RouletteItemType.BreadDough && UserData.instance.stageData.GetEmptyRefrigeratorIndex(info._itemAmount) < 0)
+        {
+            return RouletteGrant.NoRoom;
         }
 
         prize.GiveReward(isShow, position);
-        return true;
+        return RouletteGrant.Given;
     }
 
     public string Text(int index) => T._dataString.GetDes(index);

@@ -148,8 +148,8 @@ public sealed class UserDailyData
     public long GetSeasonalLastAccessTime() => _seasonalLastAccessTime * TimeSpan.TicksPerSecond;
 
     /// <summary>
-    /// Hands over the prizes won but not given. A prize whose roulette row is gone is logged and dropped, so it cannot
-    /// fail every start; the others are granted.
+    /// Hands over the prizes won but not given. A dough prize the refrigerator has no room for stays pending for a later
+    /// start; a prize whose roulette row is gone is logged and dropped, so it cannot fail every start.
     /// </summary>
     public void GiveUnReceivedRewards(bool isShow, Vector2 position)
     {
@@ -158,13 +158,18 @@ public sealed class UserDailyData
         foreach (var index in _unReceivedRouletteData.ToArray())
         {
             Receivers.Log.Info("$ Unreceived Roulette Reward: " + index);
-            if (!tables.GiveRouletteReward(index, isShow, position))
+            switch (tables.GiveRouletteReward(index, isShow, position))
             {
-                Receivers.Log.Warning($"$ Unreceived Roulette Reward {index}: no such roulette row, dropped");
+                case RouletteGrant.NoRoom:
+                    continue;
+                case RouletteGrant.NoRow:
+                    Receivers.Log.Warning($"$ Unreceived Roulette Reward {index}: no such roulette row, dropped");
+                    break;
             }
+
+            _unReceivedRouletteData.Remove(index);
         }
 
-        _unReceivedRouletteData.Clear();
         Save_DailyData();
     }
 

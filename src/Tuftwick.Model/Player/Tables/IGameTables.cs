@@ -60,8 +60,8 @@ public interface IGameTables
 
     void SetCurrentRouletteList();
 
-    /// <summary>Hands over a roulette row's prize; false when the row is gone.</summary>
-    bool GiveRouletteReward(int rouletteIndex, bool isShow, Vector2 position);
+    /// <summary>Hands over a roulette row's prize, unless it is dough the shown stage's refrigerator has no room for.</summary>
+    RouletteGrant GiveRouletteReward(int rouletteIndex, bool isShow, Vector2 position);
 
     string Text(int index);
 }

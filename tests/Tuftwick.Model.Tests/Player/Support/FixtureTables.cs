@@ -203,14 +203,15 @@ public sealed class FixtureTables : IGameTables
     {
     }
 
-    public bool GiveRouletteReward(int rouletteIndex, bool isShow, Vector2 position)
+    public RouletteGrant GiveRouletteReward(int rouletteIndex, bool isShow, Vector2 position)
     {
         if (!Roulette.TryGetValue(rouletteIndex, out var prize))
         {
-            return false;
+            return RouletteGrant.NoRow;
         }
 
-        return UserData.instance.Add_Items(prize.Item, prize.Amount, false, position, StageIndex.Current, isShow, false, false);
+        UserData.instance.Add_Items(prize.Item, prize.Amount, false, position, StageIndex.Current, isShow, false, false);
+        return RouletteGrant.Given;
     }
 
     public string Text(int index) => "text " + index;
