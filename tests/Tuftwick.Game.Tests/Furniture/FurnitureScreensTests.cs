@@ -10,6 +10,7 @@ public sealed class FurnitureScreensTests : IDisposable
 {
     private const int Stool = 70039;
     private const int Wallpaper = 70037;
+    private const int RockingChair = 70068;
     private readonly GameHost game = new();
 
     public FurnitureScreensTests()
@@ -89,7 +90,7 @@ public sealed class FurnitureScreensTests : IDisposable
     public void The_season_filter_lists_one_stage_the_same_sticker_clears_it_and_fourteen_pieces_never_show()
     {
         var furniture = TableManager.instance._dataFurniture;
-        foreach (var index in new[] { Stool, 70044, 70302, 70202 })
+        foreach (var index in new[] { Stool, RockingChair, 70302, 70202 })
         {
             UserData.instance.furnitureData.Add_Furniture(furniture.GetInfo(index)!, 0, 1, true);
         }
@@ -97,15 +98,15 @@ public sealed class FurnitureScreensTests : IDisposable
         var box = OpenBox();
         game.Click(GameHost.PathOf(box.categoryButtons[(int)FurnitureCategory.Chair].GameObject));
         int[] Listed() => [.. box.rows.Where(r => r.GameObject.ActiveSelf).Select(r => r._index).Order()];
-        Assert.Equal([70039, 70202, 70302], Listed());
+        Assert.Equal([70039, RockingChair, 70202, 70302], Listed());
 
         var winter = box.seasonalStickers.First(s => s.seasonalIndex == 803);
         game.Click(GameHost.PathOf(winter.GameObject));
         Assert.Equal([70302], Listed());
         game.Click(GameHost.PathOf(winter.GameObject));
-        Assert.Equal([70039, 70202, 70302], Listed());
+        Assert.Equal([70039, RockingChair, 70202, 70302], Listed());
 
-        // The rocking chair is owned, but it is one of the fourteen.
+        // The fourteen from 70042 on are never listed, which is why no piece a player can get sits there.
         Assert.True(Popup_Furniture_Box.IsListed(70041) && Popup_Furniture_Box.IsListed(70056) && !Popup_Furniture_Box.IsListed(70055));
     }
 
@@ -128,7 +129,7 @@ public sealed class FurnitureScreensTests : IDisposable
     {
         var furniture = TableManager.instance._dataFurniture;
         game.Scene.NewFurnitureIndexes.Clear();
-        foreach (var index in new[] { 70044, 70302, Wallpaper })
+        foreach (var index in new[] { RockingChair, 70302, Wallpaper })
         {
             UserData.instance.furnitureData.Add_Furniture(furniture.GetInfo(index)!, 0, 1, true);
         }
