@@ -106,8 +106,7 @@ public sealed partial class Popup_Info_Manager : Component
     public static string Level(int level) => "Lv." + level.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A buff amount as the screens show it: up to two decimals and the buff's unit.</summary>
-    public static string Amount(BuffInfo? buff, float amount) =>
-        amount.ToString("0.##", CultureInfo.InvariantCulture) + (buff?.GetBuffString() ?? "");
+    public static string Amount(BuffInfo? buff, float amount) => BuffInfo.AmountText(buff, amount);
 
     public void OnClickUpgrade()
     {
