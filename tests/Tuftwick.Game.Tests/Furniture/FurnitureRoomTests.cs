@@ -84,8 +84,12 @@ public sealed class FurnitureRoomTests
             EnterRoom(game);
             Assert.All(room.slotButtons, s => Assert.False(s.GameObject.ActiveSelf));
 
+            // The padlock springs open where the player sees it, and the lock card goes once it has.
             Click(game, room.unlockButton!);
             Assert.False(user.othersData.IsSNGLocked);
+            Assert.True(room.lockImageAnimator!.GameObject.ActiveInHierarchy);
+            game.Step(60);
+            Assert.False(room.lockImageAnimator.GameObject.ActiveSelf);
             Assert.False(room.lockObj.ActiveSelf);
             Assert.Equal(UserFurnitureData.UnlockWallpaper, user.furnitureData.WallPaperIndex);
             Assert.True(room.slotButtons[1].GameObject.ActiveSelf);

@@ -263,6 +263,8 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
         user.othersData.UnlockSNG();
         user.othersData.Save_OthersData();
         SetField();
+        // The padlock lives on the lock card, so the card stays until the padlock has sprung open.
+        lockObj?.SetActive(true);
         PlayOpen();
         effectWall?.SetActive(true);
         effectFloor?.SetActive(true);
