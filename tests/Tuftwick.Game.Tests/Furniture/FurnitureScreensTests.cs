@@ -51,6 +51,8 @@ public sealed class FurnitureScreensTests : IDisposable
         if (buttonShown)
         {
             Assert.False(card.upgradeButton._button!.Interactable);
+            Assert.True(card.upgradeButton.costDesText!.GameObject.ActiveInHierarchy);
+            Assert.Equal(UI.Strings.Text(FurnitureStrings.Upgrade), card.upgradeButton.costDesText.Text);
         }
 
         if (index == Wallpaper)

@@ -72,6 +72,7 @@ public sealed partial class Popup_Info_Manager : Component
         {
             popup_Store?.ShowHudTopGoods(goodsType.STARCOIN, true);
             upgradeButton!.SetButtonContent(_upgradeCoinPrice, goodsType.COIN, Strings.Text(RoomStrings.Upgrade));
+            UI.Widgets.CostButtons.FitCaption(upgradeButton);
             upgradeButton.SetButtonEnable(canBuy);
             upgradeButton.SetCostTextColor(canBuy);
         }
