@@ -113,6 +113,34 @@ public sealed class FurnitureScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_wallpaper_and_floor_in_use_show_a_trash_button_that_takes_no_click_while_another_wallpaper_can_be_chosen()
+    {
+        var data = UserData.instance.furnitureData;
+        data.Add_Furniture(TableManager.instance._dataFurniture.GetInfo(Wallpaper)!, 0, 1, true);
+        var wallBefore = data.GetWallpaper();
+        var box = OpenBox();
+        game.Click(GameHost.PathOf(box.categoryButtons[(int)FurnitureCategory.Wallpaper].GameObject));
+        PopupItemAreaFurniture Row(int index) => box.rows.Single(r => r.GameObject.ActiveSelf && r._index == index);
+
+        foreach (var inUse in new[] { 70035, 70036 })
+        {
+            var row = Row(inUse);
+            game.Click(GameHost.PathOf(row.GameObject));
+            Assert.True(row.choiceDeactiveButton!.ActiveSelf);
+            Assert.False(row.choiceButton!.Interactable);
+            game.Click(GameHost.PathOf(row.choiceButton.GameObject));
+            game.Step(20);
+            Assert.True(box.IsShowing);
+        }
+
+        var other = Row(Wallpaper);
+        game.Click(GameHost.PathOf(other.GameObject));
+        Assert.Equal(wallBefore, data.GetWallpaper());
+        game.Click(GameHost.PathOf(other.choiceButton!.GameObject));
+        Assert.Equal(TableManager.instance._dataFurniture.GetInfo(Wallpaper)!.nameIndex, data.GetWallpaper());
+    }
+
+    [Fact]
     public void A_full_room_takes_no_more_not_even_a_floor_and_says_so()
     {
         var data = UserData.instance.furnitureData;
