@@ -37,6 +37,30 @@ public sealed class PhotoScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_preview_closed_during_its_capture_comes_back_with_its_buttons_and_saves()
+    {
+        using var game = new GameHost(new GameHostOptions { DataDirectory = dataDir });
+        PhotoAlbum.Of(game.App).Folder = Path.Combine(dataDir, "Pictures", PhotoAlbum.AlbumName);
+        game.StartPlay();
+        game.Popups.KillAllPopup();
+        SKImage Picture() => SKImage.FromBitmap(new SKBitmap(8, 8));
+        game.Popups.ShowPopup_TakePicture(Picture());
+        game.Step(30);
+        var preview = game.Popups.popup_TakePicture!;
+        game.Click(GameHost.PathOf(preview._saveButton!.GameObject));
+        Assert.False(preview._saveButton.GameObject.ActiveInHierarchy);
+        preview.ClosePopup();
+        game.Step(2);
+
+        game.Popups.ShowPopup_TakePicture(Picture());
+        game.Step(30);
+        Assert.All(new[] { preview._retakeButton!, preview._saveButton, preview._shareButton!, preview.closeButton! }, b => Assert.True(b.GameObject.ActiveInHierarchy));
+        game.Click(GameHost.PathOf(preview._saveButton.GameObject));
+        game.Step(5);
+        Assert.NotNull(preview.LastSavedPath);
+    }
+
+    [Fact]
     public void A_photo_is_dragged_to_a_corner_taken_saved_to_the_album_and_shared_once()
     {
         using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
