@@ -187,7 +187,8 @@ public sealed class FurnitureRoomTests
         Assert.Equal(new Vector2(RoomPieces.MaxX, RoomPieces.MinY), piece.RectTransform.AnchoredPosition);
         HoldAndDrag(again, piece, new Vector2(360, 640));
         Click(again, room.editCheckButton!);
-        Assert.Equal([90039, 99999], UserData.instance.furnitureData.GetSetFurnitures(0).Select(f => f.index));
+        // The missing piece was saved on top and stays there, so it draws on top again once its picture is back.
+        Assert.Equal([99999, 90039], UserData.instance.furnitureData.GetSetFurnitures(0).Select(f => f.index));
     }
 
     [Fact]
