@@ -39,23 +39,32 @@ public sealed class GameFieldManager : Component, IFloor
 
     void IFloor.InitDelivery() => storeManager?.saleManager?._deliveryManager?.InitDelivery();
 
-    /// <summary>The store's staff of that animal put on what they wear now.</summary>
+    /// <summary>The staff of that animal (every one for -1, at a stage build) put on what they wear now.</summary>
     void IFloor.ResetNPC(int animalType)
     {
         foreach (var npc in storeManager?.GameObject.GetComponentsInChildren<Floor.Customers.NPCBase>() ?? [])
         {
-            if ((int)npc.animalType == animalType)
+            if (animalType < 0 || (int)npc.animalType == animalType)
             {
                 npc.ResetNPC();
             }
+        }
+
+        if (animalType < 0 || animalType == (int)AnimalType.Bear)
+        {
+            mergeManager?.mergeNPC?.ResetNPC();
         }
     }
 
     void IFloor.InitGameField() => InitGameField(false, -1, 0);
 
+    /// <summary>A costume added re-dresses the boutique's shop window.</summary>
     void IFloor.SetMannequins(int seasonalIndex)
     {
-        // TODO(#10): the boutique's mannequins.
+        if (boutiqueManager is { IsDestroyed: false } boutique)
+        {
+            boutique.SetMannequins(seasonalIndex);
+        }
     }
 
     void IFloor.SetEditorSlotOrder(int slotOrder)
@@ -67,9 +76,14 @@ public sealed class GameFieldManager : Component, IFloor
     }
 
     /// <summary>Stage set-up; <paramref name="seasonalIndex"/> is not used, the shown stage decides.</summary>
-    public void InitGameField(bool seasonalChange, int seasonalIndex, float offlineTime)
+    public void InitGameField(bool seasonalChange, int seasonalIndex, float offlineTime) =>
+        Steps.RunToEnd(InitGameFieldSteps(seasonalChange, seasonalIndex, offlineTime));
+
+    /// <summary>The field's set-up with a step between the kitchen and the store, which the start-up gives a frame each.</summary>
+    public System.Collections.IEnumerator InitGameFieldSteps(bool seasonalChange, int seasonalIndex, float offlineTime)
     {
         mergeManager?.InitField(seasonalChange, offlineTime);
+        yield return null;
         storeManager?.InitField(seasonalChange, offlineTime);
         SetMergeDeco(-1);
         SetStoreDeco(-1);
@@ -82,6 +96,7 @@ public sealed class GameFieldManager : Component, IFloor
         Destroy(seasonalMergeDeco);
         seasonalMergeDeco = d == StageIndex.Main ? null : MakeDeco(d, "Merge", mergeDecoParent);
         mergeManager?.SetTrayThemes(d);
+        mergeManager?.SetKitchenSeasonLook(d);
     }
 
     public void SetStoreDeco(int seasonalIndex)
@@ -94,6 +109,7 @@ public sealed class GameFieldManager : Component, IFloor
         seasonalSaleDeco = d == StageIndex.Main ? null : MakeDeco(d, "Sale", saleDecoParent);
         seasonalPromotionDeco = d == StageIndex.Main ? null : MakeDeco(d, "Promotion", promotionDecoParent);
         storeManager?.SetStandThemes(d);
+        storeManager?.SkinFloor(d);
     }
 
     /// <summary>The shown stage, or on the main stage the previewed season or the equipped theme's.</summary>

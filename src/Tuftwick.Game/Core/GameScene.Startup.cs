@@ -13,6 +13,8 @@ namespace Tuftwick.Game.Core;
 /// <summary>The start-up: clock, tables, atlases, player data with its 3-s minimum, sound, the loading screen's end, then the floor.</summary>
 public sealed partial class GameScene
 {
+    private const int TablesPerFrame = 3;
+
     /// <summary>The start-up's step reached, for the loading screen and tests.</summary>
     public StartUpStep StartUpProgress { get; private set; }
 
@@ -51,15 +53,23 @@ public sealed partial class GameScene
         StartUpProgress = StartUpStep.Clock;
         yield return TimeHelper.Init();
         StartUpProgress = StartUpStep.Tables;
-        try
+
+        // A few tables a frame: a cold parse of them all held one frame for a tenth of a second behind the loading bar.
+        using (var tables = TableManager.instance.LoadTableDataSteps(true).GetEnumerator())
         {
-            TableManager.instance.StartLoadTableData(true);
+            var inFrame = 0;
+            while (NextTable(tables))
+            {
+                if (++inFrame == TablesPerFrame)
+                {
+                    inFrame = 0;
+                    yield return null;
+                }
+            }
         }
-        catch (TableLoadException e)
+
+        if (DataFault is not null)
         {
-            DataFault = e;
-            Log.Error("[Error!] The game data could not be read: " + e.Message);
-            UIManager?.fullLoading?.ShowFault(e);
             yield break;
         }
 
@@ -86,34 +96,61 @@ public sealed partial class GameScene
         StartUpProgress = StartUpStep.Ending;
         if (loading is not null)
         {
-            yield return loading.EndLoading(BuildPlay);
+            yield return loading.EndLoading(BuildPlay());
         }
         else
         {
-            BuildPlay();
+            Steps.RunToEnd(BuildPlay());
         }
 
         StartUpProgress = StartUpStep.Playing;
     }
 
-    /// <summary>Continuation B: the interface and the floor, built only after the loading bar reached its end.</summary>
-    private void BuildPlay()
+    /// <summary>Loads the next table; false at the end or at a fault, which the loading screen then shows.</summary>
+    private bool NextTable(IEnumerator<ITableText> tables)
     {
-        isGameLoading = false;
+        try
+        {
+            return tables.MoveNext();
+        }
+        catch (TableLoadException e)
+        {
+            DataFault = e;
+            Log.Error("[Error!] The game data could not be read: " + e.Message);
+            UIManager?.fullLoading?.ShowFault(e);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Continuation B: the interface and the floor, built only after the loading bar reached its end. Built at once it
+    /// held one frame for well over a hundred milliseconds, so each part takes a frame of its own behind the loading
+    /// screen. The game counts as loading until the last part is in place: the back key, a pause and the kitchen's
+    /// clock wait for the whole floor, as they did when it was built in one frame.
+    /// </summary>
+    private IEnumerator BuildPlay()
+    {
         UIManager?.InitUICanvas();
         UIManager?.InitConditionButtons();
         UIManager?.InitSNGManager();
+        yield return null;
         gameFieldManager?.Init();
+        yield return null;
         Quests?.SetTargetPackages();
         // The roulette's own rule: a dough prize that finds the refrigerator full stays pending for a later start.
         Tuftwick.Game.Features.Roulette.RouletteRules.Current.GiveUnReceivedRewards();
         PopupManager.instance.OnInitialize();
-        InitStage(true, false, -1);
+        yield return null;
+        yield return InitStageSteps(true, false, -1);
+        isGameLoading = false;
         ShowCanvas();
         (App.Services.TryGet<ISaveNotice>() as SaveNotice)?.ShowPending();
     }
 
-    public void InitStage(bool isInit, bool seasonalChange, float offlineTime)
+    public void InitStage(bool isInit, bool seasonalChange, float offlineTime) => Steps.RunToEnd(InitStageSteps(isInit, seasonalChange, offlineTime));
+
+    /// <summary>The stage's set-up; where it runs over frames (the start-up), it yields between its heavier parts.</summary>
+    private IEnumerator InitStageSteps(bool isInit, bool seasonalChange, float offlineTime)
     {
         if (offlineTime < 0)
         {
@@ -144,6 +181,7 @@ public sealed partial class GameScene
 
         tables._dataQuest.AddQuestByBread(false);
         Quests?.ShowUserQuestData(true);
+        yield return null;
         var renewed = user.seasonalData.Set_TargetSeasonal(-1);
         if (isSeasonal && !seasonalChange && (renewed || user.seasonalData.NowCondition != SeasonalPeriodCondition.Doing))
         {
@@ -158,11 +196,16 @@ public sealed partial class GameScene
         hud?.UpdateBoostButton();
         hud?.InitPiggyBankButton();
         hud?.SetSeasonalButtonOffline(offlineTime);
+        yield return null;
 
-        gameFieldManager?.InitGameField(seasonalChange, nowSeasonalIndex, offlineTime);
+        if (gameFieldManager is not null)
+        {
+            yield return gameFieldManager.InitGameFieldSteps(seasonalChange, nowSeasonalIndex, offlineTime);
+        }
 
         // The floor's set-up drops every booster listener, the boost button's with them: it listens again.
         hud?.UpdateBoostButton();
+        yield return null;
         GetOfflineReward(offlineTime);
 
         if (isInit || seasonalChange)

@@ -26,6 +26,12 @@ public sealed partial class GameScene
             ? (canvasCondition == canvasCondition.Store ? canvasCondition.Merge : canvasCondition.Store)
             : condition;
 
+        // A refused move changes nothing: the boutique's field and HUD must not come up over a store the camera still shows.
+        if (PopupManager.instance.IsPopup() || isChangingScene)
+        {
+            return;
+        }
+
         if (gameFieldManager?.boutiqueManager is { } boutique)
         {
             if (target == canvasCondition.Boutique)
@@ -36,11 +42,6 @@ public sealed partial class GameScene
             {
                 boutique.KillField(false);
             }
-        }
-
-        if (PopupManager.instance.IsPopup() || isChangingScene)
-        {
-            return;
         }
 
         canvasCondition = target;
@@ -66,6 +67,9 @@ public sealed partial class GameScene
                     camera.LocalPosition = boutiquePosition;
                 }
 
+                storeManager?._fieldCameraControl?.ForceStopInertia();
+                storeManager?.HideStandGuide();
+                mergeManager?.HideRefrigeratorGuide();
                 break;
             case canvasCondition.Store:
                 if (camera is not null)
@@ -75,6 +79,7 @@ public sealed partial class GameScene
 
                 UIManager?.SetBoostButton(() => storeManager?.OnClickBoost());
                 storeManager?.SetStoreCondition(_tempScrollValue);
+                mergeManager?.HideRefrigeratorGuide();
                 break;
             case canvasCondition.Merge:
                 _tempScrollValue = camera?.LocalPosition.Y ?? _tempScrollValue;
@@ -85,6 +90,8 @@ public sealed partial class GameScene
 
                 UIManager?.SetBoostButton(() => mergeManager?.OnClickBoost());
                 UIManager?.SetBoostButtonType(UI.Hud.BoostButtonType.Merge, false);
+                storeManager?._fieldCameraControl?.ForceStopInertia();
+                storeManager?.HideStandGuide();
                 mergeManager?.ShowMergeableTray();
                 break;
         }

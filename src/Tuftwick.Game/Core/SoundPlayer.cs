@@ -86,6 +86,19 @@ public sealed partial class SoundPlayer
         source.Play();
     }
 
+    /// <summary>An effect on a source of the caller's own, which the caller can stop (the roulette's spin).</summary>
+    public void PlaySoundOn(AudioSource source, string key)
+    {
+        if (!IsSoundOn || ClipOf(key) is not { } clip)
+        {
+            return;
+        }
+
+        source.Loop = false;
+        source.Clip = clip;
+        source.Play();
+    }
+
     /// <summary>
     /// Plays a piece of music by key. A piece not rendered yet is rendered on a worker and starts when ready: rendered on
     /// the main thread, the shop's music alone held the frame that opens the shop for a fifth of a second.

@@ -32,11 +32,35 @@ public sealed partial class SplashManager
 
         splash.startButton = Kit.FaceButton(canvas, "StartButton", ButtonLook.Primary, "Start", splash.StartGame);
         splash.startButton.RectTransform.Place(0.5f, 0, 0, 150, 320, Sizes.ButtonHeight);
+        SetStartCaption(splash.startButton, canvasObject.App);
 
         var rating = Kit.Picture(canvas, "AgeRatingButton", "CanvasUI", "UI_Btn_Round");
         rating.RectTransform.Place(1, 1, -20, -20, 88, 88);
         Kit.TextOnColour(rating.Transform, "Text", "8+", Palette.TealDark, TypeScale.Label).RectTransform.Stretch(8, 8, 8, 8);
         splash.cadpaButton = rating.GameObject.AddComponent<Button>();
         splash.cadpaButton.OnClick.AddListener(splash.OnClickCadpa);
+    }
+
+    // The launch language holds from the first screen on, though the player's data is read only after this one.
+    private static void SetStartCaption(Button button, GameApp app)
+    {
+        if (button.Caption() is not { } caption)
+        {
+            return;
+        }
+
+        var language = UI.Hud.FullLoading.StartLanguage(app);
+        try
+        {
+            Model.Data.TableManager.instance.GetStringTableData();
+        }
+        catch (Model.Data.TableLoadException)
+        {
+            // The loading screen reports a damaged table; the button keeps its built-in caption.
+            return;
+        }
+
+        caption.Text = UI.Strings.Text(UI.Strings.SplashStart, language);
+        caption.Language = UI.Hud.FullLoading.LanguageTag(language);
     }
 }

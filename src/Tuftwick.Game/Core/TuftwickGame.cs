@@ -42,6 +42,7 @@ public static class TuftwickGame
     {
         using var scope = app.Enter();
         app.Scenes.LoadSceneNow(SplashManager.SceneName);
+        CodeWarmup.Start();
     }
 
     /// <summary>The game's language for a launch tag; none for a tag it does not know.</summary>

@@ -7,6 +7,9 @@ public static class Strings
 {
     public const int LoadingText1 = 80597;
     public const int LoadingTip = 80601;
+    public const int LoadingReady = 89960;
+    public const int DataFault = 89961;
+    public const int SplashStart = 89962;
     public const int SlotOpen = 80145;
     public const int GoodsShortfall = 80618;
     public const int NotSignedIn = 80697;

@@ -297,6 +297,9 @@ public static class Strings
     /// <summary>“I’ll make it sparkle!”</summary>
     public const int CleanerLine = 80682;
 
+    /// <summary>The first index past the cleaner's lines.</summary>
+    public const int CleanerLinesEnd = 80685;
+
     /// <summary>“Saving failed. Please try again later.”</summary>
     public const int SaveFailed = 80685;
 

@@ -38,6 +38,21 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void A_room_slot_whose_gems_went_short_after_its_dialog_opened_is_neither_paid_nor_bought()
+    {
+        var bought = 0;
+        UserData.instance.Set_Goods(goodsType.GEM, 100, 801, false);
+        game.Popups.ShowPopup_SNGSlotDanger(0, 30, () => bought++);
+        game.Step(20);
+        UserData.instance.Set_Goods(goodsType.GEM, 10, 801, false);
+        game.Click(GameHost.PathOf(game.Popups.popup_SNGSlotDanger!.costButton!.GameObject));
+        game.Step(30);
+
+        Assert.Equal(0, bought);
+        Assert.Equal(10, UserData.instance.Get_TotalGems());
+    }
+
+    [Fact]
     public void A_press_released_outside_the_window_clicks_nothing()
     {
         var clicks = 0;

@@ -1,4 +1,8 @@
+using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Rewards;
+using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 using Tuftwick.Testing.Game;
 
 namespace Tuftwick.Game.Tests.Core;
@@ -20,7 +24,9 @@ public sealed class StartUpTests
         while (game.Scene.isGameLoading)
         {
             Assert.True(loading.IsShowing);
-            Assert.False(game.Hud.hudTopObj!.ActiveSelf);
+
+            // The interface and the floor are built over the last frames, behind the loading screen, once the bar is full.
+            Assert.True(!game.Hud.hudTopObj!.ActiveSelf || sawFullBeforeBuilt);
             sawFullBeforeBuilt |= loading.Progress >= 0.999f;
             game.Step();
             frames++;
@@ -36,10 +42,12 @@ public sealed class StartUpTests
         Assert.Equal(StartUpStep.Playing, game.Scene.StartUpProgress);
     }
 
-    [Fact]
-    public void A_damaged_table_stops_start_up_with_one_message_on_the_loading_screen()
+    [Theory]
+    [InlineData("en", "could not be read")]
+    [InlineData("de", "konnten nicht gelesen werden")]
+    public void A_damaged_table_stops_start_up_with_one_message_on_the_loading_screen(string language, string message)
     {
-        using var game = new GameHost(new GameHostOptions { FailOnError = false });
+        using var game = new GameHost(new GameHostOptions { FailOnError = false, Language = language });
         var tables = new Tuftwick.Model.Data.MemoryTableSource();
         foreach (var table in Tuftwick.Model.Data.TableManager.instance.AllTables())
         {
@@ -52,7 +60,8 @@ public sealed class StartUpTests
         game.Step(120);
         Assert.NotNull(game.Scene.DataFault);
         Assert.True(game.Scene.isGameLoading);
-        Assert.Contains("could not be read", game.Hud.fullLoading!.tipText!.Text, StringComparison.Ordinal);
+        Assert.Contains(message, game.Hud.fullLoading!.tipText!.Text, StringComparison.Ordinal);
+        Assert.Contains("Bread", game.Hud.fullLoading.tipText.Text, StringComparison.Ordinal);
         Assert.Single(game.Host.Log.TakeErrors(), e => e.Contains("could not be read", StringComparison.Ordinal));
     }
 
@@ -75,5 +84,94 @@ public sealed class StartUpTests
         Assert.StartsWith("Lv.", game.Hud.hudTop_LevelText!.Text, StringComparison.Ordinal);
         var coins = game.Hud.hudTop_Goods[1];
         Assert.Equal(Tuftwick.Model.Player.UserData.instance.Get_Goods(Tuftwick.Model.Data.goodsType.COIN, 801, false), coins.ShownAmount);
+    }
+
+    [Fact]
+    public void A_saved_floor_comes_back_whole_though_it_is_built_over_several_frames()
+    {
+        var store = new MemoryPreferenceStore();
+        List<int> trays;
+        List<(int, int, int)> stands;
+        int coins;
+        using (var first = new GameHost(new GameHostOptions { Preferences = store }))
+        {
+            first.StartPlay();
+            var stage = UserData.instance.main_StageData;
+            UserData.instance.othersData.clearTutorialIndexes = [.. Enumerable.Range(0, GameConfig.TutorialLimit_MainTutorial + 1)];
+            stage.trayCondition = [40001, -1, 40002, 40003, -1, 40001, 40004];
+            stage.standCondition = [(40001, 3, 0), (40002, 1, 1), (-1, 0, 0)];
+            UserData.instance.Set_Goods(goodsType.COIN, 7_777, StageIndex.Main, false);
+            UserData.instance.Save_AllData();
+            first.App.Preferences.Save();
+            (trays, stands, coins) = ([.. stage.trayCondition], [.. stage.standCondition], 7_777);
+        }
+
+        using var second = new GameHost(new GameHostOptions { Preferences = store });
+        second.StartPlay();
+        second.Step();
+        var field = second.Scene.gameFieldManager!;
+        Assert.Equal(trays, field.mergeManager!.trays.Select(t => t._dough is { GameObject.ActiveSelf: true } d ? d.GetDoughIndex() : -1));
+        Assert.Equal(stands.Select(s => s.Item1 < 0 ? 0 : s.Item2), field.storeManager!.stands.Select(s => s.isEmptyStand ? 0 : s.breadAmount));
+        Assert.Equal(coins, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
+        Assert.Equal(coins, second.Hud.hudTop_Goods[1].ShownAmount);
+    }
+
+    [Fact]
+    public void The_offline_popup_opened_while_the_floor_is_built_stays_up_through_Escape_and_clicks_and_pays_once()
+    {
+        var store = new MemoryPreferenceStore();
+        var start = new GameHostOptions().Start;
+        using (var first = new GameHost(new GameHostOptions { Preferences = store, Start = start }))
+        {
+            first.StartPlay();
+            var user = UserData.instance;
+            user.othersData.clearTutorialIndexes =
+            [
+                .. Enumerable.Range(0, GameConfig.TutorialLimit_MainTutorial + 1),
+                GameConfig.TutorialLimit_ShopTutorial,
+                GameConfig.TutorialLimit_RouletteTutorial,
+            ];
+            user.stageData.breadLevel = 1;
+            user.stageData.SetWaitCustomerCondition(0, 10013, [(40001, 10, 1f), (40001, 10, 1f)]);
+            user.Save_AllData();
+            first.App.Preferences.Save();
+        }
+
+        // Three hours away: the start-up's stage set-up opens the offline popup, in one of the frames the floor takes.
+        using var second = new GameHost(new GameHostOptions { Preferences = store, Start = start.AddHours(3) });
+        second.LoadPlay();
+        var loading = second.Hud.fullLoading!;
+        var buildFrames = 0;
+        while (second.Scene.StartUpProgress != StartUpStep.Playing)
+        {
+            if (second.Hud.hudTopObj!.ActiveSelf)
+            {
+                // Mid-build, a player's Escape and clicks land on the loading screen and act on nothing beneath it.
+                buildFrames++;
+                Assert.True(loading.IsShowing);
+                second.PressEscape();
+                second.Host.ClickScreen(360, 640);
+            }
+
+            second.Step();
+            Assert.True(second.Host.Frames < 60 * 20, "start-up did not end");
+        }
+
+        Assert.True(buildFrames > 1, $"the floor was built in {buildFrames} frame(s)");
+        Assert.False(loading.IsShowing);
+        var popup = Assert.IsType<Popup_Offline>(second.Popups.popup_Offline);
+        Assert.True(popup.IsShowing);
+        Assert.Single(second.Popups.OpenPopups, p => ReferenceEquals(p, popup));
+
+        second.Advance(0.5);
+        var before = UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false);
+        var shown = int.Parse(popup._baseRewardText!.Text.TrimStart('x'), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(shown > 0);
+        var p = UiSystem.Of(second.App).PointToClick(GameHost.PathOf(popup._rewardButton!.GameObject));
+        second.Host.ClickScreen(p.X, p.Y);
+        second.Host.ClickScreen(p.X, p.Y);
+        second.Advance(0.5);
+        Assert.False(popup.IsShowing);
+        Assert.Equal(before + shown, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
     }
 }

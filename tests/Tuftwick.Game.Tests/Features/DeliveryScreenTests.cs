@@ -89,6 +89,35 @@ public sealed class DeliveryScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_sheet_closed_during_the_pause_after_the_last_bread_pays_the_order_then_and_once()
+    {
+        game.Popups.ShowPopup_Delivery();
+        game.Advance(0.4);
+        var sheet = (Popup_Delivery)game.Popups.popup_Delivery!;
+        var before = Coins;
+        foreach (var item in sheet.TrayItems.Where(i => i.GameObject.ActiveSelf && i.GetBreadInfo()?.index == bread.index).Take(2).ToList())
+        {
+            DragPixels(Centre(item.GameObject), Centre(sheet._giveBreadAreas[0]));
+            game.Step();
+        }
+
+        Assert.True(sheet._popupCover!.ActiveSelf);
+        game.Popups.KillAllPopup();
+        game.Step();
+        var paid = Coins;
+        Assert.True(paid > before);
+        Assert.Equal(0, UserData.instance.stageData.GetDeliveryConditionCount());
+
+        // Opened again, the sheet takes a new order; the old one is not paid a second time.
+        game.Advance(2);
+        game.Popups.ShowPopup_Delivery();
+        game.Advance(1.5);
+        Assert.Equal(paid, Coins);
+        Assert.False(sheet._popupCover!.ActiveSelf);
+        Assert.False(sheet.IsEscapeBlocked);
+    }
+
+    [Fact]
     public void A_bread_dropped_beside_the_order_and_the_tray_goes_back_to_where_it_was()
     {
         game.Popups.ShowPopup_Delivery();
@@ -115,6 +144,8 @@ public sealed class DeliveryScreenTests : IDisposable
         Assert.False(game.Popups.popup_Delivery!.IsShowing);
         Assert.Equal("0", settle._baseRewardText!.Text);
         Assert.Equal(TableManager.instance._dataString.GetDes(80064), settle._guideLabel!.Text);
+        Assert.Equal(AnimalType.Dog, settle._itemUnderCharacter!.Type);
+        Assert.NotEqual("", settle._itemUnderCharacter.text!.Text);
 
         game.Click(GameHost.PathOf(settle._rewardButton!.GameObject));
         game.Advance(0.5);

@@ -122,17 +122,18 @@ public sealed class GachaSystemTests
     public void Merging_sums_by_item_in_order_of_first_appearance_and_conversion_keeps_others()
     {
         using var game = new ShippedGame();
-        var group = new RewardGroup();
-        group.Add(GameConfig.CoinIndex, 5);
-        group.Add(70001, 1);
-        group.Add(GameConfig.CoinIndex, 3);
+        var list = new List<Reward> { new(GameConfig.CoinIndex, 5), new(70001, 1), new(GameConfig.CoinIndex, 3) };
+        var group = new RewardGroup(list);
+        Assert.Same(list, group.rewards);
 
         Assert.Equal([new Reward(GameConfig.CoinIndex, 8), new Reward(70001, 1)], group.GetMergedRewards());
         Assert.Equal(new Reward(GameConfig.GemIndex, 0), group.GetMergedReward(GameConfig.GemIndex));
         Assert.Equal(3, group.rewards.Count);
 
+        // The conversion gives the group a list of its own: whoever shares the old one still reads it unconverted.
         group.ConversionRewardGroup();
         Assert.Equal([new Reward(GameConfig.CoinIndex, 2), new Reward(70001, 1), new Reward(GameConfig.CoinIndex, 1)], group.rewards);
+        Assert.Equal(5, list[0].amount);
         Assert.True(new Reward(0, 3).IsNull());
         Assert.False(new Reward(1, 0).IsNull());
     }

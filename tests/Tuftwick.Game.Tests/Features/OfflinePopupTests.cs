@@ -49,7 +49,12 @@ public sealed class OfflinePopupTests : IDisposable
         var popup = Show(0, 30);
         Assert.Equal("x30", popup._baseRewardText!.Text);
         Assert.False(popup._upgradeObjects[0].ActiveSelf);
-        game.Host.Click(30, 1250);
+
+        // The baker who minded the shop says so from the strip below; the dim above it closes the popup.
+        Assert.True(popup._underCharacter!.GameObject.ActiveSelf);
+        Assert.Equal(AnimalType.Lesserpanda, popup._underCharacter.Type);
+        Assert.Equal(TableManager.instance._dataString.GetDes(80192), popup._underCharacter.text!.Text);
+        game.Host.Click(30, 1000);
         game.Advance(0.5);
         Assert.Equal(before + 30, Coins);
         Assert.Equal(0, popup.RewardAmount);

@@ -172,3 +172,18 @@ internal sealed class RecordingQuestBoard : IQuestBoard
 
     public void UnlockPackage(PackageType package) => Unlocked.Add(package);
 }
+
+/// <summary>The quest rows as the quest screens show them.</summary>
+public sealed class QuestIconTests
+{
+    [Fact]
+    public void Every_shipped_main_and_daily_quest_has_an_icon()
+    {
+        using var game = new Testing.Game.GameHost();
+        game.StartPlay();
+        var tables = TableManager.instance;
+        var main = tables._dataQuest.infos.Values.SelectMany(s => s.Values).Select(q => (q.index, q.GetQuestIcon()));
+        var daily = tables._dataQuestDaily.infos.Values.Select(q => (q.index, q.GetQuestIcon()));
+        Assert.All(main.Concat(daily), q => Assert.True(Game.Core.ResourceManager.GetSprite(q.Item2) is not null, $"quest {q.index} has no icon"));
+    }
+}

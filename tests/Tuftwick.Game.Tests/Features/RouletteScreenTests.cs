@@ -1,3 +1,4 @@
+using Tuftwick.Game.Core;
 using Tuftwick.Game.Features.Roulette;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -17,6 +18,16 @@ public sealed class RouletteScreenTests
         screen.ShowPopup();
         game.Step();
         return screen;
+    }
+
+    /// <summary>The screen opened in a started game, its next spin set to stop on slot 0.</summary>
+    private static (RouletteManager Screen, RouletteRules Rules) OpenOnSlotZero(GameHost game)
+    {
+        game.StartPlay();
+        game.RunUntilPlaying();
+        var screen = Open(game);
+        RouletteRules.Current.CustomResult = 0;
+        return (screen, RouletteRules.Current);
     }
 
     [Fact]
@@ -40,11 +51,7 @@ public sealed class RouletteScreenTests
     public void A_free_spin_stops_on_its_slot_and_grants_the_prize_once()
     {
         using var game = new GameHost();
-        game.StartPlay();
-        game.RunUntilPlaying();
-        var screen = Open(game);
-        var rules = RouletteRules.Current;
-        rules.CustomResult = 0;
+        var (screen, rules) = OpenOnSlotZero(game);
         var gems = UserData.instance.Get_TotalGems();
         Assert.Equal(Strings(RouletteStrings.FreeSpin), screen._spinButtonText!.Text);
 
@@ -79,6 +86,45 @@ public sealed class RouletteScreenTests
         game.Advance(GameConfig.Const_Roulette_SpinDuration + 1);
 
         Assert.Single(UserData.instance.dailyData._unReceivedRouletteData);
+    }
+
+    [Fact]
+    public void The_baker_wakes_while_the_wheel_turns_the_skip_silences_it_and_the_spin_button_shows_video_and_vip()
+    {
+        using var game = new GameHost();
+        var (screen, rules) = OpenOnSlotZero(game);
+        Assert.All(screen._slotImages, p => Assert.NotNull(p.Sprite));
+        Assert.Equal(RouletteManager.PatternColors[0], screen._imgPattern!.Color);
+        Assert.True(screen._sleepingCharacter!.ActiveSelf);
+        Assert.False(screen._activeCharacter!.ActiveSelf);
+
+        // The free spin: no video and no VIP mark.
+        Assert.False(screen._videoIcon!.ActiveSelf);
+        Assert.False(screen._vipMark!.ActiveSelf);
+        game.Click(GameHost.PathOf(screen._spinButton!.GameObject));
+        game.Step();
+        Assert.True(screen._activeCharacter.ActiveSelf);
+        Assert.False(screen._sleepingCharacter.ActiveSelf);
+        Assert.All(screen._activeEffects, e => Assert.True(e.ActiveSelf));
+        Assert.Equal(SoundPlayer.instance.HasClip(SoundPlayer.Roulette), screen.audioSource!.IsPlaying);
+
+        game.Click(GameHost.PathOf(screen._spinCompleteButton!.GameObject));
+        Assert.False(screen.audioSource.IsPlaying);
+        game.Advance(1);
+        Assert.False(rules.IsSpinning);
+        Assert.True(screen._sleepingCharacter.ActiveSelf);
+        Assert.All(screen._activeEffects, e => Assert.False(e.ActiveSelf));
+
+        // Chances left and no free spin: the video icon, and for a VIP player the VIP mark too.
+        Assert.True(screen._videoIcon.ActiveSelf);
+        Assert.False(screen._vipMark.ActiveSelf);
+        UserData.instance.Set_VIP_Test(true);
+        screen.ChangeUIState();
+        Assert.True(screen._vipMark.ActiveSelf);
+
+        game.Scene.nowSeasonalIndex = 802;
+        screen.ShowPopup();
+        Assert.Equal(RouletteManager.PatternColors[1], screen._imgPattern.Color);
     }
 
     private static string Strings(int index) => TableManager.instance._dataString.GetDes(index);

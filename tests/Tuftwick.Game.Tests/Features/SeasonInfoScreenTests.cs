@@ -1,3 +1,4 @@
+using Tuftwick.Game.Core;
 using Tuftwick.Game.Features.Seasons;
 using Tuftwick.Game.Tests.Features.Boutique;
 using Tuftwick.Model.Data;
@@ -58,5 +59,27 @@ public sealed class SeasonInfoScreenTests
         Assert.False(info.premiumPassButton.Interactable);
         Assert.Equal((claim.AnchorMin, claim.AnchorMax, claim.Pivot, claim.AnchoredPosition), (pass.AnchorMin, pass.AnchorMax, pass.Pivot, pass.AnchoredPosition));
         Assert.True(info.premiumRewardButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_theme_preview_ends_by_a_click_on_its_close_button_and_the_season_info_comes_back()
+    {
+        using var f = new BoutiqueFixture();
+        var popups = f.Game.Popups;
+        var hud = f.Game.Hud;
+        popups.ShowPopup_SeasonalInfo();
+        f.Game.Advance(0.5);
+        hud.PreviewTheme(true, BoutiqueFixture.Season);
+        f.Game.Advance(1);
+        Assert.True(popups.IsInputBlocked);
+        Assert.False(hud.hudTopObj!.ActiveSelf);
+
+        // Click fails when anything lies over the button, the held blocker included.
+        f.Click(hud.closePreviewBtn!);
+        Assert.False(GameScene.instance.isPreview);
+        Assert.False(popups.IsInputBlocked);
+        Assert.False(hud.closePreviewBtn!.GameObject.ActiveSelf);
+        Assert.True(hud.hudTopObj.ActiveSelf);
+        Assert.True(popups.Contains(popups.popup_SeasonalInfo!));
     }
 }

@@ -23,14 +23,12 @@ public sealed class SeasonWeekTests
         p.Game.Hud.UpdatePlayerLevel();
         Assert.True(p.SeasonButton.Logic.IsLocked);
 
-        // The main bakery's next bread reaches the season tutorial's level; after a break (the stage set up again) the
-        // tutorial runs, and the button opens. TODO(#7): the new-bread popup's close starts it at once.
+        // The main bakery's next bread reaches the season tutorial's level: the tutorial runs there and then, with no
+        // break or stage build needed (without its screens it completes at once), and the button opens.
         p.Bake(tutorialLevel - 1);
         Assert.Equal(tutorialLevel, user.Get_BreadLevel(true));
-        p.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 10));
-        p.Game.Advance(1);
-        p.DismissPopups();
         Assert.True(user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial));
+        p.DismissPopups();
         Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
         var season = p.Record.Get_TargetSeasonalIndex();
         Assert.Equal(season, p.Record.Get_RecentSeasonalIndex());
@@ -296,6 +294,169 @@ public sealed class SeasonWeekTests
         Assert.Equal(SeasonalButtonState.Finished, p.SeasonButton.Logic.State);
     }
 
+    [Theory]
+    [InlineData("info screen open")]
+    [InlineData("pass offer over the info screen")]
+    [InlineData("leaving under the cover")]
+    public void Midnight_ending_the_season_while_playing_it_brings_the_player_home_and_END_pays_once(string moment)
+    {
+        using var p = PastTheSeasonTutorial();
+        var season = p.Record.Get_TargetSeasonalIndex();
+        p.OpenInfo();
+        p.EnterOrLeave();
+        p.MergeAndBake(0);
+        p.AwayUntil(new DateTimeOffset(2026, 3, 11, 23, 59, 57, TimeSpan.Zero));
+        p.DismissPopups();
+        p.TakeOfflineReward();
+        Assert.True(p.Game.Scene.isSeasonal);
+        var owed = SeasonSettlement.SettlementList(season).GetMergedReward(GameConfig.CoinIndex).amount;
+        Assert.True(owed > 0);
+        var (coins, gems, level) = (p.MainGoods(goodsType.COIN), p.User.Get_TotalGems(), p.User.main_StageData.breadLevel);
+
+        p.OpenInfo();
+        if (moment == "pass offer over the info screen")
+        {
+            p.Tap(p.Info.premiumPassButton!);
+            Assert.True(p.Popups.Contains(p.Popups.popup_SeasonalPass!));
+        }
+
+        p.Game.Advance((new DateTime(2026, 3, 11, 23, 59, 59, 700) - TimeHelper.GetCurrentTime()).TotalSeconds);
+        Assert.Equal(SeasonalPeriodCondition.Doing, p.Record.NowCondition);
+        if (moment == "leaving under the cover")
+        {
+            p.Game.Click(GameHost.PathOf(p.Info.enterButton!.GameObject));
+        }
+
+        p.Game.Advance(5);
+        Assert.Equal(SeasonalPeriodCondition.Reward, p.Record.NowCondition);
+        Assert.False(p.Game.Scene.isSeasonal);
+        Assert.False(p.Game.Scene.isChangingScene);
+        Assert.Equal(StageIndex.Main, Receivers.NowSeasonalIndex);
+        Assert.Equal((coins, gems, level), (p.MainGoods(goodsType.COIN), p.User.Get_TotalGems(), p.User.main_StageData.breadLevel));
+        Assert.Equal(0, p.Record._passFinishReward);
+
+        // The main bakery's own takings while it was not shown come in as it is set up again; then END pays the season once.
+        p.DismissPopups();
+        coins = p.MainGoods(goodsType.COIN);
+        Assert.Equal(SeasonalButtonState.Finished, p.SeasonButton.Logic.State);
+        p.Tap(p.SeasonButton);
+        p.CloseRewards();
+        p.DismissPopups();
+        Assert.Equal(coins + owed, p.MainGoods(goodsType.COIN));
+        Assert.Equal(SeasonalButtonState.Next, p.SeasonButton.Logic.State);
+        p.Tap(p.SeasonButton);
+        p.DismissPopups();
+        Assert.Equal(coins + owed, p.MainGoods(goodsType.COIN));
+    }
+
+    [Fact]
+    public void A_won_kitchen_theme_is_previewed_from_its_pass_row_and_put_up_in_the_theme_tab()
+    {
+        using var p = PastTheSeasonTutorial();
+        var season = p.Record.Get_TargetSeasonalIndex();
+        var field = p.Game.Scene.gameFieldManager!;
+        var row = TableManager.instance._dataSeasonalPass.GetInfos(season)!.First(r => r.GetRewardItem(true) == GameConfig.SeasonalKitchenThemeItemIndex);
+        p.Record.Set_PassLevel(row.rewardLevel);
+        Assert.False(p.User.HasTheme(season, false));
+
+        p.OpenInfo();
+        // The first opening's entrance ends by scrolling to the pass level.
+        p.Game.Advance(Popup_Seasonal_Info.FirstOpeningWait);
+        p.Tap(p.Info.normalRewardButton!);
+        p.CloseRewards();
+        // A theme that brings a buff announces it; its close button takes the player back to the info screen.
+        if (p.Popups.popup_NewBuff is { } buff && p.Popups.Contains(buff))
+        {
+            p.Tap(buff.closeButton!);
+        }
+
+        Assert.True(p.User.HasTheme(season, false));
+
+        // The claimed row's theme column now previews the season's kitchen in the main bakery.
+        var rowView = p.Info.PassItems.Single(v => v.GameObject.ActiveSelf && v.levelText!.Text == row.rewardLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        p.Tap(rowView.normalAreaButton!);
+        Assert.True(p.Game.Scene.isPreview);
+        Assert.Equal(canvasCondition.Merge, p.Game.Scene.canvasCondition);
+        var kitchen = field.mergeManager!;
+        var seasonLook = "Img_Kitchen_" + (SeasonalType)season;
+        Assert.Equal(seasonLook, kitchen.backdrop!.Sprite!.Name);
+        Assert.False(p.Game.Scene.isSeasonal);
+        p.Tap(p.Game.Hud.closePreviewBtn!);
+        Assert.False(p.Game.Scene.isPreview);
+        Assert.Equal("Img_Kitchen_Main", kitchen.backdrop.Sprite!.Name);
+        Assert.True(p.Popups.Contains(p.Info));
+        p.DismissPopups();
+
+        // Put up from the theme tab: the kitchen keeps the season's look, and the store its own.
+        p.Tap(p.Game.Hud.hudTop_LevelButton!);
+        var page = p.Popups.popup_StoreInfo!;
+        p.Tap(page.btnTheme!);
+        var tab = page.themeObj!;
+        for (var i = 0; i < 12 && tab.nowKitchenIndex != season; i++)
+        {
+            p.Tap(tab.kitchen!.Right);
+        }
+
+        Assert.Equal(season, tab.nowKitchenIndex);
+        p.Tap(tab.changeButton!);
+        p.DismissPopups();
+        Assert.Equal(season, p.User.Get_EquippedThemeIndex(false));
+        Assert.True(p.User.Get_EquippedThemeIndex(true) <= StageIndex.Main);
+        Assert.Equal(seasonLook, kitchen.backdrop.Sprite!.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_settlement_shows_what_came_centred_and_a_season_never_played_no_empty_panel(bool played)
+    {
+        using var p = PastTheSeasonTutorial();
+        if (played)
+        {
+            p.OpenInfo();
+            p.EnterOrLeave();
+            p.MergeAndBake(0);
+            p.OpenInfo();
+            p.EnterOrLeave();
+        }
+
+        // Thursday, the reward day: END opens the settlement.
+        p.AwayUntil(SeasonPlayer.Friday.AddDays(6).AddHours(2));
+        p.DismissPopups();
+        p.Tap(p.SeasonButton);
+        var end = p.Popups.popup_SeasonalEnd!;
+        Assert.True(p.Popups.Contains(end));
+        var shown = end.goodsItemElement.Where(c => c.GameObject.ActiveSelf).ToList();
+        Assert.Equal(played, end.highlights!.ActiveSelf);
+        Assert.Equal(played, shown.Count > 0);
+        Assert.Equal(Tuftwick.Game.UI.Strings.Text(played ? SeasonStrings.SettlementHeadline : SeasonStrings.SettlementNothing), end.headline!.Text);
+        if (played)
+        {
+            // The shown slots stand balanced about the panel's middle.
+            Assert.Equal(0, shown.Sum(c => c.RectTransform.AnchoredPosition.X), 1);
+        }
+    }
+
+    [Fact]
+    public void A_game_left_minimised_for_five_weeks_finds_that_weeks_season_running()
+    {
+        using var p = PastTheSeasonTutorial();
+        var first = p.Record.Get_TargetSeasonalIndex();
+
+        p.AwayUntil(SeasonPlayer.Friday.AddDays(35).AddHours(2));
+        p.DismissPopups();
+
+        // Five weeks on in the nine-week rotation.
+        var order = Table_Seasonal_Period.RotationOrder;
+        var expected = (int)order[(order.ToList().IndexOf((SeasonalType)first) + 5) % order.Count];
+        Assert.Equal(expected, p.Record.Get_TargetSeasonalIndex());
+        Assert.Equal(SeasonalPeriodCondition.Doing, p.Record.NowCondition);
+        Assert.Equal(SeasonalButtonState.Open, p.SeasonButton.Logic.State);
+        p.OpenInfo();
+        p.EnterOrLeave();
+        Assert.Equal(expected, Receivers.NowSeasonalIndex);
+    }
+
     [Fact]
     public void Each_of_the_nine_seasons_is_entered_by_its_button_and_shows_its_own_kitchen_and_store()
     {
@@ -315,6 +476,8 @@ public sealed class SeasonWeekTests
             Assert.Equal(season, TableManager.instance._dataBread.GetInfo(TableManager.instance._dataBread.GetIndexByOrder(0, false))!.seasonalIndex);
             var name = TableManager.instance._dataSeasonal.GetInfo(season).GetTypeString();
             p.Game.Advance(2);
+            // Every table of the store is the season's, the empty place for the next stand too.
+            Assert.Equal("Img_Table" + season, p.Game.Scene.storeManager!.addStandImage!.Sprite!.Name);
             p.Game.SavePicture("season-" + name + "-store");
             p.ToKitchen();
             p.Hands.Lay(0, 1, 2);

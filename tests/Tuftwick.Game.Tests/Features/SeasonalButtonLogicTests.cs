@@ -26,7 +26,7 @@ public sealed class SeasonalButtonLogicTests
         Assert.False(open.IsLocked);
         Assert.Equal((SeasonalButtonState.Open, SeasonalButtonClick.OpenSeasonInfo, season), (open.State, open.Click, open.IconSeason));
         Assert.True(open.IsShowRemain);
-        Assert.EndsWith(" Left", open.LockText);
+        Assert.Equal(SeasonalButtonLogic.TimeLeftText((int)open.RemainTime), open.LockText);
 
         // Another tutorial running: the button must not lead out of it; that is asked at the click, the state stays open.
         game.App.Services.Set<ITutorialState>(new RunningTutorial());
@@ -49,7 +49,7 @@ public sealed class SeasonalButtonLogicTests
         game.Jump(SeasonFixture.Tuesday.AddDays(2));
         game.User.seasonalData.OnDayChanged();
         var end = Button();
-        Assert.Equal((SeasonalButtonState.Finished, SeasonalButtonClick.OpenSettlement, "END"), (end.State, end.Click, end.LockText));
+        Assert.Equal((SeasonalButtonState.Finished, SeasonalButtonClick.OpenSettlement, SeasonalButtonLogic.Text(SeasonStrings.PillEnd)), (end.State, end.Click, end.LockText));
         Assert.False(end.IsShowRemain);
 
         SeasonSettlement.Settle();
@@ -67,7 +67,7 @@ public sealed class SeasonalButtonLogicTests
         game.Jump(SeasonFixture.Tuesday.AddYears(-10));
         game.User.seasonalData.OnDayChanged();
         var button = Button();
-        Assert.Equal((SeasonalButtonState.Coming, SeasonalButtonClick.None, "Coming"), (button.State, button.Click, button.LockText));
+        Assert.Equal((SeasonalButtonState.Coming, SeasonalButtonClick.None, SeasonalButtonLogic.Text(SeasonStrings.PillComing)), (button.State, button.Click, button.LockText));
         Assert.True(button.NoTime);
         var remain = button.RemainTime;
         button.Update(5f);

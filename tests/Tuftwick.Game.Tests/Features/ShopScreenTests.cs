@@ -186,6 +186,22 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_VIP_discount_line_follows_the_level_of_the_stage_shown()
+    {
+        UserData.instance.main_StageData.breadLevel = GameConfig.Const_VIPDiscountLevel + 2;
+        ShowStage(802);
+        UserData.instance.seasonal_StageData.breadLevel = GameConfig.Const_VIPDiscountLevel - 1;
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+        Assert.Equal("-", shop.vipElement!.txtDiscount!.Text);
+        Assert.False(shop.vipElement.strikeLine!.ActiveSelf);
+
+        ShowStage(StageIndex.Main);
+        shop = OpenShop((int)ShopManager.Taps.Package);
+        Assert.Equal("-\n-", shop.vipElement!.txtDiscount!.Text);
+        Assert.True(shop.vipElement.strikeLine!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_bought_box_opens_reward_by_reward_and_pays_what_it_shows_once()
     {
         var row = TableManager.instance._dataShop.GetInfo(507)!;
@@ -241,6 +257,9 @@ public sealed class ShopScreenTests : IDisposable
         game.Step();
         Assert.Equal(1, UserData.instance.purchaseData.GetPurchaseData(row._index)!.purchaseCount);
         Assert.False(button._button!.Interactable);
+
+        // The video row that cannot be had now keeps a label: its price text beside the video icon.
+        Assert.Equal(row.GetPriceString(), button.goodsText!.Text);
     }
 
     [Fact]
@@ -248,7 +267,10 @@ public sealed class ShopScreenTests : IDisposable
     {
         var row = TableManager.instance._dataShop.GetInfo(524)!;
         var shop = OpenShop((int)ShopManager.Taps.Goods);
-        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        var button = ShowButtonFor(shop, row);
+        game.Click(GameHost.PathOf(button.GameObject));
+        Assert.Equal(row.GetPriceString(), button.goodsText!.Text);
+        Assert.True(button.goodsIcon!.GameObject.ActiveSelf);
         CloseAll();
         Assert.InRange(shop.GetTimeItemRemainTime(row._index), row._limitValue - 1, row._limitValue);
 
@@ -279,8 +301,15 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(1, dough.Saved.ResetCount);
         var drawnAt = dough.Saved.AccessTime;
         var entry = ((ShopPanelDough)dough.module!).doughElements[0];
-        game.Click(GameHost.PathOf(ShowButtonFor(shop, entry.Info!).GameObject));
+        var coins = UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false);
+        var p = UiSystem.Of(game.App).PointToClick(GameHost.PathOf(ShowButtonFor(shop, entry.Info!).GameObject));
+        game.Host.ClickScreen(p.X, p.Y);
+        game.Host.ClickScreen(p.X, p.Y);
+        game.Step();
         Assert.True(entry.dimObj!.ActiveSelf);
+
+        // Two quick clicks bought it once.
+        Assert.Equal(coins - entry.Info!.GetPrice(), UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
 
         // The clock's midnight is far off; the daily reset is the same call the game makes at the change of date.
         game.Advance(2);
@@ -292,6 +321,112 @@ public sealed class ShopScreenTests : IDisposable
         Assert.NotEmpty(dough.Saved.ItemList);
         Assert.False(entry.dimObj!.ActiveSelf);
         Assert.True(entry.ShowingButton!._button!.Interactable);
+    }
+
+    [Fact]
+    public void The_shop_wears_the_seasonal_look_on_a_seasonal_stage_and_the_main_look_back_home()
+    {
+        ShowStage(802);
+        var visits = UserData.instance._userLocalData.GetValueOrDefault("visit_shop");
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+
+        // A seasonal stage sells its own coins but the main gems, and its visits are not counted.
+        Assert.All(shop.coinGroup!.Elements.Where(e => e.GameObject.ActiveSelf), e => Assert.Equal(1, e.Info!._seasonalType));
+        Assert.All(shop.gemGroup!.Elements.Where(e => e.GameObject.ActiveSelf), e => Assert.Equal(0, e.Info!._seasonalType));
+        Assert.Equal(visits, UserData.instance._userLocalData.GetValueOrDefault("visit_shop"));
+        Assert.Equal(ShopManager.PatternColors[1], shop.patternImage!.Color);
+        Assert.All(shop.skinLabels, l => Assert.Equal(ShopManager.OutlineColors[1], l.OutlineColor));
+
+        ShowStage(StageIndex.Main);
+        shop = OpenShop((int)ShopManager.Taps.Package);
+        Assert.Equal(visits + 1, UserData.instance._userLocalData.GetValueOrDefault("visit_shop"));
+        Assert.Equal(ShopManager.PatternColors[0], shop.patternImage!.Color);
+        Assert.All(shop.skinLabels, l => Assert.Equal(ShopManager.OutlineColors[0], l.OutlineColor));
+    }
+
+    [Fact]
+    public void Packages_that_can_be_bought_come_first_with_the_reservation_gift_centred_while_it_can_be_had()
+    {
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+        Assert.Equal((int)PackageType.Reservation, shop.PackageElements[shop.carousel!.CenteredIndex].GetInfoIndex());
+
+        UserData.instance.purchaseData.AddPurchaseData((int)PackageType.Reservation, 1);
+        shop = OpenShop((int)ShopManager.Taps.Package);
+        var order = shop.PackageElements.Select(e => e.Info!.CanPurchase()).ToList();
+        Assert.Equal(order.OrderByDescending(b => b), order);
+        Assert.Contains(shop.PackageElements.SkipWhile(e => e.Info!.CanPurchase()), e => e.GetInfoIndex() == (int)PackageType.Reservation);
+        Assert.True(shop.PackageElements[shop.carousel!.CenteredIndex].Info!.CanPurchase());
+    }
+
+    [Fact]
+    public void A_VIP_player_sees_no_ad_skip_rows()
+    {
+        Assert.True(OpenShop((int)ShopManager.Taps.Goods).adBlockGroup!.Layout.GameObject.ActiveSelf);
+        UserData.instance.Set_VIP_Test(true);
+        Assert.False(OpenShop((int)ShopManager.Taps.Goods).adBlockGroup!.Layout.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Scrolled_to_the_bottom_the_last_section_s_tab_is_selected_and_scrolled_back_up_the_first()
+    {
+        // One box left: the last section is then too short for its top ever to reach the upper part of the view.
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+        foreach (var box in shop.boxElements.Skip(1))
+        {
+            box.GameObject.SetActive(false);
+        }
+
+        game.Step();
+        shop.scrollView!.NormalizedPosition = 1;
+        game.Step(2);
+        var lowest = Enumerable.Range(0, shop.tabTargets.Count).MaxBy(i => -shop.tabTargets[i].AnchoredPosition.Y);
+        Assert.Equal((ShopManager.Taps)lowest, shop.CurrentTap);
+
+        shop.scrollView.NormalizedPosition = 0;
+        game.Step(2);
+        Assert.Equal(ShopManager.Taps.Package, shop.CurrentTap);
+    }
+
+    [Fact]
+    public void A_bought_dough_flies_one_icon_per_unit_into_the_top_bar_s_refrigerator()
+    {
+        var shop = OpenShop((int)ShopManager.Taps.Daily);
+        var entry = ((ShopPanelDough)shop.DailyPanels[0].module!).doughElements[0];
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, entry.Info!).GameObject));
+        var fridge = shop.refrigerator!;
+        Assert.True(fridge.GameObject.ActiveSelf);
+        Assert.Equal(entry.Info!._rewardValue, fridge._flyingEffects.Count);
+
+        game.Advance(2);
+        Assert.Empty(fridge._flyingEffects);
+        Assert.False(fridge.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_single_box_after_a_queue_of_boxes_runs_none_of_the_queue_s_close_callback()
+    {
+        CloseAll();
+        var calls = 0;
+        var box = TableManager.instance._dataShop.GetInfo(507)!._rewardIndex;
+        game.Popups.ShowPopup_Gacha(StageIndex.Main, [new PackageBoxReward(box, GachaSystem.GetBoxRewards(box, 1, -1, false))], () => calls++, false);
+        SkipBox();
+        Assert.Equal(1, calls);
+
+        game.Popups.ShowPopup_Gacha(box, GachaSystem.GetBoxRewards(box, 1, -1, false), StageIndex.Main);
+        SkipBox();
+        Assert.Equal(1, calls);
+    }
+
+    /// <summary>Skips the box on show to its summary and closes that.</summary>
+    private void SkipBox()
+    {
+        var gacha = (Popup_Gacha)game.Popups.popup_Gacha!;
+        game.Advance(0.5);
+        game.Click(GameHost.PathOf(gacha.skipButton!.GameObject));
+        game.Host.RunUntil(() => game.Popups.popup_TotalGet!.IsShowing, 600, "the summary");
+        game.Popups.popup_TotalGet!.OnClickClose();
+        game.Advance(0.5);
+        Assert.False(gacha.IsShowing);
     }
 
     public void Dispose() => game.Dispose();

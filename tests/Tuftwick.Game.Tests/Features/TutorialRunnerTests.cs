@@ -95,7 +95,7 @@ public sealed class TutorialRunnerTests
     }
 
     [Fact]
-    public void Asked_again_while_popups_are_open_the_tutorial_starts_once_when_they_close()
+    public void Asked_again_or_told_to_end_while_popups_are_open_the_tutorial_starts_once_when_they_close()
     {
         using var game = new ShippedGame();
         var (runner, stage) = Runner();
@@ -106,6 +106,11 @@ public sealed class TutorialRunnerTests
         runner.SetNextTutorial();
         Assert.False(runner.IsPlayingTutorial);
         Assert.Single(stage.ClearEvent);
+
+        // Asked to end while it only waits, it stays what it is: a tutorial never shown is not cleared.
+        runner.ClearTutorial();
+        Assert.False(game.User.othersData.isClearTutorial(1));
+        Assert.Equal(0, stage.Released);
 
         stage.PopupOpen = false;
         foreach (var action in stage.ClearEvent.ToList())

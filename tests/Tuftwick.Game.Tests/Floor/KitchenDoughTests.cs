@@ -82,6 +82,106 @@ public sealed class KitchenDoughTests : IDisposable
         Assert.Equal(after, k.TrayOrders()[..2]);
     }
 
+    [Theory]
+    [InlineData(0, 1, new[] { -1, 1 }, true)] // another bread under the drop too: the carried dough bakes, no swap
+    [InlineData(0, 0, new[] { -1, 1 }, false)] // its twin under the drop too: the merge wins, the oven stays empty
+    public void A_drop_over_a_tray_and_an_empty_oven_at_once_bakes_what_was_carried_unless_it_merges(int carried, int under, int[] after, bool baked)
+    {
+        k.Lay(carried, under);
+        var carriedBread = k.Stage.GetTrayCondition(0);
+        var oven = k.Kitchen.ovens[k.Kitchen.GetEmptyOven()];
+        var ui = UiSystem.Of(k.Game.App);
+        List<UiHit> overTray = [], overOven = [];
+        ui.RaycastAll(k.PixelOf(k.Kitchen.trays[1].GameObject), overTray);
+        ui.RaycastAll(k.PixelOf(oven.GameObject), overOven);
+        Assert.True(k.Kitchen.OnDoughDropped(k.Kitchen.trays[0]._dough!, [.. overTray, .. overOven]));
+        k.Game.Advance(0.6);
+
+        Assert.Equal(after, k.TrayOrders()[..2]);
+        Assert.Equal(baked ? carriedBread : -1, oven._breadInfo?.index ?? -1);
+    }
+
+    [Theory]
+    [InlineData(true, 1, true)] // room: stored with a puff, the tray empties
+    [InlineData(true, 0, false)] // full: the message, and the dough goes home
+    [InlineData(false, 1, false)] // still locked: home
+    public void A_dough_dropped_on_the_refrigerator_is_stored_only_while_it_is_open_and_has_room(bool unlocked, int room, bool stored)
+    {
+        var level = TableManager.instance._dataTutorial.GetInfo(GameConfig.GetIntValue(ConfigKey.TutorialLimit_RouletteTutorial))!.GetConditionLevel();
+        UserData.instance.main_StageData.breadLevel = unlocked ? level : 0;
+        var fridge = k.Stage.refrigeratorCondition;
+        fridge.Clear();
+        fridge.AddRange(Enumerable.Repeat(TableManager.instance._dataBread.GetIndexByOrder(0, false), 3));
+        fridge.AddRange(Enumerable.Repeat(-1, room));
+        k.Kitchen.UnlockRefrigerator();
+        k.Lay(2);
+        var bread = k.Stage.GetTrayCondition(0);
+
+        k.Drag(0, k.PixelOf(k.Kitchen.openRefrigeratorButton!));
+        k.Game.Step();
+        Assert.Equal(stored ? -1 : bread, k.Stage.GetTrayCondition(0));
+        Assert.Equal(stored, fridge.Contains(bread));
+        Assert.Equal(stored, k.Game.App.Scenes.FindObjectsOfType<Tuftwick.Game.Core.ParticleEffectItem>().Count > 0);
+        Assert.Equal(unlocked && room == 0, k.Game.Popups.popup_PostMessage!.IsShowing);
+    }
+
+    [Fact]
+    public void A_merge_still_sliding_when_the_stage_is_built_again_writes_nothing_into_the_new_record()
+    {
+        k.Lay(0, 0);
+        var quests = new Platform.PlatformHost.QuestRecorder();
+        k.Game.App.Services.Set<IQuestProgress>(quests);
+        k.DragTo(0, 1);
+        Assert.True(k.Kitchen.trays[1]._dough!.IsMerging);
+
+        // Another stage's record takes the trays (a season switch or a reloaded save) before the slide ends.
+        var other = TableManager.instance._dataBread.GetIndexByOrder(3, false);
+        for (var i = 0; i < k.Stage.GetTrayCount(); i++)
+        {
+            k.Stage.SetTrayCondition(i, i < 2 ? other : -1);
+        }
+
+        k.Kitchen.InitField(false, 0);
+        k.Game.Advance(1);
+        Assert.Equal([3, 3], k.TrayOrders()[..2]);
+        Assert.DoesNotContain(quests.Steps, q => q.Type == QuestType.Merge);
+        Assert.All(k.Kitchen.trays.Take(2), t => Assert.False(t._dough!.IsMerging));
+    }
+
+    [Theory]
+    [InlineData(2, 2, true)] // room for both: the second dough comes with the buff's sign over it
+    [InlineData(1, 1, false)] // one tray free: the one dough, and the second is simply not made
+    public void The_double_dough_adds_a_twin_where_a_tray_is_free(int free, int added, bool skillShown)
+    {
+        var count = k.Stage.GetTrayCount();
+        k.Lay([.. Enumerable.Range(0, count).Select(i => i < count - free ? 3 : -1)]);
+        k.Kitchen.doubleDough = true;
+        var order = k.Kitchen.initDoughOrder;
+
+        Assert.True(k.Kitchen.AddDough(true, -1, true, false));
+        var orders = k.TrayOrders();
+        Assert.Equal(added, orders.Skip(count - free).Count(o => o == order));
+        Assert.Equal(-1, k.Kitchen.GetEmptyTray());
+        Assert.Equal(skillShown, k.Game.App.Scenes.FindObjectsOfType<Tuftwick.Game.Core.SkillEffectItem>().Count > 0);
+    }
+
+    [Fact]
+    public void A_dough_dropped_on_the_refrigerator_is_stored_with_a_puff_where_it_was_let_go()
+    {
+        UserData.instance.main_StageData.breadLevel = 99;
+        k.Lay(0);
+        var fridge = k.Kitchen.openRefrigeratorButton!;
+        var before = k.Stage.GetRefrigeratorCondition(0);
+        k.Drag(0, k.PixelOf(fridge));
+        Assert.Equal(-1, k.Stage.GetTrayCondition(0));
+        Assert.NotEqual(before, k.Stage.GetRefrigeratorCondition(0));
+
+        var puff = k.Game.App.Scenes.Find("MergeEffect");
+        Assert.NotNull(puff);
+        var home = k.Kitchen.trays[0]._dough!.Transform.Position;
+        Assert.True(System.Numerics.Vector3.Distance(home, puff.Transform.Position) > 0.5f, "the puff shows at the drop, not at the tray");
+    }
+
     [Fact]
     public void Two_doughs_at_the_cap_never_merge()
     {
@@ -192,6 +292,14 @@ public sealed class KitchenDoughTests : IDisposable
         Assert.NotEqual(1f, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
         Assert.NotEqual(1f, k.Kitchen.trays[2]._dough!.Transform.LocalScale.X);
         Assert.Equal(1f, k.Kitchen.trays[1]._dough!.Transform.LocalScale.X);
+        var peak = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            k.Game.Step();
+            peak = Math.Max(peak, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
+        }
+
+        Assert.Equal(1.5f, peak, 0.02f);
         k.Press(1);
         Assert.Equal(1f, k.Kitchen.trays[0]._dough!.Transform.LocalScale.X);
     }

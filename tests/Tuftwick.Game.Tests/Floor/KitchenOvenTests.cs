@@ -48,6 +48,39 @@ public sealed class KitchenOvenTests : IDisposable
         Oven0.OpenOven();
         Assert.True(Oven0.isDone);
         Assert.False(Oven0.IsEmpty);
+
+        // The message's button leads to the store, where the hand shows a stand to empty the storage onto.
+        k.Game.Step();
+        k.Game.Click(Tuftwick.Testing.Game.GameHost.PathOf(k.Game.Popups.popup_PostMessage!.button!.GameObject));
+        k.Game.Step(2);
+        Assert.True(k.Game.Scene.isStoreScene());
+        Assert.NotNull(k.Game.Scene.storeManager!.recentTutohand);
+        Assert.True(Oven0.isDone);
+
+        // And it goes when the player turns away to the kitchen.
+        k.Game.Scene.OnClickMove(canvasCondition.Merge);
+        Assert.Null(k.Game.Scene.storeManager.recentTutohand);
+    }
+
+    [Theory]
+    [InlineData(9, false, false)]
+    [InlineData(10, false, true)]
+    [InlineData(12, true, false)]
+    public void A_new_bread_card_closed_at_level_ten_or_more_makes_the_discounted_vip_offer_once(int level, bool shownBefore, bool offered)
+    {
+        var breads = TableManager.instance._dataBread;
+        var bread = breads.GetIndexByOrder(level - 1, false);
+        k.Stage.Set_BreadLevel(bread);
+        UserData.instance.othersData.IsDiscountedVIP = shownBefore;
+        var fresh = breads.GetIndexByOrder(0, false);
+        UserData.instance.Get_Collections(collectionType.bread).Remove(fresh);
+        Oven0.ShowNewBreadPopup(fresh);
+        k.Game.Step();
+        Assert.True(k.Game.Popups.popup_NewBread!.IsShowing);
+        Assert.Equal(shownBefore, UserData.instance.othersData.IsDiscountedVIP);
+        k.Game.Popups.popup_NewBread.ClosePopup();
+        k.Game.Step(30);
+        Assert.Equal(shownBefore || offered, UserData.instance.othersData.IsDiscountedVIP);
     }
 
     [Theory]

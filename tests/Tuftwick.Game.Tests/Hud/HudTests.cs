@@ -3,6 +3,7 @@ using Tuftwick.Game.Core;
 using Tuftwick.Game.UI.Hud;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
+using Tuftwick.Model.Player;
 using Tuftwick.Testing.Game;
 
 namespace Tuftwick.Game.Tests.Hud;
@@ -27,6 +28,23 @@ public sealed class HudTests : IDisposable
         Assert.Equal(goodsType.STARCOIN, hud.ChangeableShown);
         game.Popups.popup_OkButton!.ClosePopup();
         Assert.Equal(goodsType.TICKET, hud.ChangeableShown);
+    }
+
+    [Theory]
+    [InlineData(48_250)]
+    [InlineData(999)]
+    [InlineData(999_990)]
+    [InlineData(1_999_999_999)]
+    public void A_goods_counter_reads_on_one_line_inside_its_pill(int coins)
+    {
+        UserData.instance.Set_Goods(goodsType.COIN, coins, -1, false);
+        var counter = game.Hud.hudTop_Goods.Single(g => g.goodsType == goodsType.COIN);
+        counter.ShowElement();
+        game.Step();
+        var layout = counter.text!.Refresh();
+        Assert.Single(layout.Lines);
+        Assert.True(counter.text.Fits, $"{counter.text.Text} {layout.Width} {layout.FontSize} in {counter.text.RectTransform.Rect}");
+        Assert.Equal(GameUtil.ConvertNumberToShort(coins), counter.text.Text);
     }
 
     [Theory]

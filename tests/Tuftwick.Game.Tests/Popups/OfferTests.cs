@@ -77,13 +77,16 @@ public sealed class OfferTests : IDisposable
         game.Away(TimeSpan.FromSeconds(5));
         Assert.StartsWith("29:5", Boosters.txtRemainTime[dough]!.Text);
 
-        // However often the game came back, the closed list follows nothing.
+        // However often it came back, one close lets go of the floor for good.
+        game.Away(TimeSpan.FromSeconds(5));
         game.Away(TimeSpan.FromSeconds(5));
         Boosters.ClosePopup();
-        var shown = Boosters.txtRemainTime[dough]!.Text;
-        UserData.instance.stageData.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromSeconds(45).Ticks);
+        game.Step(20);
+        var left = Boosters.txtRemainTime[dough]!.Text;
+        UserData.instance.stageData.SetApplyingItemEndTicks(GameConfig.DoughBoosterIndex, TimeHelper.NowTicks + TimeSpan.FromSeconds(30).Ticks);
         kitchen.SetRemainBoosterItemTime();
-        Assert.Equal(shown, Boosters.txtRemainTime[dough]!.Text);
+        game.Advance(1);
+        Assert.Equal(left, Boosters.txtRemainTime[dough]!.Text);
     }
 
     [Fact]

@@ -136,10 +136,24 @@ public sealed class CollectionScreenTests : IDisposable
         Assert.False(card.IsEffectRunning);
         Assert.False(card.levelUpEffect.GameObject.ActiveSelf);
 
+        // The badge lands on a level button above the card, at the HUD's own place, showing the level.
+        var hud = game.Hud;
+        var front = hud.front_HUDTop_LevelButton!;
+        Assert.True(front.GameObject.ActiveInHierarchy);
+        Assert.Equal(hud.hudTop_LevelButton!.Transform.Position, front.Transform.Position);
+        Assert.Equal(hud.hudTop_LevelText!.Text, hud.front_HUDTop_LevelText!.Text);
+        Click(front);
+        game.Advance(0.5);
+        var storeInfo = game.Popups.popup_StoreInfo!;
+        Assert.True(storeInfo.IsShowing);
+        Click(storeInfo.closeButton!);
+        game.Advance(0.5);
+
         Click(card.closeButton!);
         game.Advance(0.5);
         Assert.Equal(1, closed);
         Assert.False(card.IsShowing);
+        Assert.False(front.GameObject.ActiveSelf);
     }
 
     public void Dispose() => game.Dispose();

@@ -79,6 +79,24 @@ public sealed class ConstructionScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_the_kitchen_can_no_longer_take_is_refused_before_it_is_paid()
+    {
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price * 2, StageIndex.Main, false);
+        ClickWorld(k.Kitchen.addTrayButton!);
+        Assert.True(BuySlot.IsShowing);
+
+        // A construction began some other way while the dialog stood open.
+        k.Kitchen.OnSlotBought(slotType.tray);
+        var started = k.Kitchen.constructingTray;
+        Click(BuySlot._addButton!);
+        k.Game.Advance(0.5);
+
+        Assert.False(BuySlot.IsShowing);
+        Assert.Equal(NextTray.price * 2, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
+        Assert.Same(started, k.Kitchen.constructingTray);
+    }
+
+    [Fact]
     public void Too_few_coins_buy_nothing_and_keep_the_purchase_open()
     {
         UserData.instance.Set_Goods(goodsType.COIN, NextTray.price - 1, StageIndex.Main, false);
@@ -170,6 +188,59 @@ public sealed class ConstructionScreenTests : IDisposable
         Assert.False(Construction.IsShowing);
         Assert.Equal(ConstructState.Construct_Complete, tray.ConstructState);
         Assert.False(k.Game.Popups.IsInputBlocked);
+    }
+
+    [Fact]
+    public void A_finished_tray_keeps_one_kitchen_dot_across_a_long_absence_and_confirming_it_leaves_the_count_at_zero()
+    {
+        var hud = k.Game.Hud;
+        var kitchenDot = hud.middleReddot_Left!;
+        void WalkTo(Tuftwick.Engine.Component arrow)
+        {
+            Click(arrow);
+            k.Game.Advance(1);
+        }
+
+        UserData.instance.Set_Goods(goodsType.COIN, NextTray.price, StageIndex.Main, false);
+        BuyTray();
+        k.Game.Advance(NextTray.GetSlotTime() + 1);
+        k.Game.Away(TimeSpan.FromSeconds(GameConfig.Const_Offline_RewardTime + 60));
+        k.Game.Popups.KillAllPopup();
+        k.Game.Step();
+        var tray = k.Kitchen.constructingTray!;
+        Assert.Equal(ConstructState.Construct_Complete, tray.ConstructState);
+
+        WalkTo(hud.hudMiddle_RightButton!);
+        Assert.True(kitchenDot.GameObject.ActiveSelf);
+        Assert.Equal("1", kitchenDot._text!.Text);
+
+        WalkTo(hud.hudMiddle_LeftButton!);
+        ClickWorld(k.Kitchen.trayBubble!.GameObject);
+        Assert.False(k.Stage.GetIsConstructing(slotType.tray, Trays));
+
+        // The next finish must show again: a count driven below zero would swallow it.
+        var next = TableManager.instance._dataSlot.GetInfo(slotType.tray, Trays + 1)!;
+        UserData.instance.Set_Goods(goodsType.COIN, next.price, StageIndex.Main, false);
+        BuyTray();
+        k.Game.Advance(next.GetSlotTime() + 1);
+        WalkTo(hud.hudMiddle_RightButton!);
+        Assert.Equal("1", kitchenDot._text!.Text);
+        Assert.True(kitchenDot.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_add_tray_button_wears_the_kitchen_theme_of_the_trays_and_changes_with_it()
+    {
+        var add = k.Kitchen.addTrayImage!;
+        var tray = k.Kitchen.trays[0]._image!;
+        Assert.Same(tray.Sprite, add.Sprite);
+
+        k.Kitchen.SetTrayThemes(802);
+        Assert.NotNull(add.Sprite);
+        Assert.Same(tray.Sprite, add.Sprite);
+        k.Kitchen.SetTrayThemes(k.Kitchen.KitchenSeason);
+        k.Kitchen.SetAddTrayPosition(Trays);
+        Assert.Same(tray.Sprite, add.Sprite);
     }
 
     [Fact]

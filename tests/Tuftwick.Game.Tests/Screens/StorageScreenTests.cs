@@ -197,6 +197,7 @@ public sealed class StorageScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 2, 0)] // shorter than the viewport: the list still fills it
     [InlineData(6, 3, 0)]
     [InlineData(7, 3, 1)]
     [InlineData(9, 4, 0)]
@@ -219,7 +220,7 @@ public sealed class StorageScreenTests : IDisposable
             Assert.Equal(j == buyDishInLastRow, last[j].addInventoryObj!.ActiveSelf && last[j].GameObject.ActiveSelf);
         }
 
-        Assert.Equal(Math.Max(rows * PopupItemDishTray.RowHeight + 34, 0), Storage.ContentHeight);
+        Assert.Equal(Math.Max(rows, 3) * PopupItemDishTray.RowHeight + 34, Storage.ContentHeight);
     }
 
     [Fact]

@@ -117,6 +117,43 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
+    public void The_pay_everyone_buff_pays_the_whole_queue_once_and_shows_its_skill_over_the_counter()
+    {
+        var sale = f.Store.saleManager!;
+        var before = Coins;
+        sale.isFastSale = true;
+        var first = QueueWith(10, 20);
+        var second = QueueWith(5);
+        f.Game.Host.RunUntil(() => Coins != before, 1200, "the queue paid");
+
+        Assert.Equal(before + 35, Coins);
+        Assert.Empty(sale.waitCustomers);
+        Assert.All([first, second], c => Assert.NotEqual(customerCondition.CounterWait, c.customerCondition));
+        var skill = Assert.Single(f.Game.App.Scenes.FindObjectsOfType<Tuftwick.Game.Core.SkillEffectItem>());
+        var at = sale.Transform.TransformPoint(sale.GaugePoint);
+        Assert.Equal(at.X, skill.Transform.Position.X, 0.01f);
+        Assert.Equal(at.Y, skill.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_seller_tap_as_the_head_customer_is_all_but_there_serves_it_at_once_and_it_takes_no_taps_while_served()
+    {
+        var sale = f.Store.saleManager!;
+        var c = QueueWith(10);
+        f.Game.Host.RunUntil(() => c.Transform.LocalPosition.X - sale.CounterPoint.X is > 0.5f and < 1f, 600, "the head customer near the counter");
+        Assert.Equal(customerCondition.CounterWait, c.customerCondition);
+        sale.OnClickBoost();
+        Assert.Equal(customerCondition.CounterEnter, c.customerCondition);
+        Assert.Equal(sale.CounterPoint.X, c.Transform.LocalPosition.X, 3);
+        Assert.Equal(0, sale.payIndex);
+
+        var at = new Vector2(c.Transform.Position.X, c.Transform.Position.Y + 0.5f);
+        Assert.False(c.Hits(at));
+        f.Game.Host.RunUntil(() => c.customerCondition == customerCondition.ExitWalk, 1200, "paid");
+        Assert.True(c.Hits(new Vector2(c.Transform.Position.X, c.Transform.Position.Y + 0.5f)));
+    }
+
+    [Fact]
     public void Rapid_taps_and_double_clicks_on_the_seller_shorten_the_sale_but_never_pay_twice()
     {
         var sale = f.Store.saleManager!;

@@ -91,5 +91,42 @@ public sealed class StandTests : IDisposable
         Assert.Equal(12, UserData.instance.stageData.GetStandCount());
     }
 
+    [Theory]
+    [InlineData(3, new[] { 0 })]
+    [InlineData(5, new[] { 1 })]
+    [InlineData(12, new[] { 2 })]
+    [InlineData(14, new int[0])]
+    [InlineData(15, new[] { 3 })]
+    public void A_dummy_marks_the_end_of_each_row_in_use_while_its_place_is_free(int count, int[] shownRows)
+    {
+        var stage = UserData.instance.stageData;
+        while (stage.GetStandCount() < count)
+        {
+            stage.AddStandCondition();
+        }
+
+        while (stage.GetStandCount() > count)
+        {
+            stage.GetAllStandCondition().RemoveAt(stage.GetStandCount() - 1);
+        }
+
+        f.Store.InitStand();
+        var shown = f.Store.standDummys.Select((d, row) => (d, row)).Where(x => x.d.GameObject.ActiveSelf).ToList();
+        Assert.Equal(shownRows, shown.Select(x => x.row));
+        Assert.True(f.Store.standDummys.Count >= (count / StandLayout.PerRow) + 1);
+        foreach (var (d, row) in shown)
+        {
+            var p = f.Store.GetDummyStandPosition(row);
+            Assert.Equal(StandLayout.StandPosition((row * 5) + 4), p);
+            Assert.Equal(p.X, d.Transform.LocalPosition.X, 3);
+            Assert.Equal("Img_Table" + StageIndex.Main, d.Sprite!.Name);
+        }
+
+        // The add button carries the next stand's price from the slot table.
+        var price = TableManager.instance._dataSlot.GetInfo(slotType.stand, count)!.price;
+        Assert.True(f.Store.addStandImage!.GameObject.ActiveSelf);
+        Assert.Equal(GameUtil.ConvertNumberToShort(price), f.Store.addStandPlus!.Text);
+    }
+
     public void Dispose() => f.Dispose();
 }

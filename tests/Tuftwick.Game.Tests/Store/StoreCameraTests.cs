@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Floor.Store;
 using Tuftwick.Model.Data;
 
 namespace Tuftwick.Game.Tests.Store;
@@ -48,6 +49,56 @@ public sealed class StoreCameraTests : IDisposable
         Drag(200, 1200, 5);
         f.Game.Advance(2);
         Assert.Equal(cam.maxY, Cam.LocalPosition.Y, 3);
+    }
+
+    [Theory]
+    [InlineData("0", storeCondition.Sale)]
+    [InlineData("1", storeCondition.Promotion)]
+    public void A_named_move_glides_to_its_end_of_the_range_and_sets_the_zone_once_there(string target, storeCondition zone)
+    {
+        var camera = f.Store._fieldCameraControl!;
+        var start = target == "0" ? camera.minY : camera.maxY;
+        var end = target == "0" ? camera.maxY : camera.minY;
+        camera.MoveCamera(start);
+        var done = 0;
+        camera.MoveCamera(target, () => done++);
+        Assert.Equal(start, Cam.LocalPosition.Y, 3);
+
+        f.Game.Advance(FieldCameraControll.MoveDuration / 2);
+        var mid = Cam.LocalPosition.Y;
+        // Easing out: past half way at half the time, and not there yet.
+        Assert.InRange((mid - start) / (end - start), 0.55f, 0.95f);
+        Assert.Equal(0, done);
+
+        f.Game.Advance(FieldCameraControll.MoveDuration);
+        Assert.Equal(end, Cam.LocalPosition.Y, 3);
+        Assert.Equal(1, done);
+        Assert.Equal(zone, f.Store.GetStoreCondition());
+    }
+
+    [Fact]
+    public void A_glide_cut_short_by_the_kitchen_leaves_the_kitchen_camera_alone_and_still_reports_its_end()
+    {
+        var camera = f.Store._fieldCameraControl!;
+        camera.MoveCamera(camera.maxY);
+        var done = 0;
+        camera.MoveCamera(camera.minY, true, () => done++);
+        f.Game.Advance(0.2);
+        f.Game.Scene.OnClickMove(canvasCondition.Merge);
+        var kitchen = Cam.LocalPosition;
+        f.Game.Advance(1);
+        Assert.Equal(kitchen, Cam.LocalPosition);
+        Assert.Equal(f.Game.Scene.mergePosition, Cam.LocalPosition);
+        Assert.Equal(1, done);
+
+        // Instant moves and a move to where the camera already is report at once.
+        f.Game.Scene.OnClickMove(canvasCondition.Store);
+        camera.MoveCamera(camera.minY);
+        camera.MoveCamera(camera.minY, true, () => done++);
+        Assert.Equal(2, done);
+        camera.MoveCamera(camera.maxY, false, () => done++);
+        Assert.Equal(3, done);
+        Assert.Equal(camera.maxY, Cam.LocalPosition.Y, 3);
     }
 
     public void Dispose() => f.Dispose();

@@ -72,6 +72,21 @@ public sealed class StreetCharactersTests : IDisposable
     }
 
     [Fact]
+    public void The_cleaning_offer_shows_the_street_cleaner_as_it_looks()
+    {
+        var cleaner = Street.cleanNPC!;
+        var raccoon = cleaner.body!.Sprite;
+        cleaner.animalType = AnimalType.Lesserpanda;
+        cleaner.ResetNPC();
+        Assert.NotSame(raccoon, cleaner.body.Sprite);
+
+        cleaner.RunCleanNPC();
+        var offer = (Tuftwick.Game.Screens.Offers.Popup_Clean)f.Game.Popups.popup_Clean!;
+        Assert.Same(cleaner.body.Sprite, offer.npcImages[0].Sprite);
+        Assert.Same(cleaner.GetSprite("Happy01"), offer.npcImages[1].Sprite);
+    }
+
+    [Fact]
     public void A_cleaning_left_by_a_restart_resumes_with_its_time_left_or_ends_when_it_ran_out_away()
     {
         var stage = UserData.instance.stageData;

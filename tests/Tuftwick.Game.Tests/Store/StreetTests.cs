@@ -98,5 +98,20 @@ public sealed class StreetTests : IDisposable
         Assert.Equal("UI_Bubble_Question", c.bubble.Sprite!.Name);
     }
 
+    [Fact]
+    public void A_stage_build_sends_every_customer_away_those_walking_out_too()
+    {
+        var key = TableManager.instance._dataCharacter.GetCustomers()[0];
+        var leaving = f.Store.TakeCustomer(key)!;
+        leaving.GameObject.SetActive(true);
+        leaving.breadList.Add(new Tuftwick.Game.Floor.Customers.BasketItem(40001, 1, 0));
+        leaving.SetCustomerCondition(customerCondition.ExitWalk);
+        var road = Street.AddCustomer(-1, true)!;
+        Assert.True(leaving.GameObject.ActiveSelf && road.GameObject.ActiveSelf);
+
+        f.Store.InitField(true, 0);
+        Assert.DoesNotContain(f.Store.Customers, c => c.GameObject.ActiveSelf);
+    }
+
     public void Dispose() => f.Dispose();
 }

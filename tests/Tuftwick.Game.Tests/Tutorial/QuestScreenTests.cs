@@ -1,3 +1,4 @@
+using Tuftwick.Engine;
 using Tuftwick.Game.Features.Quests;
 using Tuftwick.Game.Features.Tutorial;
 using Tuftwick.Model.Data;
@@ -40,6 +41,7 @@ public sealed class QuestScreenTests
         Assert.True(popup.IsShowing);
         Assert.Equal($"{quest.questCount}/{quest.questCount}", popup.guageText!.Text);
         Assert.Equal("x" + GameUtil.ConvertNumberToShort(QuestClaim.UpgradeQuantity(quest)), popup.rewardUpgradeText!.Text);
+        Assert.True(popup.rewardUpgradeAd!.ADIcon!.ActiveSelf, "the video claim shows the video icon");
 
         var coins = Coins;
         var claim = GameHost.PathOf(popup.rewardButton!.GameObject);
@@ -96,7 +98,7 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void A_daily_quest_claimed_from_its_row_pays_once_and_moves_the_track()
+    public void A_daily_quest_claimed_from_its_row_pays_once_however_fast_the_taps_and_moves_the_track()
     {
         using var game = Game();
         var record = UserData.instance.GetUserQuestData(true);
@@ -114,8 +116,10 @@ public sealed class QuestScreenTests
         var goods = info.questReward!.GetGoods();
         int Held() => UserData.instance.Get_Goods(goods, StageIndex.Main, true);
         var before = Held();
-        var claim = GameHost.PathOf(row.clearButton!.GameObject);
-        game.Click(claim);
+        // Two quick taps: the row pays once.
+        var claim = UiSystem.Of(game.App).PointToClick(GameHost.PathOf(row.clearButton!.GameObject));
+        game.Host.ClickScreen(claim.X, claim.Y);
+        game.Host.ClickScreen(claim.X, claim.Y);
         game.Step(70);
         Assert.Equal($"1/{GameConfig.Quest_Max_DailyCount}", popup.questCount.Text);
         Assert.DoesNotContain(daily[0], record.GetDailyQuests());

@@ -64,6 +64,20 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
+    public void The_automatic_delivery_step_opens_deliveries_on_the_stage_before_its_tutorial_is_cleared()
+    {
+        var (game, overlay) = Idle();
+        using var _ = game;
+        var deliveries = Game.Features.Deliveries.DeliveryManager.Current!;
+        Assert.False(deliveries.IsUnlocked);
+        var done = 0;
+        overlay.ShowPopup_Tutorial(Step(TutorialType.Auto, "InitDelivery", "0"), () => done++);
+        Assert.Equal(1, done);
+        Assert.True(deliveries.IsUnlocked);
+        Assert.False(UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_RouletteTutorial));
+    }
+
+    [Fact]
     public void A_drag_step_ends_only_on_a_long_enough_swipe_its_way()
     {
         var (game, overlay) = Idle();

@@ -44,10 +44,10 @@ internal static class FrameBenchmark
         {
             var (engineMedian, engineP99) = Percentiles(Engine);
             var (bareMedian, bareP99) = Percentiles(Bare);
-            Measure.Report($"frame 540x960 {surface}: engine step+draw", $"median {engineMedian:F2} ms, p99 {engineP99:F2} ms", "60/s (16.7 ms)");
+            Measure.Report($"synthetic frame 540x960 {surface}: engine step+draw", $"median {engineMedian:F2} ms, p99 {engineP99:F2} ms", "60/s (16.7 ms)", surface == "GL" ? engineP99 <= 1000 / 60.0 : null);
             Measure.Report($"frame 540x960 {surface}: bare Skia, same images", $"median {bareMedian:F2} ms, p99 {bareP99:F2} ms", "(reference)");
-            Measure.Report($"frame {surface}: engine / bare Skia (medians)", $"{engineMedian / bareMedian:F2} x (p99 {engineP99 / bareP99:F2} x)", "at most 1.5 x");
-            Measure.Report($"frame {surface}: bytes allocated per frame", $"mean {Allocated / (double)Engine.Length:F0} B, worst {WorstAllocation} B", "0 B");
+            Measure.Report($"synthetic frame {surface}: engine / bare Skia", $"{engineMedian / bareMedian:F2} x (p99 {engineP99 / bareP99:F2} x)", "at most 1.5 x", surface == "GL" ? engineMedian / bareMedian <= 1.5 : null);
+            Measure.Report($"synthetic frame {surface}: bytes per frame", $"mean {Allocated / (double)Engine.Length:F0} B, worst {WorstAllocation} B", "0 B", WorstAllocation == 0);
         }
     }
 

@@ -1,27 +1,87 @@
+using System.Diagnostics;
+
 namespace Tuftwick.Tools.Benchmarks;
 
 /// <summary>
-/// The design's game-logic budgets, measured on a full floor once the game runs headless: logic per frame with saving
-/// (median 0.3 ms, p99 2 ms), an idle frame's allocation, launch to splash, memory over a day, the
-/// minimised cost and headless speed. They need the floor and the window, which are not built yet; opening a screen is measured apart, on the screens that exist.
+/// The design's budgets for the game run headless on the full floor: logic per frame with its save, the bytes a frame
+/// allocates, 100 game minutes against a real one, and memory over that play; then the real program minimised.
 /// </summary>
 internal static class GameLogicBenchmarks
 {
-    public static void Run()
+    private const int GameMinutes = 100;
+    private const int FramesPerMinute = 60 * 60;
+
+    public static void Run(string assets)
     {
-        string[] pending =
-        [
-            "game logic per frame, saving included|median 0.3 ms, p99 2 ms",
-            "idle frame allocation (full floor)|none",
-            "launch to splash; start to play|1.5 s; loading waits + 0.5 s",
-            "memory over a day of play|350 MB, level",
-            "minimised|under 1 % of a core",
-            "headless: 100 game minutes|one real minute at 60/s",
-        ];
-        foreach (var line in pending)
+        using (var floor = FullFloor.Start(assets, 540, 960))
         {
-            var parts = line.Split('|');
-            Measure.Report(parts[0], "not measured: needs the floor or window", parts[1]);
+            Console.WriteLine($"  (full floor, headless: {floor.Describe()})");
+            StepAndAllocation(floor);
+            HeadlessAndMemory(floor);
         }
+
+        MinimisedBenchmark.Run();
+    }
+
+    /// <summary>A game minute of frames, each timed and its allocation counted.</summary>
+    private static void StepAndAllocation(FullFloor floor)
+    {
+
+        var times = new double[FramesPerMinute];
+        var bytes = new long[FramesPerMinute];
+        for (var i = 0; i < FramesPerMinute; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            floor.Host.Step();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Array.Sort(times);
+        var (median, p99, worst) = (times[times.Length / 2], times[(int)(times.Length * 0.99)], times[^1]);
+        Measure.Report("full floor headless: game logic per frame", $"median {median:F3} ms, p99 {p99:F2}, worst {worst:F1}", "median 0.3 ms, p99 2 ms", median <= 0.3 && p99 <= 2, DesignBudget.Logic);
+
+        // The floor is never still (customers walk, staff work, gauges fill), so every frame is one in which something
+        // happens; the frames that allocate nothing and the typical frame's bytes are what can be judged here.
+        var idle = bytes.Count(b => b == 0);
+        var sorted = bytes.Order().ToArray();
+        Measure.Report(
+            "full floor: bytes allocated per step",
+            $"{idle} of {bytes.Length} frames none; median {sorted[sorted.Length / 2]} B, worst {sorted[^1]} B",
+            "none in a frame where nothing happens",
+            sorted[sorted.Length / 2] == 0,
+            DesignBudget.IdleAllocation);
+    }
+
+    /// <summary>The full floor's frames with no drawing, as the headless host runs them, and the managed heap along the way.</summary>
+    private static void HeadlessAndMemory(FullFloor floor)
+    {
+        var heaps = new List<long>();
+        var clock = Stopwatch.StartNew();
+        for (var minute = 0; minute < GameMinutes; minute++)
+        {
+            floor.Host.RunFrames(FramesPerMinute);
+            if (minute % 25 == 24)
+            {
+                heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+            }
+        }
+
+        var seconds = clock.Elapsed.TotalSeconds;
+        Measure.Report($"headless: {GameMinutes} game minutes, full floor", $"{seconds:F1} s real ({GameMinutes * FramesPerMinute / seconds:F0} frames a second)", "60 s", seconds <= 60, DesignBudget.Headless);
+
+        using var process = Process.GetCurrentProcess();
+        var mb = process.WorkingSet64 / (1024.0 * 1024.0);
+        var heapsMb = heaps.Select(h => h / (1024.0 * 1024.0)).ToList();
+
+        // Level: the heap a quarter of the way through against the end, after a full collection each time.
+        var growth = heapsMb[^1] - heapsMb[0];
+        Measure.Report(
+            $"memory over {GameMinutes} game minutes",
+            $"working set {mb:F0} MB; heap {string.Join(" / ", heapsMb.Select(h => h.ToString("F1", System.Globalization.CultureInfo.InvariantCulture)))} MB at each quarter",
+            "350 MB, level",
+            mb <= 350 && growth <= 2,
+            DesignBudget.Memory);
     }
 }

@@ -37,6 +37,8 @@ internal static class GlFrameBenchmark
 /// </summary>
 internal static class GlSurface
 {
+    private static bool resolverInstalled;
+
     public static bool TryRun(int width, int height, Action<SKCanvas, Action> body)
     {
         if (OperatingSystem.IsLinux()
@@ -47,7 +49,13 @@ internal static class GlSurface
             return false;
         }
 
-        SdlLibraryResolver.Install();
+        // The resolver can be set once a process, and a full run opens a window for each GL measure.
+        if (!resolverInstalled)
+        {
+            SdlLibraryResolver.Install();
+            resolverInstalled = true;
+        }
+
         using var window = new BenchmarkWindow(width, height, body);
         window.Run();
         if (window.Error is { } error)

@@ -26,17 +26,17 @@ internal static class LoadingBenchmark
         var effects = sounds.Keys.Where(k => !k.StartsWith("BGM_", StringComparison.Ordinal)).ToList();
         var watch = Stopwatch.StartNew();
         Task.WaitAll(sprites.Prewarm(needs), sounds.PrewarmAsync(["BGM_Main", .. effects]));
-        Measure.Report("loading: store view prewarm at 1080x1920", $"{watch.Elapsed.TotalSeconds:F2} s ({needs.Count} sprites, BGM_Main, {effects.Count} effects)", "3 s");
+        Measure.Report("loading: store view prewarm at 1080x1920", $"{watch.Elapsed.TotalSeconds:F2} s ({needs.Count} sprites, BGM_Main, {effects.Count} effects)", "3 s", watch.Elapsed.TotalSeconds <= 3);
 
         var (worstSprite, worstMs, count, slowest) = WorstFirstUse(sprites, artFolder, needs);
         Measure.Report("sprite rasterised in place (reference)", $"worst {worstMs:F1} ms ({worstSprite}) of {count}", "(what a blocking draw would cost)");
         var (drawName, drawMs, drawFrames) = WorstFirstDraw(artFolder, slowest);
-        Measure.Report("first draw of a sprite not prewarmed", $"worst frame {drawMs:F1} ms ({drawName}, shown after {drawFrames} frames)", "30 ms on the main thread");
+        Measure.Report("first draw of a sprite not prewarmed", $"worst frame {drawMs:F1} ms ({drawName}, shown after {drawFrames} frames)", "30 ms on the main thread", drawMs <= 30);
 
         var (switchMs, lookUpMs, switchFrames, switchCount) = WorstStageSwitch(artFolder, "Xmas", 810, prewarm: false);
-        Measure.Report("stage never shown (Xmas), all asked at once", $"worst frame {switchMs:F1} ms, looking up {switchCount} sprites {lookUpMs:F0} ms, all shown after {switchFrames} frames", "30 ms on the main thread");
+        Measure.Report("stage never shown (Xmas), all asked at once", $"worst frame {switchMs:F1} ms, looking up {switchCount} sprites {lookUpMs:F0} ms, all shown after {switchFrames} frames", "30 ms on the main thread", switchMs <= 30);
         var (warmMs, warmLookUp, warmFrames, _) = WorstStageSwitch(artFolder, "Winter", 803, prewarm: true);
-        Measure.Report("stage never shown (Winter), prewarmed first", $"worst frame {warmMs:F1} ms while {warmFrames} frames prewarm it, then looking up {warmLookUp:F1} ms", "30 ms on the main thread");
+        Measure.Report("stage never shown (Winter), prewarmed first", $"worst frame {warmMs:F1} ms while {warmFrames} frames prewarm it, then looking up {warmLookUp:F1} ms", "30 ms on the main thread", warmMs <= 30);
 
         var music = sounds.Keys.Where(k => k.StartsWith("BGM_", StringComparison.Ordinal) && k != "BGM_Main").ToList();
         var worstMusic = ("", 0.0);
@@ -53,7 +53,7 @@ internal static class LoadingBenchmark
 
         Measure.Report("music piece rendered in place (reference)", $"worst {worstMusic.Item2:F0} ms ({worstMusic.Item1})", "(what a blocking play would cost)");
         var (frameMs, frames) = FirstPlay(soundFolder, "BGM_Winter");
-        Measure.Report("first play of a music piece", $"worst frame {frameMs:F2} ms (BGM_Winter, playing after {frames} frames)", "30 ms on the main thread");
+        Measure.Report("first play of a music piece", $"worst frame {frameMs:F2} ms (BGM_Winter, playing after {frames} frames)", "30 ms on the main thread", frameMs <= 30);
     }
 
     /// <summary>The worst frame, step and draw, from the first request of each sprite through the renderer until it shows.</summary>
@@ -226,7 +226,7 @@ internal static class LoadingBenchmark
             }
         }
 
-        Measure.Report("first load of a sprite, on the main thread", $"worst {worstLoad.Item2:F1} ms ({worstLoad.Item1})", "30 ms on the main thread");
+        Measure.Report("first load of a sprite, on the main thread", $"worst {worstLoad.Item2:F1} ms ({worstLoad.Item1})", "30 ms on the main thread", worstLoad.Item2 <= 30);
         return (worst.Item1, worst.Item2, all.Count, [.. costs.OrderByDescending(c => c.Ms).Take(5).Select(c => c.Name)]);
     }
 }

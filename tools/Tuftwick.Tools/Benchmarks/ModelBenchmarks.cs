@@ -19,7 +19,7 @@ internal static class ModelBenchmarks
         TableManager.instance.Source = new FolderTableSource(dataFolder);
         TableManager.instance.GetStringTableData();
         TableManager.instance.StartLoadTableData(false);
-        Measure.Report("tables: cold parse of all 30", $"{watch.Elapsed.TotalMilliseconds:F1} ms", "150 ms");
+        Measure.Report("tables: cold parse of all 30", $"{watch.Elapsed.TotalMilliseconds:F1} ms", "150 ms", watch.Elapsed.TotalMilliseconds <= 150);
 
         TimeHelper.Clock.Read();
         UserData.instance.Load_AllData();
@@ -33,6 +33,6 @@ internal static class ModelBenchmarks
             stage.WriteSection(w);
             w.EndObject();
         });
-        Measure.Report("save: late-game stage section", $"median {median:F4} ms, p99 {p99:F4} ms", "0.2 ms");
+        Measure.Report("save: late-game stage section", $"median {median:F4} ms, p99 {p99:F4} ms", "0.2 ms", p99 <= 0.2);
     }
 }

@@ -40,23 +40,29 @@ internal static class OpeningBenchmark
             TuftwickGame.Start(host.App);
             Frames(host, canvas, 1, () => false);
             Console.WriteLine($"  (drawn on {target.Name})");
-            Measure.Report("launch to splash (install, load, first frame)", $"{watch.Elapsed.TotalMilliseconds:F0} ms (without the process start)", "1.5 s");
+            Measure.Report("launch to splash (install, load, first frame)", $"{watch.Elapsed.TotalMilliseconds:F0} ms (without the process start)", "1.5 s", watch.Elapsed.TotalMilliseconds <= 1500, DesignBudget.Launch);
             var splash = Frames(host, canvas, 60, () => false);
-            Measure.Report("opening: the splash's first second", $"worst frame {splash:F1} ms", "no frame over 30 ms");
+            Measure.Report("opening: the splash's first second", $"worst frame {splash:F1} ms", "no frame over 30 ms", splash <= 30, DesignBudget.Opening);
 
             GameScreen.PressStart(host);
+            var pressedAt = host.Frames;
             var playing = false;
             var worstStep = "";
             var toStore = Frames(host, canvas, 60 * 30, () => playing = GameScene.Exists && GameScene.instance.StartUpProgress == StartUpStep.Playing, () => worstStep = GameScene.Exists ? GameScene.instance.StartUpProgress.ToString() : "scene change");
+            // Game time, a sixtieth a frame: the loading's fixed waits are its 3-s minimum for the player data and the
+            // loading screen's 1-s end.
+            var toPlay = (host.Frames - pressedAt) / 60.0;
+            const double FixedWaits = 4.0;
+            Measure.Report("start button to play", playing ? $"{toPlay:F2} s, {toPlay - FixedWaits:F2} s past the fixed 4 s of waits" : "store view not reached", "fixed waits + 0.5 s", playing && toPlay - FixedWaits <= 0.5, DesignBudget.Launch);
             toStore = Math.Max(toStore, Frames(host, canvas, 60, () => false));
-            Measure.Report("opening: loading screen to store view", playing ? $"worst frame {toStore:F1} ms (ending at step {worstStep})" : "store view not reached", "no frame over 30 ms");
+            Measure.Report("opening: loading screen to store view", playing ? $"worst frame {toStore:F1} ms (ending at step {worstStep})" : "store view not reached", "no frame over 30 ms", playing && toStore <= 30, DesignBudget.Opening);
 
             PopupManager.instance.KillAllPopup();
             Frames(host, canvas, 10, () => false);
             watch.Restart();
             PopupManager.instance.ShowPopup_OkButton(null, null, Strings.Text(Strings.GoodsShortfall), Strings.Text(Strings.SlotOpen));
             var dialog = Math.Max(watch.Elapsed.TotalMilliseconds, Frames(host, canvas, 60, () => false));
-            Measure.Report("opening: the shared message dialog", $"worst frame {dialog:F1} ms", "no frame over 30 ms");
+            Measure.Report("opening: the shared message dialog", $"worst frame {dialog:F1} ms", "no frame over 30 ms", dialog <= 30, DesignBudget.Opening);
             ShopBenchmark.Run(host, canvas, n => Frames(host, canvas, n, () => false));
             host.Log.TakeErrors();
         }

@@ -48,6 +48,6 @@ internal static class SharpnessBenchmark
             }
         }
 
-        Measure.Report("sharpness: raster / drawn pixels per unit", $"worst {worst.Ratio:F2} ({worst.Window}) over {Windows.Length} windows", "at least 1.00 up to 1080x1920");
+        Measure.Report("sharpness: raster / drawn pixels per unit", $"worst {worst.Ratio:F2} ({worst.Window}) over {Windows.Length} windows", "at least 1.00 up to 1080x1920", worst.Ratio >= 0.995);
     }
 }

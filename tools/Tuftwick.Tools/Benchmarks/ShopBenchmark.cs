@@ -19,7 +19,7 @@ internal static class ShopBenchmark
         PopupManager.instance.Show_Shop((int)ShopManager.Taps.Package);
         var call = watch.Elapsed.TotalMilliseconds;
         var first = Math.Max(call, frames(60));
-        Measure.Report("opening: the shop, first time", $"worst frame {first:F1} ms (the opening call {call:F1} ms)", "no frame over 30 ms");
+        Measure.Report("opening: the shop, first time", $"worst frame {first:F1} ms (the opening call {call:F1} ms)", "no frame over 30 ms", first <= 30, DesignBudget.Opening);
 
         PopupManager.instance.KillAllPopup();
         frames(30);
@@ -27,7 +27,7 @@ internal static class ShopBenchmark
         PopupManager.instance.Show_Shop((int)ShopManager.Taps.Daily);
         var callAgain = watch.Elapsed.TotalMilliseconds;
         var again = Math.Max(callAgain, frames(60));
-        Measure.Report("opening: the shop again, on its daily offers", $"worst frame {again:F1} ms (the opening call {callAgain:F1} ms)", "no frame over 30 ms");
+        Measure.Report("opening: the shop again, on its daily offers", $"worst frame {again:F1} ms (the opening call {callAgain:F1} ms)", "no frame over 30 ms", again <= 30, DesignBudget.Opening);
 
         var shop = (ShopManager)PopupManager.instance.shopManager!;
         var view = UiSystem.Of(host.App).ScreenCenterOf(shop.scrollView!.GameObject);
@@ -45,7 +45,7 @@ internal static class ShopBenchmark
             }
         }
 
-        Measure.Report("the shop, scrolled by drags top to bottom and back", $"worst frame {worst:F1} ms (step alone {WorstStep:F1} ms)", "no frame over 30 ms");
+        Measure.Report("the shop, scrolled by drags top to bottom and back", $"worst frame {worst:F1} ms (step alone {WorstStep:F1} ms)", "no frame over 30 ms", worst <= 30, DesignBudget.Opening);
         PopupManager.instance.KillAllPopup();
     }
 

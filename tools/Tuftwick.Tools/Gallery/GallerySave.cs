@@ -10,8 +10,11 @@ namespace Tuftwick.Tools.Gallery;
 /// </summary>
 internal static class GallerySave
 {
-    /// <summary>Writes the save; with <paramref name="clock"/> it is stamped at that clock's time, so that a run on it repeats.</summary>
-    public static void Write(string dataDirectory, string dataFolder, IWallClock? clock = null)
+    /// <summary>
+    /// Writes the save; with <paramref name="clock"/> it is stamped at that clock's time, so that a run on it repeats;
+    /// <paramref name="extra"/> changes the prepared player further before it is stored.
+    /// </summary>
+    public static void Write(string dataDirectory, string dataFolder, IWallClock? clock = null, Action<UserData>? extra = null)
     {
         Directory.CreateDirectory(dataDirectory);
         using var host = new HeadlessHost(new HeadlessHostOptions { DataDirectory = dataDirectory, FailOnError = false });
@@ -41,6 +44,7 @@ internal static class GallerySave
             GameConfig.TutorialLimit_ShopTutorial,
             GameConfig.TutorialLimit_RouletteTutorial,
         ];
+        extra?.Invoke(user);
         user.Save_AllData();
         host.App.Preferences.Save();
         foreach (var error in host.Log.TakeErrors())

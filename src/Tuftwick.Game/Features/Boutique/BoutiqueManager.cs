@@ -45,7 +45,6 @@ public sealed partial class BoutiqueManager : Component
         go.Transform.LocalPosition = position;
         var field = go.AddComponent<BoutiqueManager>();
         field.BuildLook();
-        BoutiqueWindowFloor.Register(field);
         go.SetActive(false);
         return field;
     }

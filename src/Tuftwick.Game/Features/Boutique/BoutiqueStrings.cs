@@ -6,9 +6,6 @@ public static class BoutiqueStrings
     /// <summary>The costume popup's purchase label.</summary>
     public const int Unlock = 80145;
 
-    /// <summary>"{0} left": the intro's time to the season's next boundary.</summary>
-    public const int TimeLeft = 80147;
-
     /// <summary>A costume the player already has.</summary>
     public const int Owned = 80764;
 

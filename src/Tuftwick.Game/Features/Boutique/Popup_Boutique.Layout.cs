@@ -35,6 +35,25 @@ public sealed partial class Popup_Boutique
 
     protected override float PanelWidth => 680;
 
+    private static readonly Vector2 CardSize = new(520, 240);
+
+    /// <summary>
+    /// The costume packages' card templates: each a package element of the shop, which shows the package and buys it
+    /// through the shop's road. A template already registered under the path is kept.
+    /// </summary>
+    private void RegisterCards()
+    {
+        var templates = TemplateRegistry.Of(App);
+        foreach (var type in new[] { Model.Data.PackageType.CostumePackage1, Model.Data.PackageType.CostumePackage2, Model.Data.PackageType.CostumePackage3 })
+        {
+            var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, CardTemplate, (int)type);
+            if (!templates.Exists(path))
+            {
+                templates.Register(path, parent => Shop.ShopPackageElement.BuildCard(parent!, "CostumePackage_" + (int)type, CardSize).GameObject);
+            }
+        }
+    }
+
     protected override void Layout(RectTransform content)
     {
         var header = Kit.Rect(content, "Header");
@@ -49,8 +68,9 @@ public sealed partial class Popup_Boutique
         customerIcon.RectTransform.Place(1, 0.5f, 0, 0, 72, 72);
         customerIcon.GameObject.SetActive(false);
 
-        packages = PackageCarousel.Build(content, "Packages", new Vector2(520, 240), 20);
+        packages = PackageCarousel.Build(content, "Packages", CardSize, 20);
         packages.Root.GameObject.SetActive(false);
+        RegisterCards();
 
         // The list scrolls once the package cards take part of the screen.
         var viewport = Kit.Rect(content, "ElementList");

@@ -100,7 +100,7 @@ public sealed partial class Popup_Boutique : PopupRear
             }
 
             card.SetActive(true);
-            // TODO(#8): the card is the shop screen's package element; it is initialised with the row and buys through the shop's road.
+            card.GetComponent<Shop.ShopPackageElement>()?.Init(row);
             var at = row.CanPurchase() ? buyable++ : _packageElements.Count;
             _packageElements.Insert(at, (index, card));
             packages.InsertPage(at, card.RectTransform);

@@ -11,60 +11,48 @@ namespace Tuftwick.Game.Features.Boutique;
 /// <summary>The boutique intro: the running season's costumes, the time left, the way to the boutique, and a box that keeps it away for the day.</summary>
 public sealed partial class Popup_BoutiqueSet : PopupBase
 {
-    private bool _isSkip;
-
-    private bool bound;
-
-    public bool IsSkipTicked => _isSkip;
+    public bool IsSkipTicked => Intro!.IsSkip;
 
     public void ShowPopup(int seasonalIndex)
     {
-        if (!bound)
-        {
-            bound = true;
-            _dailySkipToggle!.OnClick.AddListener(() => OnSkipCheckBoxClicked(!_isSkip));
-        }
-
         var info = TableManager.instance._dataSeasonal.GetInfo(seasonalIndex);
         SetTitle(info.GetNameString());
-        BoutiqueKit.SetPicture(_seasonalIcon!, ResourceManager.GetSprite(info.GetIcon()), 96);
-        _seasonalText!.Text = BoutiqueStrings.Text(BoutiqueStrings.NewOutfits);
-        _skipText!.Text = BoutiqueStrings.Text(BoutiqueStrings.SkipToday);
-        _enterButton!.Caption()!.Text = BoutiqueStrings.Text(BoutiqueStrings.GoToBoutique);
-        var next = UserData.instance.seasonalData.GetNextTime();
-        var seconds = next == DateTime.MinValue ? 0 : (int)Math.Clamp((next - TimeHelper.GetCurrentTime()).TotalSeconds, 0, int.MaxValue);
-        var time = GameUtil.ConvertTimeToSymbol(seconds, true, false, false, true);
-        _remainTimeText!.Text = TableManager.instance._dataString.GetInfo(BoutiqueStrings.TimeLeft)?.GetDesFormat(time, "") ?? time;
+        Intro!.Fill(ResourceManager.GetSprite(info.GetIcon()), BoutiqueStrings.Text(BoutiqueStrings.NewOutfits), BoutiqueStrings.Text(BoutiqueStrings.GoToBoutique), BoutiqueStrings.Text(BoutiqueStrings.SkipToday));
         SetMannequins(seasonalIndex);
-        OnSkipCheckBoxClicked(false);
         SetCloseCB(SetSkipPopup);
         Open();
     }
 
-    /// <summary>One dressed form per customer of the season, in table order, standing on its feet.</summary>
+    /// <summary>One dressed form per customer of the season, in table order, standing on its feet, the row centred in the window.</summary>
     public void SetMannequins(int seasonalIndex)
     {
         var costumes = SeasonCostumes.Of(seasonalIndex, false);
+        var shown = Math.Min(costumes.Count, mannequins.Count);
         for (var i = 0; i < mannequins.Count; i++)
         {
             var image = mannequins[i];
-            image.GameObject.SetActive(i < costumes.Count);
-            if (i < costumes.Count)
+            image.GameObject.SetActive(i < shown);
+            if (i < shown)
             {
-                BoutiqueKit.SetPicture(image, ResourceManager.GetSprite(costumes[i].GetMannequin()), 120);
+                var rt = image.RectTransform;
+                rt.AnchorMin = rt.AnchorMax = new System.Numerics.Vector2((i + 0.5f) / shown, 0);
+                image.Sprite = ResourceManager.GetSprite(costumes[i].GetMannequin());
+                if (image.Sprite is { } sprite)
+                {
+                    // As tall as the window allows, but never wider than a form's share of it.
+                    var width = (UI.Theme.Sizes.PopupWidth - (2 * UI.Theme.Sizes.PopupPadding)) / shown;
+                    var scale = Math.Min(FormHeight / sprite.Height, width / sprite.Width);
+                    rt.SizeDelta = new System.Numerics.Vector2(sprite.Width * scale, sprite.Height * scale);
+                }
             }
         }
     }
 
-    public void OnSkipCheckBoxClicked(bool value)
-    {
-        _isSkip = value;
-        _checkImage?.SetActive(value);
-    }
+    public void OnSkipCheckBoxClicked(bool value) => Intro!.SetSkip(value);
 
     public void SetSkipPopup()
     {
-        if (_isSkip)
+        if (IsSkipTicked)
         {
             UserData.instance.dailyData.SetBoutiquePopupSkip(true);
         }

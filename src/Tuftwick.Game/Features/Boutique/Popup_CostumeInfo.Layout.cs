@@ -58,8 +58,8 @@ public sealed partial class Popup_CostumeInfo
         (imgAfterPriceIcon, txtAfterPrice) = Price(prices, "AfterPrice", 130);
 
         var buttons = Row(content, "Buttons", Sizes.ButtonHeight);
-        btnPurchase = BoutiqueKit.CostButton(buttons, "Purchase", ButtonLook.Gem, 380, Sizes.ButtonHeight, withLabel: true);
-        btnPurchase.RectTransform.Place(0.5f, 0.5f, 0, 0, 380, Sizes.ButtonHeight);
+        btnPurchase = BoutiqueKit.CostButton(buttons, "Purchase", ButtonLook.Gem, 460, Sizes.ButtonHeight, withLabel: true);
+        btnPurchase.RectTransform.Place(0.5f, 0.5f, 0, 0, 460, Sizes.ButtonHeight);
     }
 
     private static RectTransform Row(Transform parent, string name, float height)

@@ -45,6 +45,9 @@ public sealed class DeliveryManager
 
     public bool IsWaiting => _isWait;
 
+    /// <summary>Deliveries run on this stage: by the rule, or opened by the roulette tutorial before it is cleared.</summary>
+    public bool IsUnlocked => _isUnlocked;
+
     public bool IsCounting => _isCount;
 
     private static bool TutorialRuns => Receivers.Tutorial.IsPlayingTutorial;

@@ -19,6 +19,7 @@ public sealed partial class Popup_Delivery : PopupRear
     private readonly List<int> _targetBreadKeys = [];
     private readonly List<DeliveryItem> _trayBreads = [];
     private Routine? _timeShowRoutine;
+    private Routine? _successRoutine;
 
     public IReadOnlyList<int> TargetBreadKeys => _targetBreadKeys;
 
@@ -239,7 +240,7 @@ public sealed partial class Popup_Delivery : PopupRear
 
         SoundPlayer.instance.PlaySound(SoundPlayer.Delivery, false);
         DeliveryManager.Current?.OnDeliveryFinish();
-        StartCoroutine(SuccessRoutine());
+        _successRoutine = StartCoroutine(SuccessRoutine());
     }
 
     private IEnumerator SuccessRoutine()
@@ -247,10 +248,29 @@ public sealed partial class Popup_Delivery : PopupRear
         _popupCover?.SetActive(true);
         _isEscapeBlocked = true;
         yield return new WaitForSeconds(_successDelay);
+        _successRoutine = null;
+        PaySuccess();
+        OnClickClose();
+    }
+
+    private void PaySuccess()
+    {
         DeliveryManager.Current?.GiveSuccessReward();
         _popupCover?.SetActive(false);
         _isEscapeBlocked = false;
-        OnClickClose();
+    }
+
+    protected override void OnDisable()
+    {
+        // Hidden during the pause after the last bread (all popups closed at once, a stage switch): the pause ends with
+        // the sheet, so the complete order is paid now rather than left unpaid until the next start.
+        if (_successRoutine is not null)
+        {
+            _successRoutine = null;
+            PaySuccess();
+        }
+
+        base.OnDisable();
     }
 
     private IEnumerator TimeShowRoutine()

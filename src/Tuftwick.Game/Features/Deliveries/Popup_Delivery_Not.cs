@@ -20,6 +20,7 @@ public sealed class Popup_Delivery_Not : PopupBase
     public Label? _bonusText;
     public Button? _rewardButton;
     public Image? _characterImage;
+    public PopupItemUnderCharacter? _itemUnderCharacter;
     private Action<PopupBase>? rewardCB;
 
     protected override string? Title => Strings.Text(80062);
@@ -44,6 +45,7 @@ public sealed class Popup_Delivery_Not : PopupBase
         _rewardButton = Kit.FaceButton(content, "Receive", ButtonLook.Primary, "", () => rewardCB?.Invoke(this));
         Shop.ShopLook.Localize(_rewardButton.Caption()!, Shop.ShopStrings.Collect);
         _titleText = null;
+        _itemUnderCharacter = PopupItemUnderCharacter.Make(Transform);
     }
 
     public void ShowPopup(Action<PopupBase>? cb, int totalReward, int bonusResult)
@@ -65,6 +67,9 @@ public sealed class Popup_Delivery_Not : PopupBase
             _bonusText.Text = "(+" + bonusResult.ToString(CultureInfo.InvariantCulture) + ")";
         }
 
+        // The courier speaks from the strip, in its own words.
+        _itemUnderCharacter?.SetCharacter(AnimalType.Dog, false);
+        _itemUnderCharacter?.SetCharacterDes(-1);
         var season = TableManager.instance._dataSeasonal.GetInfo(Receivers.NowSeasonalIndex)?.GetTypeString() ?? "Main";
         if (_characterImage is not null)
         {

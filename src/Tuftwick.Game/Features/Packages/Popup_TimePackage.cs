@@ -22,12 +22,13 @@ public sealed class Popup_TimePackage : Component
     public Label? _description;
     public RectTransform? _contents;
     public Button? _purchaseButton;
-    public Image? _priceIcon;
+    public ShopPackageElement? _element;
     public GameObject? _lockObject;
     public Label? _lockText;
     public GameObject? _remainTimeObject;
     public Label? _remainTimeText;
-    private readonly List<RewardChip> chips = [];
+    /// <summary>The most contents a package shows.</summary>
+    private const int ContentSlots = 4;
     private Routine? ticks;
     private ShopInfo? _shopInfo;
 
@@ -44,16 +45,18 @@ public sealed class Popup_TimePackage : Component
         card.RectTransform.SizeDelta = size;
         var page = card.GameObject.AddComponent<Popup_TimePackage>();
         page._packageType = type;
+        var element = card.GameObject.AddComponent<ShopPackageElement>();
+        page._element = element;
         var column = card.GameObject.AddComponent<LinearLayout>();
         column.Padding = Padding.All(18);
         column.Spacing = 12;
-        page._title = Kit.Text(card.Transform, "Title", "", TypeScale.Title);
+        page._title = element.txtTitle = Kit.Text(card.Transform, "Title", "", TypeScale.Title);
         page._title.ShrinkToFit = true;
         page._title.GameObject.AddComponent<LayoutElement>().PreferredHeight = 48;
-        page._image = Kit.Rect(card.Transform, "Image").GameObject.AddComponent<Image>();
+        page._image = element.imgIcon = Kit.Rect(card.Transform, "Image").GameObject.AddComponent<Image>();
         page._image.PreserveAspect = true;
         page._image.GameObject.AddComponent<LayoutElement>().PreferredHeight = 170;
-        page._description = Kit.Text(card.Transform, "Description", "", TypeScale.Label);
+        page._description = element.txtDesc = Kit.Text(card.Transform, "Description", "", TypeScale.Label);
         page._description.GameObject.AddComponent<LayoutElement>().PreferredHeight = 56;
         page._description.ShrinkToFit = true;
         page._contents = Kit.Rect(card.Transform, "Contents");
@@ -64,6 +67,10 @@ public sealed class Popup_TimePackage : Component
         row.ChildAlignment = Alignment.MiddleCenter;
         row.ControlChildSizeAlong = false;
         row.ControlChildSizeAcross = false;
+        for (var i = 0; i < ContentSlots; i++)
+        {
+            element.contentSlots.Add(ShopManager.RewardView(page._contents, "Reward" + i, 84));
+        }
 
         var time = Kit.Rect(card.Transform, "RemainTime");
         time.GameObject.AddComponent<LayoutElement>().PreferredHeight = 40;
@@ -72,9 +79,14 @@ public sealed class Popup_TimePackage : Component
         page._remainTimeText.RectTransform.Place(0.5f, 0.5f, 20, 0, 200, 40);
         page._remainTimeObject = time.GameObject;
 
-        var buy = Kit.FaceButton(card.Transform, "Purchase", ButtonLook.Gem, "");
-        page._purchaseButton = buy;
-        page._priceIcon = PriceTag.Add(buy);
+        // The package view's price buttons, one per price type, in one row of the page.
+        var buy = Kit.Rect(card.Transform, "Purchase");
+        buy.GameObject.AddComponent<LayoutElement>().PreferredHeight = ShopLook.PriceHeight;
+        ShopLook.PriceButtons(element, new Vector2(0.5f, 0.5f), Vector2.Zero, Sizes.ButtonWidth);
+        foreach (var button in new[] { element.btnCoin, element.btnGem, element.btnTicket, element.btnAds, element.btnPurchase })
+        {
+            button!.Transform.SetParent(buy, false);
+        }
 
         var lockCover = Kit.Fill(card.Transform, "Lock", Palette.Dim.WithAlpha(0xD8));
         lockCover.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
@@ -91,21 +103,24 @@ public sealed class Popup_TimePackage : Component
         IsLocked = isLocked;
         GameObject.SetActive(true);
         _shopInfo = TableManager.instance._dataShop.GetInfo((int)_packageType);
-        if (_shopInfo is not { } row)
+        if (_shopInfo is not { } row || _element is null)
         {
             return;
         }
 
-        // TODO(#8): the page's package view is the shop's ShopPackageElement: Init(row), a purchase closing this page.
-        _title!.Text = row.GetName();
-        _description!.Text = row.GetDesc();
-        _image!.Sprite = ResourceManager.GetSpriteFromAtlas("ShopUI", row.GetImage());
-        FillContents(row);
-        _purchaseButton!.Caption()!.Text = row.GetPriceString();
-        PriceTag.Show(_priceIcon!, row);
-        _purchaseButton!.OnClick.RemoveAllListeners();
-        _purchaseButton.OnClick.AddListener(Purchase);
-        _purchaseButton.Interactable = !isLocked;
+        // The shop's package view shows the package and buys it through the shop's road; a purchase closes this page.
+        _element.SetPurchaseSuccessCB(() =>
+        {
+            TimePackages.Current.OnPackagePurchased();
+            closeCB?.Invoke();
+        });
+        _element.Init(row);
+        _purchaseButton = _element.ShowingButton?._button;
+        if (isLocked)
+        {
+            _element.ShowingButton?.SetButtonEnable(false);
+        }
+
         _lockObject?.SetActive(isLocked);
         if (isLocked)
         {
@@ -141,38 +156,5 @@ public sealed class Popup_TimePackage : Component
             _remainTimeText!.Text = GameUtil.ConvertRemainTime(remaining + 1, true, false, true);
             yield return new WaitForSeconds(1);
         }
-    }
-
-    private void FillContents(ShopInfo row)
-    {
-        var rewards = TableManager.instance._dataBox.GetInfosByBoxIndex(row.GetRewardIndex());
-        for (var i = 0; i < rewards.Count; i++)
-        {
-            if (i >= chips.Count)
-            {
-                chips.Add(RewardChip.Build(_contents!, "Reward" + i, 84));
-            }
-
-            chips[i].Show(rewards[i]._rewardIndex, ItemType.None, rewards[i]._rewardAmount, StageIndex.Main);
-        }
-
-        for (var i = rewards.Count; i < chips.Count; i++)
-        {
-            chips[i].GameObject.SetActive(false);
-        }
-    }
-
-    private void Purchase()
-    {
-        if (_shopInfo is not { } row || IsLocked)
-        {
-            return;
-        }
-
-        ShopSystem.PurchaseShopItem(row, () =>
-        {
-            TimePackages.Current.OnPackagePurchased();
-            closeCB?.Invoke();
-        }, null, 1, -1);
     }
 }

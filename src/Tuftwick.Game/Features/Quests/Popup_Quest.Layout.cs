@@ -16,6 +16,7 @@ public sealed partial class Popup_Quest
     public Image? rewardIconUpgrade;
     public Button? rewardButton;
     public Button? rewardUpgradeButton;
+    public ButtonAD? rewardUpgradeAd;
     public Label? questTitle;
     public Label? guageText;
     public Label? rewardText;
@@ -96,8 +97,8 @@ public sealed partial class Popup_Quest
         rewardButton = Kit.FaceButton(buttons, "Claim", ButtonLook.Primary, "");
         rewardButton.RectTransform.SizeDelta = new Vector2(250, Sizes.ButtonHeight);
         rewardButton.Caption().Localized(Strings.QuestClaim);
-        rewardUpgradeButton = Kit.FaceButton(buttons, "ClaimVideo", ButtonLook.Ad, "");
-        rewardUpgradeButton.RectTransform.SizeDelta = new Vector2(300, Sizes.ButtonHeight);
-        rewardUpgradeButton.Caption().Localized(Strings.WatchForMore);
+        rewardUpgradeAd = Screens.Offers.OfferParts.AdButton(buttons, "ClaimVideo", 300);
+        rewardUpgradeButton = rewardUpgradeAd._button;
+        rewardUpgradeAd.goodsText.Localized(Strings.WatchForMore);
     }
 }

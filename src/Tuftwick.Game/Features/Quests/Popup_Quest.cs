@@ -83,6 +83,9 @@ public sealed partial class Popup_Quest : PopupBase
         rewardButton!.GameObject.SetActive(complete && !vip);
         rewardUpgradeButton!.GameObject.SetActive(complete);
 
+        // The video icon, or the VIP star for a VIP player; neither while a tutorial runs.
+        rewardUpgradeAd?.SetButtonContent("", null);
+
         var others = UserData.instance.othersData;
         piggyBankObj!.SetActive(others.CanAccessPiggyBank());
         if (TableManager.instance._dataPiggyBank.GetInfo(others.piggyBankLevel) is { } bank)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.UI.Popups;
 using Tuftwick.Game.UI.Theme;
 using Tuftwick.Game.UI.Widgets;
 using Strings = Tuftwick.Game.UI.Strings;
@@ -16,6 +17,7 @@ public sealed partial class Popup_Offline
     public Label? _upgradeRewardText;
     public Label? _upgradeEffectText;
     public Label? _characterLine;
+    public PopupItemUnderCharacter? _underCharacter;
     public Button? _rewardButton;
     public ButtonAD? _rewardUpgradeButton;
 
@@ -23,11 +25,9 @@ public sealed partial class Popup_Offline
 
     protected override void Layout(RectTransform content)
     {
-        var speech = Kit.Picture(content, "Speech", "CanvasUI", "UI_SpeechBubble", sliced: true);
-        speech.GameObject.AddComponent<LayoutElement>().PreferredHeight = 90;
-        _characterLine = Kit.Text(speech.Transform, "Line", "", TypeScale.Body);
-        _characterLine.ShrinkToFit = true;
-        _characterLine.RectTransform.Stretch(24, 12, 24, 12);
+        // The baker who minded the shop speaks from the strip along the bottom.
+        _underCharacter = PopupItemUnderCharacter.Make(Transform);
+        _characterLine = _underCharacter.text;
 
         _descText = Kit.Text(content, "Desc", "", TypeScale.Body);
         _descText.GameObject.AddComponent<LayoutElement>().PreferredHeight = 70;
@@ -55,12 +55,9 @@ public sealed partial class Popup_Offline
         _rewardButton = Kit.FaceButton(buttons, "Collect", ButtonLook.Primary, "", () => OnClickRewardButton(false));
         Shop.ShopLook.Localize(_rewardButton.Caption()!, Shop.ShopStrings.Collect);
         _rewardButton.RectTransform.SizeDelta = new Vector2(240, Sizes.ButtonHeight);
-        var upgradeButton = Kit.FaceButton(buttons, "WatchForMore", ButtonLook.Ad, "", OnClickUpgradeRewardButton);
-        upgradeButton.RectTransform.SizeDelta = new Vector2(280, Sizes.ButtonHeight);
-        _rewardUpgradeButton = upgradeButton.GameObject.AddComponent<ButtonAD>();
-        _rewardUpgradeButton._button = upgradeButton;
-        _rewardUpgradeButton.goodsText = upgradeButton.Caption();
-        _upgradeObjects.Add(upgradeButton.GameObject);
+        _rewardUpgradeButton = Screens.Offers.OfferParts.AdButton(buttons, "WatchForMore", 300);
+        _rewardUpgradeButton._button!.OnClick.AddListener(OnClickUpgradeRewardButton);
+        _upgradeObjects.Add(_rewardUpgradeButton.GameObject);
     }
 
     private Label CoinAmount(RectTransform parent, string name, float x)

@@ -30,6 +30,7 @@ public sealed partial class Popup_Offline : PopupBase, IOfflineRewardPopup
         _rewardAmount = reward + autoReward;
         _videoAsked = false;
         closeCB = () => GiveReward(false, null);
+        _underCharacter?.SetCharacter(AnimalType.Lesserpanda, false);
         var total = _rewardAmount.ToString(CultureInfo.InvariantCulture);
         SetText(_baseRewardText, "x" + total);
         foreach (var coin in _coinImages)

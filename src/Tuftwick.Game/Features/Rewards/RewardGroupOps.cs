@@ -41,15 +41,14 @@ public static class RewardGroupOps
         return new Reward(itemIndex, sum);
     }
 
-    /// <summary>Coins, star coins and tickets scaled by the seasonal conversion factor, in place; other entries stay.</summary>
-    public static void ConversionRewardGroup(this RewardGroup group)
-    {
-        var converted = group.rewards
+    /// <summary>
+    /// Coins, star coins and tickets scaled by the seasonal conversion factor, other entries copied, in a new list that
+    /// the group then holds: the list it held may be shared with a caller that still reads it unconverted.
+    /// </summary>
+    public static void ConversionRewardGroup(this RewardGroup group) =>
+        group.rewards = group.rewards
             .Select(r => GameUtil.CheckConversionGoods(r.index) ? r with { amount = Convert(r.amount) } : r)
             .ToList();
-        group.rewards.Clear();
-        group.rewards.AddRange(converted);
-    }
 
     /// <summary>The single-precision product with the conversion factor, truncated toward zero (7 × 0.5 gives 3).</summary>
     public static int Convert(int amount) => (int)(amount * GameConfig.Const_SeasonalGoods_Conversion);

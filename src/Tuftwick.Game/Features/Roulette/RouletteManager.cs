@@ -49,6 +49,7 @@ public sealed partial class RouletteManager : PopupRear
         OnOffRouletteRun(false);
         ChangeUIState();
         ShowAllHudTop();
+        SetSeasonal(Receivers.IsSeasonal);
     }
 
     public override void RearUpdate(float tick)
@@ -104,6 +105,7 @@ public sealed partial class RouletteManager : PopupRear
             var coin = info._rouletteItemInfo?.GetGoodsType() == goodsType.COIN;
             var amount = info._itemAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
             _slotTexts[i].Text = coin ? amount : "x" + amount;
+            _slotImages[i].Sprite = ResourceManager.GetSprite(info._rouletteItemInfo?.GetItemIcon());
         }
     }
 
@@ -116,6 +118,8 @@ public sealed partial class RouletteManager : PopupRear
         }
 
         var free = Rules.HasFreeSpin;
+        var video = false;
+        var vip = false;
         if (free)
         {
             SetSpinButton(RouletteStrings.FreeSpin, true);
@@ -127,7 +131,14 @@ public sealed partial class RouletteManager : PopupRear
         else
         {
             SetSpinButton(RouletteStrings.VideoSpin, Rules.RemainChance > 0);
+            vip = Rules.RemainChance > 0 && UserData.instance.Get_VIP();
+
+            // While a tutorial runs a video button shows no video icon: the video is granted at once then.
+            video = !Receivers.Tutorial.IsPlayingTutorial;
         }
+
+        _videoIcon?.SetActive(video);
+        _vipMark?.SetActive(vip);
 
         _freeText?.GameObject.SetActive(free);
         _chanceArea?.GameObject.SetActive(!free);
@@ -169,7 +180,14 @@ public sealed partial class RouletteManager : PopupRear
 
     public void OnOffRouletteRun(bool isRun)
     {
+        _activeCharacter?.SetActive(isRun);
+        foreach (var effect in _activeEffects)
+        {
+            effect.SetActive(isRun);
+        }
+
         _spinCompleteButton?.GameObject.SetActive(isRun);
+        _sleepingCharacter?.SetActive(!isRun);
         dimButton?.GameObject.SetActive(!isRun);
     }
 
@@ -200,7 +218,10 @@ public sealed partial class RouletteManager : PopupRear
         StopSpin();
         _spinRoutine = StartCoroutine(Spin(RouletteRules.TargetAngle(target)));
         UpdateReddot();
-        SoundPlayer.instance.PlaySound(SoundPlayer.Roulette, false);
+        if (audioSource is not null)
+        {
+            SoundPlayer.instance.PlaySoundOn(audioSource, SoundPlayer.Roulette);
+        }
     }
 
     private IEnumerator Spin(int targetAngle)
@@ -218,7 +239,7 @@ public sealed partial class RouletteManager : PopupRear
         SetWheel((_rotateCount * 360) - targetAngle);
         yield return new WaitForSeconds(FinishDelay);
         _spinRoutine = null;
-        var slot = _slotTexts.ElementAtOrDefault(Rules.TargetIndex);
+        var slot = _slotImages.ElementAtOrDefault(Rules.TargetIndex);
         Rules.OnSpinEnd(slot is null ? Vector2.Zero : new Vector2(slot.Transform.Position.X, slot.Transform.Position.Y));
         SoundPlayer.instance.PlaySound(SoundPlayer.GetReward, false);
 
@@ -235,7 +256,12 @@ public sealed partial class RouletteManager : PopupRear
         }
     }
 
-    private void OnSkip() => _spinElapsed = GameConfig.Const_Roulette_SpinDuration;
+    /// <summary>The skip: the wheel jumps to its last frame and the spin's sound stops with it.</summary>
+    private void OnSkip()
+    {
+        _spinElapsed = GameConfig.Const_Roulette_SpinDuration;
+        audioSource?.Stop();
+    }
 
     private void StopSpin()
     {

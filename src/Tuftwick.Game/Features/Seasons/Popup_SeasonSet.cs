@@ -12,9 +12,8 @@ namespace Tuftwick.Game.Features.Seasons;
 public sealed partial class Popup_SeasonSet : PopupBase
 {
     private bool _isInit;
-    private bool _isSkip;
 
-    public bool IsSkip => _isSkip;
+    public bool IsSkip => Intro!.IsSkip;
 
     /// <summary>Shows the intro of <paramref name="seasonalIndex"/> (so named in the calls that open it).</summary>
     public void ShopPopup(int seasonalIndex)
@@ -22,7 +21,6 @@ public sealed partial class Popup_SeasonSet : PopupBase
         if (!_isInit)
         {
             _isInit = true;
-            _dailySkipToggle!.OnClick.AddListener(() => OnSkipCheckBoxClicked(!_isSkip));
             _enterButton!.OnClick.AddListener(() =>
             {
                 // The close action (the skip) runs first; the switch then finds the stack empty.
@@ -37,28 +35,19 @@ public sealed partial class Popup_SeasonSet : PopupBase
 
         var info = TableManager.instance._dataSeasonal.GetInfo(seasonalIndex);
         SetTitle(Strings.Text(SeasonStrings.InfoTitleMain));
-        _enterButton!.Caption()!.Text = Strings.Text(SeasonStrings.EnterSeason);
-        _skipText!.Text = Strings.Text(SeasonStrings.SkipToday);
-        _seasonalIcon!.Sprite = SeasonArt.Sticker(seasonalIndex);
-        _seasonalText!.Text = info.GetNameString();
-        _remainTimeText!.Text = RemainText();
+        Intro!.Fill(SeasonArt.Sticker(seasonalIndex), info.GetNameString(), Strings.Text(SeasonStrings.EnterSeason), Strings.Text(SeasonStrings.SkipToday));
         _setObject!.Sprite = SeasonArt.Illustration(seasonalIndex);
         _setObject.GameObject.SetActive(_setObject.Sprite is not null);
-        OnSkipCheckBoxClicked(false);
         closeCB = SetSkipPopup;
         Open();
     }
 
-    public void OnSkipCheckBoxClicked(bool value)
-    {
-        _isSkip = value;
-        _checkImage?.SetActive(value);
-    }
+    public void OnSkipCheckBoxClicked(bool value) => Intro!.SetSkip(value);
 
     /// <summary>A ticked box keeps the intro away until the next day change.</summary>
     public void SetSkipPopup()
     {
-        if (_isSkip)
+        if (IsSkip)
         {
             UserData.instance.dailyData.SetEventPopupSkip();
         }

@@ -14,6 +14,9 @@ public sealed partial class Popup_Seasonal_End
     public List<RewardChip> goodsItemElement { get; } = [];
     public Button? etcButton;
     public Button? rewardButton;
+    public GameObject? highlights;
+
+    private const float SlotSpacing = 170;
 
     protected override string? Title => "";
 
@@ -29,10 +32,11 @@ public sealed partial class Popup_Seasonal_End
 
         var slots = Kit.Picture(content, "Highlights", "CanvasUI", "UI_Panel_Inner", sliced: true);
         slots.GameObject.AddComponent<LayoutElement>().PreferredHeight = 150;
+        highlights = slots.GameObject;
         for (var i = 0; i < SettlementHighlights.SlotCount; i++)
         {
             var chip = RewardChip.Build(slots.Transform, "Slot" + i, 100);
-            chip.RectTransform.Place(0.5f, 0.5f, (i - 1) * 170, 12, 100, 100);
+            chip.RectTransform.Place(0.5f, 0.5f, (i - 1) * SlotSpacing, 12, 100, 100);
             goodsItemElement.Add(chip);
         }
 

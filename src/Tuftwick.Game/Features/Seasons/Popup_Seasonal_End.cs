@@ -42,12 +42,14 @@ public sealed partial class Popup_Seasonal_End : PopupBase
         SetTitle(Strings.Text(SeasonStrings.SettlementTitle));
         seasonalIcon!.Sprite = SeasonArt.Sticker(season);
         seasonalTitle!.Text = info.GetNameString();
-        headline!.Text = Strings.Text(SeasonStrings.SettlementHeadline);
         backGroundContent!.Sprite = SeasonArt.Illustration(season);
         backGroundContent.GameObject.SetActive(backGroundContent.Sprite is not null);
         etcButton!.Caption()!.Text = Strings.Text(SeasonStrings.AllRewards);
         rewardButton!.Caption()!.Text = Strings.Text(SeasonStrings.Collect);
-        SetPassRewardItems(granted.List, season);
+        var shown = SetPassRewardItems(granted.List, season);
+        // A season never really played leaves nothing to show: no empty panel, and the headline says so.
+        highlights!.SetActive(shown > 0);
+        headline!.Text = Strings.Text(shown > 0 ? SeasonStrings.SettlementHeadline : SeasonStrings.SettlementNothing);
 
         isThemeReward = (granted.KitchenTheme, granted.StoreTheme);
         etcButton!.OnClick.RemoveAllListeners();
@@ -62,20 +64,26 @@ public sealed partial class Popup_Seasonal_End : PopupBase
         Open();
     }
 
-    private void SetPassRewardItems(RewardGroup list, int season)
+    /// <summary>Fills the highlight slots, the shown ones centred side by side; gives how many are shown.</summary>
+    private int SetPassRewardItems(RewardGroup list, int season)
     {
         var slots = SettlementHighlights.Slots(list);
+        var shown = slots.Count(s => s is not null);
+        var k = 0;
         for (var i = 0; i < goodsItemElement.Count; i++)
         {
             if (i < slots.Count && slots[i] is { } slot)
             {
                 goodsItemElement[i].Show(slot.Item, slot.View, slot.Amount, slot.MainIcon ? StageIndex.Main : season);
+                goodsItemElement[i].RectTransform.AnchoredPosition = new System.Numerics.Vector2((k++ - ((shown - 1) / 2f)) * SlotSpacing, 12);
             }
             else
             {
                 goodsItemElement[i].GameObject.SetActive(false);
             }
         }
+
+        return shown;
     }
 
     private void RewardCB(int season, GrantedRewards granted)

@@ -31,6 +31,12 @@ public static class SeasonArt
         var box = Kit.Picture(parent, name, "CanvasUI", "UI_Panel_Inner", sliced: true);
         box.RectTransform.SizeDelta = new Vector2(width, height);
         box.GameObject.AddComponent<LayoutElement>().PreferredHeight = height;
+        return Illustration(box, width);
+    }
+
+    /// <summary>A season's illustration cropped into <paramref name="box"/>, its sky and horizon in view.</summary>
+    public static Image Illustration(Image box, float width)
+    {
         box.GameObject.AddComponent<Mask>();
         var picture = Kit.Rect(box.Transform, "Illustration").Place(0.5f, 0.5f, 0, 0, width, width * BannerAspect).GameObject.AddComponent<Image>();
         picture.RaycastTarget = false;

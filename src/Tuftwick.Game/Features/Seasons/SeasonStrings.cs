@@ -22,4 +22,12 @@ public static class SeasonStrings
     public const int AllRewards = 89305;
     public const int SettlementHeadline = 89306;
     public const int SettlementTitle = 89307;
+
+    /// <summary>The season button's pill: "{0} Left", "END" and "Coming" in English, short enough for the pill in every language.</summary>
+    public const int PillTimeLeft = 89900;
+    public const int PillEnd = 89901;
+    public const int PillComing = 89902;
+
+    /// <summary>The settlement's headline when the season left nothing to bring over.</summary>
+    public const int SettlementNothing = 89903;
 }

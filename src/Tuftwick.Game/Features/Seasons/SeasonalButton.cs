@@ -37,13 +37,22 @@ public sealed class SeasonalButton : ButtonMenu
         lockIcon.PreserveAspect = true;
         lockIcon.RaycastTarget = false;
         var caption = Kit.TextOnColour(face.Transform, "Caption", "", Palette.Cocoa, TypeScale.Label);
-        caption.RectTransform.Stretch(4, 8, 4, 80);
+        caption.RectTransform.Stretch(2, 8, 2, 80);
+        caption.ShrinkToFit = true;
         var pill = Kit.Picture(face.Transform, "LockArea", "CanvasUI", "UI_CounterPill", sliced: true);
-        pill.RectTransform.Place(0.5f, 1, 0, 22, 120, 40);
+        // As wide as the button and mostly inside its top edge, so it never reaches over a neighbour's red dot.
+        var pillRect = pill.RectTransform;
+        pillRect.Place(0.5f, 1, 0, 14, 0, 36);
+        pillRect.AnchorMin = new Vector2(0, 1);
+        pillRect.AnchorMax = new Vector2(1, 1);
+        pillRect.SizeDelta = new Vector2(0, 36);
         pill.RaycastTarget = false;
         var lockText = Kit.Text(pill.Transform, "LockText", "", TypeScale.Label);
-        lockText.RectTransform.Stretch(10, 4, 10, 4);
+        lockText.RectTransform.Stretch(5, 2, 5, 2);
         lockText.ShrinkToFit = true;
+        // One line, smaller if need be: the pill is only as wide as the button.
+        lockText.Wrap = false;
+        lockText.MinFontSize = 14;
 
         var button = face.GameObject.AddComponent<SeasonalButton>();
         button.icon = icon.GameObject;

@@ -53,6 +53,8 @@ public sealed class SeasonalButtonLogic
 
     private static UserSeasonalData Record => UserData.instance.seasonalData;
 
+    public static string Text(int index) => TableManager.instance._dataString.GetDes(index);
+
     private static bool SeasonTutorialCleared => UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial);
 
     /// <summary>Level lock from the tutorial's condition level, against the main bakery's bread level.</summary>
@@ -125,7 +127,7 @@ public sealed class SeasonalButtonLogic
         }
         else if (condition == SeasonalPeriodCondition.Reward && !Record.isGetFinishReward())
         {
-            Apply(SeasonalButtonState.Finished, SeasonalButtonClick.OpenSettlement, "END");
+            Apply(SeasonalButtonState.Finished, SeasonalButtonClick.OpenSettlement, Text(SeasonStrings.PillEnd));
             BoutiqueLockImage = false;
         }
         else if (condition == SeasonalPeriodCondition.Reward)
@@ -142,7 +144,7 @@ public sealed class SeasonalButtonLogic
         {
             State = SeasonalButtonState.Coming;
             Click = SeasonalButtonClick.None;
-            LockText = "Coming";
+            LockText = Text(SeasonStrings.PillComing);
             IsShowRemain = false;
             NoTime = true;
         }
@@ -208,9 +210,13 @@ public sealed class SeasonalButtonLogic
         if (IsShowRemain)
         {
             var seconds = (int)Math.Clamp(RemainTime, int.MinValue, int.MaxValue);
-            LockText = GameUtil.ConvertTimeToSymbol(seconds, false, true, false, false) + " Left";
+            LockText = TimeLeftText(seconds);
         }
     }
+
+    /// <summary>The largest unit only; the unit letters are the language's own (in English the plain s, m, h, d), so the pill reads in every language.</summary>
+    public static string TimeLeftText(int seconds) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Text(SeasonStrings.PillTimeLeft), GameUtil.ConvertTimeToSymbol(seconds, false, true, false, true));
 
     private static double SecondsToNextTime()
     {

@@ -177,7 +177,7 @@ public class ShopElement : Component
     {
         if (info._priceType == ShopPriceType.Ads)
         {
-            button.SetButtonContent(available ? "FREE" : "", null);
+            SetAdLabel(button, info, available, false);
             return;
         }
 
@@ -189,6 +189,16 @@ public class ShopElement : Component
 
         var text = info._priceType == ShopPriceType.Coin ? GameUtil.ConvertNumberToShort(info.GetPrice()) : info.GetPriceString();
         button.SetButtonContent(text, ResourceManager.GetSprite(info.GetPriceSprite()));
+    }
+
+    /// <summary>
+    /// A video row on offer reads "FREE"; one that cannot be had now keeps its price text with the video icon, so that
+    /// the button never stands empty while its cool-down runs.
+    /// </summary>
+    protected static void SetAdLabel(ButtonBase button, ShopInfo info, bool available, bool iconWhenFree)
+    {
+        var icon = ResourceManager.GetSpriteFromAtlas("CanvasUI", "UI_AD");
+        button.SetButtonContent(available ? "FREE" : info.GetPriceString(), available && !iconWhenFree ? null : icon);
     }
 
     /// <summary>Buys through the road; the road itself refuses a row already bought up, so a double click buys once.</summary>

@@ -51,6 +51,14 @@ public sealed partial class ShopManager
     public List<ShopBoxElement> boxElements { get; } = [];
     private float lastScroll = -1;
 
+    /// <summary>The stage's look: the pattern behind the sections and the labels whose outline follows the stage.</summary>
+    public Image? patternImage;
+    public List<Label> skinLabels { get; } = [];
+
+    /// <summary>Pattern and outline colours of the main bakery (0) and of a seasonal stage (1).</summary>
+    public static readonly SkiaSharp.SKColor[] PatternColors = [Palette.Oat, Palette.Mint];
+    public static readonly SkiaSharp.SKColor[] OutlineColors = [Palette.Walnut, Palette.TealDark];
+
     /// <summary>The blocks of the scroll that are left undrawn while outside the view: the scroll is long and the view short.</summary>
     private readonly List<(RectTransform Block, CanvasGroup Group)> culled = [];
 
@@ -69,6 +77,8 @@ public sealed partial class ShopManager
         var hit = viewport.GameObject.AddComponent<Image>();
         hit.Color = SkiaSharp.SKColors.Transparent;
         scrollView = viewport.GameObject.AddComponent<ScrollView>();
+        patternImage = Kit.Fill(viewport, "Pattern", PatternColors[0]);
+        patternImage.RaycastTarget = false;
 
         var total = ShopLook.Column(viewport, "TotalLayout", 28);
         total.AnchorMin = new Vector2(0.5f, 1);
@@ -100,6 +110,7 @@ public sealed partial class ShopManager
             var face = Kit.Picture(row, "Tab" + i, "CanvasUI", "UI_Tab_Off", sliced: true);
             face.GameObject.AddComponent<LayoutElement>().PreferredWidth = (Inner - 16) / ShopStrings.Tabs.Length;
             var label = ShopLook.Localize(Kit.TextOnColour(face.Transform, "Text", "", Palette.Walnut, TypeScale.Label), ShopStrings.Tabs[i]);
+            skinLabels.Add(label);
             label.RectTransform.Stretch(6, 6, 6, 6);
             tabButtons.Add(face.GameObject.AddComponent<Button>());
             tabFaces.Add(face);
@@ -107,6 +118,21 @@ public sealed partial class ShopManager
             dot.RectTransform.Place(1, 1, 6, 6, 34, 34);
             dot.KillReddot();
             tabReddots.Add(dot);
+        }
+    }
+
+    /// <summary>Pattern 1 and the seasonal outlines on a seasonal stage, pattern 0 and the main ones otherwise.</summary>
+    private void ApplySkin(bool seasonal)
+    {
+        var look = seasonal ? 1 : 0;
+        if (patternImage is not null)
+        {
+            patternImage.Color = PatternColors[look];
+        }
+
+        foreach (var label in skinLabels)
+        {
+            label.OutlineColor = OutlineColors[look];
         }
     }
 
@@ -137,7 +163,7 @@ public sealed partial class ShopManager
     private void BuildPackages(RectTransform total)
     {
         var section = ShopLook.Column(total, "PackageSection", 12);
-        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Package]);
+        skinLabels.Add(ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Package]));
         carousel = PackageCarousel.Build(section, "Packages", PackagePage, 40);
         carousel.Centered += _ => { };
         packageTemplateParent = carousel.Strip;
@@ -194,7 +220,7 @@ public sealed partial class ShopManager
     private RectTransform BuildDaily(RectTransform total)
     {
         var section = ShopLook.Column(total, "DailySection", 12);
-        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Daily]);
+        skinLabels.Add(ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Daily]));
         doughPanel = ShopPanelDaily.Build(section, "DoughPanel", ShopStrings.DailyDough, Inner);
         furniturePanel = ShopPanelDaily.Build(section, "FurniturePanel", ShopStrings.DailyFurniture, Inner);
         return section;
@@ -203,7 +229,7 @@ public sealed partial class ShopManager
     private RectTransform BuildGoods(RectTransform total)
     {
         var section = ShopLook.Column(total, "GoodsSection", 16);
-        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Goods]);
+        skinLabels.Add(ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Goods]));
         gemGroup = GoodsGroup(section, "Gems");
         coinGroup = GoodsGroup(section, "Coins");
         ticketGroup = GoodsGroup(section, "Tickets");
@@ -235,7 +261,7 @@ public sealed partial class ShopManager
     private RectTransform BuildConsumables(RectTransform total)
     {
         var section = ShopLook.Column(total, "ConsumableSection", 12);
-        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.ConsumableItem]);
+        skinLabels.Add(ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.ConsumableItem]));
         var cell = new Vector2(282, 300);
         var grid = ShopLook.Grid(section, "Boosters", cell, 2);
         for (var i = 0; i < ConsumableEntries; i++)
@@ -255,7 +281,7 @@ public sealed partial class ShopManager
     private RectTransform BuildBoxes(RectTransform total)
     {
         var section = ShopLook.Column(total, "BoxSection", 12);
-        ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Box]);
+        skinLabels.Add(ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Box]));
         var size = new Vector2(Inner, 280);
         for (var i = 0; i < BoxEntries; i++)
         {

@@ -56,8 +56,8 @@ public sealed partial class ShopManager : PopupRear
 
     public IReadOnlyList<TimeItem> RemainItems => _remainItemList;
 
-    /// <summary>The top bar's refrigerator counter, where bought doughs fly.</summary>
-    public RectTransform? refrigerator => Manager.Hud?.RectTransform;
+    /// <summary>The top bar's refrigerator, where bought doughs fly.</summary>
+    public UI.Hud.HudTopRefrigerator? refrigerator => Manager.Hud?.hudTopRefrigerator;
 
     public void SetIsLoaded(bool isLoad) => _isLoaded = isLoad;
 
@@ -128,6 +128,7 @@ public sealed partial class ShopManager : PopupRear
         Open();
         ShowAllHudTop();
         _isEvent = Receivers.IsSeasonal;
+        ApplySkin(_isEvent);
         SetVipElement();
         SetPackageElements();
         foreach (var panel in _dailyPanelList)
@@ -341,7 +342,10 @@ public sealed partial class ShopManager : PopupRear
         }
 
         var range = Math.Max(0, totalLayout.Size.Y - scrollView.RectTransform.Size.Y);
-        var shownTop = (value.Y * range) + (0.3f * scrollView.RectTransform.Size.Y);
+
+        // Scrolled to the bottom, the last section's tab: a short last section never reaches the line below.
+        var atBottom = range > 0 && value.Y > 0.99f;
+        var shownTop = atBottom ? float.MaxValue : (value.Y * range) + (0.3f * scrollView.RectTransform.Size.Y);
 
         // The tab of the lowest section whose top has passed the line; the sections do not lie in tab order.
         var best = -1;

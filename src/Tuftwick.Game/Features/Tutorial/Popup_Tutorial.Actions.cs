@@ -279,10 +279,12 @@ public sealed partial class Popup_Tutorial
                 var box = GameConfig.TutorialLimit_FixBoxIndex;
                 var rewards = Rewards.GachaSystem.GetBoxRewards(box, 1, -1, false);
                 PopupManager.instance.ShowPopup_Gacha(box, rewards, Receivers.NowSeasonalIndex);
+
+                // What the box gave may pay for rows the shop showed as too dear.
+                (PopupManager.instance.shopManager as Shop.ShopManager)?.UpdateButtons();
                 break;
             case "InitDelivery":
-                // TODO(#8): the counter's delivery manager, once the counter makes one (deliveries); until then none is found.
-                App.Services.TryGet<Deliveries.DeliveryManager>()?.UnlockDelivery();
+                Deliveries.DeliveryManager.Current?.UnlockDelivery();
                 break;
         }
 

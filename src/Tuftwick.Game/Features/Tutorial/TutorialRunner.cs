@@ -153,7 +153,9 @@ public sealed class TutorialRunner : ITutorialState
     /// <summary>Ends the running tutorial: cleared, everything saved, the HUD refreshed, then the next one.</summary>
     public void ClearTutorial()
     {
-        if (NowItems.Count == 0)
+        // Only a tutorial that runs ends: one still waiting for the popups to close has shown nothing yet, and marking
+        // it cleared then would pass over a tutorial the player never saw.
+        if (NowItems.Count == 0 || !IsPlayingTutorial)
         {
             return;
         }

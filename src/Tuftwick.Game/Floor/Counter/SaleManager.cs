@@ -70,8 +70,11 @@ public class SaleManager : Component, IBoostCharacter
 
     public Vector2 ExitPoint => new(-4.2f, CounterPoint.Y);
 
-    /// <summary>Where the delivery character waits: left of the counter, clear of the queue.</summary>
-    public Vector2 DeliveryPoint => new(-2.95f, CounterPoint.Y - 0.1f);
+    /// <summary>
+    /// Where the delivery character waits: left of the counter, clear of the queue, and right of the HUD's left
+    /// column of buttons, which hid it further out.
+    /// </summary>
+    public Vector2 DeliveryPoint => new(-2.25f, CounterPoint.Y - 0.1f);
 
     /// <summary>Where paid coins land: over the seller's till.</summary>
     public Vector2 TillPoint => new(-1.9f, 3.4f);
@@ -382,13 +385,24 @@ public class SaleManager : Component, IBoostCharacter
             total += c.breadList.Sum(b => b.Price);
             CountSales(c.breadList);
             UserData.instance.stageData.AddCustomerCondition(c.GetCustomerInfoIndex(), c.breadList.Where(b => b.Affection > 0).Sum(b => b.Affection));
+
+            // Leaves from where it stands, not from the last queue place its walk was heading for.
+            c.recentPoint = c.Transform.LocalPosition;
             c.SetCustomerCondition(customerCondition.ExitWalk);
         }
 
         waitCustomers.Clear();
         targetCustomer = null;
         PayCoins(total, null);
+        if (EffectManager.Exists)
+        {
+            var at = Transform.TransformPoint(GaugePoint);
+            EffectManager.instance.GetSkillEffect().EnableEffect(BuffType.Buff_SaleAll, new Vector3(at.X, at.Y, 0));
+        }
     }
+
+    /// <summary>Over the head of the queue, where the sale's progress shows.</summary>
+    public Vector2 GaugePoint => CounterPoint + new Vector2(0, 2.5f);
 
     private void PayCoins(int total, Customer? from)
     {
@@ -424,7 +438,13 @@ public class SaleManager : Component, IBoostCharacter
     /// <summary>A tap on the seller: takes the touch time off the current item and hurries a moment; then the seller rests.</summary>
     public void OnClickBoost()
     {
-        if (IsRestState || remainSaleTime <= 0)
+        if (IsRestState)
+        {
+            return;
+        }
+
+        SnapHeadCustomer();
+        if (remainSaleTime <= 0)
         {
             return;
         }
@@ -442,6 +462,33 @@ public class SaleManager : Component, IBoostCharacter
                 PayProcess();
             }
         }
+    }
+
+    /// <summary>A tap as the head customer is all but at the counter brings it there at once, its milk taken on the way.</summary>
+    private void SnapHeadCustomer()
+    {
+        if (targetCustomer is not { } c || payIndex >= 0 || c.customerCondition != customerCondition.CounterWait)
+        {
+            return;
+        }
+
+        var p = c.Transform.LocalPosition;
+        var d = p.X - CounterPoint.X;
+        if (d <= 0.5f || d >= 1f)
+        {
+            return;
+        }
+
+        c.StopMove();
+        if (p.X > MilkPoint.X)
+        {
+            c.TryTakeMilk();
+        }
+
+        c.Transform.LocalPosition = new Vector3(CounterPoint.X, CounterPoint.Y, p.Z);
+        c.recentPoint = c.Transform.LocalPosition;
+        c.SetCustomerCondition(customerCondition.CounterEnter);
+        PlayNextCustomeres();
     }
 
     /// <summary>Each frame: the 0.1-s steps of the sale, the rest and the milk cool time, and the delivery's clock.</summary>
@@ -462,6 +509,12 @@ public class SaleManager : Component, IBoostCharacter
         if (remainMilkADTime > 0)
         {
             remainMilkADTime = Math.Max(0, remainMilkADTime - 0.1f);
+
+            // The refill is on offer again: a sale quest's hand moves back onto the milk.
+            if (remainMilkADTime <= 0)
+            {
+                Features.Quests.QuestManager.RecheckGuide(QuestType.Sale);
+            }
         }
 
         SellBooster.StepDown();
@@ -593,6 +646,10 @@ public class SaleManager : Component, IBoostCharacter
     }
 
     /// <summary>Brings a stored customer back at the counter's entrance, waiting with its items.</summary>
+    /// <summary>The tutorial's first customer: one bread for one coin, waiting at the counter's entrance.</summary>
+    public void Tuto_AddCounterCustomer() =>
+        RestoreWaitingCustomer(Features.Tutorial.Popup_Tutorial.TutorialCustomer, [(Features.Tutorial.Popup_Tutorial.TutorialBread, 1, 0f)]);
+
     public virtual void RestoreWaitingCustomer(int customerIndex, List<(int Bread, int Price, float Affection)> items)
     {
         if (store?.TakeCustomer(customerIndex) is not { } c)

@@ -12,11 +12,14 @@ public class ClickableObject : Component
 
     public Action? onClick;
 
+    /// <summary>Whether taps reach it; a customer being served at the counter takes none.</summary>
+    public bool hitBoxOn = true;
+
     public virtual void OnObjClicked() => onClick?.Invoke();
 
     public bool Hits(System.Numerics.Vector2 world)
     {
         var p = Transform.Position;
-        return GameObject.ActiveInHierarchy && Math.Abs(world.X - p.X) <= hitHalfWidth && world.Y >= p.Y + hitBottom && world.Y <= p.Y + hitBottom + hitHeight;
+        return hitBoxOn && GameObject.ActiveInHierarchy && Math.Abs(world.X - p.X) <= hitHalfWidth && world.Y >= p.Y + hitBottom && world.Y <= p.Y + hitBottom + hitHeight;
     }
 }

@@ -93,11 +93,24 @@ public class Customer : ClickableObject
     private void ShowPose(string pose)
     {
         poseName = pose;
-        if (body is not null)
+        if (body is null)
         {
-            body.Sprite = Sprites.Get("Characters", "Cha_" + look + "_" + animal + "_" + pose);
+            return;
         }
+
+        // A walker asks for its frame every frame: the name is made and looked up only when the picture changes, so
+        // a crowd walking allocates nothing.
+        if (shownPose == (look, animal, pose) && body.Sprite is not null && ReferenceEquals(body.Sprite, shownSprite))
+        {
+            return;
+        }
+
+        shownPose = (look, animal, pose);
+        body.Sprite = shownSprite = Sprites.Get("Characters", "Cha_" + look + "_" + animal + "_" + pose);
     }
+
+    private (string Look, AnimalType Animal, string Pose) shownPose;
+    private Sprite? shownSprite;
 
     /// <summary>A seasonal stage dresses every customer in its season; on the main stage an animal wears its equipped costume.</summary>
     private static string Look(AnimalType animal)
@@ -160,10 +173,15 @@ public class Customer : ClickableObject
         {
             case customerCondition.WalkRoad:
             case customerCondition.Boutique:
-                moveSpeed = 1;
+                // The road walks at the base speed; a boutique walker keeps the speed it has.
+                if (state == customerCondition.WalkRoad)
+                {
+                    moveSpeed = 1;
+                }
+
                 var factor = isInfluencer ? GameConfig.Const_Customer_WalkSpeed_Min * 0.1f
                     : App.Random.Range(GameConfig.Const_Customer_WalkSpeed_Min, GameConfig.Const_Customer_WalkSpeed_Max) * 0.1f;
-                MoveTo(isRight ? 5 : -5, p.Y, factor > 0 ? 1 / factor : 1, KillCustomer);
+                MoveTo(isRight ? 5 : -5, p.Y, factor > 0 ? moveSpeed / factor : moveSpeed, KillCustomer);
                 break;
             case customerCondition.WalkEntry:
                 var street = store?.promotionManager;
@@ -198,8 +216,10 @@ public class Customer : ClickableObject
                 break;
             case customerCondition.CounterEnter:
                 ShowPose("Hold01");
+                hitBoxOn = false;
                 break;
             case customerCondition.ExitWalk:
+                hitBoxOn = true;
                 if (breadList.Count == 0)
                 {
                     showBubble(bubbleType.sad);
@@ -339,6 +359,10 @@ public class Customer : ClickableObject
             _ => "UI_Bubble_Question",
         });
         bubbleTime = 1.5f;
+        if (type == bubbleType.love && store?.IsStoreShowing == true)
+        {
+            StoreManager.PlayBubble();
+        }
     }
 
     private void RefreshCarry()
@@ -372,6 +396,7 @@ public class Customer : ClickableObject
     public void InitCustomer()
     {
         StopMove();
+        hitBoxOn = true;
         customerCondition = customerCondition.Idle;
         targetStandIndex = 0;
         recentPoint = Vector3.Zero;
@@ -457,7 +482,7 @@ public class Customer : ClickableObject
         walkClock += dt;
         var second = (int)(walkClock / StepSeconds) % 2 == 1;
         var carrying = breadList.Count > 0 && customerCondition != customerCondition.WalkRoad;
-        ShowPose((carrying ? "Pickwalk0" : "Walk0") + (second ? "2" : "1"));
+        ShowPose(carrying ? (second ? "Pickwalk02" : "Pickwalk01") : (second ? "Walk02" : "Walk01"));
         PlaceBody(second ? Hop : 0);
         if (d <= step)
         {

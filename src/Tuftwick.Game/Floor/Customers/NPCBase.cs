@@ -21,15 +21,52 @@ public class NPCBase : ClickableObject
         ResetNPC();
     }
 
-    public void ResetNPC() => ResetNPCDefault();
+    /// <summary>The outfit the picture shows, "Main_Lesserpanda" or "Hawaii_Lesserpanda".</summary>
+    public string look { get; private set; } = "";
 
-    public void ResetNPCDefault()
+    // The pictures of the outfit worn, by pose: a walk changes pose four times a second.
+    private readonly Dictionary<string, Sprite?> posePictures = [];
+
+    /// <summary>Puts on the costume the animal wears on the main stage, or the shown stage's uniform.</summary>
+    public void ResetNPC() => Wear(StaffLook.For(animalType));
+
+    public void ResetNPCDefault() => Wear(StaffLook.Default(animalType));
+
+    private void Wear(string outfit)
     {
-        if (body is not null)
+        if (outfit != look)
         {
-            body.Sprite = Sprites.Get("Characters", "Man_Main_" + animalType + "_" + pose) ?? Sprites.Get("Characters", "Man_Main_" + animalType + "_Idle01");
+            look = outfit;
+            posePictures.Clear();
         }
+
+        Draw();
     }
+
+    private void Draw()
+    {
+        if (body is null)
+        {
+            return;
+        }
+
+        if (look.Length == 0)
+        {
+            look = StaffLook.For(animalType);
+        }
+
+        if (!posePictures.TryGetValue(pose, out var picture))
+        {
+            picture = StaffLook.Picture(SpriteLibrary.Of(App), look, animalType, pose);
+            posePictures[pose] = picture;
+        }
+
+        body.Sprite = picture;
+    }
+
+    /// <summary>This character's picture in <paramref name="posed"/>, standing when it has no such pose.</summary>
+    public Sprite? GetSprite(string posed) =>
+        StaffLook.Picture(SpriteLibrary.Of(App), look.Length == 0 ? StaffLook.For(animalType) : look, animalType, posed);
 
     /// <summary>Seconds of the rest animation after a boost.</summary>
     public float restDuration = 1.0f;
@@ -141,7 +178,7 @@ public class NPCBase : ClickableObject
         if (pose != newPose)
         {
             pose = newPose;
-            ResetNPC();
+            Draw();
         }
     }
 }

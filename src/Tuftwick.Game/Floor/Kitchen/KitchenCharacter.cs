@@ -12,7 +12,9 @@ public sealed class KitchenCharacter : Component, IPointerClickHandler
     public float workRate = 3f;
 
     public Image? body;
-    public string season = "Main";
+
+    /// <summary>The outfit the picture shows, "Main_Bear" or "Hawaii_Bear".</summary>
+    public string look { get; private set; } = "Main_Bear";
 
     public bool Work { get; set; }
 
@@ -38,6 +40,13 @@ public sealed class KitchenCharacter : Component, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData e) => onClick?.Invoke();
 
+    /// <summary>Puts on the bear's costume on the main stage, or the shown stage's uniform; drawn on the next frame.</summary>
+    public void ResetNPC()
+    {
+        look = Customers.StaffLook.For(Model.Data.AnimalType.Bear);
+        shownFrame = -1;
+    }
+
     protected override void Update()
     {
         if (restLeft > 0)
@@ -58,7 +67,7 @@ public sealed class KitchenCharacter : Component, IPointerClickHandler
                 4 => "Work02",
                 _ => "Idle01",
             };
-            body.Sprite = SpriteLibrary.Of(App).Get("Characters", "Man_" + season + "_Bear_" + pose);
+            body.Sprite = Customers.StaffLook.Picture(SpriteLibrary.Of(App), look, Model.Data.AnimalType.Bear, pose);
         }
     }
 }

@@ -104,14 +104,19 @@ public sealed class MergeDough : Component, IPointerDownHandler, IDragHandler, I
     {
         Transform.KillTweens(complete: true);
         Transform.LocalScale = Vector3.One;
+        ShowPuff();
+        Transform.ScaleTo(1.5f, 0.2f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
+    }
+
+    /// <summary>A puff of flour where the dough is now.</summary>
+    public void ShowPuff()
+    {
         if (EffectManager.Exists)
         {
             var puff = EffectManager.instance.GetMergeEffect();
             puff.InitEffect(Transform);
             puff.ShowEffect();
         }
-
-        Transform.ScaleTo(1.5f, 0.2f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
     }
 
     public void ReturnHome()
@@ -220,6 +225,20 @@ public sealed class MergeDough : Component, IPointerDownHandler, IDragHandler, I
         return step is not null;
     }
 
+    /// <summary>Forgets a merge under way without its result; the dough stops where it is.</summary>
+    public void DropMerge()
+    {
+        if (pendingMerge is null)
+        {
+            return;
+        }
+
+        pendingMerge = null;
+        _mergingTarget = null;
+        Transform.KillTweens();
+        Transform.LocalScale = Vector3.One;
+    }
+
     /// <summary>Slides to <paramref name="position"/> from one side, swells there and back, then runs <paramref name="onComplete"/>.</summary>
     public void MergeAction(Action? onComplete, MergeDough target, Vector2 position, bool isMain)
     {
@@ -233,11 +252,14 @@ public sealed class MergeDough : Component, IPointerDownHandler, IDragHandler, I
             Transform.ScaleTo(enlargeScale, enlargeDuration).SetLoops(2, LoopType.Yoyo).OnComplete(() => FinishMerge()));
     }
 
-    /// <summary>The idle hint: a slow endless swell.</summary>
+    /// <summary>
+    /// The idle hint: a slow endless swell. It swells to 1.15, not to the new dough's 1.5: held for good at 1.5, a
+    /// dough covers half of each neighbour on our trays, and the pair it points out no longer reads as two doughs.
+    /// </summary>
     public void EmphasizeAction()
     {
         Transform.SetAsLastSibling();
-        Transform.ScaleTo(1.15f, 1f).SetEase(emphasizeEase).SetLoops(-1, LoopType.Yoyo);
+        Transform.ScaleTo(1.5f, 1f).SetEase(emphasizeEase).SetLoops(-1, LoopType.Yoyo);
     }
 
     public void StopEmphasize()

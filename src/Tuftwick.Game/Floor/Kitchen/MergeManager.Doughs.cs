@@ -202,12 +202,16 @@ public partial class MergeManager
             fridge |= IsRefrigeratorTouched(hit.GameObject);
         }
 
+        // A drop over a tray of another bread and an empty oven at once bakes the dough that was carried: a swap
+        // first would send the other tray's bread into the oven instead.
+        var ovenTakes = targetOven is not null && IsOvenAvailable(targetOven);
         if (targetTray is not null)
         {
             targetTray._dough?.ActionDirectComplete();
-            if (targetTray._dough is { _isAvailable: true })
+            if (targetTray._dough is { _isAvailable: true } other)
             {
-                if (MergeDough(dough.order, targetTray.order))
+                var swap = other.GetDoughIndex() != dough.GetDoughIndex();
+                if (!(swap && ovenTakes) && MergeDough(dough.order, targetTray.order))
                 {
                     return true;
                 }
@@ -219,18 +223,26 @@ public partial class MergeManager
             }
         }
 
-        if (targetOven is not null && IsOvenAvailable(targetOven) && dough.breadDoughInfo is { } bread)
+        if (ovenTakes && targetOven is not null && dough.breadDoughInfo is { } bread)
         {
             targetOven.SetDough(bread.index, -1, -1);
             trays[dough.order].SetDough(-1, false);
             dough.ReturnHome();
             PlayFloorSound(SoundPlayer.OvenStart);
+            Features.Quests.QuestManager.RecheckGuide(QuestType.Bake);
             return true;
         }
 
         if (fridge && IsRefrigeratorUnlocked && dough.breadDoughInfo is { } stored && TryAddRefrigerator(stored.index))
         {
+            if (EffectManager.Exists)
+            {
+                var puff = EffectManager.instance.GetMergeEffect();
+                puff.InitEffect(dough.Transform);
+            }
+
             trays[dough.order].SetDough(-1, false);
+            dough.ShowPuff();
             dough.ReturnHome();
             PlayFloorSound(SoundPlayer.DoughSave);
             return true;

@@ -76,10 +76,10 @@ public partial class MergeManager
         doughLayer.SetAsLastSibling();
     }
 
-    /// <summary>The backdrop and benches of the shown stage's season.</summary>
-    private void SetKitchenSeasonLook()
+    /// <summary>The backdrop and benches of a stage's look: the shown season's, or on the main stage its kitchen theme (put up or previewed).</summary>
+    public void SetKitchenSeasonLook(int stage)
     {
-        var season = KitchenSeasonName;
+        var season = ((Tuftwick.Model.Data.SeasonalType)stage).ToString();
         if (backdrop is not null)
         {
             backdrop.Sprite = ResourceManager.GetSpriteFromAtlas("SpritesBG", "Img_Kitchen_" + season) ?? backdrop.Sprite;

@@ -51,6 +51,9 @@ public partial class MergeManager
     {
         foreach (var t in trays)
         {
+            // A merge still sliding belongs to the trays as they were: finished now it would write into the stage
+            // being built (another season's, or a reloaded save). Both doughs are still in the old record.
+            t._dough?.DropMerge();
             t._dough?.CancelDrag();
             t._dough?.Clear();
             t.GameObject.SetActive(false);
@@ -88,6 +91,8 @@ public partial class MergeManager
 
         if (constructingTray is not null)
         {
+            // A reused tray may still hold a finished state; from a clean start the set-up completes it once and the dot counts it again.
+            constructingTray.ConstructState = ConstructState.None;
             Place(constructingTray, n);
             constructingTray.SetTray(n);
             trayBubble?.SetBubble(constructingTray, TrayPosition(n) + TrayBubbleOffset);
@@ -144,6 +149,7 @@ public partial class MergeManager
         {
             Place(constructingOven, n);
             constructingOven.Init();
+            constructingOven.ConstructState = ConstructState.None;
             constructingOven.SetOven(n);
             ovenBubble?.SetBubble(constructingOven, OvenPosition(n) + OvenBubbleOffset);
             ovenBubble?.SetBubbleState(constructingOven.ConstructState);
@@ -156,7 +162,7 @@ public partial class MergeManager
     {
         if (addTrayImage is not null)
         {
-            addTrayImage.Sprite = ResourceManager.GetSpriteFromAtlas("SpritesBG", "Img_Slot_Tray");
+            addTrayImage.Sprite = MergeTray.ThemeSprite(KitchenSeason);
         }
 
         if (addTrayButton is not null)
@@ -207,13 +213,25 @@ public partial class MergeManager
         }
 
         constructingTray?.SetTheme(seasonalIndex);
+        if (addTrayImage is not null)
+        {
+            addTrayImage.Sprite = MergeTray.ThemeSprite(seasonalIndex);
+        }
     }
 
     public void OnAddTrayClicked() =>
-        PopupManager.instance.ShowPopup_BuySlot(() => OnSlotBought(slotType.tray), slotType.tray, StageData.GetTrayCount());
+        PopupManager.instance.ShowPopup_BuySlot(() => OnSlotBought(slotType.tray), slotType.tray, StageData.GetTrayCount(), () => CanStartConstruction(slotType.tray));
 
     public void OnAddOvenClicked() =>
-        PopupManager.instance.ShowPopup_BuySlot(() => OnSlotBought(slotType.oven), slotType.oven, StageData.GetOvenCount());
+        PopupManager.instance.ShowPopup_BuySlot(() => OnSlotBought(slotType.oven), slotType.oven, StageData.GetOvenCount(), () => CanStartConstruction(slotType.oven));
+
+    /// <summary>Whether the row can start building its next slot: none under way and the cap not reached.</summary>
+    public bool CanStartConstruction(slotType type) => type switch
+    {
+        slotType.tray => constructingTray is null && !StageData.GetIsConstructing(slotType.tray, StageData.GetTrayCount()) && StageData.GetTrayCount() < GameConfig.Construct_Max_Tray,
+        slotType.oven => constructingOven is null && !StageData.GetIsConstructing(slotType.oven, StageData.GetOvenCount()) && StageData.GetOvenCount() < GameConfig.Construct_Max_Oven,
+        _ => false,
+    };
 
     /// <summary>The purchase popup took the price: the next slot of that row starts its construction.</summary>
     public void OnSlotBought(slotType type)
@@ -221,7 +239,7 @@ public partial class MergeManager
         if (type == slotType.tray)
         {
             var i = StageData.GetTrayCount();
-            if (constructingTray is not null || StageData.GetIsConstructing(slotType.tray, i) || i >= GameConfig.Construct_Max_Tray)
+            if (!CanStartConstruction(slotType.tray))
             {
                 return;
             }
@@ -236,11 +254,14 @@ public partial class MergeManager
             trayBubble?.GameObject.SetActive(true);
             trayBubble?.SetBubble(tray, TrayPosition(i) + TrayBubbleOffset);
             trayBubble?.SetBubbleState(tray.ConstructState);
+
+            // The add button it pointed at is gone while the tray is built.
+            Features.Quests.QuestManager.RecheckGuide(QuestType.AddSlot);
         }
         else if (type == slotType.oven)
         {
             var i = StageData.GetOvenCount();
-            if (constructingOven is not null || StageData.GetIsConstructing(slotType.oven, i) || i >= GameConfig.Construct_Max_Oven)
+            if (!CanStartConstruction(slotType.oven))
             {
                 return;
             }

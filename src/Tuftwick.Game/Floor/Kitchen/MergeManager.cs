@@ -81,10 +81,10 @@ public partial class MergeManager : Component, IBoostCharacter
         {
             mergeNPC.Work = false;
             mergeNPC.Fast = false;
-            mergeNPC.season = KitchenSeasonName;
+            mergeNPC.ResetNPC();
         }
 
-        SetKitchenSeasonLook();
+        SetKitchenSeasonLook(KitchenSeason);
         DoughBooster.ClearListeners();
         BakeBooster.ClearListeners();
         SetInitDoughOrder();

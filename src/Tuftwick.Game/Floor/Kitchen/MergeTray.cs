@@ -9,12 +9,11 @@ using Tuftwick.Model.Player;
 namespace Tuftwick.Game.Floor.Kitchen;
 
 /// <summary>One tray of the kitchen grid: carries one dough, and is a slot that is bought, built and confirmed.</summary>
-public sealed class MergeTray : Component, IConstructableSlot, IPointerClickHandler
+public sealed class MergeTray : ConstructableSlot, IPointerClickHandler
 {
     /// <summary>Canvas units a dough stands above its tray's centre.</summary>
     public const float DoughRaise = 14;
 
-    public int order;
     public Image? _image;
     public MergeDough? _dough;
     public MergeManager? owner;
@@ -22,36 +21,15 @@ public sealed class MergeTray : Component, IConstructableSlot, IPointerClickHand
     /// <summary>Whether taps reach the tray: only while it is under construction.</summary>
     public bool buttonUsable;
 
-    private SlotConstruction? construction;
+    public override slotType SlotType => slotType.tray;
 
-    private SlotConstruction Construction => construction ??= new SlotConstruction(slotType.tray, () => UserData.instance.stageData)
-    {
-        Completed = () => owner?.AddKitchenReddot(1),
-        StateChanged = s => owner?.OnUpdateTrayConstructState(s),
-    };
+    public override Vector2 BubblePos => Pos(MergeManager.TrayBubbleOffset.X, MergeManager.TrayBubbleOffset.Y);
 
-    public slotType SlotType => slotType.tray;
+    public override Vector2 BubbleEffectPos => Pos(0, 0);
 
-    public int SlotIndex => order;
+    protected override void OnConstructionCompleted() => owner?.AddKitchenReddot(1);
 
-    public double ConstructRemainTime
-    {
-        get => Construction.RemainTime;
-        set => Construction.RemainTime = value;
-    }
-
-    public ConstructState ConstructState
-    {
-        get => Construction.State;
-        set => Construction.ChangeState(value);
-    }
-
-    public Vector2 BubblePos => Pos(MergeManager.TrayBubbleOffset.X, MergeManager.TrayBubbleOffset.Y);
-
-    public Vector2 BubbleEffectPos => Pos(0, 0);
-
-    /// <summary>The paid finish of the construction popup; see <see cref="SlotConstruction.FinishNow"/>.</summary>
-    public bool FinishNow(Func<bool> pay) => Construction.FinishNow(pay);
+    protected override void OnConstructionStateChanged(ConstructState state) => owner?.OnUpdateTrayConstructState(state);
 
     public void SetTray(int index)
     {
@@ -88,9 +66,13 @@ public sealed class MergeTray : Component, IConstructableSlot, IPointerClickHand
     {
         if (_image is not null)
         {
-            _image.Sprite = ResourceManager.GetSpriteFromAtlas("SpritesBG", "Img_Table_Merge" + season.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            _image.Sprite = ThemeSprite(season);
         }
     }
+
+    /// <summary>The kitchen's tray picture of a season; the add-tray button wears it too.</summary>
+    public static Sprite? ThemeSprite(int season) =>
+        ResourceManager.GetSpriteFromAtlas("SpritesBG", "Img_Table_Merge" + season.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void OnResume()
     {
@@ -108,11 +90,7 @@ public sealed class MergeTray : Component, IConstructableSlot, IPointerClickHand
         }
     }
 
-    public void ChangeConstructState(ConstructState state) => Construction.ChangeState(state);
-
-    public void OnConstructComplete() => Construction.Complete();
-
-    public void OnConstructConfirmed()
+    public override void OnConstructConfirmed()
     {
         if (!buttonUsable)
         {
@@ -123,18 +101,6 @@ public sealed class MergeTray : Component, IConstructableSlot, IPointerClickHand
         owner?.AddKitchenReddot(-1);
         owner?.AddTray(this);
     }
-
-    public void OnSlotClicked() => PopupManager.instance.ShowPopup_Construction(this);
-
-    public void OnAlreadyConstructed()
-    {
-    }
-
-    public void CalculateRemainTime(double endTime, double maxTime) => Construction.CalculateRemainTime(endTime, maxTime);
-
-    public void DecreaseRemainTime() => Construction.Decrease(Time.DeltaTime);
-
-    public void SubtractConstructTime(double seconds) => Construction.Subtract(seconds);
 
     private RectTransform RectTransformOf() => GameObject.RectTransform;
 

@@ -29,6 +29,7 @@ public sealed partial class OvenSlot
                 {
                     PopupManager.instance.KillAllPopup();
                     GameScene.instance.OnClickMove(canvasCondition.None);
+                    GameScene.instance.storeManager?.ShowStandGuide();
                 },
                 strings.GetDes(StorageFullText),
                 strings.GetDes(StorageFullButton),
@@ -81,6 +82,7 @@ public sealed partial class OvenSlot
 
         ShowNewBreadPopup(breadIndex);
         stage.SetOvenCondition(order, -1, -1);
+        Features.Quests.QuestManager.RecheckGuide(QuestType.Bake);
         TableManager.instance._dataQuest.AddQuestByBread(false);
     }
 
@@ -100,6 +102,21 @@ public sealed partial class OvenSlot
             {
                 TutorialManager.instance.SetNextTutorial();
             }
+
+            OfferVipOnce();
         });
+    }
+
+    /// <summary>Level ten is where the discounted VIP offer is made, once for good.</summary>
+    public const int VipOfferBreadLevel = 10;
+
+    private static void OfferVipOnce()
+    {
+        var others = UserData.instance.othersData;
+        if (UserData.instance.Get_BreadLevel() >= VipOfferBreadLevel && !others.IsDiscountedVIP)
+        {
+            PopupManager.instance.ShowPopup_VIP();
+            others.IsDiscountedVIP = true;
+        }
     }
 }

@@ -9,12 +9,11 @@ using Tuftwick.Model.Player;
 namespace Tuftwick.Game.Floor.Kitchen;
 
 /// <summary>One oven: bakes a dough for the bread's bake time, glows while it bakes, and hands the bread to storage.</summary>
-public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerClickHandler
+public sealed partial class OvenSlot : ConstructableSlot, IPointerClickHandler
 {
     public Image? ovenImage;
     public Image? glow;
     public BubbleOven? bubbleOven;
-    public int order;
     public BreadInfo? _breadInfo;
     public bool fastBake;
     public bool isDone;
@@ -25,47 +24,28 @@ public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerCl
     public MergeManager? owner;
 
     private Action? tapAction;
-    private SlotConstruction? construction;
     private float glowClock;
 
-    private SlotConstruction Construction => construction ??= new SlotConstruction(slotType.oven, () => UserData.instance.stageData)
-    {
-        Completed = () => owner?.AddKitchenReddot(1),
-        StateChanged = s =>
-        {
-            owner?.OnUpdateOvenConstructState(s);
-            if (s == ConstructState.Construct_Confirmed)
-            {
-                tapAction = null;
-            }
-        },
-    };
+    public override slotType SlotType => slotType.oven;
 
-    public slotType SlotType => slotType.oven;
+    public override Vector2 BubblePos => Transform.TransformPoint(MergeManager.OvenBubbleOffset);
 
-    public int SlotIndex => order;
-
-    public double ConstructRemainTime
-    {
-        get => Construction.RemainTime;
-        set => Construction.RemainTime = value;
-    }
-
-    public ConstructState ConstructState
-    {
-        get => Construction.State;
-        set => Construction.ChangeState(value);
-    }
-
-    public Vector2 BubblePos => Transform.TransformPoint(MergeManager.OvenBubbleOffset);
-
-    public Vector2 BubbleEffectPos => Transform.TransformPoint(Vector2.Zero);
+    public override Vector2 BubbleEffectPos => Transform.TransformPoint(Vector2.Zero);
 
     public bool IsEmpty => _breadInfo is null;
 
     public bool GetIsDone() => isDone;
 
-    public bool FinishNow(Func<bool> pay) => Construction.FinishNow(pay);
+    protected override void OnConstructionCompleted() => owner?.AddKitchenReddot(1);
+
+    protected override void OnConstructionStateChanged(ConstructState state)
+    {
+        owner?.OnUpdateOvenConstructState(state);
+        if (state == ConstructState.Construct_Confirmed)
+        {
+            tapAction = null;
+        }
+    }
 
     public void Init()
     {
@@ -198,6 +178,7 @@ public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerCl
         }
 
         owner?.AddKitchenReddot(1);
+        Features.Quests.QuestManager.RecheckGuide(QuestType.Bake);
     }
 
     public void FastOvenDone()
@@ -260,11 +241,7 @@ public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerCl
 
     public void OnPointerClick(PointerEventData e) => tapAction?.Invoke();
 
-    public void ChangeConstructState(ConstructState state) => Construction.ChangeState(state);
-
-    public void OnConstructComplete() => Construction.Complete();
-
-    public void OnConstructConfirmed()
+    public override void OnConstructConfirmed()
     {
         if (owner is null || owner.constructingOven != this)
         {
@@ -274,18 +251,6 @@ public sealed partial class OvenSlot : Component, IConstructableSlot, IPointerCl
         owner.AddKitchenReddot(-1);
         owner.AddOven(this);
     }
-
-    public void OnSlotClicked() => PopupManager.instance.ShowPopup_Construction(this);
-
-    public void OnAlreadyConstructed()
-    {
-    }
-
-    public void CalculateRemainTime(double endTime, double maxTime) => Construction.CalculateRemainTime(endTime, maxTime);
-
-    public void DecreaseRemainTime() => Construction.Decrease(Time.DeltaTime);
-
-    public void SubtractConstructTime(double seconds) => Construction.Subtract(seconds);
 
     public void ShowLook(string sprite)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Model.Data;
 
 namespace Tuftwick.Game.Floor.Store;
 
@@ -56,15 +57,82 @@ public class FieldCameraControll : Component
 
     public void onTouch_Up() => isDrag = false;
 
-    /// <summary>Moves the camera to <paramref name="targetY"/>, kept inside the scroll range.</summary>
-    public void MoveCamera(float targetY, Action? callback = null)
+    /// <summary>Seconds of an animated move.</summary>
+    public const float MoveDuration = 0.8f;
+
+    private Action? moveDone;
+
+    /// <summary>Whether an animated move runs; the pointer does not scroll meanwhile.</summary>
+    public bool IsMoving { get; private set; }
+
+    /// <summary>Moves the camera to <paramref name="targetY"/> at once, kept inside the scroll range.</summary>
+    public void MoveCamera(float targetY, Action? callback = null) => MoveCamera(targetY, false, callback);
+
+    /// <summary>
+    /// Moves the camera to <paramref name="targetY"/>, kept inside the scroll range, gliding over
+    /// <see cref="MoveDuration"/> when <paramref name="animate"/>; <paramref name="callback"/> runs once it is there.
+    /// </summary>
+    public void MoveCamera(float targetY, bool animate, Action? callback)
     {
         inertiaY = 0;
-        SetY(Math.Clamp(targetY, minY, maxY));
-        callback?.Invoke();
+        StopMove();
+        var y = Math.Clamp(targetY, minY, maxY);
+        if (CameraTransform is not { } cam || !animate || Math.Abs(cam.LocalPosition.Y - y) < 1e-4f)
+        {
+            SetY(y);
+            callback?.Invoke();
+            return;
+        }
+
+        IsMoving = true;
+        isDrag = false;
+        moveDone = callback;
+        cam.LocalMoveYTo(y, MoveDuration).SetEase(Ease.OutQuad)
+            .OnUpdate(() => store?.SetStoreCondition(cam.LocalPosition.Y))
+            .OnComplete(() =>
+            {
+                SetY(y);
+                FinishMove();
+            });
     }
 
-    public void ForceStopInertia() => inertiaY = 0;
+    /// <summary>"0" glides to the top, the sale zone; anything else to the bottom, the street. Then the zone is set.</summary>
+    public void MoveCamera(string target, Action? callback)
+    {
+        var sale = target == "0";
+        MoveCamera(sale ? maxY : minY, true, () =>
+        {
+            store?.SetStoreZone(sale ? storeCondition.Sale : storeCondition.Promotion);
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Ends a glide where it is; its caller still hears it finish, so nothing waits on it for good.</summary>
+    private void StopMove()
+    {
+        if (!IsMoving)
+        {
+            return;
+        }
+
+        CameraTransform?.KillTweens();
+        FinishMove();
+    }
+
+    private void FinishMove()
+    {
+        IsMoving = false;
+        var done = moveDone;
+        moveDone = null;
+        done?.Invoke();
+    }
+
+    /// <summary>Stops the camera: its inertia, and a glide where it is (another view is about to take the camera).</summary>
+    public void ForceStopInertia()
+    {
+        inertiaY = 0;
+        StopMove();
+    }
 
     private void SetY(float y)
     {
@@ -80,8 +148,15 @@ public class FieldCameraControll : Component
     {
         if (GameScene.instance is not { } scene || !scene.isStoreScene() || CameraTransform is not { } cam)
         {
+            // A glide must not carry the camera of another view along.
+            StopMove();
             isDrag = false;
             inertiaY = 0;
+            return;
+        }
+
+        if (IsMoving)
+        {
             return;
         }
 

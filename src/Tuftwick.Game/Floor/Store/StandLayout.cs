@@ -39,12 +39,11 @@ public static class StandLayout
         return new Vector2(side * (EntryX - (Width * column)), FeetOf(row));
     }
 
-    /// <summary>The dummy closes a row on the far side of its first stand.</summary>
-    public static Vector2 DummyPosition(int row)
-    {
-        var side = row % 2 == 0 ? 1f : -1f;
-        return new Vector2(side * (EntryX + Width), FeetOf(row));
-    }
+    /// <summary>
+    /// The dummy of a row takes the row's last place: five stands fill the floor's width, so past either end of a row
+    /// lies off the floor.
+    /// </summary>
+    public static Vector2 DummyPosition(int row) => StandPosition((row * PerRow) + PerRow - 1);
 
     public static float FeetOf(int row) => RowFeet[Math.Clamp(row, 0, RowFeet.Length - 1)];
 

@@ -8,7 +8,7 @@ using Tuftwick.Model.Player;
 namespace Tuftwick.Game.Floor.Store;
 
 /// <summary>One bread stand of the store: what lies on it, its picture, and its construction state.</summary>
-public class StandSlot : Component, IConstructableSlot
+public class StandSlot : ConstructableSlot
 {
     /// <summary>Bread pictures a stand shows at most; more bread on it shows as the count only.</summary>
     public const int PictureCount = 3;
@@ -19,24 +19,18 @@ public class StandSlot : Component, IConstructableSlot
     public SpriteRenderer? twinkle;
     public SpriteRenderer? countPill;
     public WorldLabel? countLabel;
-    public int order;
     public BreadInfo? breadInfo;
     public int breadAmount;
     public bool isRoyal;
-    private SlotConstruction? construction;
 
     /// <summary>The store, told when this stand's construction completes, changes state or is confirmed.</summary>
     public StoreManager? owner;
 
-    public slotType SlotType => slotType.stand;
+    public override slotType SlotType => slotType.stand;
 
-    private SlotConstruction Construction => construction ??= new SlotConstruction(slotType.stand, () => UserData.instance.stageData)
-    {
-        Completed = () => owner?.OnStandConstructCompleted(),
-        StateChanged = s => owner?.OnStandConstructState(s),
-    };
+    protected override void OnConstructionCompleted() => owner?.OnStandConstructCompleted();
 
-    public int SlotIndex => order;
+    protected override void OnConstructionStateChanged(ConstructState state) => owner?.OnStandConstructState(state);
 
     public bool isEmptyStand => breadInfo is null || breadAmount <= 0;
 
@@ -213,39 +207,13 @@ public class StandSlot : Component, IConstructableSlot
         }
     }
 
-    public double ConstructRemainTime
-    {
-        get => Construction.RemainTime;
-        set => Construction.RemainTime = value;
-    }
+    public override Vector2 BubblePos => ImagePos + new Vector2(0, 1.6f);
 
-    public ConstructState ConstructState
-    {
-        get => Construction.State;
-        set => Construction.ChangeState(value);
-    }
-
-    public Vector2 BubblePos => ImagePos + new Vector2(0, 1.6f);
-
-    public Vector2 BubbleEffectPos => ImagePos + new Vector2(0, 0.7f);
-
-    public void ChangeConstructState(ConstructState newState) => Construction.ChangeState(newState);
-
-    public void OnConstructComplete() => Construction.Complete();
-
-    public bool FinishNow(Func<bool> pay) => Construction.FinishNow(pay);
+    public override Vector2 BubbleEffectPos => ImagePos + new Vector2(0, 0.7f);
 
     /// <summary>The popup manager has already closed the record; the store lets the stand join its row once.</summary>
-    public void OnConstructConfirmed() => owner?.OnStandConfirmed(this);
+    public override void OnConstructConfirmed() => owner?.OnStandConfirmed(this);
 
-    /// <summary>A stand under construction opens its construction screen or is confirmed; a built one opens the storage.</summary>
-    public void OnSlotClicked() => UI.Popups.PopupManager.instance.ShowPopup_Construction(this);
-
-    public void CalculateRemainTime(double endTime, double maxTime) => Construction.CalculateRemainTime(endTime, maxTime);
-
-    public void DecreaseRemainTime() => Construction.Decrease(Time.DeltaTime);
-
-    public void SubtractConstructTime(double seconds) => Construction.Subtract(seconds);
-
-    public void OnAlreadyConstructed() => UI.Popups.PopupManager.instance.ShowPopup_BreadStorage(order);
+    /// <summary>A built stand opens the storage to fill it.</summary>
+    public override void OnAlreadyConstructed() => UI.Popups.PopupManager.instance.ShowPopup_BreadStorage(order);
 }

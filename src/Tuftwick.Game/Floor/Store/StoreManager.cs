@@ -24,6 +24,11 @@ public partial class StoreManager : Component
     public readonly List<StandSlot> standQueue = [];
     public readonly List<SpriteRenderer> standDummys = [];
     public SpriteRenderer? addStandImage;
+
+    /// <summary>The add button's price, its goods icon and the pill behind them.</summary>
+    public WorldLabel? addStandPlus;
+    private SpriteRenderer? addStandPill;
+    private SpriteRenderer? addStandCoin;
     public storeCondition storeCondition = storeCondition.None;
 
     /// <summary>
@@ -101,6 +106,14 @@ public partial class StoreManager : Component
         addStandImage.Color = new SkiaSharp.SKColor(255, 255, 255, 150);
         var plus = Picture("Plus", addStandImage.Transform, 0, 0.75f, "CanvasUI", "UI_Plus", 1);
         plus.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        addStandPill = Picture("PricePill", addStandImage.Transform, 0, 0.3f, "CanvasUI", "UI_CounterPill", 2);
+        addStandPill.Transform.LocalScale = new Vector3(1.2f, 0.65f, 1);
+        addStandCoin = Picture("PriceIcon", addStandImage.Transform, -0.3f, 0.3f, "CanvasUI", "UI_Coin", 3);
+        addStandCoin.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
+        var price = new GameObject("Price", addStandImage.Transform);
+        price.Transform.LocalPosition = new Vector3(0.1f, 0.3f, 0);
+        addStandPlus = price.AddComponent<WorldLabel>();
+        addStandPlus.Size = 22;
         var button = addStandImage.GameObject.AddComponent<ClickableObject>();
         button.hitHalfWidth = 0.64f;
         button.hitHeight = 1.3f;
@@ -116,7 +129,11 @@ public partial class StoreManager : Component
         sale.saleNPC = npc.AddComponent<NPCBase>();
         sale.saleNPC.animalType = AnimalType.Lesserpanda;
         sale.saleNPC.Build(SortingFor(2.75f) - 40);
-        sale.saleNPC.onClick = sale.OnClickBoost;
+        sale.saleNPC.onClick = () =>
+        {
+            PlayBubble();
+            sale.OnClickBoost();
+        };
         sale.saleNPC.hitHeight = 1.6f;
         sale.milkBubble = Picture("MilkBubble", Transform, sale.MilkPoint.X + 0.6f, 4.55f, "CanvasUI", "UI_Bubble_Bread", 960);
         sale.milkBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
@@ -124,6 +141,8 @@ public partial class StoreManager : Component
         sale.milkBubbleIcon.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         var milkTap = sale.milkBubble.GameObject.AddComponent<ClickableObject>();
         milkTap.hitBottom = -0.5f;
+
+        // The refill offer that opens says "Bubble" itself, as every popup does.
         milkTap.onClick = sale.RefillMilks;
         sale.servingBubble = Picture("ServingBubble", Transform, sale.CounterPoint.X - 0.15f, 4.6f, "CanvasUI", "UI_Bubble_Bread", 960);
         sale.servingBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
@@ -145,7 +164,11 @@ public partial class StoreManager : Component
         promotionManager!.promoter = promoter.AddComponent<NPCBase>();
         promotionManager.promoter.animalType = AnimalType.Sparrow;
         promotionManager.promoter.Build(SortingFor(-8.95f));
-        promotionManager.promoter.onClick = promotionManager.OnClickBoost;
+        promotionManager.promoter.onClick = () =>
+        {
+            PlayBubble();
+            promotionManager.OnClickBoost();
+        };
         promotionManager.guageTime = WorldGauge.Build(promoter.Transform, "Guage", 0.5f, 955);
         promotionManager.guageInitPos = new Vector3(0, 1.55f, 0);
         promotionManager.OnOffGuageBoost(false);
@@ -166,16 +189,17 @@ public partial class StoreManager : Component
     public virtual void InitField(bool seasonalChange, float offlineTime)
     {
         _isInitField = true;
-        SkinFloor();
+        SkinFloor(Math.Max(StageIndex.Main, CurrentThemeIndex()));
         InitStand();
         saleManager?.Init_Field(false);
         promotionManager?.Init_Field(seasonalChange, offlineTime);
         _isInitField = false;
     }
 
-    private void SkinFloor()
+    /// <summary>The store's walls and counter in a stage's look (the shown season's, or on the main stage its store theme); the street outside stays the shown stage's.</summary>
+    public void SkinFloor(int stage)
     {
-        var season = SeasonText();
+        var season = ((SeasonalType)stage).ToString();
         if (storeBackdrop is not null)
         {
             storeBackdrop.Sprite = Sprites.Get("SpritesBG", "Img_Store_" + season) ?? Sprites.Get("SpritesBG", "Img_Store_Main");
@@ -183,7 +207,7 @@ public partial class StoreManager : Component
 
         if (streetBackdrop is not null)
         {
-            streetBackdrop.Sprite = Sprites.Get("SpritesBG", "Img_Street_" + season) ?? Sprites.Get("SpritesBG", "Img_Street_Main");
+            streetBackdrop.Sprite = Sprites.Get("SpritesBG", "Img_Street_" + SeasonText()) ?? Sprites.Get("SpritesBG", "Img_Street_Main");
         }
 
         if (counter is not null)
@@ -241,6 +265,12 @@ public partial class StoreManager : Component
         {
             d.Sprite = Sprites.Get("SpritesBG", "Img_Table" + seasonalIndex) ?? d.Sprite;
         }
+
+        // The empty place for the next stand wears the stage's table too, not the main bakery's cloth.
+        if (addStandImage is not null)
+        {
+            addStandImage.Sprite = Sprites.Get("SpritesBG", "Img_Table" + seasonalIndex) ?? addStandImage.Sprite;
+        }
     }
 
     /// <summary>Redraws every stand from the stage record.</summary>
@@ -259,7 +289,7 @@ public partial class StoreManager : Component
 
         stands.Clear();
         var stage = UserData.instance.stageData;
-        var count = Math.Min(stage.GetStandCount(), GameConfig.Construct_Max_Stand > 0 ? GameConfig.Construct_Max_Stand : 20);
+        var count = Math.Min(stage.GetStandCount(), MaxStands);
         for (var i = 0; i < count; i++)
         {
             var s = TakeStand();
@@ -298,10 +328,10 @@ public partial class StoreManager : Component
 
     public Vector2 GetStandPosition(int order) => StandLayout.StandPosition(order);
 
-    /// <summary>The add button sits where the next stand will stand; a dummy closes each row that has a stand.</summary>
+    /// <summary>The add button sits where the next stand will stand, with the slot's price; a dummy closes each row in use.</summary>
     public void SetAddButton(int count)
     {
-        var max = GameConfig.Construct_Max_Stand > 0 ? GameConfig.Construct_Max_Stand : 20;
+        var max = MaxStands;
         var show = count < max && !UserData.instance.stageData.GetIsConstructing(slotType.stand, count);
         addStandImage!.GameObject.SetActive(show);
         if (show)
@@ -309,9 +339,73 @@ public partial class StoreManager : Component
             var p = StandLayout.StandPosition(count);
             addStandImage.Transform.LocalPosition = new Vector3(p.X, p.Y, 0);
             addStandImage.SortingOrder = SortingFor(StandLayout.FeetOf(StandLayout.RowOf(count)));
-            addStandImage.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.SortingOrder = addStandImage.SortingOrder + 1;
+            for (var i = 0; i < addStandImage.Transform.ChildCount; i++)
+            {
+                if (addStandImage.Transform.GetChild(i).GameObject.GetComponent<Renderer>() is { } part)
+                {
+                    part.SortingOrder = addStandImage.SortingOrder + 1 + i;
+                }
+            }
+
+            SetAddStandPrice(TableManager.instance._dataSlot.GetInfo(slotType.stand, count));
+        }
+
+        SetDummyStand(count < max ? count : count - 1);
+    }
+
+    private static int MaxStands => GameConfig.Construct_Max_Stand > 0 ? GameConfig.Construct_Max_Stand : 20;
+
+    private void SetAddStandPrice(SlotInfo? info)
+    {
+        if (addStandPlus is null)
+        {
+            return;
+        }
+
+        addStandPlus.Text = info is null ? "" : GameUtil.ConvertNumberToShort(info.price);
+        addStandPill?.GameObject.SetActive(info is not null);
+        addStandCoin?.GameObject.SetActive(info is not null);
+        if (info is not null && addStandCoin is not null)
+        {
+            addStandCoin.Sprite = ResourceManager.GetSmallGoodsIcon(info.GetGoodsType()) ?? addStandCoin.Sprite;
         }
     }
+
+    /// <summary>
+    /// One dummy for each row from 0 to <paramref name="count"/> / 5. Five stands fill our floor's width, so a row's
+    /// dummy is a plain table on the row's last place: it shows how far the row will run while that place is free.
+    /// </summary>
+    public void SetDummyStand(int count)
+    {
+        var rows = Math.Max(0, count) / StandLayout.PerRow;
+        var theme = CurrentThemeIndex();
+        for (var r = 0; r <= rows; r++)
+        {
+            if (r == standDummys.Count)
+            {
+                var made = Picture("StandDummy" + r, standContent!, 0, 0, "SpritesBG", "Img_Table" + StageIndex.Main, 0);
+                made.Color = new SkiaSharp.SKColor(255, 255, 255, 90);
+                standDummys.Add(made);
+            }
+
+            var d = standDummys[r];
+            var p = GetDummyStandPosition(r);
+            d.Transform.LocalPosition = new Vector3(p.X, p.Y, 0);
+            d.SortingOrder = SortingFor(p.Y) - 1;
+            d.Sprite = Sprites.Get("SpritesBG", "Img_Table" + theme) ?? d.Sprite;
+            var last = (r * StandLayout.PerRow) + StandLayout.PerRow - 1;
+            var taken = last < stands.Count || (constructingStand is not null && last == stands.Count) || (addStandImage!.GameObject.ActiveSelf && last == stands.Count);
+            d.GameObject.SetActive(!taken);
+        }
+
+        for (var r = rows + 1; r < standDummys.Count; r++)
+        {
+            standDummys[r].GameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Where the dummy of row <paramref name="row"/> stands: the row's last place.</summary>
+    public Vector2 GetDummyStandPosition(int row) => StandLayout.DummyPosition(row);
 
     public StandSlot? GetStand(int order) => order >= 0 && order < stands.Count ? stands[order] : null;
 
@@ -347,7 +441,16 @@ public partial class StoreManager : Component
             UserData.instance.Add_Collection(collectionType.customer, customer);
             UI.Popups.PopupManager.instance?.ShowPopup_NewCharacter(customer, () => UserData.instance.stageData.SetCustomerCondition(customer, 0));
         }
+
+        // Not a floor sound: the storage screen that fills the stand is open on top of the floor.
+        if (IsStoreShowing)
+        {
+            SoundPlayer.instance.PlaySound(SoundPlayer.SetBreadToStand, false);
+        }
     }
+
+    /// <summary>A tap on a character of the store or a bubble over it.</summary>
+    public static void PlayBubble() => SoundPlayer.instance.PlaySound(SoundPlayer.Bubble, true);
 
     /// <summary>
     /// Fills a stand up to <paramref name="capacity"/> from <paramref name="available"/> breads, reading the stand as it
@@ -443,7 +546,8 @@ public partial class StoreManager : Component
 
     protected override void Update()
     {
-        if (!_isInitialized)
+        // The start-up builds the floor over several frames: the store waits for the whole of it, as the kitchen does.
+        if (!_isInitialized || (GameScene.Exists && GameScene.instance.isGameLoading))
         {
             return;
         }

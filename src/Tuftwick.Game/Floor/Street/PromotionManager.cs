@@ -74,9 +74,19 @@ public partial class PromotionManager : Component, IBoostCharacter
     /// <summary>Stage build, after <paramref name="offlineTime"/> seconds away.</summary>
     public void Init_Field(bool seasonalChange, float offlineTime)
     {
+        // Every customer of the floor goes, those on their way out too: after a season switch they would walk out of
+        // the other stage's bakery. The waiting ones were stored before, and come back after the build.
         foreach (var c in customers.ToList())
         {
             c.KillCustomer();
+        }
+
+        foreach (var c in store?.Customers ?? [])
+        {
+            if (c.GameObject.ActiveSelf)
+            {
+                c.KillCustomer();
+            }
         }
 
         promoter?.SetPose("Idle01");

@@ -198,15 +198,16 @@ public sealed partial class Popup_Info_Bread : PopupBase
         _rewardCB?.Invoke();
     }
 
-    /// <summary>Closed before the badge arrived, by the player or at once: the badge goes and the level button goes back.</summary>
+    /// <summary>On any close the level button goes back under the popups; one closed before the badge arrived loses the badge too.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();
         if (_sequence is not null)
         {
             ResetEffect();
-            Manager.Hud?.SetFrontLevelButton(false);
         }
+
+        Manager.Hud?.SetFrontLevelButton(false);
     }
 
     private void ResetEffect()

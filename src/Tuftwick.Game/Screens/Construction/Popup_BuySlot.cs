@@ -19,11 +19,12 @@ public sealed partial class Popup_BuySlot : PopupBase
 
     private SlotInfo? _slotInfo;
     private Action? _addAction;
+    private Func<bool>? _canAdd;
 
     public SlotInfo? SlotInfo => _slotInfo;
 
     /// <summary>False, opening nothing, when the slot table has no record for the next slot.</summary>
-    public bool ShowPopup(Action? addAction, slotType slotType, int newOrder)
+    public bool ShowPopup(Action? addAction, slotType slotType, int newOrder, Func<bool>? canAdd = null)
     {
         _slotInfo = TableManager.instance._dataSlot.GetInfo(slotType, newOrder);
         if (_slotInfo is null)
@@ -33,6 +34,7 @@ public sealed partial class Popup_BuySlot : PopupBase
         }
 
         _addAction = addAction;
+        _canAdd = canAdd;
         var item = TableManager.instance._dataItem.GetInfo(_slotInfo.itemIndex);
         var name = item?.GetItemName() ?? "";
         SetTitle(string.Format(CultureInfo.InvariantCulture, Text(TextIds.AddSlotFormat), name));
@@ -82,6 +84,13 @@ public sealed partial class Popup_BuySlot : PopupBase
         // A second click while the dialog closes must not buy a second slot.
         if (IsClosing || !IsShowing || _slotInfo is not { } slot)
         {
+            return;
+        }
+
+        // The owner may have started a construction or reached its cap since the dialog opened: then nothing is paid.
+        if (_canAdd?.Invoke() == false)
+        {
+            OnClickClose();
             return;
         }
 

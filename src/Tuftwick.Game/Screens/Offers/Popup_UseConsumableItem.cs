@@ -179,6 +179,8 @@ public sealed partial class Popup_UseConsumableItem : PopupBase
 
     private void OnResumed(float away) => AddListeners();
 
+    // The floor's clocks hold one registration per listener: adding again after a resume only reads the time anew, so
+    // the one removal on hiding lets go for good.
     private void AddListeners()
     {
         var scene = GameScene.instance;

@@ -41,7 +41,9 @@ public abstract partial class Popup_InventoryBase : PopupBase
     protected override void Awake()
     {
         base.Awake();
-        contentMinHeight = 0;
+
+        // As laid out, the list fills its viewport: a short one must not shrink above an empty gap.
+        contentMinHeight = breadContent?.SizeDelta.Y ?? 0;
     }
 
     /// <summary>The dish showing cell <paramref name="order"/>, or none.</summary>

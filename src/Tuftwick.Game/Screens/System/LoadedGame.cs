@@ -20,7 +20,8 @@ public static class LoadedGame
         }
         else
         {
-            // TODO(#10): the boutique field goes first when the boutique view is showing (BoutiqueManager.KillField(false)).
+            // The loaded save lands in the store view, so the boutique's field and HUD must not stay up over it.
+            scene.gameFieldManager?.boutiqueManager?.KillField(false);
             scene.InitStage(true, false, -1);
             scene.SetCanvasCondition(canvasCondition.Store);
             hud?.MoveHUDTopBase(true);

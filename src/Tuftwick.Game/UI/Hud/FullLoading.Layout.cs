@@ -58,7 +58,7 @@ public sealed partial class FullLoading
 
         // A tip wraps to two lines in some languages (Japanese by a few units); it shrinks rather than overflow the card.
         loading.tipText.ShrinkToFit = true;
-        foreach (var label in new[] { loading.loadingText2, loading.tipText })
+        foreach (var label in new[] { loading.loadingText2, loading.loadingText3, loading.loadingText4, loading.tipText })
         {
             label.GameObject.AddComponent<LayoutElement>().PreferredHeight = 56;
         }
@@ -71,7 +71,8 @@ public sealed partial class FullLoading
     {
         if (readyText is not null)
         {
-            readyText.Text = "Ready";
+            readyText.Text = UI.Strings.Text(UI.Strings.LoadingReady, ShownLanguage);
+            readyText.Language = LanguageTag(ShownLanguage);
         }
     }
 }

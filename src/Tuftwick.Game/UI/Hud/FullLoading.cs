@@ -16,12 +16,18 @@ public sealed partial class FullLoading : Component
     /// <summary>The language the texts were set in.</summary>
     public Language ShownLanguage { get; private set; } = Language.None;
 
+    private bool textsLoaded;
+
     public void ShowLoading()
     {
-        SetLoadingTexts(Core.LaunchLanguage.Of(App) ?? SavedLanguage() ?? UserSettingsData.FromSystemLanguage(App.Platform.SystemLanguage));
+        SetLoadingTexts(StartLanguage(App));
         GameObject.SetActive(true);
         Transform.SetAsLastSibling();
     }
+
+    /// <summary>The language of the screens before the player's data is read: the launch option, the saved setting, else the system's.</summary>
+    public static Language StartLanguage(GameApp app) =>
+        Core.LaunchLanguage.Of(app) ?? SavedLanguage() ?? UserSettingsData.FromSystemLanguage(app.Platform.SystemLanguage);
 
     /// <summary>The language stored by the options screen; none when the setting is absent, unreadable or None.</summary>
     private static Language? SavedLanguage()
@@ -46,6 +52,7 @@ public sealed partial class FullLoading : Component
     public void SetLoadingTexts(Language language)
     {
         ShownLanguage = language;
+        textsLoaded = false;
         try
         {
             TableManager.instance.GetStringTableData();
@@ -55,6 +62,8 @@ public sealed partial class FullLoading : Component
             // The start-up reports a broken table itself; the loading screen keeps its texts empty.
             return;
         }
+
+        textsLoaded = true;
 
         var texts = new[] { loadingText1, loadingText2, loadingText3, loadingText4 };
         for (var i = 0; i < texts.Length; i++)
@@ -84,14 +93,27 @@ public sealed partial class FullLoading : Component
         }
     }
 
-    public IEnumerator EndLoading(Action? cb)
+    public IEnumerator EndLoading(Action? cb) => EndLoading(cb is null ? null : Once(cb));
+
+    /// <summary>As <see cref="EndLoading(Action?)"/>, for a callback that takes frames of its own: the screen stays up until it ends.</summary>
+    public IEnumerator EndLoading(IEnumerator? build)
     {
         yield return SetProgressBar(0.95f, 1f);
         animator?.SetTrigger("Ready");
         SetReady();
         yield return new WaitForSeconds(1f);
-        cb?.Invoke();
+        if (build is not null)
+        {
+            yield return build;
+        }
+
         GameObject.SetActive(false);
+    }
+
+    private static IEnumerator Once(Action cb)
+    {
+        cb();
+        yield break;
     }
 
     /// <summary>Tells the player the game's data is damaged; the loading stops there.</summary>
@@ -100,7 +122,10 @@ public sealed partial class FullLoading : Component
         GameObject.SetActive(true);
         if (tipText is not null)
         {
-            tipText.Text = "The game's data could not be read (" + fault.Table + "). Please reinstall Tuftwick.";
+            // When the texts themselves are what broke, English is all there is left to say it in.
+            var message = textsLoaded ? UI.Strings.Text(UI.Strings.DataFault, ShownLanguage) : "The game's data could not be read ({0}). Please reinstall Tuftwick.";
+            tipText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, message, fault.Table);
+            tipText.Language = LanguageTag(ShownLanguage);
         }
     }
 
@@ -110,6 +135,18 @@ public sealed partial class FullLoading : Component
         {
             progressBar.FillAmount = value;
         }
+
+        ShowStepText(value);
+    }
+
+    // The line under the bar moves on with the start-up's stages (tables from 0.4, the player's data from 0.9),
+    // so the player sees the load advance in words as well as in the bar.
+    private void ShowStepText(float value)
+    {
+        var step = value < 0.4f ? 0 : value < 0.9f ? 1 : 2;
+        loadingText2?.GameObject.SetActive(step == 0);
+        loadingText3?.GameObject.SetActive(step == 1);
+        loadingText4?.GameObject.SetActive(step == 2);
     }
 
     public static string LanguageTag(Language language) => language switch

@@ -20,12 +20,14 @@ public sealed partial class TopGoodsElement
         element.icon.PreserveAspect = true;
         element.iconTransform = element.icon.Transform;
         element.text = Kit.Text(pill.Transform, "Amount", "0", TypeScale.Counter);
-        element.text.RectTransform.Stretch(50, 4, withShop ? 44 : 12, 4);
+        element.text.RectTransform.Stretch(48, 4, withShop ? 46 : 12, 4);
+        // An amount is one word: a wide one shrinks rather than dropping its unit onto a second line.
+        element.text.Wrap = false;
         element.text.ShrinkToFit = true;
         if (withShop)
         {
             var plus = Kit.Picture(pill.Transform, "Shop", "CanvasUI", "UI_Plus");
-            plus.RectTransform.Place(1, 0.5f, -6, 0, 40, 40);
+            plus.RectTransform.Place(1, 0.5f, -7, 0, 36, 36);
             element.shopButton = plus.GameObject.AddComponent<Button>();
             element.shopButton.OnClick.AddListener(element.OnShop);
         }

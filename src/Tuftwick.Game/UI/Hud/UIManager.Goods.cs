@@ -28,6 +28,14 @@ public sealed partial class UIManager
             hudTop_MenuButton.Transform.SetParent(right, false);
             hudTop_MenuButton.Transform.SetAsFirstSibling();
         }
+
+        // The page hangs below the menu button's holder; left behind, it would open under a hidden bar.
+        if (hudTop_MenuPage is not null && right is not null)
+        {
+            hudTop_MenuPage.Transform.KillTweens();
+            hudTop_MenuPage.OnClose();
+            hudTop_MenuPage.Transform.SetParent(right, false);
+        }
     }
 
     public void MoveHUDTopGoodsToFront()

@@ -61,10 +61,38 @@ public sealed partial class UIManager
         hud.sngManager = Screens.Furniture.SNGManager.Build(canvas);
         hud.sngManager.Transform.SetSiblingIndex(hud.hudMiddle_LeftButton!.Transform.GetSiblingIndex());
         hud.effectFrontTransform = Kit.Rect(front, "EffectFront").Stretch();
+        hud.BuildClosePreview(front);
+        hud.BuildFrontLevelButton(front);
         hud.fullLoading = FullLoading.Build(front);
         hud.hudTopObj!.SetActive(false);
         hud.hudBottomObj!.SetActive(false);
         return hud;
+    }
+
+    // A preview holds the popup blocker up over the whole view, so its one way out must lie on the layer above it.
+    private void BuildClosePreview(RectTransform front)
+    {
+        var close = Kit.Picture(front, "ClosePreview", "CanvasUI", "UI_Btn_Close");
+        close.RectTransform.Place(1, 1, -24, -24, Sizes.CloseButton, Sizes.CloseButton);
+        closePreviewBtn = close.GameObject.AddComponent<Button>();
+        closePreviewBtn.OnClick.AddListener(ClosePreview);
+        close.GameObject.SetActive(false);
+    }
+
+    // The copy the new-bread card's badge lands on: the real one lies under the popup, so the flight would end out of sight.
+    private void BuildFrontLevelButton(RectTransform front)
+    {
+        (front_HUDTop_LevelButton, front_HUDTop_LevelText) = LevelBadge(front, "FrontLevel");
+        front_HUDTop_LevelButton.GameObject.SetActive(false);
+    }
+
+    private static (Button Button, Label Text) LevelBadge(Transform parent, string name)
+    {
+        var badge = Kit.Picture(parent, name, "CanvasUI", "UI_LevelBadge");
+        badge.RectTransform.Place(0, 1, 8, -8, 104, 104);
+        var text = Kit.TextOnColour(badge.Transform, "Text", "Lv.0", Palette.MarmaladeLip, TypeScale.Label);
+        text.RectTransform.Stretch(14, 20, 14, 20);
+        return (badge.GameObject.AddComponent<Button>(), text);
     }
 
     private void BuildTop(RectTransform canvas)
@@ -73,11 +101,7 @@ public sealed partial class UIManager
         hudTopObj = top.GameObject;
         hideUIs.Add(top.GameObject);
 
-        var badge = Kit.Picture(top, "Level", "CanvasUI", "UI_LevelBadge");
-        badge.RectTransform.Place(0, 1, 8, -8, 104, 104);
-        hudTop_LevelButton = badge.GameObject.AddComponent<Button>();
-        hudTop_LevelText = Kit.TextOnColour(badge.Transform, "Text", "Lv.0", Palette.MarmaladeLip, TypeScale.Label);
-        hudTop_LevelText.RectTransform.Stretch(14, 20, 14, 20);
+        (hudTop_LevelButton, hudTop_LevelText) = LevelBadge(top, "Level");
 
         var row = Kit.Rect(top, "Goods").Place(0, 1, 116, -28, 500, Sizes.CounterHeight);
         var layout = row.GameObject.AddComponent<LinearLayout>();
@@ -218,6 +242,7 @@ public sealed partial class UIManager
     {
         var popups = PopupManager.instance;
         hudTop_LevelButton?.OnClick.AddListener(popups.ShowPopup_StoreInfo);
+        front_HUDTop_LevelButton?.OnClick.AddListener(popups.ShowPopup_StoreInfo);
         hudTop_DailyQuestButton?.OnClick.AddListener(popups.ShowPopup_DailyQuest);
         hudTop_ConsumableItemButton?.OnClick.AddListener(popups.ShowPopup_UseConsumableItem);
         hudTop_MenuButton?.OnClick.AddListener(() => hudTop_MenuPage?.Show());

@@ -97,6 +97,8 @@ public sealed partial class UIManager
             return;
         }
 
+        // Straight there: whatever screens are still open over the floor (the shop under a package, say) close first.
+        PopupManager.instance.KillAllPopup();
         SetScreenCondition(ScreenCondition.Boutique, true);
         GameScene.instance.OnClickMove(canvasCondition.Boutique);
     }

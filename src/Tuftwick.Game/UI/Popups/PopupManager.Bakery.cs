@@ -116,7 +116,8 @@ public sealed partial class PopupManager
     /// <summary>The bread storage's dish at <paramref name="order"/> of its first row, for the tutorial.</summary>
     public PopupItemDish? Tuto_GetDish(int order) => popup_BreadStorage?.Tuto_GetDish(order);
 
-    public void ShowPopup_BuySlot(Action? successCB, slotType slotType, int order)
+    /// <summary>Offers the next slot; <paramref name="canAdd"/>, asked at the click, may refuse before anything is paid.</summary>
+    public void ShowPopup_BuySlot(Action? successCB, slotType slotType, int order, Func<bool>? canAdd = null)
     {
         if (popup_BuySlot is not { } popup)
         {
@@ -124,7 +125,7 @@ public sealed partial class PopupManager
         }
 
         AddPopup(popup);
-        if (!popup.ShowPopup(successCB, slotType, order))
+        if (!popup.ShowPopup(successCB, slotType, order, canAdd))
         {
             KillPopup(popup);
         }

@@ -42,9 +42,9 @@ public sealed partial class PopupManager : IRewardPopups
         dialog.ShowPopup(
             () =>
             {
-                if (canBuy)
+                // The balance is read again at the spend: gems may have gone since the dialog opened.
+                if (canBuy && UserData.instance.Add_Goods(goodsType.GEM, -price, dialog.GetOkButtonPosition(), Receivers.NowSeasonalIndex, true, false, false))
                 {
-                    UserData.instance.Add_Goods(goodsType.GEM, -price, dialog.GetOkButtonPosition(), Receivers.NowSeasonalIndex, true, false, false);
                     Tuftwick.Game.Platform.Qell_Log.LogSpendEvent(goodsType.GEM, "sng_slot", order.ToString(System.Globalization.CultureInfo.InvariantCulture), price);
                     successCB?.Invoke();
                 }

@@ -42,6 +42,9 @@ public sealed partial class PopupManager
         }
 
         AddPopup(gacha);
+
+        // A box on its own runs no caller's callback: the last queue's would otherwise run again at every close.
+        gacha.SetCloseCB(null);
         gacha.ShowPopup(boxIndex, rewardGroup, seasonalIndex);
     }
 

@@ -10,7 +10,7 @@ public static class Sizes
     public const float ButtonHeight = 96;
     public const float ButtonWidth = 280;
     public const float TopBarHeight = 96;
-    public const float CounterWidth = 150;
+    public const float CounterWidth = 160;
     public const float CounterHeight = 56;
     public const float Icon = 64;
 }

@@ -74,8 +74,11 @@ public sealed class GameTables : IGameTables
 
     public float SlotTime(slotType type, int index) => T._dataSlot.GetInfo(type, index)?.GetSlotTime() ?? 0f;
 
-    public IReadOnlyList<SeasonalPeriodRow> SeasonalPeriods() =>
-        [.. T._dataSeasonalPeriod.infos.Select(p => new SeasonalPeriodRow(p.seasonalType, p.startDate, p.endDate, p.rewardDate))];
+    public IReadOnlyList<SeasonalPeriodRow> SeasonalPeriods()
+    {
+        T._dataSeasonalPeriod.ExtendRotation(DataPorts.Now.AddDays(1));
+        return [.. T._dataSeasonalPeriod.infos.Select(p => new SeasonalPeriodRow(p.seasonalType, p.startDate, p.endDate, p.rewardDate))];
+    }
 
     public int? PiggyBankMaxAmount(int level) => T._dataPiggyBank.infos.GetValueOrDefault(level)?._maxAmount;
 

@@ -71,20 +71,34 @@ public sealed class TableManager
     /// </summary>
     public void StartLoadTableData(bool loadAtlas)
     {
+        foreach (var _ in LoadTableDataSteps(loadAtlas))
+        {
+        }
+    }
+
+    /// <summary>
+    /// The same load, one table at each step, so that the start-up can spread it over frames (a cold parse of all of
+    /// them at once holds a frame for a tenth of a second). Faults stop it as they stop <see cref="StartLoadTableData"/>.
+    /// </summary>
+    public IEnumerable<ITableText> LoadTableDataSteps(bool loadAtlas)
+    {
         if (loadStarted)
         {
-            return;
+            yield break;
         }
 
-        foreach (var table in LoadOrder())
+        var order = LoadOrder();
+        var first = tableList.Count;
+        foreach (var table in order)
         {
             tableList.Add(() => table.csvParse(Require(table)));
         }
 
         loadStarted = true;
-        foreach (var load in tableList)
+        for (var i = 0; i < order.Length; i++)
         {
-            load();
+            tableList[first + i]();
+            yield return order[i];
         }
 
         IsLoaded = true;

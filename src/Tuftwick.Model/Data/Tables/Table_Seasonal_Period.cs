@@ -49,6 +49,8 @@ public sealed class Table_Seasonal_Period() : TableBase("Seasonal_Period"), ITab
             date = date.AddDays(1);
         }
 
+        ExtendRotation(date);
+
         foreach (var period in infos)
         {
             if (period.CheckContainDate(date))
@@ -60,6 +62,10 @@ public sealed class Table_Seasonal_Period() : TableBase("Seasonal_Period"), ITab
         return -1;
     }
 
+    // The first rotation week not yet laid out, and its place in the rotation.
+    private DateTime nextRotationStart = RotationAnchor;
+    private int nextRotationPosition;
+
     private void AppendRotation(DateTime today)
     {
         if (RotationAnchor > today)
@@ -67,22 +73,38 @@ public sealed class Table_Seasonal_Period() : TableBase("Seasonal_Period"), ITab
             return;
         }
 
-        var limit = today.AddDays(21);
-        var position = 0;
-        for (var start = RotationAnchor; start < limit; start = start.AddDays(7))
+        // Weeks that ended before today are not laid out; the rotation's place still moves past them.
+        while (nextRotationStart.AddDays(6) < today)
         {
-            if (start.AddDays(6) >= today)
-            {
-                infos.Add(new SeasonalPeriodInfo
-                {
-                    seasonalType = (int)RotationOrder[position],
-                    startDate = start,
-                    endDate = start.AddDays(5),
-                    rewardDate = start.AddDays(6),
-                });
-            }
+            nextRotationStart = nextRotationStart.AddDays(7);
+            nextRotationPosition = (nextRotationPosition + 1) % RotationOrder.Count;
+        }
 
-            position = (position + 1) % RotationOrder.Count;
+        ExtendRotation(today);
+    }
+
+    /// <summary>
+    /// Lays the rotation out to three weeks past <paramref name="today"/>, so that a game left running (or minimised)
+    /// for weeks still finds its season; weeks already laid out stay as they are.
+    /// </summary>
+    public void ExtendRotation(DateTime today)
+    {
+        if (RotationAnchor > today.Date)
+        {
+            return;
+        }
+
+        var limit = today.Date.AddDays(21);
+        for (; nextRotationStart < limit; nextRotationStart = nextRotationStart.AddDays(7))
+        {
+            infos.Add(new SeasonalPeriodInfo
+            {
+                seasonalType = (int)RotationOrder[nextRotationPosition],
+                startDate = nextRotationStart,
+                endDate = nextRotationStart.AddDays(5),
+                rewardDate = nextRotationStart.AddDays(6),
+            });
+            nextRotationPosition = (nextRotationPosition + 1) % RotationOrder.Count;
         }
     }
 

@@ -37,6 +37,66 @@ public sealed class BoutiqueFieldTests
     }
 
     [Fact]
+    public void A_save_loaded_while_in_the_boutique_lands_in_the_store_with_the_field_and_its_hud_gone()
+    {
+        using var f = new BoutiqueFixture();
+        f.WalkToBoutique();
+        Assert.True(f.Field.IsShowing);
+
+        Tuftwick.Game.Screens.SystemPages.LoadedGame.Rebuild();
+        f.Game.Step();
+
+        Assert.True(f.Game.Scene.isStoreScene());
+        Assert.False(f.Field.IsShowing);
+        Assert.False(f.Field.GameObject.ActiveSelf);
+        Assert.Equal(0, Walking(f.Field));
+        Assert.False(f.Game.Hud.IsBoutiqueHudShowing);
+        Assert.Same(f.Game.Hud.mainHUDTopTransform, f.Game.Hud.hudTop_Goods[0].Transform.Parent);
+    }
+
+    [Fact]
+    public void A_move_refused_under_a_popup_leaves_the_store_whole_and_the_direct_way_closes_what_is_open()
+    {
+        using var f = new BoutiqueFixture();
+        var popups = f.Game.Popups;
+        popups.ShowPopup_SeasonalInfo();
+        f.Game.Advance(0.5);
+        Assert.True(popups.IsPopup());
+
+        f.Game.Scene.OnClickMove(Tuftwick.Model.Data.canvasCondition.Boutique);
+        f.Game.Step();
+        Assert.True(f.Game.Scene.isStoreScene());
+        Assert.False(f.Field.IsShowing);
+        Assert.False(f.Game.Hud.IsBoutiqueHudShowing);
+
+        f.Game.Hud.MoveDirectlyToBoutique();
+        f.Game.Advance(0.5);
+        Assert.False(popups.IsPopup());
+        Assert.True(f.Game.Scene.isBoutiqueScene());
+        Assert.True(f.Field.IsShowing);
+        Assert.True(f.Game.Hud.IsBoutiqueHudShowing);
+    }
+
+    [Fact]
+    public void The_menu_page_follows_the_menu_button_into_the_boutique_bar_folded_and_opens_there()
+    {
+        using var f = new BoutiqueFixture();
+        var hud = f.Game.Hud;
+        var page = hud.hudTop_MenuPage!;
+        f.Click(hud.hudTop_MenuButton!);
+        Assert.True(page.GameObject.ActiveSelf);
+
+        f.WalkToBoutique();
+        Assert.Same(hud.boutiqueHUDTopRightTransform, page.Transform.Parent);
+        Assert.False(page.GameObject.ActiveSelf);
+        f.Click(hud.hudTop_MenuButton!);
+        Assert.True(page.GameObject.ActiveInHierarchy);
+
+        f.LeaveBoutique();
+        Assert.Same(hud.HUDTop_RightTransform, page.Transform.Parent);
+    }
+
+    [Fact]
     public void Walkers_cross_the_street_and_go_home_and_nobody_walks_before_a_customer_is_met()
     {
         using var f = new BoutiqueFixture();

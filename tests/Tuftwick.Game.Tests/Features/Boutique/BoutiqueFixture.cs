@@ -13,9 +13,9 @@ public sealed class BoutiqueFixture : IDisposable
     /// <summary>A Tuesday inside a running week of the rotation (Friday to Wednesday playing, Thursday the reward day).</summary>
     public static readonly DateTimeOffset Tuesday = new(2026, 3, 10, 14, 0, 0, TimeSpan.Zero);
 
-    public BoutiqueFixture(DateTimeOffset? at = null, int gems = 500)
+    public BoutiqueFixture(DateTimeOffset? at = null, int gems = 500, string? language = null)
     {
-        Game = new GameHost(new GameHostOptions { Start = at ?? Tuesday });
+        Game = new GameHost(new GameHostOptions { Start = at ?? Tuesday, Language = language });
         Game.StartPlay();
         var user = UserData.instance;
         if (!user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial))

@@ -31,14 +31,9 @@ public sealed class BoutiqueScreensTests
     }
 
     [Fact]
-    public void Costume_packages_show_as_cards_those_still_for_sale_first_and_a_row_without_a_card_is_left_out()
+    public void Costume_packages_show_as_shop_cards_those_still_for_sale_first_and_the_special_costumes_are_bought_by_theirs()
     {
         using var f = new BoutiqueFixture();
-        var templates = Tuftwick.Engine.TemplateRegistry.Of(f.Game.App);
-        foreach (var row in new[] { 615, 616 })
-        {
-            templates.Register(string.Format(System.Globalization.CultureInfo.InvariantCulture, Popup_Boutique.CardTemplate, row), parent => new Tuftwick.Engine.GameObject("Card" + row, parent!, ui: true));
-        }
 
         // Bought already, up to its limit: it can no longer be bought and goes to the end.
         UserData.instance.purchaseData.AddPurchaseData(615, 1);
@@ -46,17 +41,33 @@ public sealed class BoutiqueScreensTests
 
         var carousel = f.Boutique.packages!;
         Assert.True(carousel.Root.GameObject.ActiveSelf);
-        Assert.Equal(["Card616", "Card615"], carousel.Pages.Select(p => p.Name));
-        Assert.Equal(0, carousel.CenteredIndex);
-        Assert.True(carousel.RightButton!.GameObject.ActiveSelf);
+        Assert.Equal(["CostumePackage_616", "CostumePackage_618", "CostumePackage_615"], carousel.Pages.Select(p => p.Name));
+        Assert.InRange(carousel.CenteredIndex, 0, 1);
+        Assert.False(Card(carousel, 2).ShowingButton!._button!.Interactable);
 
-        f.Click(carousel.RightButton);
-        Assert.Equal(1, carousel.CenteredIndex);
-        f.Click(f.Boutique.closeButton!);
+        // The fox, penguin and giraffe costumes have no page of their own elsewhere: their card's price buys them.
+        carousel.SetCentered(1, false);
+        f.Game.Step();
+        var special = Card(carousel, 1);
+        var gems = BoutiqueFixture.Gems;
+        f.Click(special.ShowingButton!);
+        Assert.Equal(gems - special.Info!.GetPrice(), BoutiqueFixture.Gems);
+        Assert.Equal(1, UserData.instance.purchaseData.GetPurchaseData((int)PackageType.CostumePackage3)!.purchaseCount);
+        Assert.All(
+            TableManager.instance._dataBox.GetInfosByBoxIndex(special.Info._rewardIndex).Where(r => r._rewardIndex > 190000),
+            r => Assert.True(UserData.instance.HasCostume(r._rewardIndex)));
+        Assert.False(special.ShowingButton!._button!.Interactable);
+
+        f.Game.Popups.KillAllPopup();
+        f.Game.Advance(0.5);
         f.Click(f.Game.Hud.boutiqueBottomButtons[0]);
-        Assert.Equal(2, carousel.Pages.Count);
-        Assert.Equal(2, carousel.Strip.ChildCount);
+        Assert.Equal(3, carousel.Pages.Count);
+        Assert.Equal(3, carousel.Strip.ChildCount);
+        Assert.Equal("CostumePackage_616", carousel.Pages[0].Name);
     }
+
+    private static Game.Features.Shop.ShopPackageElement Card(UI.Widgets.PackageCarousel carousel, int page) =>
+        carousel.Pages[page].GameObject.GetComponent<Game.Features.Shop.ShopPackageElement>()!;
 
     [Fact]
     public void The_intro_leads_into_the_boutique_and_its_box_keeps_it_away_for_the_day()
@@ -124,16 +135,23 @@ public sealed class BoutiqueScreensTests
     }
 
     [Fact]
-    public void The_boutique_field_goes_away_with_any_other_view_even_when_a_popup_refuses_the_move()
+    public void The_boutique_field_goes_away_with_any_other_view_and_stays_whole_when_a_popup_refuses_the_move()
     {
         using var f = new BoutiqueFixture();
         f.WalkToBoutique();
         f.Game.Popups.ShowPopup_OkButton(null, null, "Hi", "OK");
 
+        // Refused: the camera stays on the boutique, so its field and HUD stay with it.
         f.Game.Scene.OnClickMove(canvasCondition.Merge);
-
-        Assert.False(f.Field.IsShowing);
+        Assert.True(f.Field.IsShowing);
         Assert.True(f.Game.Scene.isBoutiqueScene());
+        Assert.True(f.Game.Hud.IsBoutiqueHudShowing);
+
+        f.Game.Popups.KillAllPopup();
+        f.Game.Step();
+        f.Game.Scene.OnClickMove(canvasCondition.Merge);
+        Assert.False(f.Field.IsShowing);
+        Assert.Equal(canvasCondition.Merge, f.Game.Scene.canvasCondition);
         Assert.False(f.Game.Hud.IsBoutiqueHudShowing);
     }
 

@@ -22,7 +22,7 @@ public sealed class BoutiqueSeasonButtonTests
         f.WalkToBoutique();
         Assert.Same(button, f.Game.App.Scenes.FindObjectsOfType<SeasonalButton>(true).Single(b => b.Transform.Parent == hud.boutiqueHUDBottomTransform));
         Assert.Equal(SeasonalButtonState.Open, button.Logic.State);
-        Assert.EndsWith(" Left", button.lockText!.Text);
+        Assert.Equal(SeasonalButtonLogic.TimeLeftText((int)button.Logic.RemainTime), button.lockText!.Text);
 
         f.Click(button);
         Assert.True(f.Game.Popups.Contains(info));
@@ -49,9 +49,8 @@ public sealed class BoutiqueSeasonButtonTests
         var panelText = (Tuftwick.Engine.Label)panel.Find("LockText")!.GameObject.GetComponent<Tuftwick.Engine.Label>()!;
         Assert.Equal(SeasonalButtonState.Finished, button.Logic.State);
         Assert.True(panel.GameObject.ActiveSelf);
-        Assert.Equal("END", panelText.Text);
+        Assert.Equal(SeasonalButtonLogic.Text(SeasonStrings.PillEnd), panelText.Text);
         Assert.False(hud.boutiquePanelImage.GameObject.ActiveSelf);
-
         // The panel does not stand empty meanwhile: the ended season's sticker is on it.
         var ended = hud.boutiqueEndedImage!;
         Assert.True(ended.GameObject.ActiveInHierarchy);
@@ -63,6 +62,33 @@ public sealed class BoutiqueSeasonButtonTests
         Assert.Equal(SeasonalButtonState.Next, button.Logic.State);
         Assert.True(hud.boutiquePanelImage.GameObject.ActiveSelf);
         Assert.False(ended.GameObject.ActiveSelf);
-        Assert.EndsWith(" Left", panelText.Text);
+        Assert.Equal(SeasonalButtonLogic.TimeLeftText((int)button.Logic.RemainTime), panelText.Text);
+    }
+
+    [Fact]
+    public void The_pill_speaks_the_players_language_and_stays_within_its_button()
+    {
+        using var f = new BoutiqueFixture(language: "de");
+        var hud = f.Game.Hud;
+        UserData.instance.main_StageData.breadLevel = TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.GetConditionLevel();
+        hud.UpdatePlayerLevel();
+        hud.SetSeasonalButton();
+        f.Game.Step();
+        var button = hud.hudSeasonalButton!;
+        Assert.Equal(SeasonalButtonState.Open, button.Logic.State);
+        // Tuesday 14:00: the season's last day is Wednesday, so the largest unit is 2 days (whole days plus one).
+        Assert.Equal("Noch 2T", button.lockText!.Text);
+
+        Span<System.Numerics.Vector2> face = stackalloc System.Numerics.Vector2[4];
+        Span<System.Numerics.Vector2> pill = stackalloc System.Numerics.Vector2[4];
+        button.RectTransform.GetWorldCorners(face);
+        ((Tuftwick.Engine.RectTransform)button.lockArea!.Transform).GetWorldCorners(pill);
+        Assert.InRange(pill[0].X, face[0].X, face[2].X);
+        Assert.InRange(pill[2].X, face[0].X, face[2].X);
+
+        f.Game.Away(BoutiqueFixture.Tuesday.AddDays(2).AddHours(1) - f.Game.Clock.Now);
+        f.Game.Step();
+        Assert.Equal(SeasonalButtonState.Finished, button.Logic.State);
+        Assert.Equal("ENDE", button.lockText.Text);
     }
 }

@@ -69,6 +69,11 @@ internal sealed class BoutiqueFieldScreen : BoutiqueScreen
     {
         PlayInSeason(host, language);
         ToBoutique(host);
+
+        // The start's intros, once each, are not what this picture is of.
+        host.Advance(1);
+        PopupManager.instance.KillAllPopup();
+        host.Step();
     }
 }
 

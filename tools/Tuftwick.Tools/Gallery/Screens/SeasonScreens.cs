@@ -246,3 +246,16 @@ internal sealed class SeasonInfoInsideScreen : SeasonScreen
         PopupManager.instance.ShowPopup_SeasonalInfo();
     }
 }
+
+/// <summary>A won store theme previewed from the pass in the main bakery: the season's walls and counter, the way back top right.</summary>
+internal sealed class ThemePreviewScreen : SeasonScreen
+{
+    public override string Name => "theme-preview";
+
+    protected override void Show(HeadlessHost host, UserData user)
+    {
+        var season = user.seasonalData.Get_TargetSeasonalIndex();
+        user.Add_Theme(season, true);
+        GameScene.instance.UIManager!.PreviewTheme(true, season);
+    }
+}

@@ -109,6 +109,51 @@ internal sealed class DeliveryTimeOutScreen : GameScreen
     }
 }
 
+/// <summary>The shop inside a season's bakery: its seasonal look and the season's rows, with the main gem rows.</summary>
+internal sealed class ShopSeasonalScreen : SeasonScreen
+{
+    public override string Name => "shop-seasonal";
+
+    public override double SettleSeconds => 0.6;
+
+    protected override void Show(HeadlessHost host, UserData user)
+    {
+        PlaySeason(user, 8, 2);
+        Game.Core.GameScene.instance.ChangeScene();
+        host.Advance(3);
+        ShopGallery.OpenShop(ShopManager.Taps.Goods);
+    }
+}
+
+/// <summary>The roulette with its free spin waiting and the baker dozing beside the wheel.</summary>
+internal sealed class RouletteScreen : GameScreen
+{
+    public override string Name => "roulette";
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.Show_Roulette();
+    }
+}
+
+/// <summary>The roulette turning on a paid chance, the baker awake, the skip shown.</summary>
+internal sealed class RouletteSpinScreen : GameScreen
+{
+    public override string Name => "roulette-spin";
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        Play(host, language);
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.Show_Roulette();
+        var roulette = (Game.Features.Roulette.RouletteManager)PopupManager.instance.rouletteManager!;
+        roulette.OnSpinButtonClicked();
+        host.Advance(1);
+    }
+}
+
 /// <summary>What the shop screens share: the prepared progress they open on.</summary>
 internal static class ShopGallery
 {

@@ -148,8 +148,24 @@ public sealed class ShopDoughElement : ShopDailyElement
         }
 
         UserData.instance.dailyData.AddDailyDoughBuyHistory(bread.index);
+        FlyToRefrigerator(info._rewardValue);
         SetPrice(info);
         SetButton();
+    }
+
+    /// <summary>One dough icon per unit bought flies from the entry's icon into the top bar's refrigerator.</summary>
+    private void FlyToRefrigerator(int units)
+    {
+        if ((_shopManager ?? Shop)?.refrigerator is not { } fridge || imgIcon is null)
+        {
+            return;
+        }
+
+        var from = imgIcon.Transform.Position;
+        for (var i = 0; i < units; i++)
+        {
+            fridge.OnDoughEarned(imgIcon.Sprite, new System.Numerics.Vector2(from.X, from.Y));
+        }
     }
 
     private static void GoToRefrigerator()
@@ -167,6 +183,7 @@ public sealed class ShopFurnitureElement : ShopDailyElement
 {
     public Label? _furnitureCountText;
     public Image? guageFill;
+    public Image? guageFillPattern;
     private FurnitureInfo? _furnitureInfo;
 
     public FurnitureInfo? Furniture => _furnitureInfo;
@@ -204,20 +221,51 @@ public sealed class ShopFurnitureElement : ShopDailyElement
         }
     }
 
+    /// <summary>
+    /// The level view: "-" and an empty gauge for a furniture without buff; pieces against the next level's need below
+    /// the cap, the gauge in its ready colours once they reach it; "MAX" and a full gauge at the cap.
+    /// </summary>
     public void SetFurnitureElement(int level, int piece)
     {
         SetLevelText(level);
-        var grow = _furnitureInfo is { } f ? TableManager.instance._dataFurnitureGrow.GetInfo((int)f.rareType) : null;
-        var need = grow is not null && level >= 1 && level <= grow.EXPs.Length ? grow.GetEXP(level) : 0;
+        var view = LevelView(_furnitureInfo, level, piece);
         if (_furnitureCountText is not null)
         {
-            _furnitureCountText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Max(0, piece), need);
+            _furnitureCountText.Text = view.Text;
         }
 
         if (guageFill is not null)
         {
-            guageFill.FillAmount = need <= 0 ? 1 : Math.Clamp(piece / (float)need, 0, 1);
+            guageFill.FillAmount = view.Fill;
+            guageFill.Color = ResourceManager.GetStaticGuageColor(view.Full ? 2 : 0);
         }
+
+        if (guageFillPattern is not null)
+        {
+            guageFillPattern.FillAmount = view.Fill;
+            guageFillPattern.Color = ResourceManager.GetStaticGuageColor(view.Full ? 3 : 1);
+        }
+    }
+
+    /// <summary>The count text, the gauge's fill and whether it shows in its ready colours.</summary>
+    public static (string Text, float Fill, bool Full) LevelView(FurnitureInfo? furniture, int level, int piece)
+    {
+        if (furniture?.GetBuffInfo() is null)
+        {
+            return ("-", 0, false);
+        }
+
+        if (level >= GameConfig.Max_Level_Furniture)
+        {
+            return ("MAX", 1, true);
+        }
+
+        var grow = furniture.GetFurnitureGrowInfo();
+        var need = grow is not null && level >= 1 && level <= grow.EXPs.Length ? grow.GetEXP(level) : 0;
+        var text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Max(0, piece), need);
+        return furniture.CanUpgradePiece(level, piece) || need <= 0
+            ? (text, 1, true)
+            : (text, Math.Clamp(piece / (float)need, 0, 1), false);
     }
 
     protected override void Buy(ShopInfo info)

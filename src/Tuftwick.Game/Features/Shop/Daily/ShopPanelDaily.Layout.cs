@@ -90,8 +90,11 @@ public sealed partial class ShopPanelDaily
     private ShopFurnitureElement CreateFurnitureEntry()
     {
         var entry = Entry<ShopFurnitureElement>();
-        entry._furnitureCountText = Kit.Text(entry.RectTransform, "Pieces", "", TypeScale.Label);
-        entry._furnitureCountText.RectTransform.Place(0, 1, 8, -132, Cell.X - 16, 28);
+        var (fill, pattern, count) = Quests.QuestLook.Gauge(entry.RectTransform, "Pieces", 28);
+        ((RectTransform)fill.Transform.Parent!).Place(0, 1, 8, -132, Cell.X - 16, 28);
+        entry.guageFill = fill;
+        entry.guageFillPattern = pattern;
+        entry._furnitureCountText = count;
         entry.txtDesc?.GameObject.SetActive(false);
         var info = Kit.Picture(entry.RectTransform, "Info", "CanvasUI", "UI_Btn_Round");
         // Beside the picture, under the name: a long name takes two lines in some languages.

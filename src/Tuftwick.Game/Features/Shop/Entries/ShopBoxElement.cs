@@ -119,7 +119,7 @@ public sealed class ShopBoxElement : ShopElement
             button.GameObject.SetActive(true);
             if (row._priceType == ShopPriceType.Ads)
             {
-                button.SetButtonContent(available ? "FREE" : "", available ? ResourceManager.GetSpriteFromAtlas("CanvasUI", "UI_AD") : null);
+                SetAdLabel(button, row, available, true);
                 if (!row.CanPurchase() && first._limitType == ShopItemLimitType.Time && Shop is { } shop)
                 {
                     shop.SetItemRemainTime(first);

@@ -71,6 +71,39 @@ public class ShopPackageElement : ShopElement
         }
     }
 
+    /// <summary>
+    /// A wide card of <paramref name="size"/> for a carousel outside the shop: the picture on the left, the title over
+    /// the description and the contents on the right, the price below them.
+    /// </summary>
+    public static ShopPackageElement BuildCard(Transform parent, string name, System.Numerics.Vector2 size)
+    {
+        var card = ShopLook.Card<ShopPackageElement>(parent, name, size);
+        card.RectTransform.SizeDelta = size;
+        var left = Math.Min(170, size.X * 0.32f);
+        var right = size.X - left - 24;
+        ShopLook.Basics(card, new Rect(12, (size.Y - left) / 2, left, left), 40);
+        card.txtTitle!.RectTransform.Place(1, 1, -12, -10, right, 40);
+
+        // A carousel clips its pages: the tag stays inside the card's corner.
+        card.imgTag!.RectTransform.Place(0, 1, 6, -6, 76, 38);
+        ShopLook.Desc(card, new System.Numerics.Vector2(left + 12, 50), new System.Numerics.Vector2(right, 44));
+        var slots = Kit.Rect(card.RectTransform, "Contents");
+        slots.Place(1, 1, -12, -92, right, 66);
+        var row = slots.GameObject.AddComponent<LinearLayout>();
+        row.Vertical = false;
+        row.Spacing = 6;
+        row.ChildAlignment = Alignment.MiddleCenter;
+        row.ControlChildSizeAlong = false;
+        row.ControlChildSizeAcross = false;
+        for (var i = 0; i < 4; i++)
+        {
+            card.contentSlots.Add(ShopManager.RewardView(slots, "Slot" + i, 66));
+        }
+
+        ShopLook.PriceButtons(card, new System.Numerics.Vector2(1, 0), new System.Numerics.Vector2(-12 - ((right - 220) / 2), 12), 220);
+        return card;
+    }
+
     public override void UpdateButton()
     {
         if (Info is { _priceType: not ShopPriceType.InApp })

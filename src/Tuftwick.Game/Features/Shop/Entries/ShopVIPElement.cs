@@ -31,7 +31,7 @@ public sealed class ShopVIPElement : ShopElement
         }
 
         base.SetButton();
-        var discounted = UserData.instance.main_StageData.Get_BreadLevel() >= GameConfig.Const_VIPDiscountLevel;
+        var discounted = UserData.instance.Get_BreadLevel() >= GameConfig.Const_VIPDiscountLevel;
         strikeLine?.SetActive(discounted);
         if (txtDiscount is not null)
         {

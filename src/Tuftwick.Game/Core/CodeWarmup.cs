@@ -1,0 +1,97 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tuftwick.Game.Core;
+
+/// <summary>
+/// Compiles the game's own code on a worker while the splash waits for the player. Most of what the start button
+/// sets off runs once (the scene, the tables, the save, the floor, each screen's layout), and compiling it on first
+/// use cost those frames about as much as running it.
+/// </summary>
+internal static class CodeWarmup
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    // Compiled code belongs to the process, not to one game: a second game in the same process finds it done.
+    private static int started;
+
+    public static void Start()
+    {
+        if (Interlocked.Exchange(ref started, 1) == 1)
+        {
+            return;
+        }
+
+        var worker = new Thread(Run) { IsBackground = true, Name = "Code warm-up" };
+        worker.Start();
+    }
+
+    private static void Run()
+    {
+        // The toolkit's preference file is written as JSON a few seconds in; describing its type to the serialiser the
+        // first time cost that frame some 60 ms. The description is cached with the options, for any thread.
+        try
+        {
+            _ = com.zennox.lumoras.FrameworkUtils.Options.GetTypeInfo(typeof(com.zennox.lumoras.XPlayerPrefsSaveModel));
+        }
+        catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            // Described on first use instead, as before.
+        }
+
+        // In the order the start-up meets them: the engine's scene and interface, the tables and save, the game, then
+        // the publisher's toolkit and the age-rating package, which start a few seconds in.
+        Assembly[] assemblies =
+        [
+            typeof(Engine.GameApp).Assembly, typeof(Model.Player.UserData).Assembly, typeof(CodeWarmup).Assembly,
+            typeof(com.zennox.lumoras.LMAppState).Assembly, typeof(com.zennox.lmaddiction.ComplianceKit).Assembly,
+        ];
+        foreach (var assembly in assemblies)
+        {
+            foreach (var type in Types(assembly))
+            {
+                if (type.ContainsGenericParameters)
+                {
+                    continue;
+                }
+
+                foreach (var method in type.GetMethods(Declared))
+                {
+                    if (!method.IsAbstract && !method.ContainsGenericParameters)
+                    {
+                        Prepare(method.MethodHandle);
+                    }
+                }
+
+                foreach (var constructor in type.GetConstructors(Declared & ~BindingFlags.Static))
+                {
+                    Prepare(constructor.MethodHandle);
+                }
+            }
+        }
+    }
+
+    private static Type[] Types(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            return [.. e.Types.OfType<Type>()];
+        }
+    }
+
+    private static void Prepare(RuntimeMethodHandle method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method);
+        }
+        catch (Exception e) when (e is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or InvalidOperationException or NotSupportedException)
+        {
+            // A method the runtime will not compile ahead (an extern, a special stub) is compiled on first call as before.
+        }
+    }
+}
