@@ -127,22 +127,4 @@ public static class ScreenKit
 
     /// <summary>The picture of a button made by <see cref="IconButton"/>.</summary>
     public static Image? Icon(this Button button) => button.Transform.Find("Icon")?.GameObject.GetComponent<Image>();
-
-    /// <summary>The shared look of a cost button: the kit's face with the price and the goods icon.</summary>
-    public static ButtonCost CostButton(Transform parent, string name, float width)
-    {
-        var face = Kit.FaceButton(parent, name, ButtonLook.Primary, "");
-        face.RectTransform.SizeDelta = new Vector2(width, Sizes.ButtonHeight);
-        var cost = face.GameObject.AddComponent<ButtonCost>();
-        cost._button = face;
-        cost.goodsText = face.Caption();
-        cost.goodsText?.RectTransform.Stretch(70, 14, 20, 8);
-        // The kit sizes the icon to its parent's height, so the icon sits in a holder of the icon's size.
-        var holder = Kit.Rect(face.Transform, "IconHolder").Place(0, 0.5f, 20, 4, 48, 48);
-        var icon = Kit.Picture(holder, "Icon", "CanvasUI", "UI_Coin_Small");
-        icon.RaycastTarget = false;
-        icon.RectTransform.Place(0.5f, 0.5f, 0, 0, 48, 48);
-        cost.goodsIcon = icon;
-        return cost;
-    }
 }

@@ -84,8 +84,12 @@ public sealed class FurnitureRoomTests
             EnterRoom(game);
             Assert.All(room.slotButtons, s => Assert.False(s.GameObject.ActiveSelf));
 
+            // The padlock springs open where the player sees it, and the lock card goes once it has.
             Click(game, room.unlockButton!);
             Assert.False(user.othersData.IsSNGLocked);
+            Assert.True(room.lockImageAnimator!.GameObject.ActiveInHierarchy);
+            game.Step(60);
+            Assert.False(room.lockImageAnimator.GameObject.ActiveSelf);
             Assert.False(room.lockObj.ActiveSelf);
             Assert.Equal(UserFurnitureData.UnlockWallpaper, user.furnitureData.WallPaperIndex);
             Assert.True(room.slotButtons[1].GameObject.ActiveSelf);
@@ -183,7 +187,8 @@ public sealed class FurnitureRoomTests
         Assert.Equal(new Vector2(RoomPieces.MaxX, RoomPieces.MinY), piece.RectTransform.AnchoredPosition);
         HoldAndDrag(again, piece, new Vector2(360, 640));
         Click(again, room.editCheckButton!);
-        Assert.Equal([90039, 99999], UserData.instance.furnitureData.GetSetFurnitures(0).Select(f => f.index));
+        // The missing piece was saved on top and stays there, so it draws on top again once its picture is back.
+        Assert.Equal([99999, 90039], UserData.instance.furnitureData.GetSetFurnitures(0).Select(f => f.index));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class FurnitureScreensTests : IDisposable
 {
     private const int Stool = 70039;
     private const int Wallpaper = 70037;
+    private const int RockingChair = 70068;
     private readonly GameHost game = new();
 
     public FurnitureScreensTests()
@@ -50,6 +51,8 @@ public sealed class FurnitureScreensTests : IDisposable
         if (buttonShown)
         {
             Assert.False(card.upgradeButton._button!.Interactable);
+            Assert.True(card.upgradeButton.costDesText!.GameObject.ActiveInHierarchy);
+            Assert.Equal(UI.Strings.Text(FurnitureStrings.Upgrade), card.upgradeButton.costDesText.Text);
         }
 
         if (index == Wallpaper)
@@ -89,7 +92,7 @@ public sealed class FurnitureScreensTests : IDisposable
     public void The_season_filter_lists_one_stage_the_same_sticker_clears_it_and_fourteen_pieces_never_show()
     {
         var furniture = TableManager.instance._dataFurniture;
-        foreach (var index in new[] { Stool, 70044, 70302, 70202 })
+        foreach (var index in new[] { Stool, RockingChair, 70302, 70202 })
         {
             UserData.instance.furnitureData.Add_Furniture(furniture.GetInfo(index)!, 0, 1, true);
         }
@@ -97,16 +100,44 @@ public sealed class FurnitureScreensTests : IDisposable
         var box = OpenBox();
         game.Click(GameHost.PathOf(box.categoryButtons[(int)FurnitureCategory.Chair].GameObject));
         int[] Listed() => [.. box.rows.Where(r => r.GameObject.ActiveSelf).Select(r => r._index).Order()];
-        Assert.Equal([70039, 70202, 70302], Listed());
+        Assert.Equal([70039, RockingChair, 70202, 70302], Listed());
 
         var winter = box.seasonalStickers.First(s => s.seasonalIndex == 803);
         game.Click(GameHost.PathOf(winter.GameObject));
         Assert.Equal([70302], Listed());
         game.Click(GameHost.PathOf(winter.GameObject));
-        Assert.Equal([70039, 70202, 70302], Listed());
+        Assert.Equal([70039, RockingChair, 70202, 70302], Listed());
 
-        // The rocking chair is owned, but it is one of the fourteen.
+        // The fourteen from 70042 on are never listed, which is why no piece a player can get sits there.
         Assert.True(Popup_Furniture_Box.IsListed(70041) && Popup_Furniture_Box.IsListed(70056) && !Popup_Furniture_Box.IsListed(70055));
+    }
+
+    [Fact]
+    public void The_wallpaper_and_floor_in_use_show_a_trash_button_that_takes_no_click_while_another_wallpaper_can_be_chosen()
+    {
+        var data = UserData.instance.furnitureData;
+        data.Add_Furniture(TableManager.instance._dataFurniture.GetInfo(Wallpaper)!, 0, 1, true);
+        var wallBefore = data.GetWallpaper();
+        var box = OpenBox();
+        game.Click(GameHost.PathOf(box.categoryButtons[(int)FurnitureCategory.Wallpaper].GameObject));
+        PopupItemAreaFurniture Row(int index) => box.rows.Single(r => r.GameObject.ActiveSelf && r._index == index);
+
+        foreach (var inUse in new[] { 70035, 70036 })
+        {
+            var row = Row(inUse);
+            game.Click(GameHost.PathOf(row.GameObject));
+            Assert.True(row.choiceDeactiveButton!.ActiveSelf);
+            Assert.False(row.choiceButton!.Interactable);
+            game.Click(GameHost.PathOf(row.choiceButton.GameObject));
+            game.Step(20);
+            Assert.True(box.IsShowing);
+        }
+
+        var other = Row(Wallpaper);
+        game.Click(GameHost.PathOf(other.GameObject));
+        Assert.Equal(wallBefore, data.GetWallpaper());
+        game.Click(GameHost.PathOf(other.choiceButton!.GameObject));
+        Assert.Equal(TableManager.instance._dataFurniture.GetInfo(Wallpaper)!.nameIndex, data.GetWallpaper());
     }
 
     [Fact]
@@ -128,7 +159,7 @@ public sealed class FurnitureScreensTests : IDisposable
     {
         var furniture = TableManager.instance._dataFurniture;
         game.Scene.NewFurnitureIndexes.Clear();
-        foreach (var index in new[] { 70044, 70302, Wallpaper })
+        foreach (var index in new[] { RockingChair, 70302, Wallpaper })
         {
             UserData.instance.furnitureData.Add_Furniture(furniture.GetInfo(index)!, 0, 1, true);
         }

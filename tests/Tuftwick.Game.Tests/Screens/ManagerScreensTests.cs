@@ -34,8 +34,10 @@ public sealed class ManagerScreensTests
         Assert.Equal("Lv.1", tab.characterLevelText!.Text);
         Assert.StartsWith("0", tab.skill1_NowAmount!.Text, StringComparison.Ordinal);
         Assert.True(tab.canUpgradeArrow!.ActiveSelf);
+        Assert.True(tab.upgradeButton!.costDesText!.GameObject.ActiveInHierarchy);
+        Assert.Equal(UI.Strings.Text(UI.RoomStrings.Upgrade), tab.upgradeButton.costDesText.Text);
 
-        game.Click(GameHost.PathOf(tab.upgradeButton!.GameObject));
+        game.Click(GameHost.PathOf(tab.upgradeButton.GameObject));
 
         Assert.Equal(2, user.stageData.GetManagerCondtion((int)AnimalType.Bear));
         Assert.Equal(0, user.Get_Goods(goodsType.STARCOIN, StageIndex.Main, false));

@@ -15,6 +15,17 @@ public sealed class PhotoScreensTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
+    /// <summary>Fires a capture, closes the popup in the frame its parts are hidden for it, and opens it again.</summary>
+    private static void CloseMidCapture(GameHost game, Tuftwick.Game.UI.Popups.PopupBase popup, Button fire, Action reopen)
+    {
+        game.Click(GameHost.PathOf(fire.GameObject));
+        Assert.False(fire.GameObject.ActiveInHierarchy);
+        popup.ClosePopup();
+        game.Step(2);
+        reopen();
+        game.Step(30);
+    }
+
     [Fact]
     public void A_viewfinder_closed_during_its_capture_takes_a_photo_when_opened_again()
     {
@@ -24,16 +35,28 @@ public sealed class PhotoScreensTests : IDisposable
         game.Popups.ShowPopup_ScreenShot();
         game.Step(30);
         var finder = game.Popups.popup_ScreenShot!;
+        CloseMidCapture(game, finder, finder.captureButton!, game.Popups.ShowPopup_ScreenShot);
         game.Click(GameHost.PathOf(finder.captureButton!.GameObject));
-        Assert.False(finder.captureButton.GameObject.ActiveInHierarchy);
-        finder.ClosePopup();
-        game.Step(2);
-
-        game.Popups.ShowPopup_ScreenShot();
-        game.Step(30);
-        game.Click(GameHost.PathOf(finder.captureButton.GameObject));
         game.Step(40);
         Assert.True(game.Popups.popup_TakePicture!.IsShowing);
+    }
+
+    [Fact]
+    public void A_preview_closed_during_its_capture_comes_back_with_its_buttons_and_saves()
+    {
+        using var game = new GameHost(new GameHostOptions { DataDirectory = dataDir });
+        PhotoAlbum.Of(game.App).Folder = Path.Combine(dataDir, "Pictures", PhotoAlbum.AlbumName);
+        game.StartPlay();
+        game.Popups.KillAllPopup();
+        SKImage Picture() => SKImage.FromBitmap(new SKBitmap(8, 8));
+        game.Popups.ShowPopup_TakePicture(Picture());
+        game.Step(30);
+        var preview = game.Popups.popup_TakePicture!;
+        CloseMidCapture(game, preview, preview._saveButton!, () => game.Popups.ShowPopup_TakePicture(Picture()));
+        Assert.All(new[] { preview._retakeButton!, preview._saveButton!, preview._shareButton!, preview.closeButton! }, b => Assert.True(b.GameObject.ActiveInHierarchy));
+        game.Click(GameHost.PathOf(preview._saveButton!.GameObject));
+        game.Step(5);
+        Assert.NotNull(preview.LastSavedPath);
     }
 
     [Fact]

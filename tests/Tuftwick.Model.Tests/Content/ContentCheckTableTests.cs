@@ -58,6 +58,7 @@ public sealed class ContentCheckTableTests
         new Case("line the reader skips", "Item", "8068,", ",81068,0", "Item", Edited, "Index"),
         new Case("straight quote in a text", "String_Bread", "40001,", "40001,말랑 모닝빵,Soft \"Roll\",ふわふわロール,鬆軟小餐包,松软小餐包,Petit pain moelleux,Weiches Brötchen", "String_Bread", Edited, "Des_En"),
         new Case("stray backslash in a text", "String_Bread", "40001,", "40001,말랑 모닝빵,Soft Roll,ふわふわロール,鬆軟小餐包,松软小餐包,Petit pain moelleux,Weiches\\Brötchen", "String_Bread", Edited, "Des_De"),
+        new Case("piece where the box never lists it", "Furniture", "70068,", "70044,90068,1,1,801,7002,0.05,0.02,0,rocking-chair", "Furniture", Edited, "Index"),
         new Case("column the game reads is missing", "Quest_Main", "Index,", "Index,Seasonal_Type,Quest_name,Quest_Type,Quest_Sort,Quest_Count,Quest_Reward,Quest_Quantity,Character_Icon,Character_String,Quest_Open,Quest_Ord", "Quest_Main", Edited, "Quest_Order"),
     ];
 

@@ -63,6 +63,22 @@ public sealed class ItemFurnitureSlotTests
         Assert.Equal(3f, chair.GetBuffAmount(3));
     }
 
+    [Theory]
+    [InlineData(0.05f, 0.02f, 6, "0.15%")]
+    [InlineData(0.05f, 0.02f, 10, "0.23%")]
+    [InlineData(0.15f, 0.05f, 5, "0.35%")]
+    [InlineData(0.15f, 0.05f, 7, "0.45%")]
+    [InlineData(1f, 0.5f, 2, "1.5%")]
+    [InlineData(2f, 1f, 3, "4%")]
+    [InlineData(0.2f, 0.1f, 1, "0.2%")]
+    public void BuffAmountsReadAsAtMostTwoDecimalsWithTheirUnit(float amount, float ratio, int level, string expected)
+    {
+        using var data = new DataScope().Loaded();
+        var piece = new FurnitureInfo { index = 70099, buffIndex = 7001, buffAmount = amount, buffRatio = ratio };
+        Assert.Equal(expected, piece.GetBuffAmountString(level));
+        Assert.Equal(expected[..^1], BuffInfo.AmountText(null, piece.GetBuffAmount(level)));
+    }
+
     [Fact]
     public void BoxPoolsLeaveOutWallpapersAndCharacters()
     {

@@ -135,6 +135,29 @@ public sealed class SmallSectionsTests
         Assert.True(furniture.CheckIsSetFurniture(456));
     }
 
+    [Theory]
+    [InlineData(-1, 0, 0, 0)]
+    [InlineData(0, 2, 0, 0)]
+    [InlineData(1, -3, 1, 0)]
+    [InlineData(2, 7, 2, 2)]
+    [InlineData(5, 1, 2, 1)]
+    [InlineData(2, 1, 2, 1)]
+    public void Saved_slot_numbers_are_kept_to_bought_layouts_by_the_local_and_the_remote_load(int amount, int shown, int expectedAmount, int expectedShown)
+    {
+        using var host = PlayerHost.Started();
+        var furniture = host.User.furnitureData;
+        furniture.sngSlotAmount = amount;
+        furniture.nowSlotOrder = shown;
+        furniture.Save_FurnitureData();
+        var document = host.User.Get_AllData();
+
+        var fromDocument = UserData.FromAllData(document).furnitureData;
+        Assert.Equal((expectedAmount, expectedShown), (fromDocument.sngSlotAmount, fromDocument.nowSlotOrder));
+        using var restarted = host.Restart();
+        var reread = restarted.User.furnitureData;
+        Assert.Equal((expectedAmount, expectedShown), (reread.sngSlotAmount, reread.nowSlotOrder));
+    }
+
     [Fact]
     public void Purchases_are_kept_per_row_in_first_purchase_order()
     {

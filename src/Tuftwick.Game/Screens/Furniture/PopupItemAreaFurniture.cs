@@ -110,6 +110,23 @@ public sealed class PopupItemAreaFurniture : Component
         upgradeArrowButton?.SetActive(info.GetBuffInfo() is not null && data.Level < GameConfig.Max_Level_Furniture && info.CanUpgradePiece(data.Level, data.Pieces));
         choiceActiveButton?.SetActive(!_isPlaced);
         choiceDeactiveButton?.SetActive(_isPlaced);
+
+        // The wallpaper and the floor in use can only be replaced, never taken back: their trash face shows greyed and takes no click.
+        var inUse = _isPlaced && info.furnitureType is 2 or 3;
+        if (choiceButton is not null)
+        {
+            choiceButton.Interactable = !inUse;
+        }
+
+        if (choiceDeactiveButton?.GetComponent<Image>() is { } face)
+        {
+            face.Sprite = ScreenKit.Sprite(new SpriteRef("CanvasUI", inUse ? "UI_Btn_Disabled" : "UI_Btn_Plain"));
+            if (face.Transform.Find("Icon")?.GameObject.GetComponent<Image>() is { } icon)
+            {
+                icon.Alpha = inUse ? 0.45f : 1f;
+            }
+        }
+
         KillGridButtons();
     }
 

@@ -10,10 +10,6 @@ namespace Tuftwick.Game.Screens.Furniture;
 /// <summary>The furniture the player owns, by category and season: a piece is placed in the room, taken back, or opened on its card.</summary>
 public sealed partial class Popup_Furniture_Box : PopupBase
 {
-    /// <summary>These fourteen pieces, from this index on, are never listed.</summary>
-    public const int HiddenFirst = 70042;
-    public const int HiddenCount = 14;
-
     public PopupItemAreaFurniture? recentFurniture;
     public int nowOrder;
     public int nowSeasonal = -1;
@@ -82,8 +78,8 @@ public sealed partial class Popup_Furniture_Box : PopupBase
         }
     }
 
-    /// <summary>Whether the box ever lists a piece: fourteen from <see cref="HiddenFirst"/> never are.</summary>
-    public static bool IsListed(int index) => index - HiddenFirst is < 0 or >= HiddenCount;
+    /// <summary>Whether the box ever lists a piece: the fourteen of <see cref="Table_Furniture.IsUnlisted"/> never are.</summary>
+    public static bool IsListed(int index) => !Table_Furniture.IsUnlisted(index);
 
     public void SetPopup(int category)
     {

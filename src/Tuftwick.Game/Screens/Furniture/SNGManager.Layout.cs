@@ -225,11 +225,12 @@ public sealed partial class SNGManager
         unlockButton = ScreenKit.CentredButton(column, "UnlockButton", ButtonLook.Primary, FurnitureStrings.Unlock, null);
     }
 
-    /// <summary>The padlock springs open and fades.</summary>
+    /// <summary>The padlock springs open and fades; then the lock card goes with it.</summary>
     private void PlayOpen()
     {
         if (lockImageAnimator is not { } padlock)
         {
+            lockObj?.SetActive(isLocked);
             return;
         }
 
@@ -238,7 +239,11 @@ public sealed partial class SNGManager
         Tweens.Sequence()
             .Append(padlock.Transform.ScaleTo(1.25f, 0.2f).SetEase(Ease.OutQuad))
             .Append(padlock.Transform.ScaleTo(0.01f, 0.3f).SetEase(Ease.InQuad))
-            .AppendCallback(() => padlock.GameObject.SetActive(false))
+            .AppendCallback(() =>
+            {
+                padlock.GameObject.SetActive(false);
+                lockObj?.SetActive(isLocked);
+            })
             .SetId(padlock);
     }
 

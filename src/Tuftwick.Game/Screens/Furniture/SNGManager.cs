@@ -17,8 +17,11 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
     /// <summary>Per layout slot, its placed pieces in drawing order, bottom first.</summary>
     public List<List<PopupItemSetFurniture>> setFurnitures { get; } = [];
 
-    /// <summary>Per layout slot, saved pieces whose picture this build lacks: not shown, but kept in the save.</summary>
-    private readonly List<List<SetFurniture>> _unshown = [];
+    /// <summary>
+    /// Per layout slot, saved pieces whose picture this build lacks, each with its place in the saved list (top first):
+    /// not shown, but kept in the save where they stood, so they draw in their old order once their picture is back.
+    /// </summary>
+    private readonly List<List<(int At, SetFurniture Entry)>> _unshown = [];
 
     public PopupItemSetFurniture? recentSetFurniture;
     public bool isEditing;
@@ -83,7 +86,7 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
                 var entry = saved[i];
                 if (AddSetFurniture(slot, entry.index, entry.positionX, entry.positionY, entry.isHorizon > 0) is null)
                 {
-                    _unshown[slot].Insert(0, entry);
+                    _unshown[slot].Insert(0, (i, entry));
                 }
             }
         }
@@ -263,6 +266,8 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
         user.othersData.UnlockSNG();
         user.othersData.Save_OthersData();
         SetField();
+        // The padlock lives on the lock card, so the card stays until the padlock has sprung open.
+        lockObj?.SetActive(true);
         PlayOpen();
         effectWall?.SetActive(true);
         effectFloor?.SetActive(true);
@@ -362,7 +367,7 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
         piece.Transform.LocalScale = new Vector3(-s.X, s.Y, s.Z);
     }
 
-    /// <summary>Writes the shown layout, top piece first; pieces whose picture is missing keep their place at the bottom.</summary>
+    /// <summary>Writes the shown layout, top piece first; pieces whose picture is missing keep their saved place.</summary>
     public void SaveSetFurniture()
     {
         var list = setFurnitures[Shown];
@@ -376,7 +381,10 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
 
         if (Shown < _unshown.Count)
         {
-            saved.AddRange(_unshown[Shown]);
+            foreach (var (at, entry) in _unshown[Shown])
+            {
+                saved.Insert(Math.Min(at, saved.Count), entry);
+            }
         }
 
         UserData.instance.furnitureData.SetSetFurnitures(saved);

@@ -69,7 +69,7 @@ public sealed partial class Popup_Info_Manager
         (skill1_Name, skill1_NowLevel, skill1_NowAmount, skill1_NextObject, skill1_NextLevel, skill1_NextAmount) = Skill(root, "Skill1", -392);
         (skill2_Name, skill2_NowLevel, skill2_NowAmount, skill2_NextObject, skill2_NextLevel, skill2_NextAmount) = Skill(root, "Skill2", -500);
 
-        upgradeButton = ScreenKit.CostButton(root, "Upgrade", Sizes.ButtonWidth);
+        upgradeButton = CostButtons.Make(root, "Upgrade", ButtonLook.Primary);
         upgradeButton.RectTransform.Place(0.5f, 0, 0, 0, Sizes.ButtonWidth, Sizes.ButtonHeight);
         upgradeButton.SetButtonCB(OnClickUpgrade);
     }

@@ -72,6 +72,7 @@ public sealed partial class Popup_Info_Manager : Component
         {
             popup_Store?.ShowHudTopGoods(goodsType.STARCOIN, true);
             upgradeButton!.SetButtonContent(_upgradeCoinPrice, goodsType.COIN, Strings.Text(RoomStrings.Upgrade));
+            UI.Widgets.CostButtons.FitCaption(upgradeButton);
             upgradeButton.SetButtonEnable(canBuy);
             upgradeButton.SetCostTextColor(canBuy);
         }
@@ -106,8 +107,7 @@ public sealed partial class Popup_Info_Manager : Component
     public static string Level(int level) => "Lv." + level.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A buff amount as the screens show it: up to two decimals and the buff's unit.</summary>
-    public static string Amount(BuffInfo? buff, float amount) =>
-        amount.ToString("0.##", CultureInfo.InvariantCulture) + (buff?.GetBuffString() ?? "");
+    public static string Amount(BuffInfo? buff, float amount) => BuffInfo.AmountText(buff, amount);
 
     public void OnClickUpgrade()
     {

@@ -65,8 +65,15 @@ public sealed class Popup_TakePicture : PopupBase
 
     public void ShowPopup(SKImage capturedTexture)
     {
-        Open();
+        // A capture cut short by a close (its routine stops with the popup) left the buttons and the close button hidden.
+        StopCoroutine(_captureRoutine);
         _captureRoutine = null;
+        foreach (var o in _captureExceptions)
+        {
+            o.SetActive(true);
+        }
+
+        Open();
         DestroyTextures();
         _capturedTexture = capturedTexture;
         if (_capturedImage is not null)

@@ -4,10 +4,14 @@ using Tuftwick.Game.UI.Theme;
 
 namespace Tuftwick.Game.UI.Widgets;
 
-/// <summary>Price buttons of the kit: a face button whose caption is an amount beside its goods icon.</summary>
+/// <summary>Price buttons of the kit: a face button whose caption is an amount beside its goods icon, with an optional label line above.</summary>
 public static class CostButtons
 {
     private const float IconSize = 52;
+
+    // With a label the face holds two lines: the label above, the icon and amount below, between the lip and the top.
+    private const float LabelledIconSize = 40;
+    private const float LabelTop = 54;
 
     /// <summary>A <see cref="ButtonCost"/> on a face of <paramref name="look"/>, <paramref name="width"/> wide, icon on the left of the amount.</summary>
     public static ButtonCost Make(Transform parent, string name, ButtonLook look, float width = Sizes.ButtonWidth)
@@ -26,6 +30,11 @@ public static class CostButtons
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         cost.goodsIcon = icon;
+        var label = Kit.TextOnColour(button.Transform, "Des", "", look.Lip, TypeScale.Label + 4);
+        label.ShrinkToFit = true;
+        label.RectTransform.Stretch(20, LabelTop, 20, 8);
+        label.GameObject.SetActive(false);
+        cost.costDesText = label;
         return cost;
     }
 
@@ -37,13 +46,20 @@ public static class CostButtons
             return;
         }
 
+        var labelled = cost.costDesText is { } label && label.GameObject.ActiveSelf;
+        var size = labelled ? LabelledIconSize : IconSize;
         var withIcon = cost.goodsIcon is { } icon && icon.GameObject.ActiveSelf && icon.Sprite is not null;
         if (withIcon)
         {
             // The base button scales the icon to its parent's height as laid out; the box fixes it before any layout.
-            cost.goodsIcon!.RectTransform.SizeDelta = new Vector2(IconSize, IconSize);
+            cost.goodsIcon!.RectTransform.SizeDelta = new Vector2(size, size);
+            if (cost.goodsIcon.Transform.Parent is RectTransform box)
+            {
+                box.Place(new Vector2(0, 0.5f), new Vector2(26, labelled ? -14 : 3), new Vector2(size, size), new Vector2(0, 0.5f));
+            }
         }
 
-        cost.goodsText.RectTransform.Stretch(withIcon ? 26 + IconSize + 6 : 20, 14, 20, 8);
+        var top = labelled ? Sizes.ButtonHeight - LabelTop : 8;
+        cost.goodsText.RectTransform.Stretch(withIcon ? 26 + size + 6 : 20, 14, 20, top);
     }
 }

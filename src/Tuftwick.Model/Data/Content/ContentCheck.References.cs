@@ -197,6 +197,11 @@ public sealed partial class ContentCheck
         {
             StageRef(furniture, row, "Furniture_Seasonal");
             EnumValue<FurnitureCategory>(furniture, row, "Furniture_Kategorie");
+            if (furniture.Int(row, "Index") is { } piece && Table_Furniture.IsUnlisted(piece))
+            {
+                furniture.Fault(row, "Index", $"the furniture box never lists {Table_Furniture.UnlistedFirst}–{Table_Furniture.UnlistedFirst + Table_Furniture.UnlistedCount - 1}: a player given {piece} could neither place nor upgrade it");
+            }
+
             if (furniture.Int(row, "Furniture_Buff") is { } buff and not (-1 or 0))
             {
                 Ref(furniture, row, "Furniture_Buff", buff, "Furniture_Buff");

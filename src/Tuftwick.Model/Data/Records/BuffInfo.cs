@@ -32,10 +32,19 @@ public sealed class BuffInfo
         _ => "%",
     };
 
+    /// <summary>
+    /// An amount as every screen shows it: at most two decimals, because the tables' single-precision sums
+    /// (0.05 + 0.02 × 5) would otherwise read 0.14999999.
+    /// </summary>
+    public static string FormatAmount(float amount) => amount.ToString("0.##", CultureInfo.InvariantCulture);
+
+    /// <summary>The amount followed by the buff's unit; without a buff the bare amount.</summary>
+    public static string AmountText(BuffInfo? buff, float amount) => FormatAmount(amount) + (buff?.GetBuffString() ?? "");
+
     public string GetValueDesString(float value)
     {
         var colour = DataPorts.Resources?.GetPublicColorHex(1) ?? "FFFFFF";
-        var shown = "<Color=#" + colour + ">" + value.ToString("0.##", CultureInfo.InvariantCulture) + GetBuffString() + "</Color>";
+        var shown = "<Color=#" + colour + ">" + AmountText(this, value) + "</Color>";
         return TableManager.instance._dataString.GetInfo(valueDesIndex).GetDesFormat(shown, "");
     }
 }

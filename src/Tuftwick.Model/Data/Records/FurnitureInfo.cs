@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tuftwick.Model.Data;
 
 /// <summary>One furniture piece: its room resource number, box pool, buff and rarity.</summary>
@@ -42,11 +40,7 @@ public sealed class FurnitureInfo
 
     public float GetBuffAmount(int level) => buffAmount + buffRatio * (level - 1);
 
-    public string GetBuffAmountString(int level)
-    {
-        var text = GetBuffAmount(level).ToString(CultureInfo.InvariantCulture);
-        return GetBuffInfo() is { } buff ? text + buff.GetBuffString() : text;
-    }
+    public string GetBuffAmountString(int level) => BuffInfo.AmountText(GetBuffInfo(), GetBuffAmount(level));
 
     /// <summary>Enough pieces to rise from <paramref name="level"/>; never for a piece without buff or at the level cap.</summary>
     public bool CanUpgradePiece(int level, int piece)

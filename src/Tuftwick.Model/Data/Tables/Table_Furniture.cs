@@ -3,7 +3,13 @@ namespace Tuftwick.Model.Data;
 /// <summary>The furniture pieces, with the pools that boxes draw from and the debug gifts.</summary>
 public sealed class Table_Furniture() : TableBase("Furniture"), ITableText
 {
+    /// <summary>The furniture box never lists these fourteen indexes, so no piece a player can get may sit there.</summary>
+    public const int UnlistedFirst = 70042;
+    public const int UnlistedCount = 14;
+
     public OrderedDictionary<int, FurnitureInfo> infos { get; } = [];
+
+    public static bool IsUnlisted(int index) => index - UnlistedFirst is >= 0 and < UnlistedCount;
 
     public void csvParse(string text)
     {

@@ -25,6 +25,9 @@ public sealed class UserFurnitureData
     public int WallPaperIndex2;
     public int FloorIndex2;
     public List<SetFurniture> setFurnitureCondition2 = [];
+    /// <summary>The highest layout slot there is: slots 0, 1 and 2.</summary>
+    public const int LastSlot = 2;
+
     public int sngSlotAmount;
     public int nowSlotOrder;
 
@@ -127,6 +130,17 @@ public sealed class UserFurnitureData
         setFurnitureCondition2 = JsonRead.Take(m, SAVE_KEY.SetFurniture + "2", ReadPlaced, []);
         sngSlotAmount = JsonRead.Take(m, SAVE_KEY.SngSlotAmount, JsonRead.Int, sngSlotAmount);
         nowSlotOrder = JsonRead.Take(m, SAVE_KEY.NowSlotOrder, JsonRead.Int, nowSlotOrder);
+        ClampSlots();
+    }
+
+    /// <summary>
+    /// Keeps a save's slot numbers to layouts that exist and were bought: a bought count below 0 would offer slot 0 for
+    /// sale again, and a shown slot past it would show a layout never paid for.
+    /// </summary>
+    private void ClampSlots()
+    {
+        sngSlotAmount = Math.Clamp(sngSlotAmount, 0, LastSlot);
+        nowSlotOrder = Math.Clamp(nowSlotOrder, 0, sngSlotAmount);
     }
 
     public void Save_FurnitureData()
@@ -286,7 +300,14 @@ public sealed class UserFurnitureData
         w.EndObject();
     }
 
-    internal static UserFurnitureData ReadDocument(JsonElement e) => new()
+    internal static UserFurnitureData ReadDocument(JsonElement e)
+    {
+        var read = ReadDocumentAsWritten(e);
+        read.ClampSlots();
+        return read;
+    }
+
+    private static UserFurnitureData ReadDocumentAsWritten(JsonElement e) => new()
     {
         furnitureCondition = JsonRead.Map(JsonRead.Member(e, "furnitureCondition"), JsonRead.IntPair),
         WallPaperIndex = JsonRead.Int(JsonRead.Member(e, "WallPaperIndex")),
