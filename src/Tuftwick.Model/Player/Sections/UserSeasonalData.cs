@@ -148,6 +148,14 @@ public sealed class UserSeasonalData
     {
         var daily = UserData.instance.dailyData;
         var now = TimeHelper.GetCurrentTime();
+
+        // A date outside the calendar (set back, before it, or in a gap) has no season to start: the running record waits
+        // for the next real season, which settles it then, rather than being settled early and wiped for nothing.
+        if (_targetSeasonalIndex < 0)
+        {
+            return false;
+        }
+
         if (_targetSeasonalIndex == _recentSeasonalIndex && daily.GetSeasonalLastAccessTime() > (now - RecordLifetime).Ticks)
         {
             return false;
@@ -169,9 +177,10 @@ public sealed class UserSeasonalData
         return true;
     }
 
-    /// <summary>True when no settlement is left to take.</summary>
+    /// <summary>True when no settlement is left to take; a record holding no season owes nothing.</summary>
     public bool isGetFinishReward() =>
-        UserData.instance.dailyData._seasonalLastAccessTime <= 0
+        _recentSeasonalIndex < 0
+        || UserData.instance.dailyData._seasonalLastAccessTime <= 0
         || !UserData.instance.othersData.isClearTutorial(Receivers.Tables.Setting(ConfigKey.TutorialLimit_SeasonalTutorial))
         || _passFinishReward == 1;
 
