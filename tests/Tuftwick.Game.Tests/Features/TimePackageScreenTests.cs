@@ -1,5 +1,6 @@
 using Tuftwick.Game.Features.Packages;
 using Tuftwick.Game.Features.Quests;
+using Tuftwick.Game.Features.Shop;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 using Tuftwick.Testing.Game;
@@ -97,6 +98,38 @@ public sealed class TimePackageScreenTests : IDisposable
         game.Popups.ShowPopup_TimePackage(PackageType.Senior, null);
         Assert.DoesNotContain(Carousel.EnabledPopups, p => p.GetPackageType() is PackageType.Beginners or PackageType.Intermediate);
         Assert.All(Carousel.EnabledPopups, p => Assert.True(p.IsLocked));
+    }
+
+    [Fact]
+    public void A_page_left_open_across_the_end_of_its_sale_closes_and_the_package_can_no_longer_be_bought()
+    {
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Beginners));
+        game.Advance(0.5);
+        Carousel.OnClickClose();
+        game.Advance(0.5);
+
+        // Its sale now ends three seconds from here.
+        var row = TableManager.instance._dataShop.GetInfo((int)PackageType.Beginners)!;
+        UserData.instance.othersData.limitedPackageData[(int)PackageType.Beginners] =
+            TimeHelper.NowTicks - ((row.GetLimitValue() - 3) * TimeSpan.TicksPerSecond);
+        TimePackages.Current.ShowCurrentIcon();
+        game.Click(GameHost.PathOf(Button.GameObject));
+        game.Advance(0.5);
+        var page = Carousel.Centered!;
+        Assert.Equal(PackageType.Beginners, page.GetPackageType());
+        Assert.True(row.CanPurchase());
+
+        game.Advance(4);
+        Assert.False(game.Popups.Contains(Carousel));
+        Assert.False(row.CanPurchase());
+
+        // The shop's one road refuses it too, whoever still holds the row.
+        var gems = UserData.instance.Get_TotalGems();
+        var failed = false;
+        ShopSystem.PurchaseShopItem(row, null, () => failed = true, 1, -1);
+        Assert.True(failed);
+        Assert.Equal(gems, UserData.instance.Get_TotalGems());
+        Assert.False(TimePackages.IsPackagePurchased(PackageType.Beginners));
     }
 
     [Fact]

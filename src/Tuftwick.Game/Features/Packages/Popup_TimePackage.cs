@@ -141,13 +141,15 @@ public sealed class Popup_TimePackage : Component
         }
     }
 
-    /// <summary>Every page shows the HUD button's time, that of the current package; below 0 the page closes.</summary>
+    /// <summary>Every page shows the HUD button's time, that of the current package; when that sale or the page's own ends the page closes.</summary>
     public System.Collections.IEnumerator RemainTimeRoutine()
     {
         while (true)
         {
+            // The HUD count rests at 0 rather than going below it, so the sale's own end is what closes the page.
             var remaining = TimePackages.Current.RemainTime;
-            if (remaining < 0)
+            if (remaining < 0 || TimePackages.IsPackageCompleted(TimePackages.Current.CurrentPackage)
+                || (!IsLocked && TimePackages.IsPackageCompleted(_packageType)))
             {
                 closeCB?.Invoke();
                 yield break;
