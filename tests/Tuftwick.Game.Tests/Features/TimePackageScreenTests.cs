@@ -133,6 +133,29 @@ public sealed class TimePackageScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_carousel_opened_in_a_seasonal_stage_counts_the_current_packages_running_time()
+    {
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Beginners));
+        game.Advance(0.5);
+        game.Popups.KillAllPopup();
+        game.Scene.nowSeasonalIndex = 802;
+        game.Hud.ChangeUIbyCanvas(canvasCondition.Store);
+
+        // Two hours and ten minutes left, far below the count the button had when it went away.
+        var row = TableManager.instance._dataShop.GetInfo((int)PackageType.Beginners)!;
+        UserData.instance.othersData.limitedPackageData[(int)PackageType.Beginners] =
+            TimeHelper.NowTicks - ((row.GetLimitValue() - 7800) * TimeSpan.TicksPerSecond);
+        game.Popups.ShowPopup_TimePackage(PackageType.Beginners, null);
+        game.Advance(0.5);
+        var page = Carousel.Centered!;
+        Assert.True(page._remainTimeObject!.ActiveSelf);
+        Assert.Contains(page._remainTimeText!.Text, new[] { "02:10", "02:09" });
+
+        game.Advance(61);
+        Assert.Contains(page._remainTimeText.Text, new[] { "02:09", "02:08" });
+    }
+
+    [Fact]
     public void The_package_button_stays_out_of_a_seasonal_stage_and_a_type_the_carousel_does_not_hold_closes_it()
     {
         TimePackages.Current.TryUnlockPackage(PackageType.Beginners);

@@ -132,7 +132,7 @@ public sealed class Popup_TimePackage : Component
         // rather than show an empty box.
         StopCoroutine(ticks);
         ticks = null;
-        var counts = TimePackages.Current.RemainTime > 0;
+        var counts = TimePackages.Current.PageRemainTime > 0;
         _remainTimeObject!.SetActive(counts && row.GetItemType() != ShopItemType.CostumePackage);
         _remainTimeText!.Text = "";
         if (counts)
@@ -147,7 +147,7 @@ public sealed class Popup_TimePackage : Component
         while (true)
         {
             // The HUD count rests at 0 rather than going below it, so the sale's own end is what closes the page.
-            var remaining = TimePackages.Current.RemainTime;
+            var remaining = TimePackages.Current.PageRemainTime;
             if (remaining < 0 || TimePackages.IsPackageCompleted(TimePackages.Current.CurrentPackage)
                 || (!IsLocked && TimePackages.IsPackageCompleted(_packageType)))
             {
