@@ -162,6 +162,22 @@ public sealed class SeasonSettlementTests
     }
 
     [Fact]
+    public void What_the_settlement_writes_into_the_new_season_after_paying_survives_the_renewal_that_opened_it()
+    {
+        var popups = new SettlingPopups();
+        using var game = SeasonFixture.Start(popups: popups);
+        var old = game.User.seasonalData.Get_RecentSeasonalIndex();
+        game.PlaySeason(breadLevel: 2, coins: 10, starCoins: 0, tickets: 0);
+        popups.AfterSettle = () => game.User.seasonalData.Set_PassLevel(2);
+
+        game.Jump(NextSeason);
+        game.User.seasonalData.OnDayChanged();
+        Assert.Single(popups.Settlements, s => s is not null);
+        Assert.NotEqual(old, game.User.seasonalData.Get_RecentSeasonalIndex());
+        Assert.Equal(2, game.User.seasonalData.PassLevel);
+    }
+
+    [Fact]
     public void A_record_holding_no_season_opens_no_settlement_when_a_season_starts()
     {
         using var game = SeasonFixture.Start();

@@ -18,6 +18,9 @@ public sealed class UserSeasonalData
 
     private SeasonalPeriodCondition nowCondition;
 
+    /// <summary>Renewals made in this run: tells a renewal whether the settlement it opened renewed the record already.</summary>
+    private int renewals;
+
     public SeasonalPeriodRow? nowInfo { get; private set; }
 
     public int _targetSeasonalIndex { get; private set; }
@@ -163,9 +166,16 @@ public sealed class UserSeasonalData
 
         if (!isGetFinishReward())
         {
+            // The settlement renews the record itself once paid; renewing again here would wipe what it wrote there since.
+            var before = renewals;
             Receivers.Popups.ShowSeasonalEnd();
+            if (renewals != before)
+            {
+                return true;
+            }
         }
 
+        renewals++;
         daily.SetSeasonalLastAccessTime();
         _recentSeasonalIndex = _targetSeasonalIndex;
         InitSeasonalData();
