@@ -45,6 +45,14 @@ public sealed class TimePackageScreenTests : IDisposable
             Assert.True(p._remainTimeObject!.ActiveSelf);
             Assert.Equal(live._remainTimeText.Text, p._remainTimeText!.Text);
         });
+
+        // A page shown afresh by its place in the carousel; a place outside it shows nothing.
+        var at = Carousel.EnabledPopups.ToList().IndexOf(live);
+        Carousel.ShowPackagePopup(at, true);
+        Assert.True(live.IsLocked && live._lockObject!.ActiveSelf);
+        Carousel.ShowPackagePopup(Carousel.EnabledPopups.Count, false);
+        Carousel.ShowPackagePopup(at, false);
+        Assert.False(live.IsLocked || live._lockObject.ActiveSelf);
     }
 
     [Fact]

@@ -137,12 +137,12 @@ public sealed class Popup_TimePackage : Component
         _remainTimeText!.Text = "";
         if (counts)
         {
-            ticks = StartCoroutine(RemainTimeRoutine());
+            ticks = StartCoroutine(IRemainTimeRoutine());
         }
     }
 
     /// <summary>Every page shows the HUD button's time, that of the current package; when that sale or the page's own ends the page closes.</summary>
-    public System.Collections.IEnumerator RemainTimeRoutine()
+    public System.Collections.IEnumerator IRemainTimeRoutine()
     {
         while (true)
         {
