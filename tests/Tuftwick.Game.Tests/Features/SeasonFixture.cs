@@ -72,7 +72,14 @@ internal sealed class SettlingPopups : IPopups
 
     public List<string> Posted { get; } = [];
 
-    public void ShowSeasonalEnd() => Settlements.Add(SeasonSettlement.Settle());
+    /// <summary>Runs once the payout is made, as the settlement's own later steps would.</summary>
+    public Action? AfterSettle { get; set; }
+
+    public void ShowSeasonalEnd()
+    {
+        Settlements.Add(SeasonSettlement.Settle());
+        AfterSettle?.Invoke();
+    }
 
     public void SetSeasonalInfo(bool resetRewards)
     {

@@ -31,6 +31,10 @@ public sealed class SeasonInfoScreenTests
         Assert.All(info.PassItems, r => Assert.Equal(1, r.Transform.LocalScale.X));
         var scrolled = info.passItemContent.AnchoredPosition.Y;
         Assert.True(scrolled > 0, "pass level 0 is the last row");
+        info.SetSeasonalPassAnimation();
+        Assert.Contains(info.PassItems, r => r.GameObject.ActiveSelf && r.Transform.LocalScale.X < 1);
+        f.Game.Advance(Popup_Seasonal_Info.FirstOpeningWait);
+        Assert.All(info.PassItems, r => Assert.Equal(1, r.Transform.LocalScale.X));
 
         f.Game.Popups.KillAllPopup();
         f.Game.Step();

@@ -113,6 +113,13 @@ public sealed class SeasonPassTests
         Assert.Equal((1, true), (bought, SeasonPass.HasPass));
         Assert.Equal(0, game.User.Get_TotalGems());
 
+        // Owned, it is not sold again, whoever asks: even once the shop row's own week has run out on a pass still counting.
+        game.Jump(game.Wall.Now.AddDays(8));
+        Assert.True(SeasonPass.HasPass);
+        game.User.Add_Goods(goodsType.GEM, row.GetPrice(), Vector2.Zero, -1, false, false, false);
+        SeasonPass.BuyPass(Vector2.Zero, () => bought++);
+        Assert.Equal((1, row.GetPrice()), (bought, game.User.Get_TotalGems()));
+
         // Ten days on the pass no longer counts.
         game.Jump(game.Wall.Now.AddDays(10));
         Assert.False(SeasonPass.HasPass);

@@ -161,6 +161,39 @@ public sealed class SeasonSettlementTests
         Assert.Equal(converted.rewards, list.rewards);
     }
 
+    [Fact]
+    public void What_the_settlement_writes_into_the_new_season_after_paying_survives_the_renewal_that_opened_it()
+    {
+        var popups = new SettlingPopups();
+        using var game = SeasonFixture.Start(popups: popups);
+        var old = game.User.seasonalData.Get_RecentSeasonalIndex();
+        game.PlaySeason(breadLevel: 2, coins: 10, starCoins: 0, tickets: 0);
+        popups.AfterSettle = () => game.User.seasonalData.Set_PassLevel(2);
+
+        game.Jump(NextSeason);
+        game.User.seasonalData.OnDayChanged();
+        Assert.Single(popups.Settlements, s => s is not null);
+        Assert.NotEqual(old, game.User.seasonalData.Get_RecentSeasonalIndex());
+        Assert.Equal(2, game.User.seasonalData.PassLevel);
+    }
+
+    [Fact]
+    public void A_record_holding_no_season_opens_no_settlement_when_a_season_starts()
+    {
+        using var game = SeasonFixture.Start();
+
+        // As a save written while the date lay outside the calendar left it: no season, not settled, visited.
+        var record = game.User.seasonalData;
+        record._recentSeasonalIndex = -1;
+        record.PassFinishReward = false;
+        Assert.False(SeasonSettlement.IsPending);
+
+        game.Jump(NextSeason);
+        record.OnDayChanged();
+        Assert.Empty(SeasonFixture.Popups.Settlements);
+        Assert.Equal(record.Get_TargetSeasonalIndex(), record.Get_RecentSeasonalIndex());
+    }
+
     [Theory]
     [InlineData(-7, false)]
     [InlineData(-2500, true)]
@@ -170,7 +203,8 @@ public sealed class SeasonSettlementTests
         using (var game = SeasonFixture.Start(store))
         {
             game.PlaySeason(breadLevel: 2, coins: 50, starCoins: 5, tickets: 1);
-            game.Stage.NowSeasonalIndex = game.User.seasonalData.Get_RecentSeasonalIndex();
+            var season = game.User.seasonalData.Get_RecentSeasonalIndex();
+            game.Stage.NowSeasonalIndex = season;
             var coins = game.MainGoods(goodsType.COIN);
 
             game.Jump(SeasonFixture.Tuesday.AddDays(days));
@@ -184,12 +218,18 @@ public sealed class SeasonSettlementTests
             Assert.Equal(SeasonalButtonState.Coming, button.State);
             Assert.Equal(SeasonalButtonClick.None, button.Click);
 
-            // Put right again: still nothing paid twice, nothing lost.
-            coins = game.MainGoods(goodsType.COIN);
+            // Put right again: the running season is still there, unsettled and unwiped.
             game.Jump(SeasonFixture.Tuesday);
             game.User.seasonalData.OnDayChanged();
-            Assert.True(game.MainGoods(goodsType.COIN) >= coins);
-            Assert.True(SeasonFixture.Popups.Settlements.Count(s => s is not null) <= 2);
+            Assert.Empty(SeasonFixture.Popups.Settlements);
+            Assert.Equal(season, game.User.seasonalData.Get_RecentSeasonalIndex());
+            Assert.Equal(50, game.User._seasonalGoods.GetValueOrDefault((int)goodsType.COIN));
+
+            // Its real end settles it exactly once, and the record held no season in between to settle as well.
+            game.Jump(NextSeason);
+            game.User.seasonalData.OnDayChanged();
+            Assert.Single(SeasonFixture.Popups.Settlements, s => s is not null);
+            Assert.Equal(coins + Owed(game, season, 2, GameConfig.CoinIndex, 50), game.MainGoods(goodsType.COIN));
             game.Pass(0.02);
         }
 

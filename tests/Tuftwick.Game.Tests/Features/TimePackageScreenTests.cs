@@ -1,5 +1,6 @@
 using Tuftwick.Game.Features.Packages;
 using Tuftwick.Game.Features.Quests;
+using Tuftwick.Game.Features.Shop;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 using Tuftwick.Testing.Game;
@@ -44,6 +45,14 @@ public sealed class TimePackageScreenTests : IDisposable
             Assert.True(p._remainTimeObject!.ActiveSelf);
             Assert.Equal(live._remainTimeText.Text, p._remainTimeText!.Text);
         });
+
+        // A page shown afresh by its place in the carousel; a place outside it shows nothing.
+        var at = Carousel.EnabledPopups.ToList().IndexOf(live);
+        Carousel.ShowPackagePopup(at, true);
+        Assert.True(live.IsLocked && live._lockObject!.ActiveSelf);
+        Carousel.ShowPackagePopup(Carousel.EnabledPopups.Count, false);
+        Carousel.ShowPackagePopup(at, false);
+        Assert.False(live.IsLocked || live._lockObject.ActiveSelf);
     }
 
     [Fact]
@@ -97,6 +106,61 @@ public sealed class TimePackageScreenTests : IDisposable
         game.Popups.ShowPopup_TimePackage(PackageType.Senior, null);
         Assert.DoesNotContain(Carousel.EnabledPopups, p => p.GetPackageType() is PackageType.Beginners or PackageType.Intermediate);
         Assert.All(Carousel.EnabledPopups, p => Assert.True(p.IsLocked));
+    }
+
+    [Fact]
+    public void A_page_left_open_across_the_end_of_its_sale_closes_and_the_package_can_no_longer_be_bought()
+    {
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Beginners));
+        game.Advance(0.5);
+        Carousel.OnClickClose();
+        game.Advance(0.5);
+
+        // Its sale now ends three seconds from here.
+        var row = TableManager.instance._dataShop.GetInfo((int)PackageType.Beginners)!;
+        UserData.instance.othersData.limitedPackageData[(int)PackageType.Beginners] =
+            TimeHelper.NowTicks - ((row.GetLimitValue() - 3) * TimeSpan.TicksPerSecond);
+        TimePackages.Current.ShowCurrentIcon();
+        game.Click(GameHost.PathOf(Button.GameObject));
+        game.Advance(0.5);
+        var page = Carousel.Centered!;
+        Assert.Equal(PackageType.Beginners, page.GetPackageType());
+        Assert.True(row.CanPurchase());
+
+        game.Advance(4);
+        Assert.False(game.Popups.Contains(Carousel));
+        Assert.False(row.CanPurchase());
+
+        // The shop's one road refuses it too, whoever still holds the row.
+        var gems = UserData.instance.Get_TotalGems();
+        var failed = false;
+        ShopSystem.PurchaseShopItem(row, null, () => failed = true, 1, -1);
+        Assert.True(failed);
+        Assert.Equal(gems, UserData.instance.Get_TotalGems());
+        Assert.False(TimePackages.IsPackagePurchased(PackageType.Beginners));
+    }
+
+    [Fact]
+    public void A_carousel_opened_in_a_seasonal_stage_counts_the_current_packages_running_time()
+    {
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Beginners));
+        game.Advance(0.5);
+        game.Popups.KillAllPopup();
+        game.Scene.nowSeasonalIndex = 802;
+        game.Hud.ChangeUIbyCanvas(canvasCondition.Store);
+
+        // Two hours and ten minutes left, far below the count the button had when it went away.
+        var row = TableManager.instance._dataShop.GetInfo((int)PackageType.Beginners)!;
+        UserData.instance.othersData.limitedPackageData[(int)PackageType.Beginners] =
+            TimeHelper.NowTicks - ((row.GetLimitValue() - 7800) * TimeSpan.TicksPerSecond);
+        game.Popups.ShowPopup_TimePackage(PackageType.Beginners, null);
+        game.Advance(0.5);
+        var page = Carousel.Centered!;
+        Assert.True(page._remainTimeObject!.ActiveSelf);
+        Assert.Contains(page._remainTimeText!.Text, new[] { "02:10", "02:09" });
+
+        game.Advance(61);
+        Assert.Contains(page._remainTimeText.Text, new[] { "02:09", "02:08" });
     }
 
     [Fact]

@@ -116,6 +116,15 @@ public sealed partial class Popup_Package : PopupBase
         enabledPopups.Insert(position, page);
         carousel!.InsertPage(position, page.RectTransform);
         page.closeCB = OnClickClose;
-        page.ShowPopup(isLocked);
+        ShowPackagePopup(position, isLocked);
+    }
+
+    /// <summary>Shows the page at <paramref name="index"/> of those enabled, locked or live; an index outside them shows nothing.</summary>
+    public void ShowPackagePopup(int index, bool isLocked)
+    {
+        if (index >= 0 && index < enabledPopups.Count)
+        {
+            enabledPopups[index].ShowPopup(isLocked);
+        }
     }
 }

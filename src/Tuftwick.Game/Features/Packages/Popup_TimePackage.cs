@@ -132,22 +132,24 @@ public sealed class Popup_TimePackage : Component
         // rather than show an empty box.
         StopCoroutine(ticks);
         ticks = null;
-        var counts = TimePackages.Current.RemainTime > 0;
+        var counts = TimePackages.Current.PageRemainTime > 0;
         _remainTimeObject!.SetActive(counts && row.GetItemType() != ShopItemType.CostumePackage);
         _remainTimeText!.Text = "";
         if (counts)
         {
-            ticks = StartCoroutine(RemainTimeRoutine());
+            ticks = StartCoroutine(IRemainTimeRoutine());
         }
     }
 
-    /// <summary>Every page shows the HUD button's time, that of the current package; below 0 the page closes.</summary>
-    public System.Collections.IEnumerator RemainTimeRoutine()
+    /// <summary>Every page shows the HUD button's time, that of the current package; when that sale or the page's own ends the page closes.</summary>
+    public System.Collections.IEnumerator IRemainTimeRoutine()
     {
         while (true)
         {
-            var remaining = TimePackages.Current.RemainTime;
-            if (remaining < 0)
+            // The HUD count rests at 0 rather than going below it, so the sale's own end is what closes the page.
+            var remaining = TimePackages.Current.PageRemainTime;
+            if (remaining < 0 || TimePackages.IsPackageCompleted(TimePackages.Current.CurrentPackage)
+                || (!IsLocked && TimePackages.IsPackageCompleted(_packageType)))
             {
                 closeCB?.Invoke();
                 yield break;

@@ -74,15 +74,29 @@ public sealed class TimePackages
     /// <summary>Shows the current package with its countdown; the button exists in the main bakery only.</summary>
     public void SetPackageIcon()
     {
-        if (Receivers.IsSeasonal || currentOrder < 0)
+        if (currentOrder < 0)
         {
             Screens.ShowButton(PackageType.None, 0);
             return;
         }
 
+        // Taken in a seasonal stage too: a carousel opened there counts this time although the button stays away.
         RemainTime = (int)GetPackageRemainTime(CurrentPackage);
+        if (Receivers.IsSeasonal)
+        {
+            Screens.ShowButton(PackageType.None, 0);
+            return;
+        }
+
         Screens.ShowButton(CurrentPackage, RemainTime);
     }
+
+    /// <summary>
+    /// What a carousel page counts: the HUD button's count, or in a seasonal stage, where that button is away and nothing
+    /// ticks the count, the current package's own time.
+    /// </summary>
+    public int PageRemainTime =>
+        Receivers.IsSeasonal && currentOrder >= 0 ? Math.Max(0, (int)GetPackageRemainTime(CurrentPackage)) : RemainTime;
 
     /// <summary>One second of the HUD countdown (the screen's timed routine calls it); the last count stays shown at the end.</summary>
     public void TickSecond()

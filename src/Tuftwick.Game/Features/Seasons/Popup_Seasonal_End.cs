@@ -24,7 +24,7 @@ public sealed partial class Popup_Seasonal_End : PopupBase
     public bool ShowPopup()
     {
         var season = UserData.instance.seasonalData.Get_RecentSeasonalIndex();
-        if (SeasonSettlement.Settle() is not { } granted)
+        if (SetPassReward() is not { } granted)
         {
             return false;
         }
@@ -32,6 +32,9 @@ public sealed partial class Popup_Seasonal_End : PopupBase
         ShowPaid(season, granted);
         return true;
     }
+
+    /// <summary>Pays everything owed for the record's season, once; null when nothing is owed (already paid).</summary>
+    public GrantedRewards? SetPassReward() => SeasonSettlement.Settle();
 
     /// <summary>Shows a payout already made for <paramref name="season"/>.</summary>
     public void ShowPaid(int season, GrantedRewards granted)

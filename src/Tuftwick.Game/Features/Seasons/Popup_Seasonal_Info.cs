@@ -73,7 +73,7 @@ public sealed partial class Popup_Seasonal_Info : PopupBase
 
     private System.Collections.IEnumerator FirstOpening()
     {
-        PlayRowAnimation();
+        SetSeasonalPassAnimation();
         yield return new Tuftwick.Engine.WaitForSeconds(FirstOpeningWait);
         isInit = true;
         StopRowAnimation();
@@ -87,8 +87,8 @@ public sealed partial class Popup_Seasonal_Info : PopupBase
         ShowThemeEarnFly();
     }
 
-    // The rows' entrance: each shown row grows into place a little after the one above it.
-    private void PlayRowAnimation()
+    /// <summary>The rows' entrance: each shown row grows into place a little after the one above it.</summary>
+    public void SetSeasonalPassAnimation()
     {
         var shown = 0;
         foreach (var row in passItems.Where(r => r.GameObject.ActiveSelf))

@@ -130,12 +130,14 @@ public static class SeasonPass
 
     /// <summary>
     /// Buys the premium pass through the purchase road; once bought the pass counts from now and three of item 8053 go to
-    /// the season. <paramref name="onBought"/> refreshes the info screen and closes the offer. A refused purchase changes nothing.
+    /// the season. <paramref name="onBought"/> refreshes the info screen and closes the offer. A refused purchase, or one of a
+    /// pass already owned, changes nothing.
     /// </summary>
     public static void BuyPass(Vector2 buttonPosition, Action? onBought)
     {
+        // The shop row's limit runs a week, the pass ten days: the row alone would sell an owned pass again.
         var season = Season;
-        if (season < 0 || PassShopRow(season) is not { } row)
+        if (season < 0 || HasPass || PassShopRow(season) is not { } row)
         {
             return;
         }

@@ -145,18 +145,49 @@ public sealed class SeasonalButton : ButtonMenu
         }
     }
 
-    private void Apply()
+    /// <summary>The padlock in place of the sticker and the button disabled when <paramref name="value"/>, the reverse otherwise.</summary>
+    public void SetLockButton(bool value)
     {
-        icon?.SetActive(!Logic.IsLocked);
-        lockIcon?.SetActive(Logic.IsLocked);
+        Logic.SetLockButton(value);
+        icon?.SetActive(!value);
+        lockIcon?.SetActive(value);
         if (button is not null)
         {
-            button.Interactable = !Logic.IsLocked;
+            button.Interactable = !value;
         }
+    }
 
-        if (iconImage is not null && Logic.IconSeason > 0)
+    /// <summary>The sticker shown; the icon keeps the button's own frame, which the sticker fills keeping its shape.</summary>
+    public void SetButtonIcon(Sprite? iconSprite)
+    {
+        if (iconImage is not null)
         {
-            iconImage.Sprite = SeasonArt.Sticker(Logic.IconSeason);
+            iconImage.Sprite = iconSprite;
+        }
+    }
+
+    /// <summary>Refreshes the time left on the pill (while the state counts down) and on the boutique's panel.</summary>
+    public void updateRemainTimeText()
+    {
+        Logic.UpdateRemainTimeText();
+        ShowLockText();
+    }
+
+    /// <summary>Copies the pill's text onto the boutique's entrance panel, where there is one.</summary>
+    public void updateBoutiqueLockText()
+    {
+        if (boutiqueLockText is not null)
+        {
+            boutiqueLockText.Text = lockText?.Text ?? shownLockText;
+        }
+    }
+
+    private void Apply()
+    {
+        SetLockButton(Logic.IsLocked);
+        if (Logic.IconSeason > 0)
+        {
+            SetButtonIcon(SeasonArt.Sticker(Logic.IconSeason));
         }
 
         if (buttonText is not null)
@@ -182,10 +213,7 @@ public sealed class SeasonalButton : ButtonMenu
             lockText.Text = shownLockText;
         }
 
-        if (boutiqueLockText is not null)
-        {
-            boutiqueLockText.Text = shownLockText;
-        }
+        updateBoutiqueLockText();
     }
 
     // The icon's idle motion: a slow sway that the exit look stops and squares.

@@ -95,6 +95,9 @@ public sealed class SeasonalButtonLogic
         }
     }
 
+    /// <summary>Locks or unlocks the button by itself, leaving its lock text as it is.</summary>
+    public void SetLockButton(bool value) => IsLocked = value;
+
     public void SetSeasonalButtonCondition(bool isExitCondition)
     {
         if (isExitCondition)

@@ -124,7 +124,8 @@ public sealed class ShopInfo
             case ShopItemLimitType.Condition:
                 return record is null && (_index != (int)PackageType.ADWatch || player.Get_VIP() || player.AdsWatchingCount > 0);
             case ShopItemLimitType.TimeLimit:
-                return record is null;
+                // A page or button opened before the sale ended must not sell past it.
+                return record is null && IsOnSale(player);
             default:
                 return true;
         }
@@ -136,13 +137,7 @@ public sealed class ShopInfo
         var player = DataPorts.Player;
         if (_limitType == ShopItemLimitType.TimeLimit)
         {
-            if (player.GetPurchaseData(_index) is not null)
-            {
-                return false;
-            }
-
-            var unlocked = player.GetLimitedPackageUnLockedTime(_index);
-            return unlocked >= 0 && SecondsAfter(unlocked, _limitValue) > NowTicks();
+            return player.GetPurchaseData(_index) is null && IsOnSale(player);
         }
 
         if (_limitType == ShopItemLimitType.Condition && _index == (int)PackageType.SNSShare)
@@ -151,6 +146,13 @@ public sealed class ShopInfo
         }
 
         return true;
+    }
+
+    /// <summary>A time-limited row: unlocked, and its limit in seconds since the unlock not yet run out.</summary>
+    private bool IsOnSale(IPlayerDataView player)
+    {
+        var unlocked = player.GetLimitedPackageUnLockedTime(_index);
+        return unlocked >= 0 && SecondsAfter(unlocked, _limitValue) > NowTicks();
     }
 
     // Stamps come from saved data, which may hold any 64-bit number: the arithmetic stays in wide ticks, so a stamp outside

@@ -18,6 +18,9 @@ public sealed class UserSeasonalData
 
     private SeasonalPeriodCondition nowCondition;
 
+    /// <summary>Renewals made in this run: tells a renewal whether the settlement it opened renewed the record already.</summary>
+    private int renewals;
+
     public SeasonalPeriodRow? nowInfo { get; private set; }
 
     public int _targetSeasonalIndex { get; private set; }
@@ -148,6 +151,14 @@ public sealed class UserSeasonalData
     {
         var daily = UserData.instance.dailyData;
         var now = TimeHelper.GetCurrentTime();
+
+        // A date outside the calendar (set back, before it, or in a gap) has no season to start: the running record waits
+        // for the next real season, which settles it then, rather than being settled early and wiped for nothing.
+        if (_targetSeasonalIndex < 0)
+        {
+            return false;
+        }
+
         if (_targetSeasonalIndex == _recentSeasonalIndex && daily.GetSeasonalLastAccessTime() > (now - RecordLifetime).Ticks)
         {
             return false;
@@ -155,9 +166,16 @@ public sealed class UserSeasonalData
 
         if (!isGetFinishReward())
         {
+            // The settlement renews the record itself once paid; renewing again here would wipe what it wrote there since.
+            var before = renewals;
             Receivers.Popups.ShowSeasonalEnd();
+            if (renewals != before)
+            {
+                return true;
+            }
         }
 
+        renewals++;
         daily.SetSeasonalLastAccessTime();
         _recentSeasonalIndex = _targetSeasonalIndex;
         InitSeasonalData();
@@ -169,9 +187,10 @@ public sealed class UserSeasonalData
         return true;
     }
 
-    /// <summary>True when no settlement is left to take.</summary>
+    /// <summary>True when no settlement is left to take; a record holding no season owes nothing.</summary>
     public bool isGetFinishReward() =>
-        UserData.instance.dailyData._seasonalLastAccessTime <= 0
+        _recentSeasonalIndex < 0
+        || UserData.instance.dailyData._seasonalLastAccessTime <= 0
         || !UserData.instance.othersData.isClearTutorial(Receivers.Tables.Setting(ConfigKey.TutorialLimit_SeasonalTutorial))
         || _passFinishReward == 1;
 

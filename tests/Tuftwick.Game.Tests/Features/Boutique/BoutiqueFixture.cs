@@ -57,6 +57,14 @@ public sealed class BoutiqueFixture : IDisposable
         Game.Advance(0.5);
     }
 
+    /// <summary>The main bakery at the season tutorial's level, the season buttons refreshed: they unlock into the period state.</summary>
+    public void ReachSeasonLevel()
+    {
+        UserData.instance.main_StageData.breadLevel = TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.GetConditionLevel();
+        Game.Hud.UpdatePlayerLevel();
+        Game.Hud.SetSeasonalButton();
+    }
+
     /// <summary>From the store view through the side arrow to the boutique, as a player walks there.</summary>
     public void WalkToBoutique()
     {

@@ -14,9 +14,7 @@ public sealed class BoutiqueSeasonButtonTests
         var hud = f.Game.Hud;
 
         // The main bakery at the season tutorial's level; the record's refresh then gives the period state.
-        UserData.instance.main_StageData.breadLevel = TableManager.instance._dataTutorial.GetInfo(GameConfig.TutorialLimit_SeasonalTutorial)!.GetConditionLevel();
-        hud.UpdatePlayerLevel();
-        hud.SetSeasonalButton();
+        f.ReachSeasonLevel();
         var button = hud.boutiqueSeasonalButton!;
         var info = f.Game.Popups.popup_SeasonalInfo!;
         f.WalkToBoutique();
@@ -59,10 +57,40 @@ public sealed class BoutiqueSeasonButtonTests
         f.Click(panel.GameObject.GetComponent<Tuftwick.Engine.Button>()!);
         Assert.True(f.Game.Popups.Contains(f.Game.Popups.popup_SeasonalEnd!));
         Assert.Equal(1, UserData.instance.seasonalData._passFinishReward);
+        // Paid as it opened: its payout step, asked again, pays nothing more.
+        Assert.Null(f.Game.Popups.popup_SeasonalEnd!.SetPassReward());
         Assert.Equal(SeasonalButtonState.Next, button.Logic.State);
         Assert.True(hud.boutiquePanelImage.GameObject.ActiveSelf);
         Assert.False(ended.GameObject.ActiveSelf);
         Assert.Equal(SeasonalButtonLogic.TimeLeftText((int)button.Logic.RemainTime), panelText.Text);
+    }
+
+    [Fact]
+    public void The_buttons_own_lock_icon_and_time_operations_reach_the_button_and_the_boutique_panel()
+    {
+        using var f = new BoutiqueFixture();
+        f.ReachSeasonLevel();
+        var button = f.Game.Hud.boutiqueSeasonalButton!;
+        var panelText = button.boutiqueLockText!;
+        Assert.Equal(SeasonalButtonState.Open, button.Logic.State);
+
+        button.SetLockButton(true);
+        Assert.Equal((true, true, false, false), (button.Logic.IsLocked, button.lockIcon!.ActiveSelf, button.icon!.ActiveSelf, button.button!.Interactable));
+        button.SetLockButton(false);
+        Assert.Equal((false, false, true, true), (button.Logic.IsLocked, button.lockIcon.ActiveSelf, button.icon.ActiveSelf, button.button.Interactable));
+
+        var other = SeasonArt.Sticker((int)SeasonalType.Main);
+        Assert.NotSame(other, button.iconImage!.Sprite);
+        button.SetButtonIcon(other);
+        Assert.Same(other, button.iconImage!.Sprite);
+
+        button.lockText!.Text = panelText.Text = "";
+        button.updateRemainTimeText();
+        var left = SeasonalButtonLogic.TimeLeftText((int)button.Logic.RemainTime);
+        Assert.Equal((left, left), (button.lockText.Text, panelText.Text));
+        button.lockText.Text = "Lv9";
+        button.updateBoutiqueLockText();
+        Assert.Equal("Lv9", panelText.Text);
     }
 
     [Fact]
