@@ -47,6 +47,41 @@ public sealed class FloorSharedTests
     }
 
     [Fact]
+    public void A_listener_leaving_while_told_is_told_no_more_and_the_others_hear_each_step_once()
+    {
+        var b = new BoosterClock();
+        b.Reread(TimeSpan.FromSeconds(10).Ticks, 0);
+        var (leaver, stayer, nested) = (0, 0, new List<float>());
+        Action<float>? leave = null;
+        leave = _ =>
+        {
+            leaver++;
+            b.RemoveListener(leave!);
+        };
+        b.AddListener(leave, invoke: false);
+        b.AddListener(_ => stayer++, invoke: false);
+
+        // A listener that steps the clock from inside a telling: the inner telling reaches everyone still listening.
+        Action<float>? once = null;
+        once = _ =>
+        {
+            b.RemoveListener(once!);
+            b.AddListener(nested.Add, invoke: false);
+            b.StepDown();
+        };
+        b.AddListener(once, invoke: false);
+
+        for (var i = 0; i < 3; i++)
+        {
+            b.StepDown();
+        }
+
+        Assert.Equal(1, leaver);
+        Assert.Equal(4, stayer);
+        Assert.Equal([9.8f, 9.7f, 9.6f], nested.Select(v => MathF.Round(v, 3)));
+    }
+
+    [Fact]
     public void A_boost_holds_the_timer_then_the_rest_lasts_while_its_animation_plays()
     {
         var c = new BoostRestCycle();

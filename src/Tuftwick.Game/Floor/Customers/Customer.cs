@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Floor.Store;
@@ -106,11 +107,18 @@ public class Customer : ClickableObject
         }
 
         shownPose = (look, animal, pose);
-        body.Sprite = shownSprite = Sprites.Get("Characters", "Cha_" + look + "_" + animal + "_" + pose);
+        body.Sprite = shownSprite = Sprites.Get("Characters", PoseSpriteName(look, animal, pose));
     }
 
     private (string Look, AnimalType Animal, string Pose) shownPose;
     private Sprite? shownSprite;
+
+    // A walker's frame alternates several times a second: the names are made once for the whole crowd, not per step.
+    // Shared by every game running in the process, hence concurrent.
+    private static readonly ConcurrentDictionary<(string Look, AnimalType Animal, string Pose), string> PoseSpriteNames = new();
+
+    private static string PoseSpriteName(string look, AnimalType animal, string pose) =>
+        PoseSpriteNames.GetOrAdd((look, animal, pose), static k => "Cha_" + k.Look + "_" + k.Animal + "_" + k.Pose);
 
     /// <summary>A seasonal stage dresses every customer in its season; on the main stage an animal wears its equipped costume.</summary>
     private static string Look(AnimalType animal)

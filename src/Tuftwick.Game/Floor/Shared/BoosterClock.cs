@@ -7,6 +7,7 @@ public sealed class BoosterClock
     public const float Never = -1;
 
     private readonly List<Action<float>> listeners = [];
+    private readonly List<Action<float>> telling = [];
 
     /// <summary>Seconds left; 0 or less has run out, -1 was never used.</summary>
     public float Remaining { get; private set; } = Never;
@@ -50,10 +51,29 @@ public sealed class BoosterClock
 
     private void Tell()
     {
-        // A listener may unsubscribe itself while being told.
-        foreach (var l in listeners.ToArray())
+        // A listener may unsubscribe itself while being told, so they are told from a copy; the copy is kept between
+        // steps, since a running booster tells its listeners ten times a second.
+        if (telling.Count > 0)
         {
-            l(Remaining);
+            foreach (var l in listeners.ToArray())
+            {
+                l(Remaining);
+            }
+
+            return;
+        }
+
+        telling.AddRange(listeners);
+        try
+        {
+            for (var i = 0; i < telling.Count; i++)
+            {
+                telling[i](Remaining);
+            }
+        }
+        finally
+        {
+            telling.Clear();
         }
     }
 

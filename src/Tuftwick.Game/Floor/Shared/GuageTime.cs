@@ -51,9 +51,21 @@ public class GuageTime : Component
         SetFill(_currentInGaugeImage, _maxTime > 0 ? (_maxTime - remainTime) / _maxTime : 0);
         if (remainTimeText is not null)
         {
-            remainTimeText.Text = GameUtil.ConvertTimeToSymbol((int)MathF.Ceiling(remainTime));
+            // Set ten times a second while the shown whole seconds change once: the text is made only when they, or
+            // the language of its units, do.
+            var seconds = (int)MathF.Ceiling(remainTime);
+            var language = Model.Player.UserData.instance.settingsData.Language;
+            if (seconds != shownSeconds || language != shownLanguage || !ReferenceEquals(remainTimeText.Text, shownText))
+            {
+                remainTimeText.Text = shownText = GameUtil.ConvertTimeToSymbol(seconds);
+                (shownSeconds, shownLanguage) = (seconds, language);
+            }
         }
     }
+
+    private int shownSeconds = -1;
+    private Language shownLanguage;
+    private string? shownText;
 
     public void SetBoostedGaugeImage(bool boosted)
     {

@@ -109,9 +109,18 @@ public sealed partial class BoostButton : Component
         SetButtonEnable(btn?.Interactable == true);
         if (_isBoosted && txtRemainTime is not null)
         {
-            txtRemainTime.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "({0}s)", (int)MathF.Ceiling(time));
+            // Told at every floor step while a booster runs; the text is made only when its whole seconds change.
+            var seconds = (int)MathF.Ceiling(time);
+            if (seconds != shownSeconds || !ReferenceEquals(txtRemainTime.Text, shownText))
+            {
+                txtRemainTime.Text = shownText = string.Format(System.Globalization.CultureInfo.InvariantCulture, "({0}s)", seconds);
+                shownSeconds = seconds;
+            }
         }
     }
+
+    private int shownSeconds = -1;
+    private string? shownText;
 
     /// <summary>Replaces the button's actions with one that gives the press and runs <paramref name="onClickCB"/>.</summary>
     public void SetButtonCB(Action? onClickCB)
