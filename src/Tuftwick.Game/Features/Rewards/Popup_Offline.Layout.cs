@@ -30,7 +30,8 @@ public sealed partial class Popup_Offline
         _characterLine = _underCharacter.text;
 
         _descText = Kit.Text(content, "Desc", "", TypeScale.Body);
-        _descText.GameObject.AddComponent<LayoutElement>().PreferredHeight = 70;
+        _descText.ShrinkToFit = true;
+        _descText.GameObject.AddComponent<LayoutElement>().PreferredHeight = 80;
 
         var amounts = Kit.Rect(content, "Amounts");
         amounts.GameObject.AddComponent<LayoutElement>().PreferredHeight = 120;

@@ -39,6 +39,7 @@ public sealed class SeasonalButton : ButtonMenu
         var caption = Kit.TextOnColour(face.Transform, "Caption", "", Palette.Cocoa, TypeScale.Label);
         caption.RectTransform.Stretch(2, 8, 2, 80);
         caption.ShrinkToFit = true;
+        caption.MinFontSize = 12;
         var pill = Kit.Picture(face.Transform, "LockArea", "CanvasUI", "UI_CounterPill", sliced: true);
         // As wide as the button and mostly inside its top edge, so it never reaches over a neighbour's red dot.
         var pillRect = pill.RectTransform;

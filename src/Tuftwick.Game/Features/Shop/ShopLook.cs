@@ -47,6 +47,8 @@ public static class ShopLook
     {
         var desc = Kit.Text(entry.RectTransform, "Desc", "", type);
         desc.ShrinkToFit = true;
+        // A card's line is short and some languages' lines are long: they may go smaller than a label usually does.
+        desc.MinFontSize = 13;
         desc.RectTransform.Place(new Vector2(0, 1), position with { Y = -position.Y }, size, new Vector2(0, 1));
         entry.txtDesc = desc;
         return desc;

@@ -24,6 +24,7 @@ public sealed partial class TopGoodsElement
         // An amount is one word: a wide one shrinks rather than dropping its unit onto a second line.
         element.text.Wrap = false;
         element.text.ShrinkToFit = true;
+        element.text.MinFontSize = 14;
         if (withShop)
         {
             var plus = Kit.Picture(pill.Transform, "Shop", "CanvasUI", "UI_Plus");
