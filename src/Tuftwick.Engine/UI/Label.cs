@@ -121,6 +121,29 @@ public sealed class Label : Graphic
         return slot.Value;
     }
 
+    /// <summary>
+    /// Makes the text image now for <paramref name="density"/> pixels per unit, unless the one kept would serve; whether
+    /// one was made. A drawing frame then finds it ready, so a screen full of new labels costs no frame of its own.
+    /// </summary>
+    public bool Prewarm(float density)
+    {
+        if (text.Length == 0 || density <= 0)
+        {
+            return false;
+        }
+
+        var l = Refresh();
+        var key = HashCode.Combine(layoutKey, OutlineColor, Outline, Alignment, Shadow);
+        if (image is not null && key == imageKey && Math.Abs((density / imageDensity) - 1) <= 0.02f)
+        {
+            return false;
+        }
+
+        Rasterize(l, density);
+        imageKey = key;
+        return true;
+    }
+
     protected internal override void OnDraw(SKCanvas canvas, UiDrawContext context)
     {
         if (text.Length == 0)

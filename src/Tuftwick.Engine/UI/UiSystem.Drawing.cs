@@ -24,6 +24,58 @@ public sealed partial class UiSystem
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Makes the text images of the active labels under <paramref name="root"/> ahead of their first draw, at most
+    /// <paramref name="max"/>, at the density they have once <paramref name="scale"/> (the present scale of an opening
+    /// motion) is back to 1, so the motion's end needs no sharper ones. Faded-out groups are passed over unless
+    /// <paramref name="includeFaded"/> (parts culled outside a scroll's view, made ahead of scrolling). The number made.
+    /// </summary>
+    public int PrewarmLabels(RectTransform root, float scale = 1f, bool includeFaded = false, int max = int.MaxValue)
+    {
+        if (RootCanvasOf(root) is not { } canvas || !root.GameObject.ActiveInHierarchy || scale <= 0)
+        {
+            return 0;
+        }
+
+        var made = 0;
+        PrewarmNode(root, SpaceToPixels(canvas), 1 / scale, includeFaded, max, ref made);
+        return made;
+    }
+
+    private static void PrewarmNode(Transform t, in Matrix3x2 spaceToPixels, float unscale, bool includeFaded, int max, ref int made)
+    {
+        if (made >= max || !t.GameObject.ActiveSelf || t is not RectTransform)
+        {
+            return;
+        }
+
+        var components = t.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (!includeFaded && components[i] is CanvasGroup { IsActiveAndEnabled: true, Alpha: <= 0.001f })
+            {
+                return;
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Label { IsActiveAndEnabled: true } label)
+            {
+                var density = MathF.Sqrt(MathF.Abs((t.LocalToWorld * spaceToPixels).GetDeterminant())) * unscale;
+                if (label.Prewarm(density))
+                {
+                    made++;
+                }
+            }
+        }
+
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            PrewarmNode(t.GetChild(i), spaceToPixels, unscale, includeFaded, max, ref made);
+        }
+    }
+
     private void DrawNode(SKCanvas canvas, Transform t, in Matrix3x2 spaceToPixels, in SKMatrix baseMatrix, float alpha)
     {
         var go = t.GameObject;

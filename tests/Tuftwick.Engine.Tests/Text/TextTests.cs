@@ -131,6 +131,39 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void Labels_made_ahead_at_a_motions_start_are_made_at_rest_and_kept_through_it()
+    {
+        using var f = new UiFixture();
+        var panel = f.Box("Panel", 100, 100, 400, 400);
+        var shown = f.Add<Label>(f.Box("Shown", 0, 0, 300, 80, panel));
+        shown.Text = "Fresh!";
+        var culledBox = f.Box("Culled", 0, 100, 300, 80, panel);
+        culledBox.GameObject.AddComponent<CanvasGroup>().Alpha = 0;
+        var culled = f.Add<Label>(culledBox);
+        culled.Text = "Later";
+        panel.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1);
+        var ui = UiSystem.Of(f.App);
+        ui.UpdateLayout();
+
+        Assert.Equal(1, ui.PrewarmLabels(panel, 0.8f));
+        Assert.Equal(1f, shown.ImageDensity, 3);
+        Assert.Equal(1, ui.PrewarmLabels(panel, 0.8f, includeFaded: true, max: 4));
+        Assert.Equal(0, ui.PrewarmLabels(panel, 0.8f, includeFaded: true, max: 4));
+
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+        foreach (var scale in new[] { 0.8f, 0.9f, 1.04f, 1f, 1f, 1f })
+        {
+            panel.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
+            f.App.Step(1 / 60.0);
+            f.App.Render(surface.Canvas);
+            Assert.Equal(1f, shown.ImageDensity, 3);
+        }
+
+        shown.Text = "Changed";
+        Assert.Equal(1, ui.PrewarmLabels(panel));
+    }
+
+    [Fact]
     public void A_character_no_font_has_is_reported_once_by_code()
     {
         using var f = new UiFixture();

@@ -51,6 +51,12 @@ public sealed partial class ShopManager
     public List<ShopBoxElement> boxElements { get; } = [];
     private float lastScroll = -1;
 
+    /// <summary>Whether every label of the blocks culled outside the view has its text image made.</summary>
+    private bool culledWarm;
+
+    /// <summary>Labels of culled blocks made a frame: a few at a time, so that scrolling finds them ready.</summary>
+    private const int WarmPerFrame = 4;
+
     /// <summary>The stage's look: the pattern behind the sections and the labels whose outline follows the stage.</summary>
     public Image? patternImage;
     public List<Label> skinLabels { get; } = [];
@@ -366,6 +372,10 @@ public sealed partial class ShopManager
         }
 
         Cull();
+        if (!culledWarm && totalLayout is not null)
+        {
+            culledWarm = UiSystem.Of(App).PrewarmLabels(totalLayout, Panel.LocalScale.X, includeFaded: true, max: WarmPerFrame) < WarmPerFrame;
+        }
     }
 
     /// <summary>Collects the blocks to cull: every entry card, the carousel and the daily panels (goods cards grow in number).</summary>

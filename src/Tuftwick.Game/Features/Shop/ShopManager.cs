@@ -149,6 +149,11 @@ public sealed partial class ShopManager : PopupRear
         SetTap(openTap, false, true);
         CollectCulled();
         Cull();
+
+        // At rest size, before the first draw: the opening motion starts small, and labels first drawn then are made
+        // twice, small and again when the motion settles.
+        UiSystem.Of(App).PrewarmLabels(RectTransform, Panel.LocalScale.X);
+        culledWarm = false;
         CountVisit();
         _isLoaded = true;
     }
