@@ -191,40 +191,8 @@ public sealed class DeliveryScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <summary>The floor's side of the delivery character as the screens need it: the time-out opens the settlement.</summary>
-    private sealed class SheetFloor : IDeliveryFloor
+    private sealed class SheetFloor : NoDeliveryFloor
     {
-        public Vector2 BubblePosition => Vector2.Zero;
-
-        public void ChangeBubbleState(DeliveryBubbleState state)
-        {
-        }
-
-        public void UpdateFinishAmount(int amount, int maxAmount)
-        {
-        }
-
-        public void UpdateRemainTime(int seconds)
-        {
-        }
-
-        public void MoveToCounter(Action arrived) => arrived();
-
-        public void MoveToExit()
-        {
-        }
-
-        public void OnExit()
-        {
-        }
-
-        public void OnWaitCounter()
-        {
-        }
-
-        public void AddMiddleReddot(int amount)
-        {
-        }
-
-        public void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) => Popup_Delivery_Not.ShowFor(total, extra, confirm);
+        public override void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) => Popup_Delivery_Not.ShowFor(total, extra, confirm);
     }
 }

@@ -39,7 +39,7 @@ public interface IDeliveryFloor
 }
 
 /// <summary>No floor: the rules run and nothing shows; the character arrives at once and a time-out is settled at once.</summary>
-public sealed class NoDeliveryFloor : IDeliveryFloor
+public class NoDeliveryFloor : IDeliveryFloor
 {
     public Vector2 BubblePosition => Vector2.Zero;
 
@@ -73,5 +73,5 @@ public sealed class NoDeliveryFloor : IDeliveryFloor
     {
     }
 
-    public void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) => confirm(BubblePosition);
+    public virtual void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) => confirm(BubblePosition);
 }
