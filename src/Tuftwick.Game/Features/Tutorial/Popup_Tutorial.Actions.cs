@@ -122,10 +122,7 @@ public sealed partial class Popup_Tutorial
                 break;
             case "PromotionCustomer":
                 SetCameraDrag(false);
-                if (Store?.promotionManager is { } promoter)
-                {
-                    promoter.remainPromotionTime = 0;
-                }
+                Store?.promotionManager?.Tuto_SetCoolTimeMin();
 
                 tutorials.promotionCount = 0;
                 if (!AnyCustomerCanCome())
@@ -135,7 +132,17 @@ public sealed partial class Popup_Tutorial
                 }
                 else
                 {
-                    yield return new WaitUntil(() => tutorials.promotionCount > 1);
+                    // The promoter's gauge stands still in the tutorial, so a tap with nobody in reach would leave the
+                    // full cool time to be tapped away before the next try: the gauge stays at 0 and every tap tries.
+                    yield return new WaitUntil(() =>
+                    {
+                        if (Store?.promotionManager is { remainPromotionTime: > 0 } p)
+                        {
+                            p.Tuto_SetCoolTimeMin();
+                        }
+
+                        return tutorials.promotionCount > 1;
+                    });
                 }
 
                 SetCameraDrag(true);
