@@ -235,7 +235,10 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal("", gacha.remainCountText!.Text);
         game.Click(GameHost.PathOf(gacha.boxButton!.GameObject));
         game.Host.RunUntil(() => game.Popups.popup_TotalGet!.IsShowing, 600, "the summary");
-        game.Popups.popup_TotalGet!.OnClickClose();
+        game.Advance(0.5);
+
+        // "Tap to close": a tap on the panel itself closes it, not only one on the dim around it.
+        game.Click(GameHost.PathOf(game.Popups.popup_TotalGet!.txtClose!.Transform.Parent!.Parent!.GameObject));
         game.Advance(0.5);
         Assert.False(gacha.IsShowing);
 

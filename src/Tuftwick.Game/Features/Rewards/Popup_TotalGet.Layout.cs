@@ -99,6 +99,17 @@ public sealed partial class Popup_TotalGet
 
         txtClose = Shop.ShopLook.Localize(Kit.Text(content, "CloseText", "", TypeScale.Label), Shop.ShopStrings.TapToClose);
         txtClose.GameObject.AddComponent<LayoutElement>().PreferredHeight = 30;
+
+        // "Tap to close" is read as anywhere, the panel too; with a package shown its close button is the way out.
+        var tap = Panel.GameObject.AddComponent<Button>();
+        tap.PressAnimation = false;
+        tap.OnClick.AddListener(() =>
+        {
+            if (txtClose.GameObject.ActiveSelf)
+            {
+                OnClickClose();
+            }
+        });
     }
 
     private GoodsItemElement MakeGoodsView() => Shop.ShopManager.RewardView(grid!, "Reward" + grid!.ChildCount, Cell.X);
