@@ -214,12 +214,17 @@ public sealed partial class ShopManager
         rt.SizeDelta = new Vector2(size, size);
         var view = rt.GameObject.AddComponent<GoodsItemElement>();
         view.maxHeight = size - 24;
+        var large = size >= 120;
+        var countHeight = large ? 40 : 28;
         var box = Kit.Rect(rt, "IconBox");
-        box.Place(0.5f, 1, 0, 0, size - 20, size - 24);
+        box.Place(0.5f, 1, 0, 0, size - 20, large ? size - countHeight : size - 24);
         view.imgIcon = Kit.Picture(box, "Icon", "CanvasUI", "UI_Coin");
         view.imgIcon.PreserveAspect = true;
-        view.txtCount = Kit.TextOnColour(rt, "Count", "", Palette.Cocoa, TypeScale.Label);
-        view.txtCount.RectTransform.Place(0.5f, 0, 0, 0, size, 28);
+
+        // Every reward fills the same box, so a small coin icon does not sit lost beside a large piece of furniture.
+        view.fitSize = box.SizeDelta;
+        view.txtCount = Kit.TextOnColour(rt, "Count", "", Palette.Cocoa, large ? TypeScale.Button : TypeScale.Label);
+        view.txtCount.RectTransform.Place(0.5f, 0, 0, 0, size, countHeight);
         return view;
     }
 
