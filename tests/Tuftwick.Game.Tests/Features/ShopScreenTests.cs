@@ -192,12 +192,13 @@ public sealed class ShopScreenTests : IDisposable
         ShowStage(802);
         UserData.instance.seasonal_StageData.breadLevel = GameConfig.Const_VIPDiscountLevel - 1;
         var shop = OpenShop((int)ShopManager.Taps.Package);
-        Assert.Equal("-", shop.vipElement!.txtDiscount!.Text);
+        Assert.Equal("", shop.vipElement!.txtDiscount!.Text);
         Assert.False(shop.vipElement.strikeLine!.ActiveSelf);
 
         ShowStage(StageIndex.Main);
         shop = OpenShop((int)ShopManager.Taps.Package);
-        Assert.Equal("-\n-", shop.vipElement!.txtDiscount!.Text);
+        // From the discount level the full price stands struck through beside the discounted button.
+        Assert.Matches("^[0-9.,]+k?$", shop.vipElement!.txtDiscount!.Text);
         Assert.True(shop.vipElement.strikeLine!.ActiveSelf);
     }
 

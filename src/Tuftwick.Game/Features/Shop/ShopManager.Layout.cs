@@ -157,11 +157,11 @@ public sealed partial class ShopManager
         ShopLook.Basics(vipElement, new Rect(16, 50, 150, 150));
         ShopLook.Desc(vipElement, new Vector2(180, 56), new Vector2(Inner - 200, 90));
         ShopLook.PriceButtons(vipElement, new Vector2(1, 0), new Vector2(-20, 16), 220);
-        var discount = Kit.Text(vipElement.RectTransform, "Discount", "-", TypeScale.Label);
+        var discount = Kit.Text(vipElement.RectTransform, "Discount", "", TypeScale.Body);
         discount.RectTransform.Place(0, 0, 190, 24, 120, 50);
         vipElement.txtDiscount = discount;
         var strike = Kit.Fill(discount.Transform, "Strike", Palette.JamDark);
-        strike.RectTransform.Place(0.5f, 0.5f, 0, 0, 60, 4);
+        strike.RectTransform.Place(0.5f, 0.5f, 0, 0, 70, 4);
         vipElement.strikeLine = strike.GameObject;
         return section;
     }
