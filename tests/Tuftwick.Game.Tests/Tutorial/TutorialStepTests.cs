@@ -72,8 +72,12 @@ public sealed class TutorialStepTests
         Assert.False(deliveries.IsUnlocked);
         var done = 0;
         overlay.ShowPopup_Tutorial(Step(TutorialType.Auto, "InitDelivery", "0"), () => done++);
-        Assert.Equal(1, done);
         Assert.True(deliveries.IsUnlocked);
+
+        // The step ends once the courier stands at the counter with the bubble the next steps point at.
+        game.Host.RunUntil(() => done > 0, 1200, "the courier to arrive");
+        Assert.Equal(1, done);
+        Assert.True(TutorialTags.DeliveryBubble()!.ActiveInHierarchy);
         Assert.False(UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_RouletteTutorial));
     }
 

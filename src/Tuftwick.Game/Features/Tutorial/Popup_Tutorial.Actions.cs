@@ -306,7 +306,27 @@ public sealed partial class Popup_Tutorial
                 break;
             case "InitDelivery":
                 Deliveries.DeliveryManager.Current?.UnlockDelivery();
+                if (TutorialTags.DeliveryBubble() is { ActiveInHierarchy: false })
+                {
+                    // The courier walks in with the new order; the steps after this one point at the bubble it brings.
+                    actionRoutine = StartCoroutine(WaitForCourier(clearCB));
+                    return;
+                }
+
                 break;
+        }
+
+        clearCB();
+    }
+
+    /// <summary>Until the courier's bubble shows, or a while at most: a courier who cannot come must not hold the tutorial.</summary>
+    private IEnumerator WaitForCourier(Action clearCB)
+    {
+        var left = CourierWaitSeconds;
+        while (left > 0 && TutorialTags.DeliveryBubble() is { ActiveInHierarchy: false })
+        {
+            left -= Time.DeltaTime;
+            yield return null;
         }
 
         clearCB();
