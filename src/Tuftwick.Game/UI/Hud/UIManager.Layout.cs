@@ -180,9 +180,10 @@ public sealed partial class UIManager
         var layout = row.GameObject.AddComponent<LinearLayout>();
         layout.Vertical = false;
         layout.Spacing = MenuSpacing;
-        // Red dots by the order the rules name them: 0 shop, 1 customers, 2 roulette, 4 recipes, 5 new costumes.
-        var dots = new Reddot?[6];
-        foreach (var (name, icon, dot) in new[] { ("Shop", "UI_Shop", 0), ("Roulette", "UI_Btn_Roulette", 2), ("Boutique", "UI_Btn_Boutique", 5), ("Customers", "UI_Heart", 1), ("Recipes", "UI_btn_Achivement", 4) })
+        // Red dots by the order the rules name them: 1 customers, 2 roulette, 3 shop, 4 recipes; 0 is the boutique
+        // button's, which nothing lights, and 5, the new costumes, is the fitting-room button's on the boutique bar.
+        var dots = new Reddot?[5];
+        foreach (var (name, icon, dot) in new[] { ("Shop", "UI_Shop", 3), ("Roulette", "UI_Btn_Roulette", 2), ("Boutique", "UI_Btn_Boutique", 0), ("Customers", "UI_Heart", 1), ("Recipes", "UI_btn_Achivement", 4) })
         {
             var face = Kit.Picture(row, name, "CanvasUI", "UI_Btn_Plain", sliced: true);
             MenuWidth(face.GameObject);
@@ -205,7 +206,6 @@ public sealed partial class UIManager
             }
         }
 
-        dots[3] = Reddot.Build(bottom, "Reddot3");
         bottomReddots.AddRange(dots.Select(d => d!));
         boostButton = BoostButton.Build(bottom);
         var boost = boostButton.RectTransform;
