@@ -63,8 +63,12 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_shops_count_sits_on_the_shop_button_and_new_costumes_on_the_fitting_room_button()
+    public void Each_red_dot_sits_on_the_button_that_opens_what_it_counts()
     {
+        // Managers to raise and new themes are in the store information, which the level badge opens.
+        Assert.Equal("HudCanvas/HudTop/Level/Reddot0", GameHost.PathOf(game.Hud.topReddots[0].GameObject));
+        Assert.Equal("HudCanvas/DailyQuest/Reddot1", GameHost.PathOf(game.Hud.topReddots[1].GameObject));
+
         var shop = (Tuftwick.Game.Features.Shop.ShopManager)game.Popups.shopManager!;
         shop.AddReddotCount(506, 1);
         shop.ShowReddot();

@@ -103,6 +103,12 @@ public sealed partial class UIManager
 
         (hudTop_LevelButton, hudTop_LevelText) = LevelBadge(top, "Level");
 
+        // Top dot 0 counts what the store information holds for the player (managers to raise, new themes), so it
+        // sits on the level badge that opens it.
+        var levelDot = Reddot.Build(hudTop_LevelButton.Transform, "Reddot0");
+        levelDot.RectTransform.Place(1, 1, -4, -4, 36, 36);
+        topReddots.Add(levelDot);
+
         var row = Kit.Rect(top, "Goods").Place(0, 1, 116, -28, 500, Sizes.CounterHeight);
         var layout = row.GameObject.AddComponent<LinearLayout>();
         layout.Vertical = false;
@@ -123,7 +129,6 @@ public sealed partial class UIManager
         menu.RectTransform.Stretch();
         Kit.Picture(menu.Transform, "Icon", "CanvasUI", "UI_Menu").RectTransform.Stretch(16, 16, 16, 16);
         hudTop_MenuButton = menu.GameObject.AddComponent<Button>();
-        topReddots.Add(Reddot.Build(menu.Transform, "Reddot0"));
         hudTop_MenuPage = MenuPage.Build(HUDTop_RightTransform);
         hudTopRefrigerator = HudTopRefrigerator.Build(top);
 
