@@ -122,11 +122,7 @@ public sealed partial class Popup_Tutorial
                 break;
             case "PromotionCustomer":
                 SetCameraDrag(false);
-                if (Store?.promotionManager is { } promoter)
-                {
-                    promoter.remainPromotionTime = 0;
-                }
-
+                Store?.promotionManager?.Tuto_SetCoolTimeMin();
                 tutorials.promotionCount = 0;
                 if (!AnyCustomerCanCome())
                 {
