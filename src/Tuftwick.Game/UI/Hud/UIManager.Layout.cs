@@ -254,7 +254,7 @@ public sealed partial class UIManager
         hudTop_MenuPage?.Init();
         bottomButtons[0].SetButtoCB(() => popups.Show_Shop(Core.GameScene.instance.isStoreScene() ? 0 : 2));
         bottomButtons[1].SetButtoCB(popups.Show_Roulette);
-        bottomButtons[2].SetButtoCB(MoveDirectlyToBoutique);
+        bottomButtons[2].SetButtoCB(OnClickBoutiqueMenu);
 
         managerButton?.OnClick.AddListener(() => popups.ShowPopup_CustomerInfo(0, null));
         achievementButton?.OnClick.AddListener(popups.ShowPopup_Recipe);
