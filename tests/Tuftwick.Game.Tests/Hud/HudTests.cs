@@ -63,6 +63,26 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Each_red_dot_sits_on_the_button_that_opens_what_it_counts()
+    {
+        // Managers to raise and new themes are in the store information, which the level badge opens.
+        Assert.Equal("HudCanvas/HudTop/Level/Reddot0", GameHost.PathOf(game.Hud.topReddots[0].GameObject));
+        Assert.Equal("HudCanvas/DailyQuest/Reddot1", GameHost.PathOf(game.Hud.topReddots[1].GameObject));
+
+        var shop = (Tuftwick.Game.Features.Shop.ShopManager)game.Popups.shopManager!;
+        shop.AddReddotCount(506, 1);
+        shop.ShowReddot();
+        var shopDot = game.Hud.bottomReddots[Tuftwick.Game.Features.Shop.ShopManager.ShopButtonReddot];
+        Assert.Equal("HudCanvas/HudBottom/Menus/Shop/Reddot", GameHost.PathOf(shopDot.GameObject));
+        Assert.True(shopDot.GameObject.ActiveSelf);
+
+        UserData.instance.Add_Costume(TableManager.instance._dataCostume.GetInfosByAnimalType(AnimalType.Otter).First(c => c._season != "Main")._index);
+        var costumeDot = game.Hud.bottomReddots[Tuftwick.Game.Features.Boutique.Popup_FittingRoom.HudReddotOrder];
+        Assert.Equal("HudCanvas/BoutiqueHud/Bottom/Menus/FittingRoom/Reddot", GameHost.PathOf(costumeDot.GameObject));
+        Assert.Equal("1", costumeDot._text!.Text);
+    }
+
+    [Fact]
     public void A_popup_that_lifted_the_coins_lifts_them_again_when_the_one_above_closes()
     {
         var ok = game.Popups.popup_OkButton!;

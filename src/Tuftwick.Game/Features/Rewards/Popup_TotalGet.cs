@@ -63,7 +63,7 @@ public sealed partial class Popup_TotalGet : PopupBase
                 switch (item.itemType)
                 {
                     case ItemType.Theme:
-                        NextTheme(themes++).InitSprite(ResourceManager.GetThemeIcon(true), reward.amount);
+                        NextTheme(themes++).InitSprite(ResourceManager.GetThemeIcon(index == GameConfig.SeasonalStoreThemeItemIndex), reward.amount);
                         break;
                     case ItemType.Package:
                         Next(goodsItemElements, goods++).InitPackage(index, reward.amount, seasonalIndex);

@@ -25,7 +25,7 @@ public sealed class Popup_Review : PopupBase
 
     public void ShowPopup()
     {
-        var hasPage = LinkSettings.IsLink(LinkSettings.Current.ReviewUrl);
+        var hasPage = LinkSettings.IsLink(Core.GameConsts.GAME_REVIEW_URL);
         txtQuestion?.Localize(hasPage ? SystemStrings.ReviewQuestion : SystemStrings.NothingToOpen);
         btnYes?.GameObject.SetActive(hasPage);
         Qell_Log.LogEvent("m_review_popup", null, false);
