@@ -91,6 +91,24 @@ public sealed class StreetReachTests : IDisposable
     }
 
     [Fact]
+    public void Quick_taps_on_litter_that_arrive_in_one_slow_frame_each_count()
+    {
+        ScrollToStreet();
+        var t = Street.AddTrash(false, 0, 0)!;
+        t.Place(0, Street.trashTop);
+        t.touchAmount = 5;
+        var at = Camera.WorldToScreen(new Vector2(t.Transform.Position.X, t.Transform.Position.Y));
+        for (var i = 0; i < 3; i++)
+        {
+            f.Game.Host.Enqueue(InputEvent.Down(at.X, at.Y));
+            f.Game.Host.Enqueue(InputEvent.Up(at.X, at.Y));
+        }
+
+        f.Game.Step(2);
+        Assert.Equal(2, t.touchAmount);
+    }
+
+    [Fact]
     public void A_tap_on_a_menu_button_over_litter_opens_its_screen_and_leaves_the_litter_alone()
     {
         // A spot of the customers button where its face is the only interface object under the finger.
