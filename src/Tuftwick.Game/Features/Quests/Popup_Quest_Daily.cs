@@ -31,7 +31,7 @@ public sealed partial class Popup_Quest_Daily : PopupBase
         }
 
         SetTitle(UI.Strings.Text(UI.Strings.DailyQuestTitle));
-        Open();
+        OpenOrRefresh();
         var record = UserData.instance.GetUserQuestData(true);
         var quests = record.GetDailyQuests();
         var max = GameConfig.Quest_Max_DailyCount;
