@@ -30,6 +30,16 @@ public sealed class HudTests : IDisposable
         Assert.Equal(goodsType.TICKET, hud.ChangeableShown);
     }
 
+    [Fact]
+    public void Both_screen_arrows_counts_read_forwards()
+    {
+        var hud = game.Hud;
+        foreach (var dot in new[] { hud.middleReddot_Left!, hud.middleReddot_Right! })
+        {
+            Assert.True(dot._text!.Transform.LossyScale.X > 0, dot.Transform.Parent!.Name);
+        }
+    }
+
     [Theory]
     [InlineData(48_250)]
     [InlineData(999)]

@@ -14,7 +14,6 @@ namespace Tuftwick.Game.Screens.Furniture;
 public sealed partial class Popup_Furniture_Info : PopupBase
 {
     private static readonly string[] TierNames = ["Normal", "Rare", "Unique", "Legendary"];
-    private static readonly SKColor[] TierLips = [Palette.StoneLip, Palette.TealDark, Palette.PlumLip, Palette.MarmaladeLip];
 
     public int _upgradeParticleCount;
     public int _currentUpgradeParticleIndex;
@@ -107,12 +106,7 @@ public sealed partial class Popup_Furniture_Info : PopupBase
         tearText.Show(TierNames[tier]);
         if (tearText is not null)
         {
-            tearText.OutlineColor = TierLips[tier];
-        }
-
-        if (tearPill is not null)
-        {
-            tearPill.Color = ResourceManager.GetStaticRareColor(tier);
+            ResourceManager.PaintRarity(tearText, tier);
         }
 
         if (cardBack is not null)

@@ -158,6 +158,9 @@ public sealed partial class UIManager
         hudMiddle_LeftButton.OnClick.AddListener(() => SetScreenCondition(currentScreenCondition - 1, true));
         middleReddot_Left = Reddot.Build(left.Transform, "Reddot");
 
+        // The count is mirrored back (about its own centre), or it would read backwards on the mirrored arrow.
+        middleReddot_Left._text!.Transform.LocalScale = new Vector3(-1, 1, 1);
+
         var right = Kit.Picture(canvas, "ArrowRight", "CanvasUI", "UI_SideArrow");
         right.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(-34, 0), new Vector2(56, 88), new Vector2(0.5f, 0.5f));
         hudMiddle_RightButton = right.GameObject.AddComponent<Button>();
