@@ -108,6 +108,51 @@ public sealed class HudTests : IDisposable
         Assert.False(game.Hud.IsLifted(goodsType.COIN));
     }
 
+    [Theory]
+    [InlineData(goodsType.COIN)]
+    [InlineData(goodsType.GEM)]
+    [InlineData(goodsType.STARCOIN)]
+    public void A_lifted_counter_keeps_its_place_in_the_row_and_the_others_stay_clear_of_it(goodsType lifted)
+    {
+        var hud = game.Hud;
+        game.Step();
+        var before = hud.hudTop_Goods.Where(g => g.GameObject.ActiveSelf).ToDictionary(g => g.goodsType, Left);
+
+        var ok = game.Popups.popup_OkButton!;
+        game.Popups.ShowPopup_OkButton(null, null, "Hi", "OK");
+        ok.ShowHudTopGoods(lifted, true);
+        game.Step(3);
+        Assert.True(hud.IsLifted(lifted));
+        var shown = hud.hudTop_Goods.Where(g => g.GameObject.ActiveInHierarchy).OrderBy(Left).ToList();
+        Assert.Contains(shown, g => g.goodsType == lifted);
+        for (var i = 1; i < shown.Count; i++)
+        {
+            Assert.True(Left(shown[i]) >= Right(shown[i - 1]), $"{shown[i].goodsType} lies under {shown[i - 1].goodsType}");
+        }
+
+        foreach (var g in shown.Where(g => before.ContainsKey(g.goodsType)))
+        {
+            Assert.Equal(before[g.goodsType], Left(g), 1);
+        }
+
+        ok.ClosePopup();
+        game.Step(3);
+        Assert.False(hud.IsLifted(lifted));
+        var back = hud.hudTop_Goods.Where(g => g.GameObject.ActiveSelf).ToDictionary(g => g.goodsType, Left);
+        Assert.Equal(before, back);
+    }
+
+    private static float Left(TopGoodsElement goods) => Corner((RectTransform)goods.Transform, 0);
+
+    private static float Right(TopGoodsElement goods) => Corner((RectTransform)goods.Transform, 2);
+
+    private static float Corner(RectTransform rect, int corner)
+    {
+        Span<System.Numerics.Vector2> corners = stackalloc System.Numerics.Vector2[4];
+        rect.GetWorldCorners(corners);
+        return corners[corner].X;
+    }
+
     [Fact]
     public void A_long_frame_ticks_the_rear_popups_by_one_tenth_only()
     {

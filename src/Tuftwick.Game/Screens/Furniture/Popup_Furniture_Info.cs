@@ -13,7 +13,6 @@ namespace Tuftwick.Game.Screens.Furniture;
 /// <summary>One piece's card: tier, level, buff and pieces gathered, and its upgrade for goods and duplicate pieces.</summary>
 public sealed partial class Popup_Furniture_Info : PopupBase
 {
-    private static readonly string[] TierNames = ["Normal", "Rare", "Unique", "Legendary"];
 
     public int _upgradeParticleCount;
     public int _currentUpgradeParticleIndex;
@@ -102,8 +101,8 @@ public sealed partial class Popup_Furniture_Info : PopupBase
         }
 
         buffText.Show(buff?.GetDesString() ?? UI.Strings.Text(FurnitureStrings.NoBuff));
-        var tier = Math.Clamp((int)info.rareType, 0, TierNames.Length - 1);
-        tearText.Show(TierNames[tier]);
+        var tier = Math.Clamp((int)info.rareType, 0, 3);
+        tearText.Show(UI.Strings.Text(FurnitureStrings.FirstTier + tier));
         if (tearText is not null)
         {
             ResourceManager.PaintRarity(tearText, tier);
