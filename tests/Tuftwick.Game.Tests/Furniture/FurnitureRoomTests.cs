@@ -15,9 +15,7 @@ public sealed class FurnitureRoomTests
 
     private static GameHost Start(IPreferenceStore store)
     {
-        var game = new GameHost(new GameHostOptions { Preferences = store });
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        var game = GameHost.OnClearFloor(new GameHostOptions { Preferences = store });
         game.Step(5);
         return game;
     }
@@ -194,8 +192,7 @@ public sealed class FurnitureRoomTests
     [Fact]
     public void A_tutorial_that_starts_while_the_room_shows_leads_out_of_it_and_plays_through()
     {
-        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
+        using var game = GameHost.Playing(new GameHostOptions { TutorialScreens = true });
         var player = new Tutorial.TutorialPlayer(game);
         player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_MainTutorial));
         Tutorial.TutorialPlayTests.RaiseLevelTo(game, 3);

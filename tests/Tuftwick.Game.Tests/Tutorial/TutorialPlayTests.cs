@@ -41,8 +41,7 @@ public sealed class TutorialPlayTests
     [InlineData(1)]
     public void The_shop_and_roulette_tutorials_start_at_their_levels_and_finish(int doughsStored)
     {
-        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
+        using var game = GameHost.Playing(new GameHostOptions { TutorialScreens = true });
         var player = new TutorialPlayer(game);
         player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_MainTutorial));
 
