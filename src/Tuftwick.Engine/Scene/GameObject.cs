@@ -48,9 +48,6 @@ public sealed class GameObject
     public bool DestroyQueued { get; internal set; }
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>User data a template or a builder may hang on an object (a view's bound record, a pool key).</summary>
-    public object? Payload { get; set; }
-
     public T AddComponent<T>()
         where T : Component, new() => AddComponent(new T());
 
