@@ -48,19 +48,7 @@ public sealed class FurnitureRoomTests
     private static void HoldAndDrag(GameHost game, PopupItemSetFurniture piece, Vector2 toCanvas)
     {
         var from = UiSystem.Of(game.App).PointToClick(GameHost.PathOf(piece.GameObject));
-        var to = game.Host.CanvasToScreen(toCanvas);
-        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        game.Step(30);
-        for (var i = 1; i <= 10; i++)
-        {
-            var p = Vector2.Lerp(from, to, i / 10f);
-            game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
-            game.Step();
-        }
-
-        game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
-        game.Step();
+        game.Host.DragPixels(from, game.Host.CanvasToScreen(toCanvas), holdFrames: 30);
     }
 
     [Fact]
