@@ -43,8 +43,12 @@ public sealed class TutorialStepTests
         overlay.ShowPopup_Tutorial(Step(TutorialType.Touch, "RouletteButton", "0"), () => done++);
         game.Step();
 
-        // A tap beside the hole is swallowed by the dim.
+        // A tap beside the hole is swallowed by the dim, on the floor's stands too.
         game.Host.ClickScreen(360, 300);
+        var stand = GameScene.instance.storeManager!.stands[0].Transform.Position;
+        var onStand = SceneRenderer.Of(game.App).MainCamera!.WorldToScreen(new Vector2(stand.X, stand.Y + 0.5f));
+        game.Host.ClickScreen(onStand.X, onStand.Y);
+        game.Advance(0.5);
         Assert.Equal(0, done);
         Assert.False(game.Popups.IsPopup());
 
