@@ -93,9 +93,8 @@ public sealed class StartUpTests
         List<int> trays;
         List<(int, int, int)> stands;
         int coins;
-        using (var first = new GameHost(new GameHostOptions { Preferences = store }))
+        using (var first = GameHost.Playing(new GameHostOptions { Preferences = store }))
         {
-            first.StartPlay();
             var stage = UserData.instance.main_StageData;
             UserData.instance.othersData.clearTutorialIndexes = [.. Enumerable.Range(0, GameConfig.TutorialLimit_MainTutorial + 1)];
             stage.trayCondition = [40001, -1, 40002, 40003, -1, 40001, 40004];
@@ -106,8 +105,7 @@ public sealed class StartUpTests
             (trays, stands, coins) = ([.. stage.trayCondition], [.. stage.standCondition], 7_777);
         }
 
-        using var second = new GameHost(new GameHostOptions { Preferences = store });
-        second.StartPlay();
+        using var second = GameHost.Playing(new GameHostOptions { Preferences = store });
         second.Step();
         var field = second.Scene.gameFieldManager!;
         Assert.Equal(trays, field.mergeManager!.trays.Select(t => t._dough is { GameObject.ActiveSelf: true } d ? d.GetDoughIndex() : -1));
@@ -121,9 +119,8 @@ public sealed class StartUpTests
     {
         var store = new MemoryPreferenceStore();
         var start = new GameHostOptions().Start;
-        using (var first = new GameHost(new GameHostOptions { Preferences = store, Start = start }))
+        using (var first = GameHost.Playing(new GameHostOptions { Preferences = store, Start = start }))
         {
-            first.StartPlay();
             var user = UserData.instance;
             user.othersData.clearTutorialIndexes =
             [

@@ -17,9 +17,7 @@ public sealed class FurnitureRoomTests
 
     private static GameHost Start(IPreferenceStore store)
     {
-        var game = new GameHost(new GameHostOptions { Preferences = store });
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        var game = GameHost.OnClearFloor(new GameHostOptions { Preferences = store });
         game.Step(5);
         return game;
     }
@@ -52,19 +50,7 @@ public sealed class FurnitureRoomTests
     private static void HoldAndDrag(GameHost game, PopupItemSetFurniture piece, Vector2 toCanvas)
     {
         var from = UiSystem.Of(game.App).PointToClick(GameHost.PathOf(piece.GameObject));
-        var to = game.Host.CanvasToScreen(toCanvas);
-        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        game.Step(30);
-        for (var i = 1; i <= 10; i++)
-        {
-            var p = Vector2.Lerp(from, to, i / 10f);
-            game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
-            game.Step();
-        }
-
-        game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
-        game.Step();
+        game.Host.DragPixels(from, game.Host.CanvasToScreen(toCanvas), holdFrames: 30);
     }
 
     [Fact]
@@ -225,8 +211,7 @@ public sealed class FurnitureRoomTests
     [Fact]
     public void A_tutorial_that_starts_while_the_room_shows_leads_out_of_it_and_plays_through()
     {
-        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
+        using var game = GameHost.Playing(new GameHostOptions { TutorialScreens = true });
         var player = new Tutorial.TutorialPlayer(game);
         player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_MainTutorial));
         Tutorial.TutorialPlayTests.RaiseLevelTo(game, 3);

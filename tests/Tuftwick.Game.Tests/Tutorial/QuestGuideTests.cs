@@ -18,14 +18,7 @@ public sealed class QuestGuideTests
     private const int AddSlotQuest = 50006;
     private const int TrashQuest = 50007;
 
-    private static GameHost Game()
-    {
-        var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
-        TutorialManager.instance.OnClick_SkipButton();
-        game.Step(2);
-        return game;
-    }
+    private static GameHost Game() => GameHost.TutorialSkipped();
 
     private static QuestGuideHandler Guide => QuestManager.instance.questGuideHandler;
 

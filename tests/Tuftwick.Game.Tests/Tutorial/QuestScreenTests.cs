@@ -12,14 +12,7 @@ public sealed class QuestScreenTests
 {
     private const int BakeQuest = 50001;
 
-    private static GameHost Game()
-    {
-        var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
-        TutorialManager.instance.OnClick_SkipButton();
-        game.Step(2);
-        return game;
-    }
+    private static GameHost Game() => GameHost.TutorialSkipped();
 
     private static int Coins => UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false);
 

@@ -41,8 +41,6 @@ public sealed class DeliveryManager
     /// <summary>Seconds left on the running order or, while waiting, on the cool time.</summary>
     public double remainTime => _deliveryRemainTime;
 
-    public IReadOnlyList<int> CurrentDeliveryKeys => _currentDeliveryKeys;
-
     /// <summary>Test switch: any cool time ends at the next tick.</summary>
     public bool _isFastDelivery { get; private set; }
 
@@ -50,8 +48,6 @@ public sealed class DeliveryManager
 
     /// <summary>Deliveries run on this stage: by the rule, or opened by the roulette tutorial before it is cleared.</summary>
     public bool IsUnlocked => _isUnlocked;
-
-    public bool IsCounting => _isCount;
 
     private static bool TutorialRuns => Receivers.Tutorial.IsPlayingTutorial;
 

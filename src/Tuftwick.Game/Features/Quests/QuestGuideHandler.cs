@@ -52,8 +52,6 @@ public sealed class QuestGuideHandler
 
     public QuestGuidePhase GuidePhase => _guidePhase;
 
-    public int CurrentQuest => _currentQuest;
-
     public QuestType CurrentModule => _currentRunningModule;
 
     public IReadOnlyList<GuideHand> ActiveHands => _activatedHands;

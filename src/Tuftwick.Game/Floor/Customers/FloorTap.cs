@@ -23,12 +23,14 @@ public sealed class FloorTap
     /// <summary>
     /// Two or more interface objects under the pointer mean a control, not the floor; so does a single one that is a
     /// button (a menu button of one image over the street): the button takes the tap, and the litter under it keeps it.
+    /// So does the tutorial's dim: outside its hole it holds back the whole screen, the floor under it included.
     /// </summary>
     public static bool OverInterface(GameApp app, Vector2 pixel, List<UiHit> scratch)
     {
         scratch.Clear();
         UiSystem.Of(app).RaycastAll(pixel, scratch);
-        return scratch.Count >= 2 || (scratch.Count == 1 && scratch[0].GameObject.GetComponentInParent<Button>() is not null);
+        return scratch.Count >= 2
+            || (scratch.Count == 1 && (scratch[0].Graphic is CutoutDim || scratch[0].GameObject.GetComponentInParent<Button>() is not null));
     }
 
     /// <summary>Called once a frame by the floor under <paramref name="root"/>.</summary>

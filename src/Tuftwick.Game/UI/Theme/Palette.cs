@@ -15,7 +15,6 @@ public static class Palette
     public static readonly SKColor Teal = new(0x4D, 0xB3, 0xA5);
     public static readonly SKColor TealDark = new(0x2F, 0x87, 0x83);
     public static readonly SKColor Mint = new(0xA5, 0xDF, 0xCB);
-    public static readonly SKColor Jam = new(0xEE, 0x65, 0x60);
     public static readonly SKColor JamDark = new(0xC5, 0x45, 0x4C);
     public static readonly SKColor Rose = new(0xFF, 0xB0, 0xAC);
     public static readonly SKColor Butter = new(0xFF, 0xD3, 0x5C);
