@@ -42,6 +42,15 @@ internal static class FloorBenchmark
             var sample = Sample(floor.Host, target);
             sample.Report($"full floor, {ViewName(view)}, {target.Name}", floor.Describe(), gl: target.Name == "GL");
         }
+
+        if (target.Name == "GL")
+        {
+            // The window's own footprint: the headless day holds no pictures, this process has both views' drawn.
+            using var process = Process.GetCurrentProcess();
+            var mb = process.WorkingSet64 / (1024.0 * 1024.0);
+            var peak = process.PeakWorkingSet64 / (1024.0 * 1024.0);
+            Measure.Report("memory: full floor drawn in the window (GL)", $"working set {mb:F0} MB, peak {peak:F0} MB (the CPU runs before it included)", "350 MB", peak <= 350, DesignBudget.Memory);
+        }
     }
 
     private static string ViewName(canvasCondition view) => view == canvasCondition.Store ? "store" : "kitchen";

@@ -26,7 +26,7 @@ internal static class Measure
         (DesignBudget.IdleAllocation, "allocation in a frame in which nothing happens: none", "logic, frame"),
         (DesignBudget.Launch, "launch to splash 1.5 s; start button to play: the fixed loading waits + 0.5 s", "opening"),
         (DesignBudget.Opening, "opening any screen: no frame over 30 ms", "opening, loading"),
-        (DesignBudget.Memory, "memory: 350 MB, and level over a day of play", "logic"),
+        (DesignBudget.Memory, "memory: 350 MB, and level over a day of play", "day, floor"),
         (DesignBudget.Minimised, "minimised: under 1 % of a core", "logic"),
         (DesignBudget.Headless, "headless: 100 game minutes in a real one, at 60 frames a second", "logic"),
     ];

@@ -5,7 +5,7 @@ namespace Tuftwick.Tools.Commands;
 /// <summary>Measures the budgets of the design in a Release build and prints each figure beside its budget.</summary>
 internal static class BenchmarkCommand
 {
-    private static readonly string[] Modes = ["model", "frame", "floor", "loading", "opening", "logic"];
+    private static readonly string[] Modes = ["model", "frame", "floor", "loading", "opening", "logic", "day"];
 
     public static int Run(string[] args)
     {
@@ -49,6 +49,11 @@ internal static class BenchmarkCommand
         if (Wanted("logic"))
         {
             GameLogicBenchmarks.Run(RepoPaths.Assets);
+        }
+
+        if (Wanted("day"))
+        {
+            DayBenchmark.Run(RepoPaths.Assets);
         }
 
         Measure.PrintSummary();
