@@ -60,6 +60,13 @@ internal static class OpeningBenchmark
             Measure.Report("opening: loading screen to store view", playing ? $"worst frame {toStore:F1} ms (ending at step {worstStep})" : "store view not reached", "no frame over 30 ms", playing && toStore <= 30, DesignBudget.Opening);
             Console.WriteLine(slow.Count == 0 ? "  (no loading frame over 30 ms)" : $"  (loading frames over 30 ms: {string.Join(", ", slow)})");
 
+            // The rating prompt's count is the first write of the toolkit's preference file in play, two seconds in.
+            watch.Restart();
+            com.zennox.lumoras.XPlayerPrefs.SetInt("benchmark.first-save", 1);
+            com.zennox.lumoras.XPlayerPrefs.Save();
+            var firstSave = watch.Elapsed.TotalMilliseconds;
+            Measure.Report("toolkit's preference file, first save in play", $"{firstSave:F1} ms on the main thread", "no frame over 30 ms", firstSave <= 30);
+
             PopupManager.instance.KillAllPopup();
             Frames(host, canvas, 10, () => false);
             watch.Restart();
