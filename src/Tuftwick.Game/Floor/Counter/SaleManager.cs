@@ -72,9 +72,9 @@ public class SaleManager : Component, IBoostCharacter
 
     /// <summary>
     /// Where the delivery character waits: left of the counter, clear of the queue, and right of the HUD's left
-    /// column of buttons, which hid it further out.
+    /// column of buttons, which hid it (and its bubble, which stands higher) further out.
     /// </summary>
-    public Vector2 DeliveryPoint => new(-2.25f, CounterPoint.Y - 0.1f);
+    public Vector2 DeliveryPoint => new(-1.95f, CounterPoint.Y - 0.1f);
 
     /// <summary>Where paid coins land: over the seller's till.</summary>
     public Vector2 TillPoint => new(-1.9f, 3.4f);
