@@ -15,7 +15,17 @@ internal static class BenchmarkCommand
             return RunEachApart();
         }
 
-        bool Wanted(string part) => only is null || only == part;
+        bool Wanted(string part)
+        {
+            if (only is not null && only != part)
+            {
+                return false;
+            }
+
+            Measure.NoteLoad(part);
+            return true;
+        }
+
 #if DEBUG
         Console.WriteLine("note: a Debug build; the budgets are for Release (dotnet run -c Release).");
 #endif
