@@ -4,8 +4,8 @@ using Tuftwick.Model.Player;
 namespace Tuftwick.Game.Features.Shop;
 
 /// <summary>
-/// The closed shop readies itself in the quiet ticks of play, a step a tick: its rows filled, laid out and their texts
-/// made, so the tap that opens it finds that work done and its frame stays short.
+/// The closed shop readies itself in the quiet ticks of play, a step a tick: its rows filled, laid out, their texts
+/// made and everything drawn once unseen, so the tap that opens it finds that work done and its frame stays short.
 /// </summary>
 public sealed partial class ShopManager
 {
@@ -80,8 +80,17 @@ public sealed partial class ShopManager
                 return 3;
             default:
                 // At rest size: the closed panel keeps the small scale its closing motion ended at.
-                var made = UiSystem.Of(App).PrewarmLabels(RectTransform, Panel.LocalScale.X, includeFaded: true, max: PrepareLabelsPerTick);
-                return made < PrepareLabelsPerTick ? -1 : step + 1;
+                var ui = UiSystem.Of(App);
+                if (ui.PrewarmLabels(RectTransform, Panel.LocalScale.X, includeFaded: true, max: PrepareLabelsPerTick) == PrepareLabelsPerTick)
+                {
+                    return step + 1;
+                }
+
+                // The texts and pictures are then drawn once unseen, so their upload to the graphics card is done too;
+                // the opening sets the panel's start scale again.
+                Panel.LocalScale = System.Numerics.Vector3.One;
+                ui.DrawAhead(RectTransform);
+                return -1;
         }
     }
 }

@@ -66,7 +66,8 @@ public sealed partial class ShopPanelDaily : Component
 
     /// <summary>
     /// Fills the panel ahead of the shop's opening, but only when that changes nothing outside it: a list not yet drawn
-    /// (a random draw, saved) or a cool-down that starts now (saved) is left to the opening itself.
+    /// (a random draw, saved) or a cool-down that starts now (saved) is left to the opening itself, which then finds
+    /// its entries made.
     /// </summary>
     public void PrepareElements()
     {
@@ -74,6 +75,10 @@ public sealed partial class ShopPanelDaily : Component
         if (_module is not null && Saved.ItemList.Count > 0 && t >= 0 && SecondsLeft(t) > 0)
         {
             TrySetElements();
+        }
+        else
+        {
+            _module?.PrepareEntries();
         }
     }
 
