@@ -37,6 +37,8 @@ public sealed class SpriteRenderer : Renderer, IAlphaTarget, IColorTarget
 
     public bool FlipX { get; set; }
 
+    private Sprite? lastDrawn;
+
     public bool FlipY { get; set; }
 
     protected internal override void Draw(SKCanvas canvas, WorldDrawContext context)
@@ -49,7 +51,17 @@ public sealed class SpriteRenderer : Renderer, IAlphaTarget, IColorTarget
 
         var m = context.CanvasUnitsMatrix(Transform);
         var density = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
-        if (!context.Sprites.TryImageFor(sprite, density, out var image, out _))
+        if (context.Sprites.TryImageFor(sprite, density, out var image, out _))
+        {
+            lastDrawn = sprite;
+        }
+        else if (lastDrawn is { } previous && previous != sprite && context.Sprites.TryImageFor(previous, density, out image, out _))
+        {
+            // A new look whose raster is still being made: the one before stays up meanwhile, so an oven that
+            // finishes or a walker's next step does not blink out for a few frames.
+            sprite = previous;
+        }
+        else
         {
             return;
         }

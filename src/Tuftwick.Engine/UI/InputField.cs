@@ -11,6 +11,7 @@ public sealed class InputField : Graphic, ISelectable, IPointerDownHandler
 {
     private readonly SKPaint paint = new() { IsAntialias = true };
     private string text = "";
+    private string placeholder = "";
     private Label? label;
     private string measuredFor = "";
     private float[] caretX = [0];
@@ -26,8 +27,16 @@ public sealed class InputField : Graphic, ISelectable, IPointerDownHandler
     /// <summary>0: no limit.</summary>
     public int CharacterLimit { get; set; }
 
-    /// <summary>Text shown while the field is empty and has no composition.</summary>
-    public string Placeholder { get; set; } = "";
+    /// <summary>Text shown while the field is empty and has no composition; shown at once, before any edit.</summary>
+    public string Placeholder
+    {
+        get => placeholder;
+        set
+        {
+            placeholder = value;
+            Refresh();
+        }
+    }
 
     public int CaretIndex { get; private set; }
 
@@ -297,9 +306,9 @@ public sealed class InputField : Graphic, ISelectable, IPointerDownHandler
     {
         var l = TextLabel;
         var shown = Composition.Length > 0 ? text.Insert(CaretIndex, Composition) : text;
-        var placeholder = shown.Length == 0 && !IsFocused;
-        l.Text = placeholder ? Placeholder : shown;
-        l.Color = placeholder ? new SKColor(0xA9, 0x69, 0x3F) : new SKColor(0x5A, 0x34, 0x28);
+        var empty = shown.Length == 0 && !IsFocused;
+        l.Text = empty ? placeholder : shown;
+        l.Color = empty ? new SKColor(0xA9, 0x69, 0x3F) : new SKColor(0x5A, 0x34, 0x28);
     }
 
     /// <summary>Caret positions (x after each character of the shown text) from the label's own shaping.</summary>

@@ -189,6 +189,35 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void A_renderer_given_a_new_sprite_keeps_showing_the_last_one_until_the_new_raster_is_ready()
+    {
+        using var art = new ArtFolder().With("T/red.svg", ArtFolder.Square("#FF0000")).With("T/blue.svg", ArtFolder.Square("#0000FF"));
+        using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = 720, ScreenHeight = 1280 });
+        var library = SpriteLibrary.Of(host.App);
+        library.AssetRoot = art.Root;
+        SpriteRenderer renderer;
+        using (host.App.Enter())
+        {
+            new GameObject("Camera").AddComponent<Camera>();
+            renderer = new GameObject("Oven").AddComponent<SpriteRenderer>();
+            renderer.Sprite = library.Get("T", "red");
+        }
+
+        host.RenderBitmap().Dispose();
+        renderer.Sprite = library.Get("T", "blue");
+        using var bitmap = new SKBitmap(new SKImageInfo(720, 1280, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            host.App.Render(canvas);
+        }
+
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(360, 640));
+        library.WaitForPendingRasters();
+        using var after = host.RenderBitmap();
+        Assert.Equal(SKColors.Blue, after.GetPixel(360, 640));
+    }
+
+    [Fact]
     public void A_first_draw_rasterises_on_a_worker_and_leaves_the_sprite_out_until_ready_but_a_picture_waits()
     {
         using var art = new ArtFolder().With("T/red.svg", ArtFolder.Square("#FF0000")).With("T/blue.svg", ArtFolder.Square("#0000FF"));

@@ -21,4 +21,17 @@ public sealed class InputFilterTests
         f.Step(InputEvent.Press(Key.Escape));
         Assert.True(f.App.Input.GetKeyDown(Key.Escape));
     }
+
+    [Fact]
+    public void The_placeholder_shows_from_the_start_and_gives_way_to_typed_text()
+    {
+        using var f = new UiFixture();
+        var field = f.Add<InputField>(f.Box("Field", 100, 100, 300, 60));
+        field.Placeholder = "amount";
+        Assert.Equal("amount", field.TextLabel.Text);
+        field.Text = "12";
+        Assert.Equal("12", field.TextLabel.Text);
+        field.Text = "";
+        Assert.Equal("amount", field.TextLabel.Text);
+    }
 }

@@ -192,12 +192,13 @@ public sealed class ShopScreenTests : IDisposable
         ShowStage(802);
         UserData.instance.seasonal_StageData.breadLevel = GameConfig.Const_VIPDiscountLevel - 1;
         var shop = OpenShop((int)ShopManager.Taps.Package);
-        Assert.Equal("-", shop.vipElement!.txtDiscount!.Text);
+        Assert.Equal("", shop.vipElement!.txtDiscount!.Text);
         Assert.False(shop.vipElement.strikeLine!.ActiveSelf);
 
         ShowStage(StageIndex.Main);
         shop = OpenShop((int)ShopManager.Taps.Package);
-        Assert.Equal("-\n-", shop.vipElement!.txtDiscount!.Text);
+        // From the discount level the full price stands struck through beside the discounted button.
+        Assert.Matches("^[0-9.,]+k?$", shop.vipElement!.txtDiscount!.Text);
         Assert.True(shop.vipElement.strikeLine!.ActiveSelf);
     }
 
@@ -235,7 +236,10 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal("", gacha.remainCountText!.Text);
         game.Click(GameHost.PathOf(gacha.boxButton!.GameObject));
         game.Host.RunUntil(() => game.Popups.popup_TotalGet!.IsShowing, 600, "the summary");
-        game.Popups.popup_TotalGet!.OnClickClose();
+        game.Advance(0.5);
+
+        // "Tap to close": a tap on the panel itself closes it, not only one on the dim around it.
+        game.Click(GameHost.PathOf(game.Popups.popup_TotalGet!.txtClose!.Transform.Parent!.Parent!.GameObject));
         game.Advance(0.5);
         Assert.False(gacha.IsShowing);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tuftwick.Game.Features.Shop;
+using Tuftwick.Game.Platform;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
@@ -40,6 +41,23 @@ public sealed class ShopSystemTests
         ShopSystem.PurchaseShopItem(Row(ShopPriceType.Coin, 100, GameConfig.GemIndex, 7), ok, failed, 1, -1);
         Assert.Equal(7, game.User.Get_Goods(goodsType.GEM_FREE, StageIndex.Main, false));
         Assert.Equal(900, game.User.Get_Goods(goodsType.COIN, StageIndex.Main, false));
+    }
+
+    [Fact]
+    public void A_purchase_reaches_the_event_log_the_game_registers_as_a_spend()
+    {
+        using var game = new ShippedGame();
+        Qell_Log.Register();
+        var events = new List<(string Name, List<(string Key, string Value)> Parameters)>();
+        Qell_Log.SetListener((name, list) => events.Add((name, list.ToList())));
+        Earn(goodsType.GEM_FREE, 50);
+        var (calls, ok, failed) = Callbacks();
+
+        ShopSystem.PurchaseShopItem(Row(ShopPriceType.Gem, 50, GameConfig.CoinIndex, 1000), ok, failed, 1, -1);
+
+        Assert.Equal(["ok"], calls);
+        var spend = Assert.Single(events, e => e.Name == Qell_Log.key_useGem);
+        Assert.Equal([("type", "Shop"), ("idx", "9901"), ("spend", "50")], spend.Parameters.Skip(2));
     }
 
     [Fact]

@@ -42,6 +42,8 @@ public sealed class TutorialPlayTests
     public void The_shop_and_roulette_tutorials_start_at_their_levels_and_finish(int doughsStored)
     {
         using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
+        var log = new MemoryLogSink();
+        game.App.Log.AddSink(log);
         game.StartPlay();
         var player = new TutorialPlayer(game);
         player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_MainTutorial));
@@ -67,11 +69,15 @@ public sealed class TutorialPlayTests
         RaiseLevelTo(game, 7);
         Assert.Equal(GameConfig.TutorialLimit_RouletteTutorial, TutorialManager.instance.GetNowIndex());
         player.FollowUntil(() => Cleared(GameConfig.TutorialLimit_RouletteTutorial));
+        game.Advance(1);
         var stored = Enumerable.Range(0, stage.GetRefrigeratorConditionCount()).Count(i => stage.GetRefrigeratorCondition(i) > 0);
         Assert.True(stored == doughsStored + 1, $"the tutorial spin's dough joined the {doughsStored} stored: {stored} places filled after {string.Join(", ", player.Seen.TakeLast(4))}");
         Assert.Empty(UserData.instance.dailyData._unReceivedRouletteData);
         Assert.Empty(game.Popups.OpenPopups.Select(p => p.GameObject.Name));
         Assert.Contains(player.Seen, s => s.EndsWith(" Wait", StringComparison.Ordinal));
+
+        // The courier's part too: its bubble was framed and tapped, and its order sheet closed by the hand.
+        Assert.DoesNotContain(log.Lines, l => l.Message.Contains("passed over", StringComparison.Ordinal));
     }
 
     private static bool Cleared(int tutorial) => UserData.instance.othersData.isClearTutorial(tutorial);

@@ -72,8 +72,12 @@ public sealed class TutorialStepTests
         Assert.False(deliveries.IsUnlocked);
         var done = 0;
         overlay.ShowPopup_Tutorial(Step(TutorialType.Auto, "InitDelivery", "0"), () => done++);
-        Assert.Equal(1, done);
         Assert.True(deliveries.IsUnlocked);
+
+        // The step ends once the courier stands at the counter with the bubble the next steps point at.
+        game.Host.RunUntil(() => done > 0, 1200, "the courier to arrive");
+        Assert.Equal(1, done);
+        Assert.True(TutorialTags.DeliveryBubble()!.ActiveInHierarchy);
         Assert.False(UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_RouletteTutorial));
     }
 
@@ -147,6 +151,32 @@ public sealed class TutorialStepTests
     }
 
     /// <summary>The litter step asks for four; with fewer on the street it ends with the last one instead of waiting for ever.</summary>
+    [Fact]
+    public void In_the_promotion_step_a_tap_with_nobody_in_reach_leaves_the_next_tap_a_try()
+    {
+        var (game, overlay) = Idle();
+        using var _ = game;
+        var street = GameScene.instance.storeManager!.promotionManager!;
+        UserData.instance.Add_Collection(collectionType.customer, TableManager.instance._dataCharacter.GetCustomers()[0]);
+        street.KillRoadCustomer();
+        var done = 0;
+        overlay.ShowPopup_Tutorial(Step(TutorialType.Action, "PromotionCustomer", "Promoter"), () => done++);
+        game.Step(2);
+        var px = street.promoter!.Transform.Position.X;
+        for (var won = 0; won < 2; won++)
+        {
+            street.OnClickBoost();
+            game.Step(2);
+            var c = street.AddCustomer(-1, false)!;
+            c.Transform.LocalPosition = c.Transform.LocalPosition with { X = px };
+            street.OnClickBoost();
+            game.Step(2);
+            Assert.Contains(c, street.promotionedCustomers);
+        }
+
+        Assert.Equal(1, done);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

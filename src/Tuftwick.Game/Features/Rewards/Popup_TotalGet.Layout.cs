@@ -48,6 +48,7 @@ public sealed partial class Popup_TotalGet
     public GameObject? effectPaper;
     public GameObject? effectPaperFront;
     private RectTransform? grid;
+    private GridLayout? gridLayout;
     private readonly List<Image> papers = [];
 
     protected override string? Title => Strings.Text(Shop.ShopStrings.YouGot);
@@ -87,6 +88,7 @@ public sealed partial class Popup_TotalGet
         grid = Kit.Rect(viewport, "Grid");
         grid.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(500, 200), new Vector2(0.5f, 1));
         var layout = grid.GameObject.AddComponent<GridLayout>();
+        gridLayout = layout;
         layout.CellSize = Cell;
         layout.Columns = 3;
         layout.Spacing = new Vector2(12, 12);
@@ -99,6 +101,17 @@ public sealed partial class Popup_TotalGet
 
         txtClose = Shop.ShopLook.Localize(Kit.Text(content, "CloseText", "", TypeScale.Label), Shop.ShopStrings.TapToClose);
         txtClose.GameObject.AddComponent<LayoutElement>().PreferredHeight = 30;
+
+        // "Tap to close" is read as anywhere, the panel too; with a package shown its close button is the way out.
+        var tap = Panel.GameObject.AddComponent<Button>();
+        tap.PressAnimation = false;
+        tap.OnClick.AddListener(() =>
+        {
+            if (txtClose.GameObject.ActiveSelf)
+            {
+                OnClickClose();
+            }
+        });
     }
 
     private GoodsItemElement MakeGoodsView() => Shop.ShopManager.RewardView(grid!, "Reward" + grid!.ChildCount, Cell.X);
@@ -110,8 +123,8 @@ public sealed partial class Popup_TotalGet
         view.image = Kit.Picture(rt, "Image", "CanvasUI", "UI_Item_Random");
         view.image.PreserveAspect = true;
         view.image.RectTransform.Place(0.5f, 1, 0, 0, Cell.X - 20, Cell.Y - 40);
-        view.count = Kit.TextOnColour(rt, "Count", "", Palette.Cocoa, TypeScale.Label);
-        view.count.RectTransform.Place(0.5f, 0, 0, 0, Cell.X, 30);
+        view.count = Kit.TextOnColour(rt, "Count", "", Palette.Cocoa, TypeScale.Button);
+        view.count.RectTransform.Place(0.5f, 0, 0, 0, Cell.X, 40);
         var mark = Kit.Picture(rt, "New", "CanvasUI", "UI_NewMark");
         mark.RectTransform.Place(1, 1, 0, 0, 64, 40);
         view.newMark = mark.GameObject;

@@ -68,6 +68,12 @@ public sealed partial class Popup_TotalGet : PopupBase
             }
         }
 
+        if (gridLayout is not null)
+        {
+            // One or two rewards stand in the middle rather than in the first columns of an empty row.
+            gridLayout.Columns = Math.Clamp(goods + furniture + themes, 1, 3);
+        }
+
         HideFrom(goodsItemElements, goods);
         HideFrom(furnitureItemElements, furniture);
         HideFrom(themeItemElements, themes);

@@ -157,11 +157,11 @@ public sealed partial class ShopManager
         ShopLook.Basics(vipElement, new Rect(16, 50, 150, 150));
         ShopLook.Desc(vipElement, new Vector2(180, 56), new Vector2(Inner - 200, 90));
         ShopLook.PriceButtons(vipElement, new Vector2(1, 0), new Vector2(-20, 16), 220);
-        var discount = Kit.Text(vipElement.RectTransform, "Discount", "-", TypeScale.Label);
+        var discount = Kit.Text(vipElement.RectTransform, "Discount", "", TypeScale.Body);
         discount.RectTransform.Place(0, 0, 190, 24, 120, 50);
         vipElement.txtDiscount = discount;
         var strike = Kit.Fill(discount.Transform, "Strike", Palette.JamDark);
-        strike.RectTransform.Place(0.5f, 0.5f, 0, 0, 60, 4);
+        strike.RectTransform.Place(0.5f, 0.5f, 0, 0, 70, 4);
         vipElement.strikeLine = strike.GameObject;
         return section;
     }
@@ -214,12 +214,17 @@ public sealed partial class ShopManager
         rt.SizeDelta = new Vector2(size, size);
         var view = rt.GameObject.AddComponent<GoodsItemElement>();
         view.maxHeight = size - 24;
+        var large = size >= 120;
+        var countHeight = large ? 40 : 28;
         var box = Kit.Rect(rt, "IconBox");
-        box.Place(0.5f, 1, 0, 0, size - 20, size - 24);
+        box.Place(0.5f, 1, 0, 0, size - 20, large ? size - countHeight : size - 24);
         view.imgIcon = Kit.Picture(box, "Icon", "CanvasUI", "UI_Coin");
         view.imgIcon.PreserveAspect = true;
-        view.txtCount = Kit.TextOnColour(rt, "Count", "", Palette.Cocoa, TypeScale.Label);
-        view.txtCount.RectTransform.Place(0.5f, 0, 0, 0, size, 28);
+
+        // Every reward fills the same box, so a small coin icon does not sit lost beside a large piece of furniture.
+        view.fitSize = box.SizeDelta;
+        view.txtCount = Kit.TextOnColour(rt, "Count", "", Palette.Cocoa, large ? TypeScale.Button : TypeScale.Label);
+        view.txtCount.RectTransform.Place(0.5f, 0, 0, 0, size, countHeight);
         return view;
     }
 

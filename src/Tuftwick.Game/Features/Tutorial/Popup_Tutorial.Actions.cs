@@ -122,10 +122,7 @@ public sealed partial class Popup_Tutorial
                 break;
             case "PromotionCustomer":
                 SetCameraDrag(false);
-                if (Store?.promotionManager is { } promoter)
-                {
-                    promoter.remainPromotionTime = 0;
-                }
+                Store?.promotionManager?.Tuto_SetCoolTimeMin();
 
                 tutorials.promotionCount = 0;
                 if (!AnyCustomerCanCome())
@@ -135,7 +132,17 @@ public sealed partial class Popup_Tutorial
                 }
                 else
                 {
-                    yield return new WaitUntil(() => tutorials.promotionCount > 1);
+                    // The promoter's gauge stands still in the tutorial, so a tap with nobody in reach would leave the
+                    // full cool time to be tapped away before the next try: the gauge stays at 0 and every tap tries.
+                    yield return new WaitUntil(() =>
+                    {
+                        if (Store?.promotionManager is { remainPromotionTime: > 0 } p)
+                        {
+                            p.Tuto_SetCoolTimeMin();
+                        }
+
+                        return tutorials.promotionCount > 1;
+                    });
                 }
 
                 SetCameraDrag(true);
@@ -299,7 +306,27 @@ public sealed partial class Popup_Tutorial
                 break;
             case "InitDelivery":
                 Deliveries.DeliveryManager.Current?.UnlockDelivery();
+                if (TutorialTags.DeliveryBubble() is { ActiveInHierarchy: false })
+                {
+                    // The courier walks in with the new order; the steps after this one point at the bubble it brings.
+                    actionRoutine = StartCoroutine(WaitForCourier(clearCB));
+                    return;
+                }
+
                 break;
+        }
+
+        clearCB();
+    }
+
+    /// <summary>Until the courier's bubble shows, or a while at most: a courier who cannot come must not hold the tutorial.</summary>
+    private IEnumerator WaitForCourier(Action clearCB)
+    {
+        var left = CourierWaitSeconds;
+        while (left > 0 && TutorialTags.DeliveryBubble() is { ActiveInHierarchy: false })
+        {
+            left -= Time.DeltaTime;
+            yield return null;
         }
 
         clearCB();

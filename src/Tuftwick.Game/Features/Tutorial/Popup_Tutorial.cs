@@ -38,6 +38,9 @@ public sealed partial class Popup_Tutorial : Component
     /// <summary>How long after a step shows its skip button ignores taps.</summary>
     public const double SkipGuardSeconds = 0.3;
 
+    /// <summary>How long the delivery step waits for the courier to reach the counter (its walk takes a few seconds).</summary>
+    private const float CourierWaitSeconds = 20;
+
     private double stepShownAt;
 
     public bool isTimer;

@@ -8,8 +8,7 @@ using Tuftwick.Game.UI.Widgets;
 namespace Tuftwick.Game.Features.Tutorial;
 
 /// <summary>
-/// The controls the tutorial table and the quest guide name, each found when asked for, by the screen's own field; the
-/// delivery bubble, which the floor makes anew, by its object's name.
+/// The controls the tutorial table and the quest guide name, each found when asked for, by the screen's own field.
 /// </summary>
 public static class TutorialTags
 {
@@ -30,7 +29,7 @@ public static class TutorialTags
         Tag("RouletteButton", () => Hud?.bottomButtons.ElementAtOrDefault(1)?.GameObject),
         Tag("RouletteSpinButton", () => Roulette?._spinButton?.GameObject),
         Tag("RouletteCloseButton", () => Roulette?.closeButton?.GameObject),
-        Tag("DeliveryBubble", () => Named("DeliveryBubble")),
+        Tag("DeliveryBubble", DeliveryBubble),
         Tag("DeliveryCloseButton", () => Popups?.popup_Delivery?.closeButton?.GameObject),
         Tag("SeasonButton", () => Hud?.seasonalButton?.GameObject),
         Tag("SeasonEnterButton", () => Popups?.popup_SeasonalInfo?.enterButton?.GameObject),
@@ -40,6 +39,9 @@ public static class TutorialTags
         Tag("AddTray", () => Merge?.addTrayButton),
         Tag("MilkBubbleButton", () => Scene?.storeManager?.saleManager?.milkBubble?.GameObject),
     ];
+
+    /// <summary>The bubble over the courier at the counter, which the floor makes with the courier.</summary>
+    public static GameObject? DeliveryBubble() => Scene?.storeManager?.saleManager?.deliveryNPC?.bubble?.GameObject;
 
     private static GameScene? Scene => GameScene.Exists ? GameScene.instance : null;
 
@@ -53,7 +55,6 @@ public static class TutorialTags
 
     private static objectTagData Tag(string tag, Func<GameObject?> find) => new() { targetTag = tag, find = find };
 
-    private static GameObject? Named(string name) => Scene is { } s ? UiSystem.Of(s.App).Find(name) : null;
 
     /// <summary>The benches and the oven row: what a merge or an oven step lets the player touch.</summary>
     private static GameObject? MergeField()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tuftwick.Engine;
+using Tuftwick.Game.Features.Shop;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
@@ -9,7 +10,7 @@ namespace Tuftwick.Game.Platform;
 /// The game's event log. Events are assembled and handed to the analytics facade, which sends nothing: they stay on the
 /// machine, and only the once-only names leave a trace, in the player data. Registered as the model's event receiver.
 /// </summary>
-public sealed class Qell_Log : IEventLog
+public sealed class Qell_Log : IEventLog, ISpendLog
 {
     public const string key_Inapp = "m_purcahse_inapp";
     public const string key_InappClick = "m_click_inapp";
@@ -37,8 +38,13 @@ public sealed class Qell_Log : IEventLog
     public const string key_reviewAccept = "m_review_accept";
     public const string key_costume = "m_spend_costume";
 
-    /// <summary>Makes this log the running application's event receiver, so the player data's events reach it.</summary>
-    public static void Register() => GameApp.Current.Services.Set<IEventLog>(new Qell_Log());
+    /// <summary>Makes this log the running application's event receiver and spend record, so the player data's events and the shop's spends reach it.</summary>
+    public static void Register()
+    {
+        var log = new Qell_Log();
+        GameApp.Current.Services.Set<IEventLog>(log);
+        GameApp.Current.Services.Set<ISpendLog>(log);
+    }
 
     /// <summary>
     /// Hears every event handed on, assembled (the once-only form with no parameters); for the debug panel and tests, since
@@ -105,6 +111,8 @@ public sealed class Qell_Log : IEventLog
     void IEventLog.LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters, bool commonParam) => LogEvent(name, parameters, commonParam);
 
     void IEventLog.LogOnce(string name) => LogEvent(name);
+
+    void ISpendLog.LogSpendEvent(goodsType type, string where, string what, int amount) => LogSpendEvent(type, where, what, amount);
 
     private static void Heard(string name, IReadOnlyList<(string Key, string Value)> parameters) =>
         GameApp.Current.Services.TryGet<Tap>()?.Listener?.Invoke(name, parameters);

@@ -8,6 +8,9 @@ public class ItemElement : Component
     public Image? imgIcon;
     public Label? txtCount;
 
+    /// <summary>The box an icon is fitted into, up or down, keeping its shape; zero keeps the native size.</summary>
+    public System.Numerics.Vector2 fitSize;
+
     public virtual void Init(int itemIndex, int count, int seasonalIndex)
     {
     }
@@ -31,5 +34,10 @@ public class ItemElement : Component
 
         imgIcon.Sprite = sprite;
         imgIcon.SetNativeSize();
+        if (fitSize != System.Numerics.Vector2.Zero && sprite is { Width: > 0, Height: > 0 })
+        {
+            var scale = MathF.Min(fitSize.X / sprite.Width, fitSize.Y / sprite.Height);
+            imgIcon.RectTransform.SizeDelta = new System.Numerics.Vector2(sprite.Width * scale, sprite.Height * scale);
+        }
     }
 }

@@ -7,7 +7,7 @@ using Strings = Tuftwick.Game.UI.Strings;
 
 namespace Tuftwick.Game.Features.Shop;
 
-/// <summary>The VIP offer: "Active" once held; otherwise the price, with the discount line from its level on.</summary>
+/// <summary>The VIP offer: "Active" once held; otherwise the price, with the full price struck through from the discount level on.</summary>
 public sealed class ShopVIPElement : ShopElement
 {
     public GameObject? strikeLine;
@@ -35,7 +35,9 @@ public sealed class ShopVIPElement : ShopElement
         strikeLine?.SetActive(discounted);
         if (txtDiscount is not null)
         {
-            txtDiscount.Text = discounted ? "-\n-" : "-";
+            // The struck line needs the price it strikes: the full-price row's, beside the discounted one's button.
+            var full = TableManager.instance._dataShop.GetInfo((int)PackageType.VIP);
+            txtDiscount.Text = discounted && full is not null ? GameUtil.ConvertNumberToShort(full.GetPrice()) : "";
         }
     }
 
