@@ -149,7 +149,7 @@ public sealed partial class GameScene
         _launchedAt = null;
 
         // The floor stands as saved from here; a run that ends without a pause must not count its own play as time away.
-        UserData.instance.dailyData.SetLastAccessTime();
+        StampAccessNow();
         isGameLoading = false;
         ShowCanvas();
         (App.Services.TryGet<ISaveNotice>() as SaveNotice)?.ShowPending();

@@ -114,13 +114,20 @@ public sealed partial class GameScene : MonoSingleton<GameScene>, IStageView, IG
     private void StampAccess(float elapsed)
     {
         _sinceAccessStamp += elapsed;
-        if (_sinceAccessStamp < AccessStampSeconds || App.IsPaused)
+        if (_sinceAccessStamp >= AccessStampSeconds && !App.IsPaused)
         {
-            return;
+            _sinceAccessStamp = 0;
+            StampAccessNow();
         }
+    }
 
-        _sinceAccessStamp = 0;
-        UserData.instance.dailyData.SetLastAccessTime();
+    /// <summary>Not under a stage switch nor on a season that has ended: a wiped season stage keeps no access time.</summary>
+    private void StampAccessNow()
+    {
+        if (!isChangingScene && (!isSeasonal || IsSeasonalOpen))
+        {
+            UserData.instance.dailyData.SetLastAccessTime();
+        }
     }
 
     public void Tuto_SetNPCisTuto(bool isTuto)
