@@ -7,7 +7,7 @@ public static class Program
 {
     private static readonly Dictionary<string, (string Help, Func<string[], int> Run)> Commands = new(StringComparer.Ordinal)
     {
-        ["benchmark"] = ("measure the design's budgets (run in Release; optionally only model, frame, floor, loading, opening or logic; with none, each runs in a process of its own and one summary closes) and print each figure beside its budget", BenchmarkCommand.Run),
+        ["benchmark"] = ("measure the design's budgets (run in Release; optionally only model, frame, floor, loading, opening, logic or day; with none, each runs in a process of its own and one summary closes) and print each figure beside its budget", BenchmarkCommand.Run),
         ["content-check"] = ("check tables, texts, sprites and sounds; print every fault with table, row and column", ContentCheckCommand.Run),
         ["contact-sheets"] = ("draw the art's contact sheets to artifacts/sheets/ (breads and doughs by stage, cast, furniture, themes)", ContactSheetsCommand.Run),
         ["gallery"] = ("open every registered screen in each language, write artifacts/screens/<language>/<screen>.png, fail on any problem (--screen NAME, --language L)", GalleryCommand.Run),

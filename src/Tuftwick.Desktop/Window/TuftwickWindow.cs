@@ -30,6 +30,7 @@ internal sealed class TuftwickWindow : Microsoft.Xna.Framework.Game
     private readonly AppLifecycle lifecycleTarget;
     private readonly InputTranslator translator;
     private SdlEventWatch? watch;
+    private bool firstFrameTold;
     private SkiaGlSurface? surface;
     private Viewport viewport = Viewport.Fit(1, 1, 1, 1);
     private double frameStart;
@@ -173,6 +174,13 @@ internal sealed class TuftwickWindow : Microsoft.Xna.Framework.Game
         canvas.Restore();
         surface.EndFrame();
         base.Draw(gameTime);
+        if (!firstFrameTold)
+        {
+            // Launch to the splash, as the player waits for it: from the process's start, runtime and window included.
+            firstFrameTold = true;
+            using var process = System.Diagnostics.Process.GetCurrentProcess();
+            app.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Window: first frame drawn {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the process started"));
+        }
     }
 
     protected override void Dispose(bool disposing)

@@ -18,6 +18,9 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    // An I/O error's extended code for a read that found the file ended before a page its own header promises.
+    private const int SqliteShortRead = 522;
+
     private readonly Dictionary<string, PreferenceValue?> pending = new(StringComparer.Ordinal);
     private readonly Log? log;
     private readonly SqliteConnection connection;
@@ -301,10 +304,13 @@ public sealed class SqlitePreferenceStore : MemoryPreferenceStore
     /// <summary>
     /// Whether opening failed on the file's contents. A generic error counts too: the statements run at opening are
     /// fixed, so one of them failing ("unsupported file format", "malformed database schema") means a scrambled
-    /// header or schema. Locks, full disks and permissions are not damage and leave the file alone.
+    /// header or schema. A short read is a file cut short, not a failing disk. Locks, full disks and permissions are not
+    /// damage and leave the file alone.
     /// </summary>
     private static bool IsDamage(Exception e) =>
-        e is InvalidDataException || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase or SqliteError };
+        e is InvalidDataException
+        || e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase or SqliteError }
+        || e is SqliteException { SqliteExtendedErrorCode: SqliteShortRead };
 
     /// <summary>Renames the file and its journals to the first free "preferences.db.damaged-N"; never overwrites.</summary>
     private static string SetAside(string path)

@@ -29,12 +29,21 @@ internal static class CodeWarmup
     private static void Run()
     {
         // The toolkit's preference file is written as JSON a few seconds in; describing its type to the serialiser the
-        // first time cost that frame some 60 ms. The description is cached with the options, for any thread.
+        // first time cost that frame some 60 ms, and writing the first one with every kind of record some 15 ms more.
+        // The description is cached with the options, for any thread; the write goes to a throwaway store of its own.
         try
         {
             _ = com.zennox.lumoras.FrameworkUtils.Options.GetTypeInfo(typeof(com.zennox.lumoras.XPlayerPrefsSaveModel));
+            var scratch = new com.zennox.lumoras.XPlayerPrefsSaveModel();
+            scratch.SetInt("warm-up", 1);
+            scratch.SetFloat("warm-up", 1);
+            scratch.SetBool("warm-up", true);
+            scratch.SetString("warm-up", "");
+            scratch.SetVector2("warm-up", System.Numerics.Vector2.One);
+            scratch.SetVector3("warm-up", System.Numerics.Vector3.One);
+            _ = com.zennox.lumoras.FrameworkUtils.JsonSerialize(scratch);
         }
-        catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is NotSupportedException or InvalidOperationException or ArgumentException or System.Text.Json.JsonException)
         {
             // Described on first use instead, as before.
         }

@@ -73,6 +73,8 @@ public sealed partial class GameScene
             yield break;
         }
 
+        // The last tables' frame does not also start the save's check and the store's music.
+        yield return null;
         var loading = UIManager?.fullLoading;
         if (loading is not null)
         {
@@ -89,6 +91,9 @@ public sealed partial class GameScene
         {
             yield break;
         }
+
+        // The load's frame is full already: the language and the sound start in the next.
+        yield return null;
 
         // Continuation A.
         LaunchLanguage.Apply(App);
@@ -142,6 +147,9 @@ public sealed partial class GameScene
         PopupManager.instance.OnInitialize();
         yield return null;
         yield return InitStageSteps(true, false, -1);
+
+        // The floor's last part and the first frame that shows it each cost a frame's worth: they get one apiece.
+        yield return null;
         isGameLoading = false;
         ShowCanvas();
         (App.Services.TryGet<ISaveNotice>() as SaveNotice)?.ShowPending();

@@ -141,6 +141,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
                 // The header's schema format number, which SQLite refuses with a generic error rather than "corrupt".
                 bytes[47] = 99;
                 break;
+
             default:
                 Array.Fill(bytes, (byte)0xA5, (4096 * 6) + 16, 4096 - 16);
                 break;
@@ -172,6 +173,31 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         using var reopened = SqlitePreferenceStore.Open(directory);
         Assert.Null(reopened.SetAsidePath);
         Assert.Equal(readBack.Count + 1, reopened.Values.Count);
+    }
+
+    [Fact]
+    public void A_file_cut_short_inside_a_long_value_is_kept_aside_and_a_fresh_store_starts()
+    {
+        // Values longer than a page run on over pages of their own; a cut among those makes SQLite's read come up
+        // short, which it reports as an I/O error rather than as corruption.
+        using (var store = SqlitePreferenceStore.Open(directory))
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                store.SetString($"key{i}", new string('x', 100 + (i * 500)));
+            }
+        }
+
+        // 1500 bytes short: among the last value's own pages.
+        var cut = File.ReadAllBytes(DbPath)[..(int)(new FileInfo(DbPath).Length - 1500)];
+        File.WriteAllBytes(DbPath, cut);
+        using var fresh = SqlitePreferenceStore.Open(directory);
+
+        Assert.Equal(DbPath + ".damaged-1", fresh.SetAsidePath);
+        Assert.Equal(cut, File.ReadAllBytes(DbPath + ".damaged-1"));
+        var readBack = Enumerable.Range(0, 20).Where(i => fresh.HasKey($"key{i}")).ToList();
+        Assert.Equal(readBack.Count, fresh.SalvagedKeys);
+        Assert.All(readBack, i => Assert.Equal(new string('x', 100 + (i * 500)), fresh.GetString($"key{i}")));
     }
 
     [Fact]

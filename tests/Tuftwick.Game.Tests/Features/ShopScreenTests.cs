@@ -233,10 +233,16 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal("", gacha.remainCountText!.Text);
         game.Click(GameHost.PathOf(gacha.boxButton!.GameObject));
         game.Host.RunUntil(() => game.Popups.popup_TotalGet!.IsShowing, 600, "the summary");
+
+        // A quick second tap, while the summary is still opening, does not throw it away unseen.
+        var summary = GameHost.PathOf(game.Popups.popup_TotalGet!.txtClose!.Transform.Parent!.Parent!.GameObject);
+        game.Host.ClickScreen(game.App.Screen.Width / 2f, 12);
+        game.Step();
+        Assert.True(game.Popups.popup_TotalGet.IsShowing && !game.Popups.popup_TotalGet.IsClosing);
         game.Advance(0.5);
 
         // "Tap to close": a tap on the panel itself closes it, not only one on the dim around it.
-        game.Click(GameHost.PathOf(game.Popups.popup_TotalGet!.txtClose!.Transform.Parent!.Parent!.GameObject));
+        game.Click(summary);
         game.Advance(0.5);
         Assert.False(gacha.IsShowing);
 

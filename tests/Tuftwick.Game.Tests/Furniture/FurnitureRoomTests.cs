@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Features.Quests;
 using Tuftwick.Game.Screens.Furniture;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -12,6 +13,7 @@ public sealed class FurnitureRoomTests
 {
     private const int Stool = 70039;
     private const int Bed = 70040;
+    private const int BakeQuest = 50001;
 
     private static GameHost Start(IPreferenceStore store)
     {
@@ -175,6 +177,35 @@ public sealed class FurnitureRoomTests
         Click(again, room.editCheckButton!);
         // The missing piece was saved on top and stays there, so it draws on top again once its picture is back.
         Assert.Equal([99999, 90039], UserData.instance.furnitureData.GetSetFurnitures(0).Select(f => f.index));
+    }
+
+    [Fact]
+    public void The_room_hides_the_quest_list_with_its_hand_and_points_at_no_floor_work_until_it_is_left()
+    {
+        using var game = Start(new MemoryPreferenceStore());
+        var quests = UserData.instance.GetUserQuestData(false);
+        quests.AddQuestItem(BakeQuest, false);
+        QuestBook.Current.ShowUserQuestData(false);
+        var guide = QuestManager.instance.questGuideHandler;
+        guide.CheckQuestGuide(QuestBook.Current.GetShownQuests(false)[0], QuestGuidePhase.ShowQuest, true);
+        var icons = QuestManager.instance.questUI!.questButtons;
+        Assert.Contains(icons, i => i.GameObject.ActiveInHierarchy);
+        Assert.Contains(guide.ActiveHands, h => h.GameObject.ActiveInHierarchy);
+
+        EnterRoom(game);
+        Assert.DoesNotContain(icons, i => i.GameObject.ActiveInHierarchy);
+        Assert.DoesNotContain(guide.ActiveHands, h => h.GameObject.ActiveInHierarchy);
+
+        // Floor work guided while the room shows (a litter count changing, say) waits for the floor.
+        guide.CheckQuestGuide(BakeQuest, QuestGuidePhase.DoQuest, true);
+        game.Step(2);
+        Assert.DoesNotContain(guide.ActiveHands, h => h.GameObject.ActiveInHierarchy);
+
+        game.Click("HudCanvas/ArrowLeft");
+        game.Step(2);
+        Assert.False(game.Hud.sngManager!.IsShowing);
+        Assert.Contains(icons, i => i.GameObject.ActiveInHierarchy);
+        Assert.Contains(guide.ActiveHands, h => h.GameObject.ActiveInHierarchy);
     }
 
     [Fact]

@@ -60,6 +60,25 @@ public sealed class FurnitureScreensTests : IDisposable
     }
 
     [Fact]
+    public void Each_rarity_names_its_tier_in_a_colour_and_outline_of_its_own()
+    {
+        var looks = new List<(SkiaSharp.SKColor Fill, SkiaSharp.SKColor? Outline)>();
+        foreach (var rarity in new[] { RareType.Normal, RareType.Rare, RareType.Unique, RareType.Legendary })
+        {
+            var info = TableManager.instance._dataFurniture.GetInfosByRarity(rarity, false)[0];
+            UserData.instance.furnitureData.furnitureCondition[info.index] = (1, 0);
+            var card = Card(info.index);
+            looks.Add((card.tearText!.Color, card.tearText.OutlineColor));
+            game.Popups.KillAllPopup();
+            game.Step(5);
+        }
+
+        Assert.Equal(4, looks.Select(l => l.Fill).Distinct().Count());
+        Assert.Equal(4, looks.Select(l => l.Outline).Distinct().Count());
+        Assert.All(looks, l => Assert.NotEqual(l.Fill, l.Outline));
+    }
+
+    [Fact]
     public void Upgrading_on_the_card_spends_its_price_and_pieces_and_raises_the_buff_and_refuses_without_the_price()
     {
         var user = UserData.instance;

@@ -190,7 +190,7 @@ public sealed class BakeryLoopTests : IDisposable
         var stand = Store.stands[0];
         TapStore(stand.Transform, 0.5f);
         game.Advance(0.5);
-        var storage = game.Popups.popup_BreadStorage!;
+        var storage = game.Popups.popup_Inventory_Bread!;
         Assert.True(storage.IsShowing);
         var dish = (PopupItemBreadDish)storage.DishOf(Stage.storageCondition.FindIndex(c => c.Item1 == 40002))!;
         Click(dish._dishContent!);

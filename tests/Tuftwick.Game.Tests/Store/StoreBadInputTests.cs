@@ -87,7 +87,7 @@ public sealed class StoreBadInputTests
         var p = camera.WorldToScreen(new System.Numerics.Vector2(stand.X, stand.Y + 0.5f));
         f.Game.Host.ClickScreen(p.X, p.Y);
         f.Game.Advance(1);
-        Assert.True(f.Game.Popups.popup_BreadStorage!.IsShowing);
+        Assert.True(f.Game.Popups.popup_Inventory_Bread!.IsShowing);
         f.Game.Popups.KillAllPopup();
 
         // A quick click on a slow frame: press and release arrive together, and the storage still stays open.
@@ -96,7 +96,7 @@ public sealed class StoreBadInputTests
         host.Enqueue(InputEvent.Down(p.X, p.Y));
         host.Enqueue(InputEvent.Up(p.X, p.Y));
         f.Game.Advance(1);
-        Assert.True(f.Game.Popups.popup_BreadStorage.IsShowing);
+        Assert.True(f.Game.Popups.popup_Inventory_Bread.IsShowing);
         f.Game.Popups.KillAllPopup();
 
         host.Enqueue(InputEvent.Move(p.X, p.Y));

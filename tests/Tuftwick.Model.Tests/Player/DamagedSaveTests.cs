@@ -6,23 +6,39 @@ namespace Tuftwick.Model.Tests.Player;
 
 public sealed class DamagedSaveTests
 {
-    public static TheoryData<string, string> Damage => new()
+    private static readonly (string Key, string Text)[] Damages =
+    [
+        (SAVE_KEY.OthersData, "{\"TutorialOrder_Data\":\"[0,3"),
+        (SAVE_KEY.OthersData, "not json"),
+        (SAVE_KEY.GoodsData, """{"goods":"{\"2\":\"many\"}"}"""),
+        (SAVE_KEY.StageData, """{"TrayCondition_Data":"[]"}"""),
+        (SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1,77777]"}"""),
+        (SAVE_KEY.SeasonalStageData, """{"StorageCondition_Data":"[{\"Item1\":41009,\"Item2\":1,\"Item3\":0}]"}"""),
+        (SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1]","WaitCustomerCondition_Data":"{\"0\":{\"Item1\":29999,\"Item2\":[]}}"}"""),
+        (SAVE_KEY.LocalData, "[1,2]"),
+        (SAVE_KEY.OthersData, ""),
+        (SAVE_KEY.OthersData, """{"PiggyBankLevel_Data":"1"}"""),
+    ];
+
+    /// <summary>Each damage, checked on the main thread and on a worker as the game's start-up does.</summary>
+    public static TheoryData<string, string, bool> Damage
     {
-        { SAVE_KEY.OthersData, "{\"TutorialOrder_Data\":\"[0,3" },
-        { SAVE_KEY.OthersData, "not json" },
-        { SAVE_KEY.GoodsData, """{"goods":"{\"2\":\"many\"}"}""" },
-        { SAVE_KEY.StageData, """{"TrayCondition_Data":"[]"}""" },
-        { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1,77777]"}""" },
-        { SAVE_KEY.SeasonalStageData, """{"StorageCondition_Data":"[{\"Item1\":41009,\"Item2\":1,\"Item3\":0}]"}""" },
-        { SAVE_KEY.StageData, """{"TrayCondition_Data":"[-1]","WaitCustomerCondition_Data":"{\"0\":{\"Item1\":29999,\"Item2\":[]}}"}""" },
-        { SAVE_KEY.LocalData, "[1,2]" },
-        { SAVE_KEY.OthersData, "" },
-        { SAVE_KEY.OthersData, """{"PiggyBankLevel_Data":"1"}""" },
-    };
+        get
+        {
+            var data = new TheoryData<string, string, bool>();
+            foreach (var (key, text) in Damages)
+            {
+                data.Add(key, text, false);
+                data.Add(key, text, true);
+            }
+
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void A_damaged_section_is_kept_aside_and_the_last_good_backup_is_loaded(string key, string damaged)
+    public void A_damaged_section_is_kept_aside_and_the_last_good_backup_is_loaded(string key, string damaged, bool checkOnWorker)
     {
         var host = PlayerHost.Started();
         host.User.Add_Goods(goodsType.COIN, 700, Vector2.Zero, StageIndex.Current, false, false, false);
@@ -31,8 +47,9 @@ public sealed class DamagedSaveTests
 
         host.User.Add_Goods(goodsType.COIN, 5, Vector2.Zero, StageIndex.Current, false, false, false);
         host.Store.SetString(key, damaged);
-        host = host.Restart();
+        host = host.Restart(checkOnWorker: checkOnWorker);
 
+        Assert.DoesNotContain(host.LogSink.Lines, l => l.Message.Contains("on a worker", StringComparison.Ordinal));
         Assert.Equal([true], host.Notice.Told);
         Assert.Equal(damaged, host.Store.GetString(SaveGuard.DamagedPrefix + key));
         Assert.Equal(700, host.User.Get_Goods((int)goodsType.COIN, StageIndex.Main));

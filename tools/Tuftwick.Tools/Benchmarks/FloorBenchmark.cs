@@ -23,12 +23,10 @@ internal static class FloorBenchmark
 
     public static void Run(string assets)
     {
-        using (var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul)))
-        {
-            Run(assets, new DrawTarget(surface.Canvas, surface.Flush, "CPU"));
-        }
-
+        // GL first, so that the process's memory then is the window's alone and not the CPU surfaces' left behind.
         GlSurface.TryRun(Width, Height, (canvas, finish) => Run(assets, new DrawTarget(canvas, finish, "GL")));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Run(assets, new DrawTarget(surface.Canvas, surface.Flush, "CPU"));
     }
 
     private static void Run(string assets, DrawTarget target)
@@ -41,6 +39,17 @@ internal static class FloorBenchmark
             floor.Host.SavePicture(Path.Combine(Commands.RepoPaths.Artifacts("benchmark"), $"floor-{ViewName(view)}.png"));
             var sample = Sample(floor.Host, target);
             sample.Report($"full floor, {ViewName(view)}, {target.Name}", floor.Describe(), gl: target.Name == "GL");
+        }
+
+        if (target.Name == "GL")
+        {
+            // The window's own footprint: the headless day holds no pictures, this process has both views' drawn.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            using var process = Process.GetCurrentProcess();
+            var mb = process.WorkingSet64 / (1024.0 * 1024.0);
+            var peak = process.PeakWorkingSet64 / (1024.0 * 1024.0);
+            Measure.Report("memory: full floor drawn in the window (GL)", $"working set {mb:F0} MB after a collection, peak {peak:F0} MB", "350 MB", peak <= 350, DesignBudget.Memory);
         }
     }
 

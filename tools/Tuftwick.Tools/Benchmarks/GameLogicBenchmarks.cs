@@ -4,7 +4,8 @@ namespace Tuftwick.Tools.Benchmarks;
 
 /// <summary>
 /// The design's budgets for the game run headless on the full floor: logic per frame with its save, the bytes a frame
-/// allocates, 100 game minutes against a real one, and memory over that play; then the real program minimised.
+/// allocates, 100 game minutes against a real one, and memory over that play (for reference); then the real program
+/// minimised.
 /// </summary>
 internal static class GameLogicBenchmarks
 {
@@ -75,13 +76,10 @@ internal static class GameLogicBenchmarks
         var mb = process.WorkingSet64 / (1024.0 * 1024.0);
         var heapsMb = heaps.Select(h => h / (1024.0 * 1024.0)).ToList();
 
-        // Level: the heap a quarter of the way through against the end, after a full collection each time.
-        var growth = heapsMb[^1] - heapsMb[0];
+        // A hundred minutes is too short to judge "level over a day" (the day mode does that); reported for reference.
         Measure.Report(
             $"memory over {GameMinutes} game minutes",
             $"working set {mb:F0} MB; heap {string.Join(" / ", heapsMb.Select(h => h.ToString("F1", System.Globalization.CultureInfo.InvariantCulture)))} MB at each quarter",
-            "350 MB, level",
-            mb <= 350 && growth <= 2,
-            DesignBudget.Memory);
+            "(reference: a day is judged by mode day)");
     }
 }

@@ -6,6 +6,9 @@ namespace Tuftwick.Tools.Benchmarks;
 internal enum DesignBudget
 {
     None,
+
+    /// <summary>Not a budget: what the machine was doing while a mode ran (its load swings every figure).</summary>
+    Conditions,
     Logic,
     WindowFrame,
     IdleAllocation,
@@ -26,7 +29,7 @@ internal static class Measure
         (DesignBudget.IdleAllocation, "allocation in a frame in which nothing happens: none", "logic, frame"),
         (DesignBudget.Launch, "launch to splash 1.5 s; start button to play: the fixed loading waits + 0.5 s", "opening"),
         (DesignBudget.Opening, "opening any screen: no frame over 30 ms", "opening, loading"),
-        (DesignBudget.Memory, "memory: 350 MB, and level over a day of play", "logic"),
+        (DesignBudget.Memory, "memory: 350 MB, and level over a day of play", "day, floor"),
         (DesignBudget.Minimised, "minimised: under 1 % of a core", "logic"),
         (DesignBudget.Headless, "headless: 100 game minutes in a real one, at 60 frames a second", "logic"),
     ];
@@ -63,6 +66,15 @@ internal static class Measure
         Lines.Add((row, name, figure, budget, met));
     }
 
+    /// <summary>The machine's load average as a mode begins, printed with the figures and atop the summary.</summary>
+    public static void NoteLoad(string mode)
+    {
+        var load = File.Exists("/proc/loadavg") ? string.Join(" / ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
+        var line = $"load average (1 / 5 / 15 min) {load} on {Environment.ProcessorCount} cores";
+        Console.WriteLine($"  (mode {mode}: {line})");
+        Lines.Add((DesignBudget.Conditions, "mode " + mode, line, "", null));
+    }
+
     /// <summary>Where a mode run apart leaves its figures for the run that gathers them.</summary>
     public const string FiguresFileVariable = "TUFTWICK_BENCHMARK_FIGURES";
 
@@ -92,6 +104,11 @@ internal static class Measure
 
         Console.WriteLine();
         Console.WriteLine("Summary: the design's budgets");
+        foreach (var line in Lines.Where(l => l.Row == DesignBudget.Conditions))
+        {
+            Console.WriteLine($"- {line.Name} began at {line.Figure}");
+        }
+
         foreach (var (row, text, mode) in DesignRows)
         {
             var measured = Lines.Where(l => l.Row == row).ToList();

@@ -35,10 +35,12 @@ internal static class MinimisedBenchmark
                 return;
             }
 
+            var log = Path.Combine(data, Desktop.Platform.FileLogSink.FileName);
+            ReportLaunch(log);
+
             // The splash settles, the window goes down; the first seconds after are the runtime's own re-compiling.
             Thread.Sleep(4000);
             Tool("xdotool", "windowminimize", "--sync", window);
-            var log = Path.Combine(data, Desktop.Platform.FileLogSink.FileName);
             if (!Wait(() => ReadShared(log).Contains("Lifecycle: pause", StringComparison.Ordinal), 10))
             {
                 Measure.Report(Name, "not measured: the window did not go down (no window manager?)", "under 1 %", null, DesignBudget.Minimised);
@@ -59,6 +61,22 @@ internal static class MinimisedBenchmark
             Stop(manager);
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>The real program's launch to its first frame, as its log tells it (the process start included).</summary>
+    private static void ReportLaunch(string log)
+    {
+        const string Told = "first frame drawn ";
+        string? line = null;
+        Wait(() => (line = ReadShared(log).Split('\n').FirstOrDefault(l => l.Contains(Told, StringComparison.Ordinal))) is not null, 10);
+        var at = line?.IndexOf(Told, StringComparison.Ordinal) ?? -1;
+        var seconds = at < 0 ? double.NaN : double.Parse(line![(at + Told.Length)..].Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
+        Measure.Report(
+            "launch to splash, the real program",
+            double.IsNaN(seconds) ? "not measured: no first frame in the log" : $"{seconds:F2} s from the process's start to its first frame",
+            "1.5 s",
+            double.IsNaN(seconds) ? null : seconds <= 1.5,
+            DesignBudget.Launch);
     }
 
     private static string? WaitForWindow(Process game)

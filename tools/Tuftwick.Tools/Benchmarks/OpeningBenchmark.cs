@@ -30,7 +30,8 @@ internal static class OpeningBenchmark
         var data = Path.Combine(Path.GetTempPath(), "tuftwick-opening-" + Environment.ProcessId);
         try
         {
-            GallerySave.Write(data, Path.Combine(assets, "Data"));
+            // Past the seasonal tutorial too: its dim would take the clicks that open the screens measured.
+            GallerySave.Write(data, Path.Combine(assets, "Data"), extra: user => user.othersData.clearTutorialIndexes.Add(Tuftwick.Model.Data.GameConfig.TutorialLimit_SeasonalTutorial));
             using var host = new HeadlessHost(new HeadlessHostOptions { DataDirectory = data, FailOnError = false });
             using var scope = host.App.Enter();
             var canvas = target;
@@ -48,14 +49,24 @@ internal static class OpeningBenchmark
             var pressedAt = host.Frames;
             var playing = false;
             var worstStep = "";
-            var toStore = Frames(host, canvas, 60 * 30, () => playing = GameScene.Exists && GameScene.instance.StartUpProgress == StartUpStep.Playing, () => worstStep = GameScene.Exists ? GameScene.instance.StartUpProgress.ToString() : "scene change");
+            var slow = new List<string>();
+            string Step() => GameScene.Exists ? GameScene.instance.StartUpProgress.ToString() : "scene change";
+            var toStore = Frames(host, canvas, 60 * 30, () => playing = GameScene.Exists && GameScene.instance.StartUpProgress == StartUpStep.Playing, () => worstStep = Step(), ms => slow.Add($"{ms:F0} ms at {Step()}"));
             // Game time, a sixtieth a frame: the loading's fixed waits are its 3-s minimum for the player data and the
             // loading screen's 1-s end.
             var toPlay = (host.Frames - pressedAt) / 60.0;
             const double FixedWaits = 4.0;
             Measure.Report("start button to play", playing ? $"{toPlay:F2} s, {toPlay - FixedWaits:F2} s past the fixed 4 s of waits" : "store view not reached", "fixed waits + 0.5 s", playing && toPlay - FixedWaits <= 0.5, DesignBudget.Launch);
-            toStore = Math.Max(toStore, Frames(host, canvas, 60, () => false));
+            toStore = Math.Max(toStore, Frames(host, canvas, 60, () => false, null, ms => slow.Add($"{ms:F0} ms at Playing")));
             Measure.Report("opening: loading screen to store view", playing ? $"worst frame {toStore:F1} ms (ending at step {worstStep})" : "store view not reached", "no frame over 30 ms", playing && toStore <= 30, DesignBudget.Opening);
+            Console.WriteLine(slow.Count == 0 ? "  (no loading frame over 30 ms)" : $"  (loading frames over 30 ms: {string.Join(", ", slow)})");
+
+            // The rating prompt's count is the first write of the toolkit's preference file in play, two seconds in.
+            watch.Restart();
+            com.zennox.lumoras.XPlayerPrefs.SetInt("benchmark.first-save", 1);
+            com.zennox.lumoras.XPlayerPrefs.Save();
+            var firstSave = watch.Elapsed.TotalMilliseconds;
+            Measure.Report("toolkit's preference file, first save in play", $"{firstSave:F1} ms on the main thread", "no frame over 30 ms", firstSave <= 30);
 
             PopupManager.instance.KillAllPopup();
             Frames(host, canvas, 10, () => false);
@@ -73,7 +84,7 @@ internal static class OpeningBenchmark
     }
 
     /// <summary>Runs frames until <paramref name="done"/> or the count; the worst frame's step and draw in milliseconds.</summary>
-    private static double Frames(HeadlessHost host, DrawTarget target, int count, Func<bool> done, Action? onWorst = null)
+    private static double Frames(HeadlessHost host, DrawTarget target, int count, Func<bool> done, Action? onWorst = null, Action<double>? onSlow = null)
     {
         var worst = 0.0;
         for (var i = 0; i < count && !done(); i++)
@@ -86,6 +97,11 @@ internal static class OpeningBenchmark
             {
                 worst = ms;
                 onWorst?.Invoke();
+            }
+
+            if (ms > 30)
+            {
+                onSlow?.Invoke(ms);
             }
 
             // Real time passes as in a window, so work handed to workers can finish between frames.

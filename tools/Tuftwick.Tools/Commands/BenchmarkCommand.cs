@@ -5,7 +5,7 @@ namespace Tuftwick.Tools.Commands;
 /// <summary>Measures the budgets of the design in a Release build and prints each figure beside its budget.</summary>
 internal static class BenchmarkCommand
 {
-    private static readonly string[] Modes = ["model", "frame", "floor", "loading", "opening", "logic"];
+    private static readonly string[] Modes = ["model", "frame", "floor", "loading", "opening", "logic", "day"];
 
     public static int Run(string[] args)
     {
@@ -15,7 +15,17 @@ internal static class BenchmarkCommand
             return RunEachApart();
         }
 
-        bool Wanted(string part) => only is null || only == part;
+        bool Wanted(string part)
+        {
+            if (only is not null && only != part)
+            {
+                return false;
+            }
+
+            Measure.NoteLoad(part);
+            return true;
+        }
+
 #if DEBUG
         Console.WriteLine("note: a Debug build; the budgets are for Release (dotnet run -c Release).");
 #endif
@@ -49,6 +59,11 @@ internal static class BenchmarkCommand
         if (Wanted("logic"))
         {
             GameLogicBenchmarks.Run(RepoPaths.Assets);
+        }
+
+        if (Wanted("day"))
+        {
+            DayBenchmark.Run(RepoPaths.Assets);
         }
 
         Measure.PrintSummary();

@@ -405,7 +405,7 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         }
 
         game.Advance(0.5);
-        Popup_InventoryBase? screen = storage ? PopupManager.instance.popup_BreadStorage : PopupManager.instance.popup_DoughStorage;
+        Popup_InventoryBase? screen = storage ? PopupManager.instance.popup_Inventory_Bread : PopupManager.instance.popup_DoughStorage;
         if (screen is not { IsShowing: true })
         {
             return true;
@@ -499,7 +499,7 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         }
 
         game.Advance(0.5);
-        var storage = PopupManager.instance.popup_BreadStorage;
+        var storage = PopupManager.instance.popup_Inventory_Bread;
         if (storage is not { IsShowing: true })
         {
             return true;

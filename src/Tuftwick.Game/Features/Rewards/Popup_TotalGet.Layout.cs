@@ -107,7 +107,7 @@ public sealed partial class Popup_TotalGet
         tap.PressAnimation = false;
         tap.OnClick.AddListener(() =>
         {
-            if (txtClose.GameObject.ActiveSelf)
+            if (txtClose.GameObject.ActiveSelf && opened)
             {
                 OnClickClose();
             }

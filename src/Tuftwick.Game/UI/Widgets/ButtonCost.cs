@@ -16,10 +16,13 @@ public sealed class ButtonCost : ButtonBase
 
     public goodsType GoodsType => _goodsType;
 
+    /// <summary>The price of nothing in the player's language.</summary>
+    public static string FreeText => TableManager.instance._dataString.GetDes(Tuftwick.Model.Data.Strings.PriceFree);
+
     public void SetButtonContent(int amount, goodsType type, string? desText)
     {
         _goodsType = type;
-        var text = amount == 0 ? "FREE" : GameUtil.ConvertNumberToMinus(amount);
+        var text = amount == 0 ? FreeText : GameUtil.ConvertNumberToMinus(amount);
         SetButtonContent(text, ResourceManager.GetGoodsIcon(type, Receivers.NowSeasonalIndex));
         if (costDesText is not null)
         {

@@ -17,6 +17,22 @@ public sealed class GameTables : IGameTables
 
     public int BreadCount(int stageIndex) => T._dataBread.GetBreadCount(stageIndex, false);
 
+    public IReadOnlyList<int> BreadIndexes() => [.. T._dataBread.infos.Keys];
+
+    public IReadOnlyList<int> CustomerIndexes()
+    {
+        var indexes = new List<int>();
+        foreach (var info in T._dataCharacter.infos.Values)
+        {
+            if (info is CustomerInfo)
+            {
+                indexes.Add(info.index);
+            }
+        }
+
+        return indexes;
+    }
+
     public CustomerRow? Customer(int index) =>
         T._dataCharacter.GetInfo(index) is CustomerInfo c
             ? new CustomerRow(c.index, c.seasonalIndex, c.level, c.rewardIndex, c.rewardAmount, c.levelRewardIndex, c.levelRewardAmount)

@@ -18,19 +18,16 @@ public static class GameManager
 
     public static string LoadPlayerPrefs(string saveKey) => GameApp.Current.Preferences.GetString(saveKey, "");
 
-    /// <summary>Loads all player data and takes at least 3 s in all, so the loading screen shows long enough.</summary>
+    /// <summary>
+    /// Loads all player data and takes at least 3 s in all, so the loading screen shows long enough. The store is
+    /// checked on a worker through those seconds and loaded at their end, at the same frame however long the worker
+    /// took, so a run with the same input repeats exactly.
+    /// </summary>
     public static System.Collections.IEnumerator LoadDataAll(Action? cb)
     {
-        var app = GameApp.Current;
-        var start = app.Time.RealtimeSinceStartup;
-        var done = UserData.instance.Load_AllData();
-        yield return new WaitUntil(() => done);
-        var spent = app.Time.RealtimeSinceStartup - start;
-        if (spent < 3.0)
-        {
-            yield return new WaitForSecondsRealtime((float)(3.0 - spent));
-        }
-
+        var check = SaveGuard.BeginCheck();
+        yield return new WaitForSecondsRealtime(3.0f);
+        UserData.instance.Load_AllData(check);
         cb?.Invoke();
     }
 }

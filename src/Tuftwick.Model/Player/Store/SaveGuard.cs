@@ -12,7 +12,7 @@ public static class SaveGuard
     public const string DamagedPrefix = "Damaged_";
 
     /// <summary>The first reason the texts could not come from the game, or null when every stored section reads well.</summary>
-    public static string? FindProblem(Func<string, string> read, IGameTables tables)
+    public static string? FindProblem(Func<string, string> read, IStageRows tables)
     {
         // Every load writes the others section first, so a store with sections but without it was not left by the game;
         // read as a fresh start it would look like an unfinished tutorial and be wiped.
@@ -45,13 +45,22 @@ public static class SaveGuard
         return null;
     }
 
-    /// <summary>Run before the load: replaces a damaged store by its backup, or empties it, and tells the player.</summary>
-    public static void MendDamagedStore()
+    /// <summary>
+    /// Starts the check of the stored game on a worker, over a copy of its texts taken now; the load hands the check
+    /// to <see cref="MendDamagedStore(StoreCheck?)"/>.
+    /// </summary>
+    public static StoreCheck BeginCheck() => StoreCheck.Begin(GameApp.Current.Preferences, Receivers.Tables);
+
+    /// <summary>
+    /// Run before the load: replaces a damaged store by its backup, or empties it, and tells the player. A check begun
+    /// earlier is taken as it stands only while the store still holds the texts it read; otherwise they are read here.
+    /// </summary>
+    public static void MendDamagedStore(StoreCheck? check = null)
     {
         var app = GameApp.Current;
         var store = app.Preferences;
-        var tables = Receivers.Tables;
-        var problem = FindProblem(k => store.GetString(k, ""), tables);
+        var verdict = check?.VerdictFor(store, app.Log) ?? Judge(k => store.GetString(k, ""), store.HasKey, Receivers.Tables);
+        var problem = verdict.Problem;
 
         // The file itself was damaged and replaced by what could be read of it: the player hears of it once, even when
         // every section read back whole.
@@ -83,8 +92,7 @@ public static class SaveGuard
             }
         }
 
-        var hasBackup = SAVE_KEY.AllTextKeys.Any(k => store.HasKey(BackupPrefix + k));
-        var backupProblem = hasBackup ? FindProblem(k => store.GetString(BackupPrefix + k, ""), tables) : "no backup";
+        var backupProblem = verdict.BackupProblem;
         var restored = backupProblem is null;
         foreach (var key in SAVE_KEY.AllTextKeys)
         {
@@ -104,6 +112,21 @@ public static class SaveGuard
         }
 
         Receivers.SaveNotice.SaveDamaged(restored);
+    }
+
+    /// <summary>What the stored texts and, where they are damaged, their backup were found to be; null problems are good texts.</summary>
+    internal sealed record Verdict(string? Problem, string? BackupProblem);
+
+    /// <summary>The stored texts read through <paramref name="read"/>, and their backup only when they are damaged.</summary>
+    internal static Verdict Judge(Func<string, string> read, Func<string, bool> has, IStageRows tables)
+    {
+        if (FindProblem(read, tables) is not { } problem)
+        {
+            return new(null, null);
+        }
+
+        var hasBackup = SAVE_KEY.AllTextKeys.Any(k => has(BackupPrefix + k));
+        return new(problem, hasBackup ? FindProblem(k => read(BackupPrefix + k), tables) : "no backup");
     }
 
     /// <summary>Marks that the damaged preference file was told of, so that a second load in the same run is silent.</summary>
@@ -145,7 +168,7 @@ public static class SaveGuard
         }
     }
 
-    private static string? CheckText(string key, string text, IGameTables tables)
+    private static string? CheckText(string key, string text, IStageRows tables)
     {
         switch (key)
         {

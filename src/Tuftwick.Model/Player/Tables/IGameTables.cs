@@ -7,26 +7,22 @@ namespace Tuftwick.Model.Player;
 /// What the player state reads of the static tables and settings. The game registers an adapter over the table
 /// registry; tests register small fixtures. Lookups answer null where the table lacks the row.
 /// </summary>
-public interface IGameTables
+public interface IGameTables : IStageRows
 {
     /// <summary>A typed setting by its name (see <see cref="ConfigKey"/>); 0 when absent.</summary>
     int Setting(string name);
 
-    BreadRow? Bread(int index);
-
     /// <summary>The stage's milks in table order.</summary>
     IReadOnlyList<int> MilkIndexes(int stageIndex);
 
-    /// <summary>The stage's breads that are not milk.</summary>
-    int BreadCount(int stageIndex);
+    /// <summary>Every bread row's index (milks too), in table order.</summary>
+    IReadOnlyList<int> BreadIndexes();
 
-    CustomerRow? Customer(int index);
+    /// <summary>Every customer row's index, in table order.</summary>
+    IReadOnlyList<int> CustomerIndexes();
 
     /// <summary>Recomputes the customer record's heart level from the affection now stored.</summary>
     void SetCustomerLevel(int customerIndex, bool isNew, bool isLoad);
-
-    /// <summary>The customers of a season's collection, in table order.</summary>
-    IReadOnlyList<int> CustomersBySeasonalCollection(int stageIndex);
 
     /// <summary>The two buffs of a manager with a character record, or null.</summary>
     IReadOnlyList<ManagerBuffRow>? ManagerBuffs(int animalType);

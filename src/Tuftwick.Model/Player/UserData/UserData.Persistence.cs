@@ -8,11 +8,12 @@ public sealed partial class UserData
     /// <summary>
     /// Loads every section in the fixed order. A damaged store is first set aside and replaced by the last good backup
     /// (or by nothing, with the player told before the new game starts); it never counts as an unfinished tutorial.
-    /// The backup is renewed only after a load that succeeded. Always true.
+    /// The backup is renewed only after a load that succeeded. <paramref name="check"/>, begun earlier on a worker, spares
+    /// the main thread the parse of every section. Always true.
     /// </summary>
-    public bool Load_AllData()
+    public bool Load_AllData(StoreCheck? check = null)
     {
-        SaveGuard.MendDamagedStore();
+        SaveGuard.MendDamagedStore(check);
         LoadSections();
         SaveGuard.RenewBackup();
         return true;

@@ -162,6 +162,10 @@ public sealed class FixtureTables : IGameTables
 
     public int BreadCount(int stageIndex) => Breads.Values.Count(b => !b.IsMilk && b.StageIndex == stageIndex);
 
+    public IReadOnlyList<int> BreadIndexes() => [.. Breads.Keys];
+
+    public IReadOnlyList<int> CustomerIndexes() => [.. Customers.Keys];
+
     public CustomerRow? Customer(int index) => Customers.GetValueOrDefault(index);
 
     public void SetCustomerLevel(int customerIndex, bool isNew, bool isLoad) => CustomerLevelCalls.Add(customerIndex);

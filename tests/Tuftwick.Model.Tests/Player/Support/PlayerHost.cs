@@ -59,8 +59,8 @@ public sealed class PlayerHost : IDisposable
         return host;
     }
 
-    /// <summary>Reads the clock and loads the player data, as start-up does.</summary>
-    public void Launch(double secondsBeforeClock = 0)
+    /// <summary>Reads the clock and loads the player data, as start-up does; the game's start-up checks the store on a worker.</summary>
+    public void Launch(double secondsBeforeClock = 0, bool checkOnWorker = false)
     {
         if (secondsBeforeClock > 0)
         {
@@ -68,17 +68,17 @@ public sealed class PlayerHost : IDisposable
         }
 
         TimeHelper.Clock.Read();
-        User.Load_AllData();
+        User.Load_AllData(checkOnWorker ? SaveGuard.BeginCheck() : null);
     }
 
     /// <summary>Real seconds pass (the game clock follows).</summary>
     public void Pass(double seconds) => App.Step(seconds);
 
     /// <summary>A new application over a copy of this store's contents; the wall clock reads <paramref name="wallNow"/>.</summary>
-    public PlayerHost Restart(DateTime? wallNow = null)
+    public PlayerHost Restart(DateTime? wallNow = null, bool checkOnWorker = false)
     {
         var next = Relaunched(wallNow);
-        next.Launch();
+        next.Launch(checkOnWorker: checkOnWorker);
         return next;
     }
 

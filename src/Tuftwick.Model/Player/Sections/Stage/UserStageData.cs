@@ -113,7 +113,7 @@ public sealed partial class UserStageData
     /// Problems that would crash the floor: a main stage without trays, a bread or waiting customer the tables lack. A stored stage
     /// with any of them is damaged, never a fresh start.
     /// </summary>
-    internal IEnumerable<string> Problems(IGameTables tables)
+    internal IEnumerable<string> Problems(IStageRows tables)
     {
         if (!isSeasonal && trayCondition.Count == 0)
         {
