@@ -10,15 +10,12 @@ namespace Tuftwick.Game.Tests.Features;
 /// <summary>The order sheet and the time-out settlement as a player meets them: one order delivered by drags, one timed out.</summary>
 public sealed class DeliveryScreenTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
     private readonly DeliveryManager manager;
     private readonly BreadInfo bread;
 
     public DeliveryScreenTests()
     {
-        game.StartPlay();
-        game.RunUntilPlaying();
-        game.Popups.KillAllPopup();
         var user = UserData.instance;
         user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
         user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 3);

@@ -14,13 +14,10 @@ namespace Tuftwick.Game.Tests.Features;
 public sealed class ShopScreenTests : IDisposable
 {
     private const int Plenty = 1_000_000;
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     public ShopScreenTests()
     {
-        game.StartPlay();
-        game.RunUntilPlaying();
-        game.Popups.KillAllPopup();
         var user = UserData.instance;
         user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
         user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 8);

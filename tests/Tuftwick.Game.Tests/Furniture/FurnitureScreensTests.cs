@@ -11,12 +11,10 @@ public sealed class FurnitureScreensTests : IDisposable
     private const int Stool = 70039;
     private const int Wallpaper = 70037;
     private const int RockingChair = 70068;
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     public FurnitureScreensTests()
     {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
         game.Step(5);
         UserData.instance.othersData.UnlockSNG();
     }

@@ -11,9 +11,7 @@ namespace Tuftwick.Game.Tests.Hud;
 /// <summary>The HUD's counters and dots, the scene step's tick and the singleton rule.</summary>
 public sealed class HudTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public HudTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     [Fact]
     public void The_changeable_counter_rolls_only_while_no_popup_is_open_and_a_closing_brings_tickets_back()

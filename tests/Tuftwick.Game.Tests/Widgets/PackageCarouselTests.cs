@@ -10,13 +10,7 @@ namespace Tuftwick.Game.Tests.Widgets;
 public sealed class PackageCarouselTests : IDisposable
 {
     private const float PageWidth = 500;
-    private readonly GameHost game = new();
-
-    public PackageCarouselTests()
-    {
-        game.StartPlay();
-        game.RunUntilPlaying();
-    }
+    private readonly GameHost game = GameHost.Playing();
 
     private PackageCarousel Build(int pages)
     {
