@@ -50,9 +50,8 @@ public sealed partial class Popup_TotalGet : PopupBase
             }
             else if (index > 70000)
             {
-                var isNew = GameScene.Exists && GameScene.instance.NewFurnitureIndexes.Contains(index);
-                _shownNewFurniture |= isNew;
-                NextFurniture(furniture++).Set(index, reward.amount, isNew);
+                _shownNewFurniture |= GameScene.Exists && GameScene.instance.NewFurnitureIndexes.Contains(index);
+                NextFurniture(furniture++).Init(index, reward.amount, true, false);
             }
             else if (index > 40000)
             {
@@ -130,7 +129,7 @@ public sealed partial class Popup_TotalGet : PopupBase
         return list[i];
     }
 
-    private FurnitureView NextFurniture(int i)
+    private FurnitureItemElement NextFurniture(int i)
     {
         while (furnitureItemElements.Count <= i)
         {
