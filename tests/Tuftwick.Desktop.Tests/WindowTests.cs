@@ -462,7 +462,8 @@ public sealed class WindowTests : IDisposable
         if (!game.WaitForExit(Patient))
         {
             game.Kill();
-            Assert.Fail("the game did not end after being closed");
+            var last = string.Join('\n', ReadLog().Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(5));
+            Assert.Fail("the game did not end after being closed; its log ends:\n" + last);
         }
 
         Assert.Equal(0, game.ExitCode);

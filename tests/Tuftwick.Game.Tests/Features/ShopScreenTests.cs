@@ -265,8 +265,8 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(1, UserData.instance.purchaseData.GetPurchaseData(row._index)!.purchaseCount);
         Assert.False(button._button!.Interactable);
 
-        // The video row that cannot be had now keeps a label: its price text beside the video icon.
-        Assert.Equal(row.GetPriceString(), button.goodsText!.Text);
+        // The video row that cannot be had now keeps a label in the player's language beside the video icon.
+        Assert.Equal(ButtonCost.VideoText, button.goodsText!.Text);
     }
 
     [Fact]
@@ -276,7 +276,7 @@ public sealed class ShopScreenTests : IDisposable
         var shop = OpenShop((int)ShopManager.Taps.Goods);
         var button = ShowButtonFor(shop, row);
         game.Click(GameHost.PathOf(button.GameObject));
-        Assert.Equal(row.GetPriceString(), button.goodsText!.Text);
+        Assert.Equal(ButtonCost.VideoText, button.goodsText!.Text);
         Assert.True(button.goodsIcon!.GameObject.ActiveSelf);
         CloseAll();
         Assert.InRange(shop.GetTimeItemRemainTime(row._index), row._limitValue - 1, row._limitValue);

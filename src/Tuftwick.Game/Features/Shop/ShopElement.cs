@@ -198,7 +198,7 @@ public class ShopElement : Component
     protected static void SetAdLabel(ButtonBase button, ShopInfo info, bool available, bool iconWhenFree)
     {
         var icon = ResourceManager.GetSpriteFromAtlas("CanvasUI", "UI_AD");
-        button.SetButtonContent(available ? ButtonCost.FreeText : info.GetPriceString(), available && !iconWhenFree ? null : icon);
+        button.SetButtonContent(available ? ButtonCost.FreeText : ButtonCost.VideoText, available && !iconWhenFree ? null : icon);
     }
 
     /// <summary>Buys through the road; the road itself refuses a row already bought up, so a double click buys once.</summary>

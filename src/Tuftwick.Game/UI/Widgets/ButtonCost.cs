@@ -19,6 +19,9 @@ public sealed class ButtonCost : ButtonBase
     /// <summary>The price of nothing in the player's language.</summary>
     public static string FreeText => TableManager.instance._dataString.GetDes(Tuftwick.Model.Data.Strings.PriceFree);
 
+    /// <summary>The price of a video row that cannot be watched yet, in the player's language.</summary>
+    public static string VideoText => TableManager.instance._dataString.GetDes(Tuftwick.Model.Data.Strings.PriceVideo);
+
     public void SetButtonContent(int amount, goodsType type, string? desText)
     {
         _goodsType = type;
