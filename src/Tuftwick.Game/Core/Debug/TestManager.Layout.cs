@@ -165,10 +165,6 @@ public sealed partial class TestManager
         var input = Kit.Rect(row, name).GameObject.AddComponent<InputField>();
         input.Placeholder = placeholder;
         input.RectTransform.SizeDelta = new Vector2(110, RowHeight);
-
-        // The hint shows from the start now, and "customer" is wider than the field at full size.
-        input.TextLabel.ShrinkToFit = true;
-        input.TextLabel.MinFontSize = 12;
         input.CharacterLimit = 9;
         return input;
     }
