@@ -4,7 +4,7 @@
 set -euo pipefail
 want=(libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 libxcursor1 libxi6 libxrandr2 libxss1 libopenal1 fonts-noto-cjk fonts-quicksand)
 if [ "${1:-run}" = test ]; then
-  want+=(xvfb xauth xdotool openbox imagemagick zip fontconfig)
+  want+=(xvfb xauth xdotool x11-utils openbox imagemagick zip fontconfig)
 fi
 if ! command -v dotnet >/dev/null 2>&1; then
   echo "The .NET SDK 10 is needed: install it, then run this again." >&2

@@ -61,7 +61,11 @@ public sealed class PaymentTests
         var outcomes = new List<string>();
         h.Do(() => ComplianceKit.checkPayLimit(30, new SrvCheckPayListener(r => outcomes.Add("ok" + r.restrictType), outcomes.Add)));
         h.RunUntil(() => h.Service.Requests == 3);
-        h.RunUntil(() => LimitTipDialog.Current is not null || outcomes.Count > 0 || h.App.Time.FrameCount > 2000);
+
+        // A notice or an outcome follows the reply within a frame or two; a few hundred frames more show there is none,
+        // without a loaded machine's slow frames running the harness out of its real-time wait.
+        var replied = h.App.Time.FrameCount;
+        h.RunUntil(() => LimitTipDialog.Current is not null || outcomes.Count > 0 || h.App.Time.FrameCount > replied + 300);
         var config = h.In(CommonConfig.getInstance);
         var shown = h.In(() => LimitTipDialog.Current?.content);
         switch (expected)

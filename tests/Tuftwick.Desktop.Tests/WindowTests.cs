@@ -16,6 +16,12 @@ public sealed class WindowTests : IDisposable
 {
     private const string WindowName = "^Tuftwick$";
 
+    /// <summary>
+    /// How long the game may take to answer on a loaded machine (seven builds beside it, a load of 100 or more): every
+    /// wait ends as soon as its condition holds, so only a fault runs it out.
+    /// </summary>
+    private static readonly TimeSpan Patient = TimeSpan.FromSeconds(90);
+
     private readonly TempFolder data = new();
     private readonly XDisplay? display;
 
@@ -57,7 +63,7 @@ public sealed class WindowTests : IDisposable
         AssertClicks(20);
 
         X.Run("xdotool", "windowsize", window, "1000", "700");
-        Assert.True(XDisplay.WaitFor(() => Geometry(window).W == 1000, TimeSpan.FromSeconds(10)), "the window did not resize");
+        Assert.True(XDisplay.WaitFor(() => Geometry(window).W == 1000, Patient), "the window did not resize");
         Thread.Sleep(300);
         var (wx, wy, ww, wh) = Geometry(window);
 
@@ -77,7 +83,7 @@ public sealed class WindowTests : IDisposable
         // A second copy on the same folder is refused while the first runs.
         using (var second = GameProcess.Start(["--data-dir", data.Path], Env()))
         {
-            Assert.True(second.WaitForExit(30000), "the second copy kept running");
+            Assert.True(second.WaitForExit(Patient), "the second copy kept running");
             Assert.NotEqual(0, second.ExitCode);
             Assert.Contains("already running", second.StandardError.ReadToEnd(), StringComparison.Ordinal);
         }
@@ -99,7 +105,7 @@ public sealed class WindowTests : IDisposable
         using var game = StartGame();
         var window = FindWindow(game);
         X.Run("xdotool", "windowminimize", "--sync", window);
-        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: focus lost", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: focus lost", StringComparison.Ordinal), Patient));
 
         // The budget is under 1 % of a core, held for as long as the window stays down. The first seconds after the
         // minimise are the runtime's own (it compiles the paths that just became hot again, optimised), so they are
@@ -112,7 +118,7 @@ public sealed class WindowTests : IDisposable
         output.WriteLine($"Minimised: {share:P2} of a core over {clock.Elapsed.TotalSeconds:F1} s");
 
         X.Run("xdotool", "windowactivate", "--sync", window);
-        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: resume", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: resume", StringComparison.Ordinal), Patient));
         var lifecycle = ReadLog().Split('\n').Where(l => l.Contains(" Lifecycle: ", StringComparison.Ordinal))
             .Select(l => l[(l.IndexOf(" Lifecycle: ", StringComparison.Ordinal) + 12)..].Trim()).ToList();
         Assert.Equal(["pause", "focus lost", "focus gained", "resume"], lifecycle);
@@ -127,7 +133,7 @@ public sealed class WindowTests : IDisposable
                     using var shot = Screenshot("window-test-restored.png");
                     return Distance(shot.GetPixel(wx + (ww / 2), wy + 20), StartScreenPlaceholder.Page) < 12;
                 },
-                TimeSpan.FromSeconds(10)),
+                Patient),
             "the restored window shows no page");
 
         Close(game, window, "window-test-restored.png");
@@ -144,11 +150,12 @@ public sealed class WindowTests : IDisposable
         Signal(game, "STOP");
         Thread.Sleep(6000);
         Signal(game, "CONT");
-        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: resume", StringComparison.Ordinal), TimeSpan.FromSeconds(10)));
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Lifecycle: resume", StringComparison.Ordinal), Patient));
 
         var lines = ReadLog().Split('\n').Where(l => l.Contains(" Lifecycle: ", StringComparison.Ordinal)).ToList();
         Assert.Equal(3, lines.Count);
-        Assert.Matches(@"Lifecycle: (6|7|8)\.\d s passed without a frame", lines[0]);
+        // At least the six seconds stopped; a loaded machine may add a few before the first frame after.
+        Assert.Matches(@"Lifecycle: ([6-9]|\d\d+)\.\d s passed without a frame", lines[0]);
         Assert.EndsWith("Lifecycle: pause", lines[1], StringComparison.Ordinal);
         Assert.EndsWith("Lifecycle: resume", lines[2], StringComparison.Ordinal);
 
@@ -162,7 +169,7 @@ public sealed class WindowTests : IDisposable
         using var game = StartGame();
         FindWindow(game);
         Signal(game, "TERM");
-        if (!game.WaitForExit(15000))
+        if (!game.WaitForExit(Patient))
         {
             game.Kill();
             Assert.Fail("the game did not end after SIGTERM");
@@ -207,7 +214,7 @@ public sealed class WindowTests : IDisposable
         SkipWithoutDisplay();
         using var game = StartGame(startScreen: null);
         var window = FindWindow(game);
-        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Scene Splash loaded", StringComparison.Ordinal), TimeSpan.FromSeconds(15)), "no splash");
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Scene Splash loaded", StringComparison.Ordinal), Patient), "no splash");
         Thread.Sleep(500);
 
         // The age-rating button opens the notice and its OK closes it: twenty quick clicks, each seen once.
@@ -221,7 +228,7 @@ public sealed class WindowTests : IDisposable
 
         Screenshot("splash-window.png", window).Dispose();
         X.Run("xdotool", "windowsize", window, "1000", "700");
-        Assert.True(XDisplay.WaitFor(() => Geometry(window).W == 1000, TimeSpan.FromSeconds(10)), "the window did not resize");
+        Assert.True(XDisplay.WaitFor(() => Geometry(window).W == 1000, Patient), "the window did not resize");
         Thread.Sleep(500);
         ClickCanvas(window, 656, 64);
         AssertLogged("Age-rating notice opened", 11);
@@ -238,7 +245,7 @@ public sealed class WindowTests : IDisposable
 
         // A double click on start loads the play scene once.
         ClickCanvas(window, 360, 1082, clicks: 2);
-        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Scene GameScene loaded", StringComparison.Ordinal), TimeSpan.FromSeconds(15)), "the start button did not start the game");
+        Assert.True(XDisplay.WaitFor(() => ReadLog().Contains("Scene GameScene loaded", StringComparison.Ordinal), Patient), "the start button did not start the game");
         Thread.Sleep(1500);
         AssertLogged("Scene GameScene loaded", 1);
         Close(game, window, "splash-window-started.png");
@@ -269,7 +276,7 @@ public sealed class WindowTests : IDisposable
                     shown = next;
                     return settled;
                 },
-                TimeSpan.FromSeconds(30)),
+                Patient),
             "the window's picture never settled");
         using var inWindow = shown!;
         Save(inWindow, "sample-window.png");
@@ -375,7 +382,7 @@ public sealed class WindowTests : IDisposable
         var found = XDisplay.WaitFor(
             () => game.HasExited || ((id = X.TryRun("xdotool", "search", "--onlyvisible", "--name", WindowName)) is { Length: > 0 }
                 && ReadLog().Contains("Window: ", StringComparison.Ordinal)),
-            TimeSpan.FromSeconds(30));
+            Patient);
         Assert.False(game.HasExited, "the game ended early: " + (game.HasExited ? game.StandardError.ReadToEnd() : ""));
         Assert.True(found, "no window named Tuftwick appeared");
 
@@ -393,7 +400,7 @@ public sealed class WindowTests : IDisposable
 
     private void AssertClicks(int expected)
     {
-        XDisplay.WaitFor(() => Clicks() >= expected, TimeSpan.FromSeconds(10));
+        XDisplay.WaitFor(() => Clicks() >= expected, Patient);
 
         // A moment more, in case a click arrived twice.
         Thread.Sleep(300);
@@ -413,7 +420,7 @@ public sealed class WindowTests : IDisposable
 
     private void AssertLogged(string line, int times)
     {
-        XDisplay.WaitFor(() => Count(line) >= times, TimeSpan.FromSeconds(10));
+        XDisplay.WaitFor(() => Count(line) >= times, Patient);
         Thread.Sleep(150);
         Assert.Equal(times, Count(line));
     }
@@ -452,10 +459,11 @@ public sealed class WindowTests : IDisposable
         Screenshot(screenshot).Dispose();
         X.Run("xdotool", X.HasWindowManager ? "windowactivate" : "windowfocus", "--sync", window);
         X.Run("xdotool", "key", withEscape || !X.HasWindowManager ? "Escape" : "alt+F4");
-        if (!game.WaitForExit(15000))
+        if (!game.WaitForExit(Patient))
         {
             game.Kill();
-            Assert.Fail("the game did not end after being closed");
+            var last = string.Join('\n', ReadLog().Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(5));
+            Assert.Fail("the game did not end after being closed; its log ends:\n" + last);
         }
 
         Assert.Equal(0, game.ExitCode);

@@ -55,7 +55,19 @@ public sealed class XDisplay : IDisposable
             if (Which("openbox") is not null)
             {
                 manager = Background("openbox", [], $":{n}");
-                Thread.Sleep(500);
+
+                // Ready once it has announced itself on the root window. A fixed wait was too short on a loaded
+                // machine: a close key sent before the manager grabs it reaches the game as a plain key, and nothing closes.
+                if (Which("xprop") is not null)
+                {
+                    var display = $":{n}";
+                    var wm = manager;
+                    WaitFor(() => wm.HasExited || ManagerAnnounced(display), TimeSpan.FromSeconds(90));
+                }
+                else
+                {
+                    Thread.Sleep(500);
+                }
             }
 
             return new XDisplay($":{n}", server, manager);
@@ -93,6 +105,15 @@ public sealed class XDisplay : IDisposable
         }
 
         return true;
+    }
+
+    private static bool ManagerAnnounced(string display)
+    {
+        using var p = Launch("xprop", ["-root", "_NET_SUPPORTING_WM_CHECK"], display);
+        var output = p.StandardOutput.ReadToEndAsync();
+        _ = p.StandardError.ReadToEndAsync();
+        p.WaitForExit();
+        return p.ExitCode == 0 && output.Result.Contains("window id", StringComparison.Ordinal);
     }
 
     /// <summary>Runs an X tool against this display and returns its output; a failure throws with its stderr.</summary>

@@ -83,6 +83,37 @@ public sealed class SceneLifecycleTests
     }
 
     [Fact]
+    public void An_object_shown_and_hidden_again_and_again_before_its_first_frame_waits_to_start_once()
+    {
+        using var app = NewApp();
+        Probe probe;
+        GameObject go;
+        using (app.Enter())
+        {
+            go = new GameObject("probe");
+            go.SetActive(false);
+            probe = go.AddComponent<Probe>();
+            for (var i = 0; i < 50; i++)
+            {
+                go.SetActive(true);
+                go.SetActive(false);
+            }
+        }
+
+        Assert.Equal(1, app.Scenes.PendingStarts);
+        app.Step(0.1);
+        Assert.Equal(1, app.Scenes.PendingStarts);
+        using (app.Enter())
+        {
+            go.SetActive(true);
+        }
+
+        app.Step(0.1);
+        Assert.Equal(0, app.Scenes.PendingStarts);
+        Assert.Equal(1, probe.Calls.Count(c => c == "Start"));
+    }
+
+    [Fact]
     public void Routine_resumes_next_frame_waits_game_time_and_stops_when_hidden()
     {
         using var app = NewApp();

@@ -16,6 +16,7 @@ public static class Program
         ["kill-test"] = ("start the built game under DISPLAY on one data folder, click, kill it with SIGKILL at random moments; check after each kill that the save loads and no purchase is half made (--rounds N, --seed S, --program Tuftwick.dll, --shots: a picture before each kill in artifacts/kill-test)", Robustness.KillTestCommand.Run),
         ["save-damage"] = ("damage a late save (cut short, random bytes, each section and its backup replaced by rubbish, a full disk) and start the game on it: the player is told and a good copy is kept (--cases N, --seed S)", Robustness.SaveDamageCommand.Run),
         ["play"] = ("a scripted player by pointer alone from an empty data folder: prints play time, coins and gems at each bread level (--mode main|seasons, --minutes N of game clock, --level L, --seed S, --verbose)", Play.PlayCommand.Run),
+        ["late-save"] = ("write the gallery's grown bakery, stamped now, into an empty data folder to play it in the window (--data-dir DIR)", LateSaveCommand.Run),
         ["compliance-service"] = ("run the stand-in real-name service on 127.0.0.1 (--port N) until Enter", ComplianceServiceCommand.Run),
     };
 

@@ -85,5 +85,5 @@ for se in SEASONS:
         s.add(f'<path d="M10 66h6M112 66h6" stroke="#5A3428" stroke-width="4"/><circle cx="10" cy="66" r="7" fill="#FFF7E6" stroke-width="3"/><circle cx="118" cy="66" r="7" fill="#FFF7E6" stroke-width="3"/>')
         s.add(motif(se, 64, 76, .7))
         s.add(f'<path d="{star(26, 37, 7, 3)}" fill="#FFF7E6" stroke-width="2"/><path d="{star(102, 37, 7, 3)}" fill="#FFF7E6" stroke-width="2"/>')
-    pic(f"pass-{se}", passp)
-    if se != "Main": pic(f"pass-{se.lower()}", passp)  # the shop table names season passes in lower case
+    # The shop table names season passes in lower case; a second, capitalised copy would clash on Windows and macOS.
+    pic("pass-Main" if se == "Main" else f"pass-{se.lower()}", passp)

@@ -20,7 +20,4 @@ internal sealed class FrameClock(Func<double> now)
         gap = delta > GapSeconds;
         return delta;
     }
-
-    /// <summary>Seconds since the previous tick without taking a tick.</summary>
-    public double SinceLast() => double.IsNaN(last) ? 0 : Math.Max(0, now() - last);
 }

@@ -47,9 +47,6 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
 
-    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
-    public static partial void SetWindowSize(nint window, int width, int height);
-
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
     public static partial void SetWindowPosition(nint window, int x, int y);
 
@@ -58,9 +55,6 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
     public static partial void GlGetDrawableSize(nint window, out int width, out int height);
-
-    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
-    public static partial uint GetWindowFlags(nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
     public static partial nint CreateRgbSurfaceWithFormatFrom(void* pixels, int width, int height, int depth, int pitch, uint format);

@@ -57,15 +57,9 @@ public sealed class Animator : Component
 
     public void SetTrigger(string name) => Set(name, 1);
 
-    public void ResetTrigger(string name) => Set(name, 0);
-
     public void SetBool(string name, bool value) => Set(name, value ? 1 : 0);
 
     public bool GetBool(string name) => Get(name) != 0;
-
-    public void SetInteger(string name, int value) => Set(name, value);
-
-    public int GetInteger(string name) => (int)Get(name);
 
     public void SetFloat(string name, float value) => Set(name, value);
 

@@ -32,8 +32,6 @@ public sealed class AnimatorController
 
     public AnimatorController AddBool(string name, bool value = false) => AddParameter(name, AnimatorParameterType.Bool, value ? 1 : 0);
 
-    public AnimatorController AddInt(string name, int value = 0) => AddParameter(name, AnimatorParameterType.Int, value);
-
     public AnimatorController AddFloat(string name, float value = 0) => AddParameter(name, AnimatorParameterType.Float, value);
 
     /// <summary>A transition taken from whatever state plays, when its conditions hold.</summary>

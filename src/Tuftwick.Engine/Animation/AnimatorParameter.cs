@@ -4,7 +4,6 @@ public enum AnimatorParameterType
 {
     Trigger,
     Bool,
-    Int,
     Float,
 }
 

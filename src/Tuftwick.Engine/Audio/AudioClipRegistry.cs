@@ -37,24 +37,6 @@ public sealed class AudioClipRegistry(Log log)
         }
     }
 
-    /// <summary>Registers every wave file of <paramref name="directory"/> under its name without extension.</summary>
-    public int RegisterFolder(string directory)
-    {
-        if (!Directory.Exists(directory))
-        {
-            return 0;
-        }
-
-        var n = 0;
-        foreach (var path in Directory.EnumerateFiles(directory, "*.wav"))
-        {
-            Register(Path.GetFileNameWithoutExtension(path), () => WaveFile.Read(path));
-            n++;
-        }
-
-        return n;
-    }
-
     public bool Contains(string key) => loaders.ContainsKey(key);
 
     /// <summary>

@@ -25,8 +25,6 @@ public sealed class Log(ILogSink? sink)
 
     public void AddSink(ILogSink extra) => sinks.Add(extra);
 
-    public void RemoveSink(ILogSink extra) => sinks.Remove(extra);
-
     public void Info(string message) => Write(LogLevel.Info, message);
 
     public void Warning(string message) => Write(LogLevel.Warning, message);

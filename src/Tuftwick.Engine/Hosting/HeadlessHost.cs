@@ -141,13 +141,18 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Drags the primary button between two canvas points over <paramref name="frames"/> frames of movement.</summary>
-    public void Drag(Vector2 fromCanvas, Vector2 toCanvas, int frames = 10)
+    public void Drag(Vector2 fromCanvas, Vector2 toCanvas, int frames = 10) =>
+        DragPixels(CanvasToScreen(fromCanvas), CanvasToScreen(toCanvas), frames);
+
+    /// <summary>
+    /// A press in window pixels held for <paramref name="holdFrames"/> frames, moved over <paramref name="frames"/> more,
+    /// then released where it ended (or cancelled, as when the window loses the pointer), and the frame after.
+    /// </summary>
+    public void DragPixels(Vector2 from, Vector2 to, int frames = 10, int holdFrames = 1, bool cancel = false)
     {
-        var from = CanvasToScreen(fromCanvas);
-        var to = CanvasToScreen(toCanvas);
         Enqueue(InputEvent.Move(from.X, from.Y));
         Enqueue(InputEvent.Down(from.X, from.Y));
-        Step();
+        RunFrames(holdFrames);
         for (var i = 1; i <= frames; i++)
         {
             var p = Vector2.Lerp(from, to, i / (float)frames);
@@ -155,7 +160,7 @@ public sealed class HeadlessHost : IDisposable
             Step();
         }
 
-        Enqueue(InputEvent.Up(to.X, to.Y));
+        Enqueue(cancel ? new InputEvent(InputKind.PointerCancel) : InputEvent.Up(to.X, to.Y));
         Step();
     }
 

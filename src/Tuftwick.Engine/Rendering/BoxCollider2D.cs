@@ -16,13 +16,6 @@ public sealed class BoxCollider2D : Component
         return MathF.Abs(local.X) <= Size.X / 2 && MathF.Abs(local.Y) <= Size.Y / 2;
     }
 
-    /// <summary>Sizes the box to a sprite's native size (100 canvas units to a world unit), centred on the picture.</summary>
-    public void FitTo(Sprite sprite)
-    {
-        Size = new Vector2(sprite.Width, sprite.Height) / 100f;
-        Offset = new Vector2((sprite.Width / 2) - sprite.Pivot.X, sprite.Pivot.Y - (sprite.Height / 2)) / 100f;
-    }
-
     protected internal override void OnEnable() => Physics2D.Of(App).Add(this);
 
     protected internal override void OnDisable() => Physics2D.Of(App).Remove(this);

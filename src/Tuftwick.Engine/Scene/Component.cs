@@ -24,6 +24,9 @@ public abstract class Component
     public bool IsDestroyed { get; private set; }
     public bool IsActiveAndEnabled { get; private set; }
     internal bool Started { get; set; }
+
+    /// <summary>Waiting in the start queue.</summary>
+    internal bool StartQueued { get; set; }
     internal ComponentTraits Traits { get; private set; } = ComponentTraits.None;
 
     public bool Enabled

@@ -48,9 +48,6 @@ public sealed class GameObject
     public bool DestroyQueued { get; internal set; }
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>User data a template or a builder may hang on an object (a view's bound record, a pool key).</summary>
-    public object? Payload { get; set; }
-
     public T AddComponent<T>()
         where T : Component, new() => AddComponent(new T());
 
@@ -81,13 +78,6 @@ public sealed class GameObject
         }
 
         return null;
-    }
-
-    public bool TryGetComponent<T>(out T component)
-        where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
     }
 
     public T GetOrAddComponent<T>()

@@ -95,9 +95,6 @@ public partial class RectTransform : Transform
         corners[3] = Vector2.Transform(new Vector2(rect.XMax, rect.Y), m);
     }
 
-    /// <summary>Whether a world point lies in the rectangle (rotation and scale included).</summary>
-    public bool ContainsWorldPoint(Vector2 world) => rect.Contains(InverseTransformPoint(world));
-
     /// <summary>Places this rectangle in <paramref name="parent"/>'s rectangle; the layout pass calls it top down.</summary>
     internal void ApplyLayout(Rect parent)
     {

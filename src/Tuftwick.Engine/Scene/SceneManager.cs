@@ -31,6 +31,9 @@ public sealed class SceneManager
 
     public RoutineRunner Routines { get; } = new();
 
+    /// <summary>Components waiting for their first frame (a hidden one waits until shown).</summary>
+    internal int PendingStarts => startQueue.Count;
+
     /// <summary>Raised after a scene has been built and made active.</summary>
     public event Action<Scene>? SceneLoaded;
 
@@ -148,7 +151,12 @@ public sealed class SceneManager
         var traits = c.Traits;
         if (!c.Started && traits.Start)
         {
-            startQueue.Add(c);
+            // An object shown and hidden again before its first frame is queued once, not at every showing.
+            if (!c.StartQueued)
+            {
+                c.StartQueued = true;
+                startQueue.Add(c);
+            }
         }
         else
         {
@@ -311,11 +319,16 @@ public sealed class SceneManager
             if (c.IsActiveAndEnabled && !c.Started)
             {
                 c.Started = true;
+                c.StartQueued = false;
                 App.Log.Guard(c.Start);
             }
             else if (!c.IsDestroyed && !c.Started)
             {
                 startQueue.Add(c);
+            }
+            else
+            {
+                c.StartQueued = false;
             }
         }
 

@@ -54,6 +54,24 @@ public sealed class TextLayout
     /// <summary>Characters that no installed font can draw.</summary>
     public IReadOnlyList<int> MissingCodePoints { get; }
 
+    /// <summary>Whether a line begins inside a word: a word wider than the line was cut where no break is allowed.</summary>
+    public bool BreaksWord
+    {
+        get
+        {
+            for (var i = 1; i < Lines.Count; i++)
+            {
+                var at = Lines[i].CharStart;
+                if (at > 0 && at < Text.Length && Text[at - 1] is not ('\n' or ' ') && !TextShaper.CanBreakBefore(Text, at))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The pen position before character <paramref name="charIndex"/> on an unwrapped line (a caret's x).</summary>
     public float CaretX(int charIndex)
     {

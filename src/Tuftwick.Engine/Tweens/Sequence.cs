@@ -90,12 +90,6 @@ public readonly struct Sequence : ITweenHandle, IEquatable<Sequence>
         return this;
     }
 
-    public Sequence InsertCallback(float seconds, Action callback)
-    {
-        Live?.Insert(Math.Max(0, seconds), null, callback);
-        return this;
-    }
-
     public IYieldInstruction WaitForCompletion() => Handle.WaitForCompletion();
 
     public void Kill(bool complete = false) => Handle.Kill(complete);

@@ -17,9 +17,6 @@ public readonly struct Tween : ITweenHandle, IEquatable<Tween>, IYieldInstructio
 
     public bool IsPlaying => Live is { Playing: true };
 
-    /// <summary>True once every loop has played; an auto-killed tween is then no longer active.</summary>
-    public bool IsComplete => Live is { Completed: true };
-
     /// <summary>Seconds played so far, the delay included.</summary>
     public float Elapsed => Live is { } c ? (float)c.Position : 0f;
 

@@ -11,10 +11,6 @@ public static class TweenExtensions
 
     public static Tween MoveTo(this Transform t, Vector3 end, float duration) => Of(TweenProperty.Position, t, end, duration);
 
-    public static Tween MoveXTo(this Transform t, float x, float duration) => Of(TweenProperty.Position, t, new Vector3(x, 0, 0), duration, X);
-
-    public static Tween MoveYTo(this Transform t, float y, float duration) => Of(TweenProperty.Position, t, new Vector3(0, y, 0), duration, Y);
-
     public static Tween LocalMoveTo(this Transform t, Vector3 end, float duration) => Of(TweenProperty.LocalPosition, t, end, duration);
 
     public static Tween LocalMoveXTo(this Transform t, float x, float duration) => Of(TweenProperty.LocalPosition, t, new Vector3(x, 0, 0), duration, X);

@@ -308,6 +308,9 @@ public sealed class InputField : Graphic, ISelectable, IPointerDownHandler
         var shown = Composition.Length > 0 ? text.Insert(CaretIndex, Composition) : text;
         var empty = shown.Length == 0 && !IsFocused;
         l.Text = empty ? placeholder : shown;
+
+        // A hint never overflows its field; typed text keeps its size, which the caret positions are measured at.
+        l.ShrinkToFit = empty;
         l.Color = empty ? new SKColor(0xA9, 0x69, 0x3F) : new SKColor(0x5A, 0x34, 0x28);
     }
 

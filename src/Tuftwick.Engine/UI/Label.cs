@@ -194,36 +194,54 @@ public sealed class Label : Graphic
         }
 
         var full = Try(FontSize);
-        if (!ShrinkToFit || FitsIn(full) || MinFontSize >= FontSize)
+        if (!ShrinkToFit || MinFontSize >= FontSize)
         {
             return full;
         }
 
-        // Whole sizes, largest that fits; the smallest one when none does.
-        var lo = (int)MathF.Ceiling(MinFontSize);
-        var hi = (int)MathF.Floor(FontSize) - 1;
-        TextLayout best = Try(lo);
-        if (!FitsIn(best))
+        var fits = FitsIn(full);
+        if (fits && !full.BreaksWord)
         {
+            return full;
+        }
+
+        // A size that keeps every word whole is worth a smaller type ("Vanillewindbeutel" over two lines reads as two
+        // words); only when none does, down to the smallest size, may a word be cut.
+        if (Largest(l => FitsIn(l) && !l.BreaksWord) is { } whole)
+        {
+            return whole;
+        }
+
+        return fits ? full : Largest(FitsIn) ?? Try((int)MathF.Ceiling(MinFontSize));
+
+        // Whole sizes below the full one, largest that passes; none when even the smallest does not.
+        TextLayout? Largest(Func<TextLayout, bool> passes)
+        {
+            var lo = (int)MathF.Ceiling(MinFontSize);
+            var hi = (int)MathF.Floor(FontSize) - 1;
+            var best = Try(lo);
+            if (!passes(best))
+            {
+                return null;
+            }
+
+            while (lo < hi)
+            {
+                var mid = (lo + hi + 1) / 2;
+                var l = Try(mid);
+                if (passes(l))
+                {
+                    lo = mid;
+                    best = l;
+                }
+                else
+                {
+                    hi = mid - 1;
+                }
+            }
+
             return best;
         }
-
-        while (lo < hi)
-        {
-            var mid = (lo + hi + 1) / 2;
-            var l = Try(mid);
-            if (FitsIn(l))
-            {
-                lo = mid;
-                best = l;
-            }
-            else
-            {
-                hi = mid - 1;
-            }
-        }
-
-        return best;
     }
 
     private void Rasterize(TextLayout l, float density)

@@ -6,21 +6,92 @@ namespace Tuftwick.Engine;
 /// <summary>Drawing: each canvas's tree in order, parents under children, masks clipping and groups fading their subtrees.</summary>
 public sealed partial class UiSystem
 {
+    /// <summary>The shrink of a draw ahead: its pictures land in a surface this much smaller than the screen.</summary>
+    private const int AheadShrink = 8;
+
     private readonly List<Canvas> drawOrder = [];
+    private readonly List<RectTransform> drawAhead = [];
 
     internal void DrawScreenCanvases(SKCanvas canvas, SKMatrix baseMatrix)
     {
         SortedScreenCanvases(drawOrder);
         foreach (var c in drawOrder)
         {
-            DrawNode(canvas, c.Transform, SpaceToPixels(c), baseMatrix, 1f);
+            DrawNode(canvas, c.Transform, SpaceToPixels(c), baseMatrix, 1f, DrawPass.Shown);
         }
+
+        if (drawAhead.Count > 0)
+        {
+            DrawAheadNow(canvas, baseMatrix);
+        }
+    }
+
+    /// <summary>
+    /// Draws the parts under <paramref name="root"/> once, unseen, in the next frame, whether it is shown or not. On a GPU
+    /// canvas a picture is uploaded, and a new way of drawing compiled, the first time it is drawn; drawn ahead, a screen
+    /// about to open leaves that cost to a quiet frame instead of the one that first shows it: once as it will be shown
+    /// (in place, clipped), once every part on its own (what its scroll shows later). Nothing happens on a CPU canvas.
+    /// </summary>
+    public void DrawAhead(RectTransform root)
+    {
+        if (!drawAhead.Contains(root))
+        {
+            drawAhead.Add(root);
+        }
+    }
+
+    /// <summary>
+    /// Where a part drawn ahead lands: at its own size and turn but centred on the small surface, wherever it lies on
+    /// the screen or below a scroll's edge, so that no draw is passed over as off the surface.
+    /// </summary>
+    private static SKMatrix AheadMatrix(in Matrix3x2 toPixels, RectTransform rt, in SKMatrix aheadBase)
+    {
+        var linear = toPixels with { M31 = 0, M32 = 0 };
+        var rect = rt.Rect.ToYDown();
+        var local = Matrix3x2.CreateTranslation(-rect.MidX, -rect.MidY) * SkiaMatrix.FlipY * linear;
+        return SKMatrix.Concat(aheadBase, SkiaMatrix.ToSkia(local));
+    }
+
+    private void DrawAheadNow(SKCanvas canvas, in SKMatrix baseMatrix)
+    {
+        var bounds = canvas.DeviceClipBounds;
+        if (canvas.Context is not { } gpu || bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            drawAhead.Clear();
+            return;
+        }
+
+        // Small, as the pixels themselves do not matter. The shrink is in the base matrix, which the density a label
+        // or picture is made at leaves out, so each keeps the image it will be shown with.
+        var info = new SKImageInfo(Math.Max(1, bounds.Width / AheadShrink), Math.Max(1, bounds.Height / AheadShrink), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(gpu, false, info);
+        if (surface is not null)
+        {
+            var shrunk = SKMatrix.Concat(SKMatrix.CreateScale(1f / AheadShrink, 1f / AheadShrink), baseMatrix);
+            var centred = SKMatrix.CreateScaleTranslation(1f / AheadShrink, 1f / AheadShrink, info.Width / 2f, info.Height / 2f);
+            foreach (var root in drawAhead)
+            {
+                if (!root.GameObject.IsDestroyed && RootCanvasOf(root) is { } c)
+                {
+                    var spaceToPixels = SpaceToPixels(c);
+                    for (var i = 0; i < root.ChildCount; i++)
+                    {
+                        DrawNode(surface.Canvas, root.GetChild(i), spaceToPixels, shrunk, 1f, DrawPass.AsShown);
+                        DrawNode(surface.Canvas, root.GetChild(i), spaceToPixels, centred, 1f, DrawPass.Everything);
+                    }
+                }
+            }
+
+            surface.Flush();
+        }
+
+        drawAhead.Clear();
     }
 
     internal void DrawWorldCanvas(Canvas c, SKCanvas canvas, WorldDrawContext context)
     {
         canvas.Save();
-        DrawNode(canvas, c.Transform, context.WorldToPixels, context.BaseMatrix, 1f);
+        DrawNode(canvas, c.Transform, context.WorldToPixels, context.BaseMatrix, 1f, DrawPass.Shown);
         canvas.Restore();
     }
 
@@ -76,10 +147,11 @@ public sealed partial class UiSystem
         }
     }
 
-    private void DrawNode(SKCanvas canvas, Transform t, in Matrix3x2 spaceToPixels, in SKMatrix baseMatrix, float alpha)
+    private void DrawNode(SKCanvas canvas, Transform t, in Matrix3x2 spaceToPixels, in SKMatrix baseMatrix, float alpha, DrawPass pass)
     {
+        var ahead = pass != DrawPass.Shown;
         var go = t.GameObject;
-        if (!go.ActiveInHierarchy || t is not RectTransform rt)
+        if (!(ahead ? go.ActiveSelf : go.ActiveInHierarchy) || t is not RectTransform rt)
         {
             return;
         }
@@ -89,15 +161,21 @@ public sealed partial class UiSystem
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            switch (components[i])
+            var c = components[i];
+            if (!(ahead ? c.Enabled : c.IsActiveAndEnabled))
             {
-                case CanvasGroup { IsActiveAndEnabled: true } group:
+                continue;
+            }
+
+            switch (c)
+            {
+                case CanvasGroup group when pass != DrawPass.Everything:
                     alpha *= group.Alpha;
                     break;
-                case Graphic { IsActiveAndEnabled: true } g:
+                case Graphic g:
                     graphic ??= g;
                     break;
-                case Mask { IsActiveAndEnabled: true } m:
+                case Mask m:
                     mask = m;
                     break;
             }
@@ -109,7 +187,7 @@ public sealed partial class UiSystem
         }
 
         var toPixels = t.LocalToWorld * spaceToPixels;
-        var matrix = SKMatrix.Concat(baseMatrix, SkiaMatrix.ToSkia(SkiaMatrix.FlipY * toPixels));
+        var matrix = pass == DrawPass.Everything ? AheadMatrix(toPixels, rt, baseMatrix) : SKMatrix.Concat(baseMatrix, SkiaMatrix.ToSkia(SkiaMatrix.FlipY * toPixels));
         if (graphic is not null && (mask is null || mask.ShowMaskGraphic))
         {
             canvas.SetMatrix(in matrix);
@@ -125,6 +203,12 @@ public sealed partial class UiSystem
             }
         }
 
+        // Everything, nothing is clipped away: a part outside a scroll's view is uploaded like the rest.
+        if (pass == DrawPass.Everything)
+        {
+            mask = null;
+        }
+
         if (mask is not null)
         {
             canvas.Save();
@@ -134,7 +218,7 @@ public sealed partial class UiSystem
 
         for (var i = 0; i < t.ChildCount; i++)
         {
-            DrawNode(canvas, t.GetChild(i), spaceToPixels, baseMatrix, alpha);
+            DrawNode(canvas, t.GetChild(i), spaceToPixels, baseMatrix, alpha, pass);
         }
 
         if (mask is not null)
@@ -142,4 +226,17 @@ public sealed partial class UiSystem
             canvas.Restore();
         }
     }
+}
+
+/// <summary>What a drawing pass draws.</summary>
+internal enum DrawPass
+{
+    /// <summary>What is shown: the frame itself.</summary>
+    Shown,
+
+    /// <summary>Ahead, a part as it will be shown once opened: in place, faded groups left out and masks clipping.</summary>
+    AsShown,
+
+    /// <summary>Ahead, every part on its own: faded groups and what masks would clip away too.</summary>
+    Everything,
 }

@@ -21,9 +21,6 @@ public sealed partial class UiSystem : IScreenMapping
         app.Services.Set<IScreenMapping>(this);
     }
 
-    /// <summary>Screen and world canvases that are roots (not nested), in the order they were enabled.</summary>
-    public IReadOnlyList<Canvas> Canvases => canvases;
-
     /// <summary>Window pixels per canvas unit of the screen canvases, from the game area's size.</summary>
     public float CanvasScale
     {

@@ -40,17 +40,21 @@ public sealed class EarnEffectFly : Component
             return;
         }
 
-        Fly(ResourceManager.GetGoodsIcon(type, seasonalIndex), position, Flat(target.Position), 1, onConverge, () =>
+        EffectFly(ResourceManager.GetGoodsIcon(type, seasonalIndex), position, Flat(target.Position), onConverge, () =>
         {
             onDone?.Invoke();
             GameScene.instance.UIManager?.ShowGoodsUI();
-        });
+        }, 1);
     }
 
     public void ShowEarnItem(Sprite? icon, Vector2 position, Vector2 destination, Action? onDone, float showScale) =>
-        Fly(icon, position, destination, showScale, null, onDone);
+        EffectFly(icon, position, destination, null, onDone, showScale);
 
-    private void Fly(Sprite? sprite, Vector2 from, Vector2 to, float showScale, Action? onConverge, Action? onDone)
+    /// <summary>
+    /// Spreads a little from <paramref name="from"/>, then flies to <paramref name="to"/> (world points); <paramref name="onConverge"/>
+    /// runs as the flight begins, <paramref name="onDone"/> on arrival. Above 1, <paramref name="showScale"/> swells the icon while it spreads.
+    /// </summary>
+    public void EffectFly(Sprite? sprite, Vector2 from, Vector2 to, Action? onConverge, Action? onDone, float showScale)
     {
         Tweens.KillById(this);
         Transform.KillTweens();

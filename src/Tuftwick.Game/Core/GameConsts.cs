@@ -10,6 +10,9 @@ public static class GameConsts
     public const string IOS_APPSTORE_APP_ID = "";
     public const string ADMOB_APP_ID = "";
 
+    /// <summary>The review page: the desktop has no store, so it is the page the deployment's links name, or empty.</summary>
+    public static string GAME_REVIEW_URL => Platform.LinkSettings.Current.ReviewUrl;
+
     public const int OnLogin = 1000;
     public const int OpenCadpa = 1001;
     public const int OpenMoment = 1002;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Floor.Kitchen;
 using Tuftwick.Game.Floor.Store;
@@ -29,6 +30,44 @@ public sealed class GameFieldManager : Component, IFloor
     {
         mergeManager?.Init();
         storeManager?.Init();
+        BuildDecorations();
+    }
+
+    /// <summary>The decorations' places, and the main stage's own decorations in them; a season's replace these (<see cref="SetMergeDeco"/>).</summary>
+    private void BuildDecorations()
+    {
+        if (mergeDecoParent is not null)
+        {
+            return;
+        }
+
+        Floor.Shared.StageDecorations.Register(App);
+        if (mergeManager?.kitchenRoot is { } kitchen)
+        {
+            var garland = new GameObject("DecoMerge", kitchen, ui: true).RectTransform;
+            garland.Place(new Vector2(0.5f, 0.5f), MergeManager.Design(Floor.Shared.StageDecorations.KitchenAt.X, Floor.Shared.StageDecorations.KitchenAt.Y), Vector2.Zero);
+
+            // Right over the backdrop: the benches, the baker and everything on them stand in front of the wall.
+            garland.SetSiblingIndex(1);
+            mergeDecoParent = garland;
+        }
+
+        if (storeManager is { } store)
+        {
+            saleDecoParent = DecoPlace("DecoSale", store.Transform, Floor.Shared.StageDecorations.SaleAt);
+            promotionDecoParent = DecoPlace("DecoPromotion", store.Transform, Floor.Shared.StageDecorations.PromotionAt);
+        }
+
+        mainMergeDeco = MakeDeco(StageIndex.Main, "Merge", mergeDecoParent);
+        mainSaleDeco = MakeDeco(StageIndex.Main, "Sale", saleDecoParent);
+        mainPromotionDeco = MakeDeco(StageIndex.Main, "Promotion", promotionDecoParent);
+    }
+
+    private static Transform DecoPlace(string name, Transform parent, Vector2 at)
+    {
+        var go = new GameObject(name, parent);
+        go.Transform.LocalPosition = new Vector3(at.X, at.Y, 0);
+        return go.Transform;
     }
 
     protected override void Awake() => App.Services.Set<IFloor>(this);
@@ -131,7 +170,7 @@ public sealed class GameFieldManager : Component, IFloor
     }
 
     private static GameObject? MakeDeco(int season, string type, Transform? parent) =>
-        ResourceManager.Exists
+        ResourceManager.Exists && parent is not null
             ? ResourceManager.instance.GetDecoPrefab(((SeasonalType)season).ToString(), type)?.Instantiate(parent)
             : null;
 }

@@ -10,7 +10,10 @@ namespace Tuftwick.Game.Core;
 /// <summary>Time away, the offline reward, the day change, pause and resume, and the notifications left behind.</summary>
 public sealed partial class GameScene
 {
-    /// <summary>Seconds away from the current stage; -1 when it was never stored.</summary>
+    /// <summary>
+    /// Seconds away from the current stage; -1 when it was never stored. At start-up the absence ends at the launch:
+    /// the loading screen that follows is not time away, or each launch would bake doughs behind it.
+    /// </summary>
     public float getOfflineTime(bool isInit)
     {
         var daily = UserData.instance.dailyData;
@@ -20,7 +23,8 @@ public sealed partial class GameScene
             return -1;
         }
 
-        var seconds = (float)(TimeHelper.GetCurrentTime() - last).TotalSeconds;
+        var end = isInit && _launchedAt is { } launched ? launched : TimeHelper.GetCurrentTime();
+        var seconds = (float)(end - last).TotalSeconds;
         return seconds > 0 ? seconds : 0;
     }
 

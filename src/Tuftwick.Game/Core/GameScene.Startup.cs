@@ -15,6 +15,9 @@ public sealed partial class GameScene
 {
     private const int TablesPerFrame = 3;
 
+    /// <summary>The launch: the end of the absence the floor catches up on.</summary>
+    private DateTime? _launchedAt;
+
     /// <summary>The start-up's step reached, for the loading screen and tests.</summary>
     public StartUpStep StartUpProgress { get; private set; }
 
@@ -52,6 +55,7 @@ public sealed partial class GameScene
     {
         StartUpProgress = StartUpStep.Clock;
         yield return TimeHelper.Init();
+        _launchedAt = TimeHelper.GetCurrentTime();
         StartUpProgress = StartUpStep.Tables;
 
         // A few tables a frame: a cold parse of them all held one frame for a tenth of a second behind the loading bar.
@@ -148,6 +152,10 @@ public sealed partial class GameScene
         PopupManager.instance.OnInitialize();
         yield return null;
         yield return InitStageSteps(true, false, -1);
+        _launchedAt = null;
+
+        // The floor stands as saved from here; a run that ends without a pause must not count its own play as time away.
+        StampAccessNow();
 
         // The floor's last part and the first frame that shows it each cost a frame's worth: they get one apiece.
         yield return null;

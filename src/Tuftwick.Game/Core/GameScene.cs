@@ -48,7 +48,10 @@ public sealed partial class GameScene : MonoSingleton<GameScene>, IStageView, IG
     public Vector3 mergePosition = new(-20, 0, -10);
     public Vector3 boutiquePosition = new(40, 0, -10);
 
+    private const float AccessStampSeconds = 10f;
+
     private float _timer;
+    private float _sinceAccessStamp;
 
     public bool isSeasonal => nowSeasonalIndex != StageIndex.Main;
 
@@ -97,9 +100,33 @@ public sealed partial class GameScene : MonoSingleton<GameScene>, IStageView, IG
             }
 
             PopupManager.instance.UpdateRearPopups(0.1f);
+            StampAccess(_timer);
 
             // The excess is dropped on purpose: the rear popups advance at most 0.1 s a frame.
             _timer = 0;
+        }
+    }
+
+    /// <summary>
+    /// Keeps the last access a few seconds old while the game runs: a run killed without a pause would otherwise count
+    /// everything played since the last pause as time away, and pay doughs and sales for it again on the next start.
+    /// </summary>
+    private void StampAccess(float elapsed)
+    {
+        _sinceAccessStamp += elapsed;
+        if (_sinceAccessStamp >= AccessStampSeconds && !App.IsPaused)
+        {
+            _sinceAccessStamp = 0;
+            StampAccessNow();
+        }
+    }
+
+    /// <summary>Not under a stage switch nor on a season that has ended: a wiped season stage keeps no access time.</summary>
+    private void StampAccessNow()
+    {
+        if (!isChangingScene && (!isSeasonal || IsSeasonalOpen))
+        {
+            UserData.instance.dailyData.SetLastAccessTime();
         }
     }
 

@@ -12,8 +12,15 @@ public sealed partial class ResourceManager
 
     private static readonly SKColor[] PublicColors = [Palette.Warning, Palette.Cocoa, Palette.TealDark, Palette.Butter];
     private static readonly SKColor[] ButtonColors = [Palette.LeafLip, Palette.Leaf, Palette.LeafLip, Palette.PlumLip, Palette.Plum, Palette.PlumLip];
-    private static readonly SKColor[] GaugeColors = [Palette.Honey, Palette.Marmalade, Palette.Teal];
-    private static readonly SKColor[] RareColors = [Palette.Steel, Palette.Teal, Palette.Plum, Palette.Honey];
+    /// <summary>A gauge's fill and its pattern, then the same pair once the gauge is complete.</summary>
+    private static readonly SKColor[] GaugeColors = [Palette.Honey, Palette.Marmalade, Palette.Teal, Palette.TealDark];
+
+    /// <summary>
+    /// Per rarity (normal, rare, unique, legendary) a text colour at 2 × rarity and its outline at 2 × rarity + 1: a deep
+    /// shade with a light halo, so that a name reads on the cream cards as well as on a tinted pill.
+    /// </summary>
+    private static readonly SKColor[] RareColors =
+        [Palette.SteelLip, Palette.Steel, Palette.TealDark, Palette.Mint, Palette.PlumLip, Palette.Lilac, Palette.MarmaladeLip, Palette.Butter];
     private static readonly SKColor[] TextColors = [Palette.Cocoa, Palette.White, Palette.JamDark, Palette.TealDark];
     private static readonly SKColor[] DimBubbleColors = [Palette.Dim, Palette.Cream];
 
@@ -32,6 +39,15 @@ public sealed partial class ResourceManager
     public static SKColor GetStaticGuageColor(int i) => GaugeColors[Clamp(i, GaugeColors.Length)];
 
     public static SKColor GetStaticRareColor(int i) => RareColors[Clamp(i, RareColors.Length)];
+
+    /// <summary>A text in a rarity's colours: its fill and its outline.</summary>
+    public static void PaintRarity(Label label, int rarity)
+    {
+        var r = Math.Clamp(rarity, 0, (RareColors.Length / 2) - 1);
+        label.Color = RareColors[2 * r];
+        label.OutlineColor = RareColors[(2 * r) + 1];
+        label.OutlineWidth = MathF.Max(1.5f, label.FontSize / 14f);
+    }
 
     public static SKColor GetDimBubbleColor(int i) => DimBubbleColors[Clamp(i, DimBubbleColors.Length)];
 

@@ -18,8 +18,6 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>, IA
     /// <summary>Where a new pooled object of each key is made.</summary>
     public Dictionary<poolKey, Transform> parentTransforms { get; } = [];
 
-    public IReadOnlyCollection<string> LoadedAtlases => atlas;
-
     protected override void OnCreate()
     {
         base.OnCreate();

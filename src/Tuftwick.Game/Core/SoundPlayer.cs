@@ -86,10 +86,13 @@ public sealed partial class SoundPlayer
         source.Play();
     }
 
+    /// <summary>The clip of a named sound, for a caller that plays it on a source of its own; none for an unknown key.</summary>
+    public AudioClipData? GetSoundData(string key) => ClipOf(key);
+
     /// <summary>An effect on a source of the caller's own, which the caller can stop (the roulette's spin).</summary>
     public void PlaySoundOn(AudioSource source, string key)
     {
-        if (!IsSoundOn || ClipOf(key) is not { } clip)
+        if (!IsSoundOn || GetSoundData(key) is not { } clip)
         {
             return;
         }

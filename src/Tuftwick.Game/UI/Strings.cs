@@ -33,6 +33,7 @@ public static class Strings
     public const int MailText = 89801;
     public const int MailCollect = 89802;
     public const int MailDetails = 89803;
+    public const int BoutiqueInMainBakery = 89840;
 
     /// <summary>The text in the player's language ("String Error = " and the index for a missing one).</summary>
     public static string Text(int index) => TableManager.instance._dataString.GetDes(index);

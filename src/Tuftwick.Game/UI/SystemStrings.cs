@@ -62,4 +62,7 @@ public static class RoomStrings
     public const int Photo = 80649;
     public const int Retake = 80939;
     public const int Share = 89640;
+
+    /// <summary>Keeping a photo, in words some languages keep apart from saving the game.</summary>
+    public const int SavePhoto = 89550;
 }

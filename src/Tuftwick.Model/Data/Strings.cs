@@ -21,6 +21,12 @@ public static class Strings
     /// <summary>“New dough arrives faster for {0} minutes.”</summary>
     public const int DoughBoosterDescription = 80011;
 
+    /// <summary>“FREE”: the price of nothing, on free rows and on video rows on offer.</summary>
+    public const int PriceFree = 89500;
+
+    /// <summary>The price of a video row that cannot be watched yet, shown beside the video icon.</summary>
+    public const int PriceVideo = 89501;
+
     /// <summary>“To the Shop”</summary>
     public const int ToTheShop = 80052;
 

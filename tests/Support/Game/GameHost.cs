@@ -84,6 +84,18 @@ public sealed class GameHost : IDisposable
         return game;
     }
 
+    /// <summary>
+    /// A game with the tutorial overlay, started to the store view with the running tutorial skipped: the overlay idle
+    /// and the quest guide free, as for a player past the first tutorial.
+    /// </summary>
+    public static GameHost TutorialSkipped()
+    {
+        var game = Playing(new GameHostOptions { TutorialScreens = true });
+        Tuftwick.Game.Features.Tutorial.TutorialManager.instance.OnClick_SkipButton();
+        game.Step(2);
+        return game;
+    }
+
     /// <summary>Loads the play scene and runs its start-up to the end (loading screen gone).</summary>
     public void StartPlay()
     {

@@ -56,6 +56,28 @@ public sealed class TextTests
         Assert.Same(fonts.Primary, fonts.FaceFor('a', "ja"));
     }
 
+    [Theory]
+    [InlineData("Vanillewindbeutel", 150, false)]
+    [InlineData("Großer Vanillewindbeutel", 160, false)]
+    [InlineData("Vanillewindbeutelmitsahnehaube", 60, true)]
+    public void A_shrinking_label_takes_a_smaller_size_rather_than_cut_a_word_unless_none_keeps_it_whole(string text, float width, bool cut)
+    {
+        using var f = new UiFixture();
+        var label = f.Add<Label>(f.Box("Box", 0, 0, width, 80));
+        label.Text = text;
+        label.FontSize = 32;
+        label.MinFontSize = 14;
+        label.ShrinkToFit = true;
+        f.Ui.UpdateLayout();
+        using (f.App.Enter())
+        {
+            label.Refresh();
+        }
+
+        Assert.Equal(cut, label.Layout!.BreaksWord);
+        Assert.True(label.Fits || cut);
+    }
+
     [Fact]
     public void Shrinking_label_takes_the_largest_size_that_fits_and_a_hopeless_one_is_reported_once()
     {

@@ -13,9 +13,8 @@ public sealed class LaunchLanguageTests
     public void A_launch_language_outlives_the_wipe_of_an_unfinished_tutorial_and_shows_on_the_loading_screen()
     {
         var store = new MemoryPreferenceStore();
-        using (var first = new GameHost(new GameHostOptions { Language = "de", Preferences = store }))
+        using (var first = GameHost.Playing(new GameHostOptions { Language = "de", Preferences = store }))
         {
-            first.StartPlay();
             Assert.Equal(Language.De, UserData.instance.settingsData.Language);
 
             // The first tutorial left unfinished: the next start wipes the whole store.

@@ -8,12 +8,11 @@ namespace Tuftwick.Game.Tests.Core;
 /// <summary>The offline reward: customers paid or brought back, the ratio applied once, and each coin paid once.</summary>
 public sealed class OfflineRewardTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.Playing();
     private readonly StandInOfflinePopup popup;
 
     public OfflineRewardTests()
     {
-        game.StartPlay();
         popup = game.Popups.Create<StandInOfflinePopup>("Popup_Offline");
         game.Popups.popup_Offline = popup;
         var user = UserData.instance;

@@ -9,13 +9,12 @@ namespace Tuftwick.Game.Tests.Core;
 /// <summary>Going away and coming back: the access stamp and notifications on pause, the resume callbacks, the long absence.</summary>
 public sealed class PauseResumeTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.Playing();
     private readonly List<float> resumed = [];
     private readonly StandInOfflinePopup popup;
 
     public PauseResumeTests()
     {
-        game.StartPlay();
         popup = game.Popups.Create<StandInOfflinePopup>("Popup_Offline");
         game.Popups.popup_Offline = popup;
         UserData.instance.stageData.breadLevel = 1;

@@ -86,15 +86,22 @@ public sealed class StartUpTests
         Assert.Equal(Tuftwick.Model.Player.UserData.instance.Get_Goods(Tuftwick.Model.Data.goodsType.COIN, 801, false), coins.ShownAmount);
     }
 
-    [Fact]
-    public void A_saved_floor_comes_back_whole_though_it_is_built_over_several_frames()
+    // A restart at once, after a run that ended without a pause: whatever the cool time, neither the first run's own
+    // play nor the loading screen counts as time away, so no dough lands on a tray the save left empty.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_saved_floor_comes_back_whole_though_it_is_built_over_several_frames(int coolTime)
     {
         var store = new MemoryPreferenceStore();
         List<int> trays;
         List<(int, int, int)> stands;
         int coins;
+        DateTimeOffset ended;
         using (var first = new GameHost(new GameHostOptions { Preferences = store }))
         {
+            first.App.Services.Set<ITableSource>(TablesWithCoolTime(coolTime));
             first.StartPlay();
             var stage = UserData.instance.main_StageData;
             UserData.instance.othersData.clearTutorialIndexes = [.. Enumerable.Range(0, GameConfig.TutorialLimit_MainTutorial + 1)];
@@ -104,16 +111,47 @@ public sealed class StartUpTests
             UserData.instance.Save_AllData();
             first.App.Preferences.Save();
             (trays, stands, coins) = ([.. stage.trayCondition], [.. stage.standCondition], 7_777);
+            ended = first.Clock.Now;
         }
 
-        using var second = new GameHost(new GameHostOptions { Preferences = store });
+        using var second = new GameHost(new GameHostOptions { Preferences = store, Start = ended });
+        second.App.Services.Set<ITableSource>(TablesWithCoolTime(coolTime));
         second.StartPlay();
         second.Step();
+        Assert.Equal(coolTime, GameConfig.Const_Dough_CoolTime);
         var field = second.Scene.gameFieldManager!;
         Assert.Equal(trays, field.mergeManager!.trays.Select(t => t._dough is { GameObject.ActiveSelf: true } d ? d.GetDoughIndex() : -1));
         Assert.Equal(stands.Select(s => s.Item1 < 0 ? 0 : s.Item2), field.storeManager!.stands.Select(s => s.isEmptyStand ? 0 : s.breadAmount));
         Assert.Equal(coins, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
         Assert.Equal(coins, second.Hud.hudTop_Goods[1].ShownAmount);
+
+        // Played on, the kitchen's clock runs: the first empty tray fills within one cool time.
+        second.Advance(coolTime + 0.5);
+        Assert.NotEqual(-1, field.mergeManager.trays[1]._dough is { GameObject.ActiveSelf: true } filled ? filled.GetDoughIndex() : -1);
+    }
+
+    [Fact]
+    public void The_last_access_keeps_up_with_play_so_a_killed_run_is_not_time_away()
+    {
+        using var game = new GameHost();
+        game.StartPlay();
+        game.Advance(60);
+        var age = TimeHelper.GetCurrentTime() - UserData.instance.dailyData.GetLastAccessTime();
+        Assert.InRange(age.TotalSeconds, 0, 11);
+    }
+
+    private static MemoryTableSource TablesWithCoolTime(int seconds)
+    {
+        var tables = new MemoryTableSource();
+        foreach (var table in TableManager.instance.AllTables())
+        {
+            var text = File.ReadAllText(Path.Combine(GameHost.AssetsRoot, "Data", table.AssetName + ".csv"));
+            tables.Add(table.AssetName, table.AssetName == "Config"
+                ? System.Text.RegularExpressions.Regex.Replace(text, @"(?m)^Const_Dough_CoolTime,\d+", "Const_Dough_CoolTime," + seconds)
+                : text);
+        }
+
+        return tables;
     }
 
     [Fact]
@@ -121,9 +159,8 @@ public sealed class StartUpTests
     {
         var store = new MemoryPreferenceStore();
         var start = new GameHostOptions().Start;
-        using (var first = new GameHost(new GameHostOptions { Preferences = store, Start = start }))
+        using (var first = GameHost.Playing(new GameHostOptions { Preferences = store, Start = start }))
         {
-            first.StartPlay();
             var user = UserData.instance;
             user.othersData.clearTutorialIndexes =
             [

@@ -49,6 +49,13 @@ public sealed class DeliveryManagerTests
         Assert.Equal(DeliveryBubbleState.NewDelivery, opened.Bubble);
         Assert.Equal(1, opened.Reddot);
         Assert.False(manager.IsWaiting);
+
+        // A bread level reached while it waits with the new order's box sends it no second time.
+        game.User.main_StageData.breadLevel++;
+        manager.InitDelivery();
+        Assert.Equal((DeliveryBubbleState.NewDelivery, 1), (opened.Bubble, opened.Reddot));
+        manager.StartNewDelivery();
+        Assert.Equal(0, opened.Reddot);
     }
 
     [Theory]

@@ -10,15 +10,12 @@ namespace Tuftwick.Game.Tests.Features;
 /// <summary>The order sheet and the time-out settlement as a player meets them: one order delivered by drags, one timed out.</summary>
 public sealed class DeliveryScreenTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
     private readonly DeliveryManager manager;
     private readonly BreadInfo bread;
 
     public DeliveryScreenTests()
     {
-        game.StartPlay();
-        game.RunUntilPlaying();
-        game.Popups.KillAllPopup();
         var user = UserData.instance;
         user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
         user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 3);
@@ -38,23 +35,6 @@ public sealed class DeliveryScreenTests : IDisposable
     /// <summary>Window pixels of a control's centre.</summary>
     private Vector2 Centre(GameObject go) => UiSystem.Of(game.App).ScreenCenterOf(go);
 
-    /// <summary>A press, a move over ten frames and a release, in window pixels.</summary>
-    private void DragPixels(Vector2 from, Vector2 to)
-    {
-        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        game.Step();
-        for (var i = 1; i <= 10; i++)
-        {
-            var p = Vector2.Lerp(from, to, i / 10f);
-            game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
-            game.Step();
-        }
-
-        game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
-        game.Step();
-    }
-
     [Fact]
     public void Breads_dragged_onto_the_order_complete_it_and_it_pays_after_the_pause()
     {
@@ -71,7 +51,7 @@ public sealed class DeliveryScreenTests : IDisposable
         var order = sheet._giveBreadAreas[0];
         foreach (var item in breads.Take(2))
         {
-            DragPixels(Centre(item.GameObject), Centre(order));
+            game.Host.DragPixels(Centre(item.GameObject), Centre(order));
             game.Step();
         }
 
@@ -97,7 +77,7 @@ public sealed class DeliveryScreenTests : IDisposable
         var before = Coins;
         foreach (var item in sheet.TrayItems.Where(i => i.GameObject.ActiveSelf && i.GetBreadInfo()?.index == bread.index).Take(2).ToList())
         {
-            DragPixels(Centre(item.GameObject), Centre(sheet._giveBreadAreas[0]));
+            game.Host.DragPixels(Centre(item.GameObject), Centre(sheet._giveBreadAreas[0]));
             game.Step();
         }
 
@@ -125,7 +105,7 @@ public sealed class DeliveryScreenTests : IDisposable
         var sheet = (Popup_Delivery)game.Popups.popup_Delivery!;
         var item = sheet.TrayItems.First(i => i.GameObject.ActiveSelf);
         var start = item.RectTransform.AnchoredPosition;
-        DragPixels(Centre(item.GameObject), new Vector2(10, 10));
+        game.Host.DragPixels(Centre(item.GameObject), new Vector2(10, 10));
         game.Step();
         Assert.Equal(start, item.RectTransform.AnchoredPosition);
         Assert.Equal("0/2", sheet.Rows[0].Count.Text);

@@ -8,13 +8,7 @@ namespace Tuftwick.Game.Tests.Features;
 /// <summary>What features ask of the floor: the roulette's way to a full refrigerator, the tutorial's end releasing its blocks.</summary>
 public sealed class FloorHooksTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public FloorHooksTests()
-    {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
-    }
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     [Fact]
     public void The_way_to_the_refrigerator_closes_the_popups_goes_to_the_kitchen_and_points_at_the_refrigerator()

@@ -8,13 +8,10 @@ namespace Tuftwick.Game.Tests.Features;
 /// <summary>The offline popup pays what it shows once, however it is closed and however often it is clicked.</summary>
 public sealed class OfflinePopupTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     public OfflinePopupTests()
     {
-        game.StartPlay();
-        game.RunUntilPlaying();
-        game.Popups.KillAllPopup();
         game.Step();
     }
 

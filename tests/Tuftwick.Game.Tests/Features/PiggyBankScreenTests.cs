@@ -9,12 +9,11 @@ namespace Tuftwick.Game.Tests.Features;
 /// <summary>The piggy bank on the HUD: filled by claimed quests, claimed by a video through its popup, a full one moving on.</summary>
 public sealed class PiggyBankScreenTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.Playing();
     private readonly HeldVideo video = new();
 
     public PiggyBankScreenTests()
     {
-        game.StartPlay();
         game.App.Services.Set<IRewardedVideo>(video);
         game.Popups.KillAllPopup();
     }

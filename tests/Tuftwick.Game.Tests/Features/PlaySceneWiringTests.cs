@@ -12,8 +12,7 @@ public sealed class PlaySceneWiringTests
     [Fact]
     public void The_first_stage_set_up_runs_the_new_players_tutorial_and_the_managers_are_the_receivers()
     {
-        using var game = new GameHost();
-        game.StartPlay();
+        using var game = GameHost.Playing();
         game.RunUntilPlaying();
 
         // The first tutorial ran at the set-up (its steps complete at once until the tutorial popup exists) and is saved.

@@ -33,8 +33,7 @@ public sealed class RouletteScreenTests
     [Fact]
     public void The_screen_of_the_play_scene_opened_from_the_hud_shows_a_prize_in_every_slot()
     {
-        using var game = new GameHost();
-        game.StartPlay();
+        using var game = GameHost.Playing();
 
         // The HUD's roulette button is locked below the roulette tutorial's level.
         Tutorial.TutorialStepTests.ReachLevelOf(GameConfig.TutorialLimit_RouletteTutorial);
@@ -74,8 +73,7 @@ public sealed class RouletteScreenTests
     [Fact]
     public void Closing_the_screen_mid_spin_leaves_the_prize_pending_for_the_next_start()
     {
-        using var game = new GameHost();
-        game.StartPlay();
+        using var game = GameHost.Playing();
         game.RunUntilPlaying();
         var screen = Open(game);
         RouletteRules.Current.CustomResult = 3;

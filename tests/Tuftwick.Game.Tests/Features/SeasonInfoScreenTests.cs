@@ -66,6 +66,31 @@ public sealed class SeasonInfoScreenTests
     }
 
     [Fact]
+    public void The_floor_wears_the_main_decorations_and_a_previewed_seasons_replace_them_until_the_preview_closes()
+    {
+        using var f = new BoutiqueFixture();
+        var field = GameScene.instance.gameFieldManager!;
+        var main = new[] { field.mainMergeDeco, field.mainSaleDeco, field.mainPromotionDeco };
+        Assert.All(main, d => Assert.True(d is { ActiveInHierarchy: true }));
+        Assert.Null(field.seasonalSaleDeco);
+
+        f.Game.Hud.PreviewTheme(true, BoutiqueFixture.Season);
+        f.Game.Step();
+        Assert.All(main, d => Assert.False(d!.ActiveSelf));
+        var season = ((SeasonalType)BoutiqueFixture.Season).ToString();
+        foreach (var (deco, type) in new[] { (field.seasonalMergeDeco, "Merge"), (field.seasonalSaleDeco, "Sale"), (field.seasonalPromotionDeco, "Promotion") })
+        {
+            Assert.Equal($"Img_Deco_{season}_{type}", deco!.Name);
+            Assert.True(deco.ActiveInHierarchy);
+        }
+
+        f.Game.Hud.ClosePreview();
+        f.Game.Step();
+        Assert.All(main, d => Assert.True(d!.ActiveSelf));
+        Assert.Null(field.seasonalSaleDeco);
+    }
+
+    [Fact]
     public void A_theme_preview_ends_by_a_click_on_its_close_button_and_the_season_info_comes_back()
     {
         using var f = new BoutiqueFixture();

@@ -22,8 +22,7 @@ internal sealed class SeasonPlayer : IDisposable
     /// <param name="tutorialScreens">The tutorials play on their overlay and wait for the player, rather than complete at once.</param>
     public SeasonPlayer(MemoryPreferenceStore? store = null, DateTimeOffset? start = null, bool tutorialScreens = false)
     {
-        Game = new GameHost(new GameHostOptions { Start = start ?? Friday, Preferences = store, TutorialScreens = tutorialScreens });
-        Game.StartPlay();
+        Game = GameHost.Playing(new GameHostOptions { Start = start ?? Friday, Preferences = store, TutorialScreens = tutorialScreens });
         Game.Advance(1);
         Hands = new KitchenHost(Game);
     }

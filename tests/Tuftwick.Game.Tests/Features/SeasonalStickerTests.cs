@@ -13,9 +13,7 @@ public sealed class SeasonalStickerTests
     [Fact]
     public void A_sticker_greys_until_a_bread_of_its_season_is_collected_and_counts_the_rewards_left()
     {
-        using var game = new GameHost();
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        using var game = GameHost.OnClearFloor();
         game.Step();
         var season = TableManager.instance._dataSeasonal.infos.Values.First(s => s.GetIndex() != StageIndex.Main && TableManager.instance._dataBread.GetOrders(s.GetIndex()).Count > 1);
         var picked = 0;

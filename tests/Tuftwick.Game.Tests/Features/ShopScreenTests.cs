@@ -14,13 +14,10 @@ namespace Tuftwick.Game.Tests.Features;
 public sealed class ShopScreenTests : IDisposable
 {
     private const int Plenty = 1_000_000;
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     public ShopScreenTests()
     {
-        game.StartPlay();
-        game.RunUntilPlaying();
-        game.Popups.KillAllPopup();
         var user = UserData.instance;
         user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
         user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 8);
@@ -236,10 +233,16 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal("", gacha.remainCountText!.Text);
         game.Click(GameHost.PathOf(gacha.boxButton!.GameObject));
         game.Host.RunUntil(() => game.Popups.popup_TotalGet!.IsShowing, 600, "the summary");
+
+        // A quick second tap, while the summary is still opening, does not throw it away unseen.
+        var summary = GameHost.PathOf(game.Popups.popup_TotalGet!.txtClose!.Transform.Parent!.Parent!.GameObject);
+        game.Host.ClickScreen(game.App.Screen.Width / 2f, 12);
+        game.Step();
+        Assert.True(game.Popups.popup_TotalGet.IsShowing && !game.Popups.popup_TotalGet.IsClosing);
         game.Advance(0.5);
 
         // "Tap to close": a tap on the panel itself closes it, not only one on the dim around it.
-        game.Click(GameHost.PathOf(game.Popups.popup_TotalGet!.txtClose!.Transform.Parent!.Parent!.GameObject));
+        game.Click(summary);
         game.Advance(0.5);
         Assert.False(gacha.IsShowing);
 
@@ -262,8 +265,8 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(1, UserData.instance.purchaseData.GetPurchaseData(row._index)!.purchaseCount);
         Assert.False(button._button!.Interactable);
 
-        // The video row that cannot be had now keeps a label: its price text beside the video icon.
-        Assert.Equal(row.GetPriceString(), button.goodsText!.Text);
+        // The video row that cannot be had now keeps a label in the player's language beside the video icon.
+        Assert.Equal(ButtonCost.VideoText, button.goodsText!.Text);
     }
 
     [Fact]
@@ -273,7 +276,7 @@ public sealed class ShopScreenTests : IDisposable
         var shop = OpenShop((int)ShopManager.Taps.Goods);
         var button = ShowButtonFor(shop, row);
         game.Click(GameHost.PathOf(button.GameObject));
-        Assert.Equal(row.GetPriceString(), button.goodsText!.Text);
+        Assert.Equal(ButtonCost.VideoText, button.goodsText!.Text);
         Assert.True(button.goodsIcon!.GameObject.ActiveSelf);
         CloseAll();
         Assert.InRange(shop.GetTimeItemRemainTime(row._index), row._limitValue - 1, row._limitValue);

@@ -10,12 +10,10 @@ namespace Tuftwick.Game.Tests.Features;
 /// <summary>The time packages on the HUD and in the carousel: unlocked by their quests, counted down, bought by a tap.</summary>
 public sealed class TimePackageScreenTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     public TimePackageScreenTests()
     {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
         UserData.instance.Set_Goods(goodsType.GEM_FREE, 5000, StageIndex.Main, false);
     }
 

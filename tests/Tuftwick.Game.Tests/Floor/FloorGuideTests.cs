@@ -17,10 +17,7 @@ public sealed class FloorGuideTests : IDisposable
 
     public FloorGuideTests()
     {
-        var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
-        TutorialManager.instance.OnClick_SkipButton();
-        game.Step(2);
+        var game = GameHost.TutorialSkipped();
         k = new KitchenHost(game);
     }
 

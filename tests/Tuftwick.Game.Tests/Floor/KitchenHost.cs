@@ -50,19 +50,7 @@ public sealed class KitchenHost : IDisposable
     /// <summary>A drag from the dough on tray <paramref name="from"/> to a pixel, released there.</summary>
     public void Drag(int from, Vector2 to, bool cancel = false)
     {
-        var start = PixelOf(Kitchen.trays[from]._dough!.GameObject);
-        Game.Host.Enqueue(InputEvent.Move(start.X, start.Y));
-        Game.Host.Enqueue(InputEvent.Down(start.X, start.Y));
-        Game.Step();
-        for (var k = 1; k <= 4; k++)
-        {
-            var p = Vector2.Lerp(start, to, k / 4f);
-            Game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
-            Game.Step();
-        }
-
-        Game.Host.Enqueue(cancel ? new InputEvent(InputKind.PointerCancel) : InputEvent.Up(to.X, to.Y));
-        Game.Step();
+        Game.Host.DragPixels(PixelOf(Kitchen.trays[from]._dough!.GameObject), to, 4, cancel: cancel);
     }
 
     /// <summary>Two quick clicks on an object, as an impatient player gives them, and a frame.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tuftwick.Engine;
+using Tuftwick.Game.Features.Quests;
 using Tuftwick.Game.Screens.Furniture;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
@@ -12,12 +13,11 @@ public sealed class FurnitureRoomTests
 {
     private const int Stool = 70039;
     private const int Bed = 70040;
+    private const int BakeQuest = 50001;
 
     private static GameHost Start(IPreferenceStore store)
     {
-        var game = new GameHost(new GameHostOptions { Preferences = store });
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        var game = GameHost.OnClearFloor(new GameHostOptions { Preferences = store });
         game.Step(5);
         return game;
     }
@@ -50,19 +50,7 @@ public sealed class FurnitureRoomTests
     private static void HoldAndDrag(GameHost game, PopupItemSetFurniture piece, Vector2 toCanvas)
     {
         var from = UiSystem.Of(game.App).PointToClick(GameHost.PathOf(piece.GameObject));
-        var to = game.Host.CanvasToScreen(toCanvas);
-        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        game.Step(30);
-        for (var i = 1; i <= 10; i++)
-        {
-            var p = Vector2.Lerp(from, to, i / 10f);
-            game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
-            game.Step();
-        }
-
-        game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
-        game.Step();
+        game.Host.DragPixels(from, game.Host.CanvasToScreen(toCanvas), holdFrames: 30);
     }
 
     [Fact]
@@ -192,10 +180,38 @@ public sealed class FurnitureRoomTests
     }
 
     [Fact]
+    public void The_room_hides_the_quest_list_with_its_hand_and_points_at_no_floor_work_until_it_is_left()
+    {
+        using var game = Start(new MemoryPreferenceStore());
+        var quests = UserData.instance.GetUserQuestData(false);
+        quests.AddQuestItem(BakeQuest, false);
+        QuestBook.Current.ShowUserQuestData(false);
+        var guide = QuestManager.instance.questGuideHandler;
+        guide.CheckQuestGuide(QuestBook.Current.GetShownQuests(false)[0], QuestGuidePhase.ShowQuest, true);
+        var icons = QuestManager.instance.questUI!.questButtons;
+        Assert.Contains(icons, i => i.GameObject.ActiveInHierarchy);
+        Assert.Contains(guide.ActiveHands, h => h.GameObject.ActiveInHierarchy);
+
+        EnterRoom(game);
+        Assert.DoesNotContain(icons, i => i.GameObject.ActiveInHierarchy);
+        Assert.DoesNotContain(guide.ActiveHands, h => h.GameObject.ActiveInHierarchy);
+
+        // Floor work guided while the room shows (a litter count changing, say) waits for the floor.
+        guide.CheckQuestGuide(BakeQuest, QuestGuidePhase.DoQuest, true);
+        game.Step(2);
+        Assert.DoesNotContain(guide.ActiveHands, h => h.GameObject.ActiveInHierarchy);
+
+        game.Click("HudCanvas/ArrowLeft");
+        game.Step(2);
+        Assert.False(game.Hud.sngManager!.IsShowing);
+        Assert.Contains(icons, i => i.GameObject.ActiveInHierarchy);
+        Assert.Contains(guide.ActiveHands, h => h.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_tutorial_that_starts_while_the_room_shows_leads_out_of_it_and_plays_through()
     {
-        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
+        using var game = GameHost.Playing(new GameHostOptions { TutorialScreens = true });
         var player = new Tutorial.TutorialPlayer(game);
         player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_MainTutorial));
         Tutorial.TutorialPlayTests.RaiseLevelTo(game, 3);

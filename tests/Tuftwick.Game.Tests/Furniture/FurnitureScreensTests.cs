@@ -11,12 +11,10 @@ public sealed class FurnitureScreensTests : IDisposable
     private const int Stool = 70039;
     private const int Wallpaper = 70037;
     private const int RockingChair = 70068;
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     public FurnitureScreensTests()
     {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
         game.Step(5);
         UserData.instance.othersData.UnlockSNG();
     }
@@ -59,6 +57,25 @@ public sealed class FurnitureScreensTests : IDisposable
         {
             Assert.Equal(UI.Strings.Text(FurnitureStrings.NoBuff), card.buffText!.Text);
         }
+    }
+
+    [Fact]
+    public void Each_rarity_names_its_tier_in_a_colour_and_outline_of_its_own()
+    {
+        var looks = new List<(SkiaSharp.SKColor Fill, SkiaSharp.SKColor? Outline)>();
+        foreach (var rarity in new[] { RareType.Normal, RareType.Rare, RareType.Unique, RareType.Legendary })
+        {
+            var info = TableManager.instance._dataFurniture.GetInfosByRarity(rarity, false)[0];
+            UserData.instance.furnitureData.furnitureCondition[info.index] = (1, 0);
+            var card = Card(info.index);
+            looks.Add((card.tearText!.Color, card.tearText.OutlineColor));
+            game.Popups.KillAllPopup();
+            game.Step(5);
+        }
+
+        Assert.Equal(4, looks.Select(l => l.Fill).Distinct().Count());
+        Assert.Equal(4, looks.Select(l => l.Outline).Distinct().Count());
+        Assert.All(looks, l => Assert.NotEqual(l.Fill, l.Outline));
     }
 
     [Fact]

@@ -8,12 +8,10 @@ namespace Tuftwick.Game.Tests.Hud;
 /// <summary>The HUD's boost button: bound to the character in view, hurrying it by a click, waiting out its rest, telling its booster's time.</summary>
 public sealed class BoostButtonTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     public BoostButtonTests()
     {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
         game.Scene.storeManager!.promotionManager!.isTuto = true;
     }
 

@@ -11,9 +11,7 @@ namespace Tuftwick.Game.Tests.Hud;
 /// <summary>The HUD's counters and dots, the scene step's tick and the singleton rule.</summary>
 public sealed class HudTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public HudTests() => game.StartPlay();
+    private readonly GameHost game = GameHost.Playing();
 
     [Fact]
     public void The_changeable_counter_rolls_only_while_no_popup_is_open_and_a_closing_brings_tickets_back()
@@ -28,6 +26,16 @@ public sealed class HudTests : IDisposable
         Assert.Equal(goodsType.STARCOIN, hud.ChangeableShown);
         game.Popups.popup_OkButton!.ClosePopup();
         Assert.Equal(goodsType.TICKET, hud.ChangeableShown);
+    }
+
+    [Fact]
+    public void Both_screen_arrows_counts_read_forwards()
+    {
+        var hud = game.Hud;
+        foreach (var dot in new[] { hud.middleReddot_Left!, hud.middleReddot_Right! })
+        {
+            Assert.True(dot._text!.Transform.LossyScale.X > 0, dot.Transform.Parent!.Name);
+        }
     }
 
     [Theory]
@@ -63,6 +71,26 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Each_red_dot_sits_on_the_button_that_opens_what_it_counts()
+    {
+        // Managers to raise and new themes are in the store information, which the level badge opens.
+        Assert.Equal("HudCanvas/HudTop/Level/Reddot0", GameHost.PathOf(game.Hud.topReddots[0].GameObject));
+        Assert.Equal("HudCanvas/DailyQuest/Reddot1", GameHost.PathOf(game.Hud.topReddots[1].GameObject));
+
+        var shop = (Tuftwick.Game.Features.Shop.ShopManager)game.Popups.shopManager!;
+        shop.AddReddotCount(506, 1);
+        shop.ShowReddot();
+        var shopDot = game.Hud.bottomReddots[Tuftwick.Game.Features.Shop.ShopManager.ShopButtonReddot];
+        Assert.Equal("HudCanvas/HudBottom/Menus/Shop/Reddot", GameHost.PathOf(shopDot.GameObject));
+        Assert.True(shopDot.GameObject.ActiveSelf);
+
+        UserData.instance.Add_Costume(TableManager.instance._dataCostume.GetInfosByAnimalType(AnimalType.Otter).First(c => c._season != "Main")._index);
+        var costumeDot = game.Hud.bottomReddots[Tuftwick.Game.Features.Boutique.Popup_FittingRoom.HudReddotOrder];
+        Assert.Equal("HudCanvas/BoutiqueHud/Bottom/Menus/FittingRoom/Reddot", GameHost.PathOf(costumeDot.GameObject));
+        Assert.Equal("1", costumeDot._text!.Text);
+    }
+
+    [Fact]
     public void A_popup_that_lifted_the_coins_lifts_them_again_when_the_one_above_closes()
     {
         var ok = game.Popups.popup_OkButton!;
@@ -76,6 +104,51 @@ public sealed class HudTests : IDisposable
         Assert.True(game.Hud.IsLifted(goodsType.COIN));
         ok.ClosePopup();
         Assert.False(game.Hud.IsLifted(goodsType.COIN));
+    }
+
+    [Theory]
+    [InlineData(goodsType.COIN)]
+    [InlineData(goodsType.GEM)]
+    [InlineData(goodsType.STARCOIN)]
+    public void A_lifted_counter_keeps_its_place_in_the_row_and_the_others_stay_clear_of_it(goodsType lifted)
+    {
+        var hud = game.Hud;
+        game.Step();
+        var before = hud.hudTop_Goods.Where(g => g.GameObject.ActiveSelf).ToDictionary(g => g.goodsType, Left);
+
+        var ok = game.Popups.popup_OkButton!;
+        game.Popups.ShowPopup_OkButton(null, null, "Hi", "OK");
+        ok.ShowHudTopGoods(lifted, true);
+        game.Step(3);
+        Assert.True(hud.IsLifted(lifted));
+        var shown = hud.hudTop_Goods.Where(g => g.GameObject.ActiveInHierarchy).OrderBy(Left).ToList();
+        Assert.Contains(shown, g => g.goodsType == lifted);
+        for (var i = 1; i < shown.Count; i++)
+        {
+            Assert.True(Left(shown[i]) >= Right(shown[i - 1]), $"{shown[i].goodsType} lies under {shown[i - 1].goodsType}");
+        }
+
+        foreach (var g in shown.Where(g => before.ContainsKey(g.goodsType)))
+        {
+            Assert.Equal(before[g.goodsType], Left(g), 1);
+        }
+
+        ok.ClosePopup();
+        game.Step(3);
+        Assert.False(hud.IsLifted(lifted));
+        var back = hud.hudTop_Goods.Where(g => g.GameObject.ActiveSelf).ToDictionary(g => g.goodsType, Left);
+        Assert.Equal(before, back);
+    }
+
+    private static float Left(TopGoodsElement goods) => Corner((RectTransform)goods.Transform, 0);
+
+    private static float Right(TopGoodsElement goods) => Corner((RectTransform)goods.Transform, 2);
+
+    private static float Corner(RectTransform rect, int corner)
+    {
+        Span<System.Numerics.Vector2> corners = stackalloc System.Numerics.Vector2[4];
+        rect.GetWorldCorners(corners);
+        return corners[corner].X;
     }
 
     [Fact]

@@ -5,13 +5,7 @@ namespace Tuftwick.Game.Tests.Hud;
 /// <summary>The HUD's small parts: the menu page, opened by the menu button and folded by the next release, and the refrigerator target.</summary>
 public sealed class MenuPageTests : IDisposable
 {
-    private readonly GameHost game = new();
-
-    public MenuPageTests()
-    {
-        game.StartPlay();
-        game.Popups.KillAllPopup();
-    }
+    private readonly GameHost game = GameHost.OnClearFloor();
 
     [Fact]
     public void The_menu_opens_its_page_and_the_next_release_anywhere_folds_it()

@@ -86,19 +86,7 @@ public sealed class BakeryLoopTests : IDisposable
     private void Drag(GameObject from, GameObject to)
     {
         var ui = UiSystem.Of(game.App);
-        var a = ui.ScreenCenterOf(from);
-        var b = ui.ScreenCenterOf(to);
-        game.Host.Enqueue(InputEvent.Move(a.X, a.Y));
-        game.Host.Enqueue(InputEvent.Down(a.X, a.Y));
-        game.Step();
-        for (var k = 1; k <= 5; k++)
-        {
-            var p = Vector2.Lerp(a, b, k / 5f);
-            game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
-            game.Step();
-        }
-
-        game.Host.Enqueue(InputEvent.Up(b.X, b.Y));
+        game.Host.DragPixels(ui.ScreenCenterOf(from), ui.ScreenCenterOf(to), 5);
 
         // A merge finishes with its bounce.
         game.Advance(0.7);
@@ -202,7 +190,7 @@ public sealed class BakeryLoopTests : IDisposable
         var stand = Store.stands[0];
         TapStore(stand.Transform, 0.5f);
         game.Advance(0.5);
-        var storage = game.Popups.popup_BreadStorage!;
+        var storage = game.Popups.popup_Inventory_Bread!;
         Assert.True(storage.IsShowing);
         var dish = (PopupItemBreadDish)storage.DishOf(Stage.storageCondition.FindIndex(c => c.Item1 == 40002))!;
         Click(dish._dishContent!);

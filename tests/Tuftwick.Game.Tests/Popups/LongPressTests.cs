@@ -8,13 +8,12 @@ namespace Tuftwick.Game.Tests.Popups;
 /// <summary>A list item that tells a tap from a long press, and ends a drag that leaves the window.</summary>
 public sealed class LongPressTests : IDisposable
 {
-    private readonly GameHost game = new();
+    private readonly GameHost game = GameHost.Playing();
     private readonly Item item;
     private readonly System.Numerics.Vector2 at;
 
     public LongPressTests()
     {
-        game.StartPlay();
         var canvas = game.App.Scenes.Find("PopupCanvas")!.Transform;
         var image = Kit.Fill(canvas, "Item", UI.Theme.Palette.Oat);
         image.RectTransform.Place(0.5f, 0.5f, 0, 0, 200, 120);

@@ -50,6 +50,55 @@ public sealed class ConstructionScreenTests : IDisposable
         return k.Kitchen.constructingTray!;
     }
 
+    /// <summary>The pixels an interface object's rectangle covers on the screen.</summary>
+    private SkiaSharp.SKRect PixelRect(Tuftwick.Engine.GameObject go)
+    {
+        var ui = Tuftwick.Engine.UiSystem.Of(k.Game.App);
+        var rt = go.RectTransform;
+        var a = ui.LocalToPixel(rt, new System.Numerics.Vector2(rt.Rect.X, rt.Rect.Y));
+        var b = ui.LocalToPixel(rt, new System.Numerics.Vector2(rt.Rect.X + rt.Rect.Width, rt.Rect.Y + rt.Rect.Height));
+        return new SkiaSharp.SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(24)]
+    public void A_tray_under_construction_in_any_row_keeps_its_bubble_clear_of_a_full_quest_list(int built)
+    {
+        while (k.Stage.GetTrayCount() < built)
+        {
+            k.Stage.AddTrayCondition();
+        }
+
+        while (k.Stage.GetTrayCount() > built)
+        {
+            k.Stage.trayCondition.RemoveAt(k.Stage.GetTrayCount() - 1);
+        }
+
+        k.Kitchen.InitTray();
+        var quests = UserData.instance.GetUserQuestData(false);
+        foreach (var q in TableManager.instance._dataQuest.infos[StageIndex.Main].Keys.Take(12))
+        {
+            quests.AddQuestItem(q, false);
+        }
+
+        quests.userQuestOrder = 99;
+        Tuftwick.Game.Features.Quests.QuestBook.Current.ShowUserQuestData(false);
+        k.Kitchen.OnSlotBought(slotType.tray);
+        k.Game.Advance(0.5);
+
+        var icons = Tuftwick.Game.Features.Quests.QuestManager.instance.questUI!.questButtons.Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        Assert.Equal(3, icons.Count);
+        var bubble = PixelRect(k.Kitchen.trayBubble!._bubbleObject!);
+        foreach (var icon in icons)
+        {
+            var r = PixelRect(icon.GameObject);
+            Assert.False(r.IntersectsWith(bubble), $"the bubble at {bubble} lies under the quest icon at {r}");
+        }
+    }
+
     [Fact]
     public void Buying_a_tray_pays_once_then_the_construction_runs_out_closes_its_screen_and_a_tap_confirms_it()
     {

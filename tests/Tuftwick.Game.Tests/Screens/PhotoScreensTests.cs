@@ -29,9 +29,7 @@ public sealed class PhotoScreensTests : IDisposable
     [Fact]
     public void A_viewfinder_closed_during_its_capture_takes_a_photo_when_opened_again()
     {
-        using var game = new GameHost(new GameHostOptions { DataDirectory = dataDir });
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
         game.Popups.ShowPopup_ScreenShot();
         game.Step(30);
         var finder = game.Popups.popup_ScreenShot!;

@@ -54,8 +54,8 @@ public sealed class StandConstructionTests : IDisposable
 
         f.Game.Advance(0.5);
         TapWorld(stand.Transform.Position, 0.5f);
-        Assert.True(f.Game.Popups.popup_BreadStorage!.IsShowing);
-        Assert.Equal(Stands, f.Game.Popups.popup_BreadStorage.targetOrder);
+        Assert.True(f.Game.Popups.popup_Inventory_Bread!.IsShowing);
+        Assert.Equal(Stands, f.Game.Popups.popup_Inventory_Bread.targetOrder);
     }
 
     [Fact]

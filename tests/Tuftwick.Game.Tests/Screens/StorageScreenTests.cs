@@ -17,7 +17,7 @@ public sealed class StorageScreenTests : IDisposable
 
     private UserStageData Stage => UserData.instance.stageData;
 
-    private Popup_Inventory_Bread Storage => f.Game.Popups.popup_BreadStorage!;
+    private Popup_Inventory_Bread Storage => f.Game.Popups.popup_Inventory_Bread!;
 
     private static int Capacity => StoreFixture.Bread(Bread).amount;
 

@@ -12,21 +12,7 @@ public sealed class StoreCameraTests : IDisposable
 
     private Transform Cam => SceneRenderer.Of(f.Game.App).MainCamera!.Transform;
 
-    private void Drag(float fromY, float toY, int frames)
-    {
-        var host = f.Game.Host;
-        host.Enqueue(InputEvent.Move(360, fromY));
-        host.Enqueue(InputEvent.Down(360, fromY));
-        f.Game.Step();
-        for (var i = 1; i <= frames; i++)
-        {
-            host.Enqueue(InputEvent.Move(360, fromY + ((toY - fromY) * i / frames)));
-            f.Game.Step();
-        }
-
-        host.Enqueue(InputEvent.Up(360, toY));
-        f.Game.Step();
-    }
+    private void Drag(float fromY, float toY, int frames) => f.Game.Host.DragPixels(new(360, fromY), new(360, toY), frames);
 
     [Fact]
     public void A_drag_up_scrolls_down_glides_on_and_stops_inside_the_range()

@@ -15,9 +15,7 @@ public sealed class StoreSoundTests : IDisposable
 
     public StoreSoundTests()
     {
-        game = new GameHost(new GameHostOptions { Audio = audio });
-        game.StartPlay();
-        game.Popups.KillAllPopup();
+        game = GameHost.OnClearFloor(new GameHostOptions { Audio = audio });
         game.Scene.SetCanvasCondition(canvasCondition.Store);
         game.Step();
     }

@@ -40,23 +40,29 @@ public sealed class StreetReachTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Scrolled_to_the_bottom_every_place_litter_can_lie_is_clear_of_the_bottom_bar()
+    /// <summary>Fails when a point of the street's band from <paramref name="bottom"/> to <paramref name="top"/> lies off the screen or under the interface.</summary>
+    private void AssertClear(string what, float halfWidth, float bottom, float top)
     {
-        ScrollToStreet();
         var ui = UiSystem.Of(f.Game.App);
         var hits = new List<UiHit>();
-        foreach (var x in new[] { -Street.trashRange_x, 0, Street.trashRange_x })
+        foreach (var x in new[] { -halfWidth, 0, halfWidth })
         {
-            foreach (var y in new[] { Street.trashBottom, Street.trashTop })
+            foreach (var y in new[] { bottom, top })
             {
                 var p = Camera.WorldToScreen(new Vector2(x, y));
                 hits.Clear();
                 ui.RaycastAll(p, hits);
                 Assert.True(p.Y < f.Game.App.Screen.Height && hits.Count == 0,
-                    $"litter at ({x}, {y}) lies at pixel {p} under {string.Join(", ", hits.Select(h => GameHost.PathOf(h.GameObject)))}");
+                    $"{what} at ({x}, {y}) lies at pixel {p} under {string.Join(", ", hits.Select(h => GameHost.PathOf(h.GameObject)))}");
             }
         }
+    }
+
+    [Fact]
+    public void Scrolled_to_the_bottom_every_place_litter_can_lie_is_clear_of_the_bottom_bar()
+    {
+        ScrollToStreet();
+        AssertClear("litter", Street.trashRange_x, Street.trashBottom, Street.trashTop);
 
         // And a tap there reaches it.
         var t = Street.AddTrash(false, 0, 0)!;
@@ -66,6 +72,40 @@ public sealed class StreetReachTests : IDisposable
         f.Game.Host.ClickScreen(at.X, at.Y);
         f.Game.Step();
         Assert.True(t.touchAmount < taps || !Street.trashes.Contains(t));
+    }
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2400)]
+    [InlineData(900, 1280)]
+    public void Scrolled_to_the_bottom_the_walkers_feet_and_the_litter_stay_clear_of_the_bottom_bar_in_any_window(int width, int height)
+    {
+        f.Game.Host.Resize(width, height);
+        f.Game.Step(2);
+        ScrollToStreet();
+
+        // Road customers walk the whole view's width, from their feet's lowest line to their highest.
+        var halfView = Camera.WorldBounds().Width / 2;
+        AssertClear("a walker's feet", halfView - 0.3f, Street.customerRange_minY, Street.customerRange_maxY);
+        AssertClear("litter", Street.trashRange_x, Street.trashBottom, Street.trashTop);
+    }
+
+    [Fact]
+    public void Quick_taps_on_litter_that_arrive_in_one_slow_frame_each_count()
+    {
+        ScrollToStreet();
+        var t = Street.AddTrash(false, 0, 0)!;
+        t.Place(0, Street.trashTop);
+        t.touchAmount = 5;
+        var at = Camera.WorldToScreen(new Vector2(t.Transform.Position.X, t.Transform.Position.Y));
+        for (var i = 0; i < 3; i++)
+        {
+            f.Game.Host.Enqueue(InputEvent.Down(at.X, at.Y));
+            f.Game.Host.Enqueue(InputEvent.Up(at.X, at.Y));
+        }
+
+        f.Game.Step(2);
+        Assert.Equal(2, t.touchAmount);
     }
 
     [Fact]

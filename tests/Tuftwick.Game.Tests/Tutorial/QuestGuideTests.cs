@@ -18,14 +18,7 @@ public sealed class QuestGuideTests
     private const int AddSlotQuest = 50006;
     private const int TrashQuest = 50007;
 
-    private static GameHost Game()
-    {
-        var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
-        TutorialManager.instance.OnClick_SkipButton();
-        game.Step(2);
-        return game;
-    }
+    private static GameHost Game() => GameHost.TutorialSkipped();
 
     private static QuestGuideHandler Guide => QuestManager.instance.questGuideHandler;
 
@@ -86,7 +79,7 @@ public sealed class QuestGuideTests
     }
 
     [Fact]
-    public void Bake_drags_the_dough_into_a_free_oven_and_hands_over_to_merge_without_dough()
+    public void Bake_drags_the_dough_into_a_free_oven_presses_on_it_once_done_and_hands_over_to_merge_without_dough()
     {
         using var game = Game();
         var merge = GameScene.instance.mergeManager!;
@@ -102,7 +95,19 @@ public sealed class QuestGuideTests
         merge.AddDough(false, -1, true, false);
         Guide_(game, BakeQuest);
         Assert.Equal("Drag", Only().trigger);
-        Assert.Same(merge.ovens[merge.GetEmptyOven()].GameObject, Only().target);
+        var oven = merge.GetEmptyOven();
+        Assert.Same(merge.ovens[oven].GameObject, Only().target);
+
+        // Baking, the guide waits; done, it presses on that oven, which the lookup still finds.
+        var bread = TableManager.instance._dataQuest.GetInfo(BakeQuest)!.questSort;
+        merge.ovens[oven].SetDough(bread, -1, -1);
+        Guide_(game, BakeQuest);
+        Assert.Empty(Guide.ActiveHands);
+        merge.ovens[oven].FastOvenDone();
+        Assert.Equal(oven, merge.GetOvenByBread(bread));
+        Guide_(game, BakeQuest);
+        Assert.Equal("Down", Only().trigger);
+        Assert.Same(merge.ovens[oven].GameObject, Only().target);
     }
 
     [Fact]

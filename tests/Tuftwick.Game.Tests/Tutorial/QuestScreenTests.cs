@@ -12,14 +12,7 @@ public sealed class QuestScreenTests
 {
     private const int BakeQuest = 50001;
 
-    private static GameHost Game()
-    {
-        var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
-        TutorialManager.instance.OnClick_SkipButton();
-        game.Step(2);
-        return game;
-    }
+    private static GameHost Game() => GameHost.TutorialSkipped();
 
     private static int Coins => UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false);
 
@@ -71,9 +64,13 @@ public sealed class QuestScreenTests
         Assert.False(popup.rewardButton!.GameObject.ActiveSelf);
         Assert.False(popup.rewardUpgradeButton!.GameObject.ActiveSelf);
 
-        // Progress while the popup is open shows at once.
+        // Progress while the popup is open shows at once, in place: the popup does not open again over itself.
+        var panel = popup.Transform.Find("Panel")!;
+        Assert.Equal(1f, panel.LocalScale.X, 3);
         QuestManager.instance.AddQuestCount(QuestType.Bake, quest.questSort, 1);
         Assert.Equal($"3/{quest.questCount}", popup.guageText.Text);
+        game.Step();
+        Assert.Equal(1f, panel.LocalScale.X, 3);
     }
 
     [Theory]

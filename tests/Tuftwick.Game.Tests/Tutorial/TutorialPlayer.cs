@@ -175,19 +175,5 @@ internal sealed class TutorialPlayer(GameHost game)
         return UiSystem.Of(game.App).LocalToPixel(rt, fromBottomLeft + rt.Rect.Min);
     }
 
-    public void DragPixels(Vector2 from, Vector2 to, int frames = 12)
-    {
-        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        game.Step();
-        for (var i = 1; i <= frames; i++)
-        {
-            var p = Vector2.Lerp(from, to, i / (float)frames);
-            game.Host.Enqueue(InputEvent.Move(p.X, p.Y));
-            game.Step();
-        }
-
-        game.Host.Enqueue(InputEvent.Up(to.X, to.Y));
-        game.Step();
-    }
+    public void DragPixels(Vector2 from, Vector2 to, int frames = 12) => game.Host.DragPixels(from, to, frames);
 }

@@ -14,10 +14,7 @@ public sealed class TutorialStepTests
     /// <summary>The game after its main tutorial, with the overlay idle, so a test can hand it one step.</summary>
     private static (GameHost Game, Popup_Tutorial Overlay) Idle()
     {
-        var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
-        TutorialManager.instance.OnClick_SkipButton();
-        game.Step(2);
+        var game = GameHost.TutorialSkipped();
         return (game, TutorialManager.instance.popup_Tutorial!);
     }
 
@@ -46,8 +43,12 @@ public sealed class TutorialStepTests
         overlay.ShowPopup_Tutorial(Step(TutorialType.Touch, "RouletteButton", "0"), () => done++);
         game.Step();
 
-        // A tap beside the hole is swallowed by the dim.
+        // A tap beside the hole is swallowed by the dim, on the floor's stands too.
         game.Host.ClickScreen(360, 300);
+        var stand = GameScene.instance.storeManager!.stands[0].Transform.Position;
+        var onStand = SceneRenderer.Of(game.App).MainCamera!.WorldToScreen(new Vector2(stand.X, stand.Y + 0.5f));
+        game.Host.ClickScreen(onStand.X, onStand.Y);
+        game.Advance(0.5);
         Assert.Equal(0, done);
         Assert.False(game.Popups.IsPopup());
 
@@ -230,8 +231,7 @@ public sealed class TutorialStepTests
     [Fact]
     public void Skipping_clears_each_tutorial_once_per_tap_and_leaves_nothing_blocked()
     {
-        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
+        using var game = GameHost.Playing(new GameHostOptions { TutorialScreens = true });
         var overlay = TutorialManager.instance.popup_Tutorial!;
         var player = new TutorialPlayer(game);
 
@@ -272,8 +272,7 @@ public sealed class TutorialStepTests
     [Fact]
     public void Wrong_taps_a_wrong_drop_and_a_minimise_still_lead_on_to_the_first_sale()
     {
-        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
+        using var game = GameHost.Playing(new GameHostOptions { TutorialScreens = true });
         var overlay = TutorialManager.instance.popup_Tutorial!;
         var player = new TutorialPlayer(game);
         player.FollowUntil(() => overlay.CurrentStep?.target_Index == "Level2Merge");
@@ -302,9 +301,8 @@ public sealed class TutorialStepTests
     {
         var store = new MemoryPreferenceStore();
         int gemsBefore;
-        using (var game = new GameHost(new GameHostOptions { Preferences = store, TutorialScreens = true }))
+        using (var game = GameHost.Playing(new GameHostOptions { Preferences = store, TutorialScreens = true }))
         {
-            game.StartPlay();
             var player = new TutorialPlayer(game);
             player.FollowUntil(() => UserData.instance.othersData.isClearTutorial(GameConfig.TutorialLimit_MainTutorial));
             TutorialPlayTests.RaiseLevelTo(game, 4);
@@ -319,9 +317,8 @@ public sealed class TutorialStepTests
             game.App.Quit();
         }
 
-        using (var again = new GameHost(new GameHostOptions { Preferences = store, TutorialScreens = true }))
+        using (var again = GameHost.Playing(new GameHostOptions { Preferences = store, TutorialScreens = true }))
         {
-            again.StartPlay();
             Assert.True(TutorialManager.instance.isPlayingTutorial);
             Assert.Equal(GameConfig.TutorialLimit_RouletteTutorial, TutorialManager.instance.GetNowIndex());
             Assert.True(UserData.instance.stageData.GetRefrigeratorCondition(0) <= 0, "the spin of the unfinished tutorial is undone");

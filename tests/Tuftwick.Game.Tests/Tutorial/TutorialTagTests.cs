@@ -13,8 +13,7 @@ public sealed class TutorialTagTests
     [Fact]
     public void Each_tag_has_an_entry_and_the_controls_of_this_build_are_found()
     {
-        using var game = new GameHost(new GameHostOptions { TutorialScreens = true });
-        game.StartPlay();
+        using var game = GameHost.Playing(new GameHostOptions { TutorialScreens = true });
         var manager = TutorialManager.instance;
         string[] guideTags = ["LeftButton", "RightButton", "BoostButton", "AddTray", "MilkBubbleButton"];
         foreach (var tag in ContentCheck.TutorialTags.Concat(guideTags))

@@ -10,13 +10,7 @@ namespace Tuftwick.Game.Tests.Widgets;
 public sealed class PackageCarouselTests : IDisposable
 {
     private const float PageWidth = 500;
-    private readonly GameHost game = new();
-
-    public PackageCarouselTests()
-    {
-        game.StartPlay();
-        game.RunUntilPlaying();
-    }
+    private readonly GameHost game = GameHost.Playing();
 
     private PackageCarousel Build(int pages)
     {
@@ -85,6 +79,32 @@ public sealed class PackageCarouselTests : IDisposable
         game.Advance(carousel.SwipeTime + 0.1);
         Assert.Equal(0, carousel.CenteredIndex);
         Assert.Equal(0, carousel.Strip.AnchoredPosition.X, 1);
+    }
+
+    /// <summary>The pages drawn now: those whose group lets them show.</summary>
+    private static int[] Drawn(PackageCarousel carousel) =>
+        [.. carousel.Pages.Select((p, i) => (p, i)).Where(x => x.p.GameObject.GetComponent<CanvasGroup>() is not { Alpha: 0 }).Select(x => x.i)];
+
+    [Fact]
+    public void Only_the_pages_in_the_window_are_drawn_and_a_page_sliding_in_is_drawn_on_its_way()
+    {
+        var carousel = Build(4);
+        Assert.Equal([0], Drawn(carousel));
+
+        carousel.Swipe(left: false);
+        game.Advance(carousel.SwipeTime / 2);
+        Assert.Equal([0, 1], Drawn(carousel));
+        game.Advance(carousel.SwipeTime);
+        Assert.Equal([1], Drawn(carousel));
+
+        // The wrap lends the last page to the front: it is drawn while it slides in there.
+        carousel.SetCentered(0, false);
+        game.Step();
+        carousel.Swipe(left: true);
+        game.Advance(carousel.SwipeTime / 2);
+        Assert.Equal([0, 3], Drawn(carousel));
+        game.Advance(carousel.SwipeTime);
+        Assert.Equal([3], Drawn(carousel));
     }
 
     public void Dispose() => game.Dispose();

@@ -67,7 +67,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_free_price_reads_FREE_and_a_gem_price_takes_the_gem_colours()
+    public void A_free_price_reads_FREE_in_the_players_language_and_a_gem_price_takes_the_gem_colours()
     {
         var go = new GameObject("Cost", ui: true);
         var cost = go.AddComponent<ButtonCost>();
@@ -76,6 +76,9 @@ public sealed class WidgetTests : IDisposable
         cost.SetButtonContent(0, goodsType.COIN, null);
         Assert.Equal("FREE", cost.goodsText.Text);
         Assert.Equal(ResourceManager.GetButtonColor(0), cost.colorActiveDark.Color);
+        UserData.instance.settingsData.SetLanguage((int)Language.De);
+        cost.SetButtonContent(0, goodsType.COIN, null);
+        Assert.Equal("GRATIS", cost.goodsText.Text);
         cost.SetButtonContent(1500, goodsType.GEM, null);
         Assert.Equal(GameUtil.ConvertNumberToMinus(1500), cost.goodsText.Text);
         Assert.Equal(ResourceManager.GetButtonColor(3), cost.colorActiveDark.Color);

@@ -18,6 +18,18 @@ public sealed class ShippedContentTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, "content faults:\n" + string.Join('\n', faults));
     }
 
+    /// <summary>Windows and macOS keep one of two names that differ only in case, and so does the publish step.</summary>
+    [Fact]
+    public void NoTwoShippedFilesDifferOnlyInCase()
+    {
+        var clashes = Directory.EnumerateFiles(ShippedContent.Assets, "*", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(ShippedContent.Assets, f))
+            .GroupBy(f => f, StringComparer.OrdinalIgnoreCase)
+            .Where(g => g.Count() > 1)
+            .Select(g => string.Join(" / ", g.Order(StringComparer.Ordinal)));
+        Assert.Empty(clashes);
+    }
+
     /// <summary>A typed setting or a player-state key that the list lacks would go unchecked.</summary>
     [Fact]
     public void ConfigKeyListCoversEveryKeyTheCodeNames()

@@ -30,7 +30,8 @@ internal static class OpeningBenchmark
         var data = Path.Combine(Path.GetTempPath(), "tuftwick-opening-" + Environment.ProcessId);
         try
         {
-            GallerySave.Write(data, Path.Combine(assets, "Data"));
+            // Past the seasonal tutorial too: its dim would take the clicks that open the screens measured.
+            GallerySave.Write(data, Path.Combine(assets, "Data"), extra: user => user.othersData.clearTutorialIndexes.Add(Tuftwick.Model.Data.GameConfig.TutorialLimit_SeasonalTutorial));
             using var host = new HeadlessHost(new HeadlessHostOptions { DataDirectory = data, FailOnError = false });
             using var scope = host.App.Enter();
             var canvas = target;

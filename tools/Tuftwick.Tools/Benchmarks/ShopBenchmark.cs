@@ -1,12 +1,16 @@
 using System.Diagnostics;
-using SkiaSharp;
+using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Features.Shop;
 using Tuftwick.Game.UI.Popups;
+using Tuftwick.Model.Data;
 
 namespace Tuftwick.Tools.Benchmarks;
 
-/// <summary>The shop, the heaviest screen: the worst frame of its opening, and of a finger scrolling it from top to bottom and back.</summary>
+/// <summary>
+/// The shop, the heaviest screen: the worst frame of its opening from a real click on the HUD (the click's handler and
+/// the frame it opens in are one frame, as in the window), and of a finger scrolling it from top to bottom and back.
+/// </summary>
 internal static class ShopBenchmark
 {
     private static double WorstStep;
@@ -14,22 +18,30 @@ internal static class ShopBenchmark
     public static void Run(HeadlessHost host, DrawTarget canvas, Func<int, double> frames)
     {
         PopupManager.instance.KillAllPopup();
+
         frames(10);
-        var watch = Stopwatch.StartNew();
-        PopupManager.instance.Show_Shop((int)ShopManager.Taps.Package);
-        var call = watch.Elapsed.TotalMilliseconds;
-        var first = Math.Max(call, frames(60));
-        Measure.Report("opening: the shop, first time", $"worst frame {first:F1} ms (the opening call {call:F1} ms)", "no frame over 30 ms", first <= 30, DesignBudget.Opening);
+        var shop = (ShopManager)PopupManager.instance.shopManager!;
+        var prepared = shop.IsPrepared;
+        var hud = PopupManager.instance.Hud!;
+        var (first, click) = Open(host, canvas, hud.bottomButtons[0].GameObject, frames);
+        Measure.Report(
+            "opening: the shop, first time, by the HUD button",
+            $"worst frame {first:F1} ms (the click's frame {click.Step:F1} + {click.Draw:F1} ms; {(prepared ? "prepared" : "not yet prepared")})",
+            "no frame over 30 ms",
+            shop.IsShowing && first <= 30,
+            DesignBudget.Opening);
 
         PopupManager.instance.KillAllPopup();
         frames(30);
-        watch.Restart();
-        PopupManager.instance.Show_Shop((int)ShopManager.Taps.Daily);
-        var callAgain = watch.Elapsed.TotalMilliseconds;
-        var again = Math.Max(callAgain, frames(60));
-        Measure.Report("opening: the shop again, on its daily offers", $"worst frame {again:F1} ms (the opening call {callAgain:F1} ms)", "no frame over 30 ms", again <= 30, DesignBudget.Opening);
+        var gems = hud.hudTop_Goods.First(g => g.goodsType == goodsType.GEM);
+        var (again, clickAgain) = Open(host, canvas, gems.GameObject, frames);
+        Measure.Report(
+            "opening: the shop again, by the gem counter",
+            $"worst frame {again:F1} ms (the click's frame {clickAgain.Step:F1} + {clickAgain.Draw:F1} ms)",
+            "no frame over 30 ms",
+            shop.IsShowing && again <= 30,
+            DesignBudget.Opening);
 
-        var shop = (ShopManager)PopupManager.instance.shopManager!;
         var view = UiSystem.Of(host.App).ScreenCenterOf(shop.scrollView!.GameObject);
         var worst = 0.0;
         for (var pass = 0; pass < 4; pass++)
@@ -38,8 +50,8 @@ internal static class ShopBenchmark
             var up = pass % 2 == 0;
             for (var stroke = 0; stroke < 8; stroke++)
             {
-                var from = view + new System.Numerics.Vector2(0, up ? 250 : -250);
-                var to = view + new System.Numerics.Vector2(0, up ? -250 : 250);
+                var from = view + new Vector2(0, up ? 250 : -250);
+                var to = view + new Vector2(0, up ? -250 : 250);
                 worst = Math.Max(worst, Stroke(host, canvas, from, to));
                 worst = Math.Max(worst, frames(20));
             }
@@ -49,8 +61,41 @@ internal static class ShopBenchmark
         PopupManager.instance.KillAllPopup();
     }
 
+    /// <summary>
+    /// Presses and releases <paramref name="target"/> in two frames, then runs a second of frames; the worst frame, and
+    /// the step and draw of the frame whose release opened the screen.
+    /// </summary>
+    private static (double Worst, (double Step, double Draw) Click) Open(HeadlessHost host, DrawTarget canvas, GameObject target, Func<int, double> frames)
+    {
+        var ui = UiSystem.Of(host.App);
+        if (ui.IsCovered(target, out var cover))
+        {
+            throw new InvalidOperationException($"{target.Name} is covered by {cover?.Transform.Parent?.Name}/{cover?.Name ?? "nothing"}.");
+        }
+
+        var at = ui.ScreenCenterOf(target);
+        host.Enqueue(InputEvent.Move(at.X, at.Y));
+        host.Enqueue(InputEvent.Down(at.X, at.Y));
+        var press = Frame(host, canvas);
+        host.Enqueue(InputEvent.Up(at.X, at.Y));
+        var release = Frame(host, canvas);
+        var rest = frames(60);
+        return (Math.Max(Math.Max(press.Step + press.Draw, release.Step + release.Draw), rest), release);
+    }
+
+    private static (double Step, double Draw) Frame(HeadlessHost host, DrawTarget canvas)
+    {
+        var start = Stopwatch.GetTimestamp();
+        host.Step();
+        var step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        canvas.Draw(host.App);
+        var all = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Thread.Sleep(2);
+        return (step, all - step);
+    }
+
     /// <summary>A press, twelve frames of movement and a release in window pixels; the worst frame.</summary>
-    private static double Stroke(HeadlessHost host, DrawTarget canvas, System.Numerics.Vector2 from, System.Numerics.Vector2 to)
+    private static double Stroke(HeadlessHost host, DrawTarget canvas, Vector2 from, Vector2 to)
     {
         var worst = 0.0;
         host.Enqueue(InputEvent.Move(from.X, from.Y));
@@ -59,7 +104,7 @@ internal static class ShopBenchmark
         {
             if (i is > 0 and <= 12)
             {
-                var p = System.Numerics.Vector2.Lerp(from, to, i / 12f);
+                var p = Vector2.Lerp(from, to, i / 12f);
                 host.Enqueue(InputEvent.Move(p.X, p.Y));
             }
             else if (i == 13)
@@ -67,14 +112,9 @@ internal static class ShopBenchmark
                 host.Enqueue(InputEvent.Up(to.X, to.Y));
             }
 
-            var start = Stopwatch.GetTimestamp();
-            host.Step();
-            var step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            canvas.Draw(host.App);
-            var all = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var (step, draw) = Frame(host, canvas);
             WorstStep = Math.Max(WorstStep, step);
-            worst = Math.Max(worst, all);
-            Thread.Sleep(2);
+            worst = Math.Max(worst, step + draw);
         }
 
         return worst;

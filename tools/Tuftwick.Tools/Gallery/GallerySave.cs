@@ -36,6 +36,16 @@ internal static class GallerySave
         user.Set_Goods(goodsType.TICKET, 12, StageIndex.Main, false);
         LateGame.Fill(user.main_StageData);
 
+        // Only collected customers walk the road: without them the saved queue would be the last to come in. A customer
+        // is won by the first stand of its bread, so the breads up to the prepared level have won theirs.
+        foreach (var bread in Enumerable.Range(40001, 12))
+        {
+            if (TableManager.instance._dataCharacter.GetNewCustomer(bread) is > 0 and var customer)
+            {
+                user.Add_Collection(collectionType.customer, customer);
+            }
+        }
+
         // A store whose main tutorial is not cleared is wiped on load, so the prepared player has finished it; at its
         // level it has met the shop and the roulette too, whose tutorials would otherwise cover every screen shown.
         user.othersData.clearTutorialIndexes =

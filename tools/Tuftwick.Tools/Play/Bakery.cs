@@ -311,10 +311,11 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         var breadsAround = Stage.storageCondition.Sum(c => c.Item1 > 0 ? c.Item2 : 0)
             + Enumerable.Range(0, Stage.GetStandCount()).Sum(i => Math.Max(0, Stage.GetStandCondition(i).Item2));
 
-        // A new recipe goes in at once, then a bread a quest asks to bake or sell; otherwise the oven takes the lowest
+        // A new recipe goes in at once, then a bread a quest asks to bake, sell or stock; otherwise the oven takes the lowest
         // dough when the trays run short or the stands will.
         var wanted = Wanted(QuestType.Bake);
         wanted.UnionWith(Wanted(QuestType.Sale));
+        wanted.UnionWith(Wanted(QuestType.SetBread));
         wanted.UnionWith(DeliveryShort());
         var pick = doughs.Where(d => d.Rung > level).OrderByDescending(d => d.Rung).Select(d => (int?)d.Tray).FirstOrDefault()
             ?? doughs.Where(d => wanted.Contains(d.Bread)).Select(d => (int?)d.Tray).FirstOrDefault();
@@ -405,7 +406,7 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         }
 
         game.Advance(0.5);
-        Popup_InventoryBase? screen = storage ? PopupManager.instance.popup_BreadStorage : PopupManager.instance.popup_DoughStorage;
+        Popup_InventoryBase? screen = storage ? PopupManager.instance.popup_Inventory_Bread : PopupManager.instance.popup_DoughStorage;
         if (screen is not { IsShowing: true })
         {
             return true;
@@ -499,14 +500,15 @@ internal sealed class Bakery(GameHost game, Pointer pointer)
         }
 
         game.Advance(0.5);
-        var storage = PopupManager.instance.popup_BreadStorage;
+        var storage = PopupManager.instance.popup_Inventory_Bread;
         if (storage is not { IsShowing: true })
         {
             return true;
         }
 
-        // A bread a sale quest asks for first, then the dearest; what the courier's order still needs stays in storage.
+        // A bread a sale or stocking quest asks for first, then the dearest; what the courier's order still needs stays in storage.
         var wanted = Wanted(QuestType.Sale);
+        wanted.UnionWith(Wanted(QuestType.SetBread));
         var best = Enumerable.Range(0, Stage.storageCondition.Count)
             .Select(i => (Dish: storage.DishOf(i) as PopupItemBreadDish, Bread: Stage.storageCondition[i].Item1))
             .Where(d => d.Dish is not null && d.Dish.CanSetToStand() && !held.Contains(d.Bread))

@@ -76,8 +76,11 @@ internal sealed class ScriptedPlayer
     /// <summary>Game-clock seconds since the player sat down.</summary>
     public double PlaySeconds => TimeHelper.NowSeconds - startSeconds;
 
+    // Counted against the main stage's quest table: the main quests run past 50099, so no index prefix marks them all.
     public static int MainQuestsClaimed =>
-        UserData.instance.GetUserQuestData(true).userClearQuests.Count(q => q / 100 == 500);
+        TableManager.instance._dataQuest.infos.GetValueOrDefault((int)SeasonalType.Main) is { } main
+            ? UserData.instance.GetUserQuestData(true).userClearQuests.Count(main.ContainsKey)
+            : 0;
 
     public static int MainQuestCount =>
         TableManager.instance._dataQuest.infos.GetValueOrDefault((int)SeasonalType.Main)?.Count ?? 0;
@@ -144,7 +147,7 @@ internal sealed class ScriptedPlayer
             if (Heartbeat is { } beat && PlaySeconds >= nextBeat)
             {
                 nextBeat = PlaySeconds + 3600;
-                beat($"  .. {Clock(PlaySeconds)}: level {UserData.instance.Get_BreadLevel(!WantSeasonal)}, {MainQuestsClaimed} main quests, {Bakery.Coins} coins; {Bakery.Describe()}");
+                beat($"  .. {Clock(PlaySeconds)}: level {UserData.instance.Get_BreadLevel(!WantSeasonal)}, {MainQuestsClaimed} main quests, {Bakery.Coins} coins; {Bakery.Describe()}; quests {Quests()}");
             }
         }
     }

@@ -88,7 +88,7 @@ public sealed partial class TestManager
         breadLV.OnValueChanged.AddListener(() => OnBreadLevel(breadLV.Text));
 
         row = Row(column);
-        customerInput = Input(row, "CustomerInput", "customer");
+        customerInput = Input(row, "CustomerInput", "id");
         customerButton = Small(row, "Customer", "Customer", OnCustomer);
         orderInput = Input(row, "OrderInput", "order");
         orderButton = Small(row, "Order", "Quest order", OnOrder);

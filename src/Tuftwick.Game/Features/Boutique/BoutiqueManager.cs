@@ -59,8 +59,8 @@ public sealed partial class BoutiqueManager : Component
         if (!_isInit)
         {
             _isInit = true;
-            mannequinsClickable!.onClick = () => PopupManager.instance.ShowPopup_Boutique();
-            hamClickable!.onClick = () =>
+            mannequinsClickable!.clickAction = () => PopupManager.instance.ShowPopup_Boutique();
+            hamClickable!.clickAction = () =>
             {
                 var s = hamClickable.Transform.LocalScale;
                 hamClickable.Transform.LocalScale = new Vector3(s.X > 0 ? -Math.Abs(s.X) : Math.Abs(s.X), Math.Abs(s.Y), 1);

@@ -23,8 +23,6 @@ public sealed partial class Popup_Boutique : PopupRear
     private float _timer;
     private int _remainTime = int.MinValue;
 
-    public bool ShowsTimer => _showsTimer;
-
     public int RemainTime => _remainTime;
 
     public void ShowPopup()

@@ -25,8 +25,6 @@ public sealed partial class Popup_FittingRoom : PopupBase
     /// <summary>The costume the preview shows.</summary>
     public CostumeInfo? Previewed { get; private set; }
 
-    public int ShownCharacter => _character;
-
     public void ShowPopup()
     {
         if (!_isInitialized)

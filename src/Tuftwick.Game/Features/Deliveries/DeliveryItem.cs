@@ -22,8 +22,6 @@ public sealed class DeliveryItem : Component, IPointerDownHandler, IPointerUpHan
 
     public bool GetIsRoyal() => _isRoyal;
 
-    public bool IsGift => _breadInfo is null;
-
     public void Initialize(Popup_Delivery delivery, BreadInfo breadInfo, bool isRoyal, Vector2 initPosition)
     {
         _delivery = delivery;

@@ -21,6 +21,9 @@ public sealed class DeliveryManager
     private List<int> _currentDeliveryKeys = [];
     private bool _isUnlocked;
     private bool _isWait;
+
+    /// <summary>The character was sent for a new order that has not been started yet.</summary>
+    private bool _sent;
     private bool _isCount;
     private double _deliveryRemainTime;
     private UserStageData _stageData = UserData.instance.stageData;
@@ -38,8 +41,6 @@ public sealed class DeliveryManager
     /// <summary>Seconds left on the running order or, while waiting, on the cool time.</summary>
     public double remainTime => _deliveryRemainTime;
 
-    public IReadOnlyList<int> CurrentDeliveryKeys => _currentDeliveryKeys;
-
     /// <summary>Test switch: any cool time ends at the next tick.</summary>
     public bool _isFastDelivery { get; private set; }
 
@@ -47,8 +48,6 @@ public sealed class DeliveryManager
 
     /// <summary>Deliveries run on this stage: by the rule, or opened by the roulette tutorial before it is cleared.</summary>
     public bool IsUnlocked => _isUnlocked;
-
-    public bool IsCounting => _isCount;
 
     private static bool TutorialRuns => Receivers.Tutorial.IsPlayingTutorial;
 
@@ -157,6 +156,7 @@ public sealed class DeliveryManager
         }
 
         floor.AddMiddleReddot(-1);
+        _sent = false;
         SetTargetDeliveryItems();
         _deliveryRemainTime = SetCountTime(GameConfig.Const_Delivery_CountTime);
         OnDeliveryStateChange();
@@ -285,6 +285,13 @@ public sealed class DeliveryManager
     /// <summary>The arrival check: the character comes when the cool time is over, else it waits at the exit.</summary>
     private void CheckInitDelivery()
     {
+        if (_sent)
+        {
+            // Already on its way or waiting with the new order's box: a bread level reached meanwhile changes nothing
+            // the player can see (no second walk in, no second red dot).
+            return;
+        }
+
         _deliveryRemainTime = SetCountTime(GameConfig.Const_Delivery_CoolTime);
         floor.ChangeBubbleState(DeliveryBubbleState.Disabled);
         if (_deliveryRemainTime <= 0)
@@ -301,6 +308,7 @@ public sealed class DeliveryManager
 
     private void SendCharacter()
     {
+        _sent = true;
         floor.AddMiddleReddot(1);
         floor.MoveToCounter(() => floor.ChangeBubbleState(DeliveryBubbleState.NewDelivery));
     }

@@ -20,8 +20,8 @@ public sealed record PiggyBankView(
     public const int DescriptionFull = 80665;
     public const int RemainTimeText = 80422;
 
-    /// <summary>The claim button's label, the same in every language; a video badge beside it carries the meaning.</summary>
-    public const string ClaimLabel = "观看广告领取";
+    /// <summary>The claim button's label: watch a video, then claim.</summary>
+    public const int ClaimText = 89551;
 
     /// <summary>The character under the popup says one of these at random (cosmetic chance).</summary>
     public static readonly IReadOnlyList<int> CharacterLines = [80069, 80070, 80071, 80072, 80073, 80074];

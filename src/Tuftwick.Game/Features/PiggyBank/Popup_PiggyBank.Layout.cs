@@ -1,4 +1,5 @@
 using Tuftwick.Engine;
+using Tuftwick.Game.Screens;
 using Tuftwick.Game.UI.Theme;
 using Tuftwick.Game.UI.Widgets;
 
@@ -69,15 +70,13 @@ public sealed partial class Popup_PiggyBank
         underCharacter.ShrinkToFit = true;
     }
 
-    // The label stays in its one language; the video badge beside it says what the button does in every language.
     private static ButtonBase ClaimButton(RectTransform content)
     {
         var row = Kit.Rect(content, "Claim");
         row.GameObject.AddComponent<LayoutElement>().PreferredHeight = Sizes.ButtonHeight;
-        var on = Kit.FaceButton(row, "Purchase", ButtonLook.Ad, PiggyBankView.ClaimLabel);
+        var on = Kit.FaceButton(row, "Purchase", ButtonLook.Ad, "");
         on.RectTransform.Place(0.5f, 0.5f, 0, 0, 340, Sizes.ButtonHeight);
-        on.Caption()!.RectTransform.Stretch(92, 14, 20, 8);
-        on.Caption()!.Language = "zh-CN";
+        on.Caption()!.Localize(PiggyBankView.ClaimText).RectTransform.Stretch(92, 14, 20, 8);
         var badge = Kit.Picture(on.Transform, "Video", "CanvasUI", "UI_AD");
         badge.RectTransform.Place(0, 0.5f, 22, 4, 60, 60);
         badge.RaycastTarget = false;
@@ -87,9 +86,8 @@ public sealed partial class Popup_PiggyBank
         var offBadge = Kit.Picture(off.Transform, "Video", "CanvasUI", "UI_AD");
         offBadge.RectTransform.Place(0, 0.5f, 22, 4, 60, 60);
         offBadge.Color = Palette.Stone;
-        var offText = Kit.TextOnColour(off.Transform, "Text", PiggyBankView.ClaimLabel, ButtonLook.Disabled.Lip);
+        var offText = Kit.TextOnColour(off.Transform, "Text", "", ButtonLook.Disabled.Lip).Localize(PiggyBankView.ClaimText);
         offText.RectTransform.Stretch(92, 14, 20, 8);
-        offText.Language = "zh-CN";
         var button = on.GameObject.AddComponent<ButtonBase>();
         button._button = on;
         button.deactiveButton = off.GameObject;

@@ -96,7 +96,7 @@ public sealed partial class Popup_Quest : PopupBase
         var quest = recentIndex;
         closeCB = () => QuestManager.instance.questGuideHandler.CheckQuestGuide(quest, QuestGuidePhase.DoQuest, true);
         rewardADText!.GameObject.SetActive(configQuestAD == record.QuestRewardCount);
-        Open();
+        OpenOrRefresh();
     }
 
     public void OnClickRewardButton(bool isUpgrade, bool isVIP)

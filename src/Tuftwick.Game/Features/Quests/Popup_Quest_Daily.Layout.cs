@@ -132,7 +132,7 @@ public sealed partial class PopupItemQuestDailyItem
         row.rewardText = reward.Text;
         row.clearButton = Kit.FaceButton(face.Transform, "Claim", ButtonLook.Primary, "");
         row.clearButton.Caption().Localized(Strings.QuestClaim);
-        row.clearButton.RectTransform.Place(1, 0.5f, -10, 0, 180, 80);
+        row.clearButton.RectTransform.Place(1, 0.5f, -10, -20, 180, 58);
         return row;
     }
 }

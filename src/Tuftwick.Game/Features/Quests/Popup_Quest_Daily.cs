@@ -31,7 +31,7 @@ public sealed partial class Popup_Quest_Daily : PopupBase
         }
 
         SetTitle(UI.Strings.Text(UI.Strings.DailyQuestTitle));
-        Open();
+        OpenOrRefresh();
         var record = UserData.instance.GetUserQuestData(true);
         var quests = record.GetDailyQuests();
         var max = GameConfig.Quest_Max_DailyCount;
@@ -197,7 +197,11 @@ public sealed partial class PopupItemQuestDailyItem : Component
         clearButton!.GameObject.SetActive(progress >= target);
         rewardIcon!.Sprite = ResourceManager.GetSprite(info.questReward?.GetItemIcon());
         rewardText!.Text = "x" + GameUtil.ConvertNumberToShort(info.questQuantity);
-        rewardIcon.Transform.Parent!.GameObject.SetActive(progress < target);
+        // A row ready to claim still says what it pays: the reward stands over a shorter claim button.
+        var claimable = progress >= target;
+        var rewardBox = (RectTransform)rewardIcon.Transform.Parent!;
+        rewardBox.AnchoredPosition = new System.Numerics.Vector2(rewardBox.AnchoredPosition.X, claimable ? 24 : 0);
+        rewardBox.LocalScale = claimable ? new System.Numerics.Vector3(0.7f, 0.7f, 1) : System.Numerics.Vector3.One;
         questIcon!.Sprite = ResourceManager.GetSprite(info.GetQuestIcon());
         questIcon.GameObject.SetActive(questIcon.Sprite is not null);
         quageFill!.FillAmount = Math.Clamp((float)progress / target, 0, 1);

@@ -52,8 +52,6 @@ public sealed class QuestGuideHandler
 
     public QuestGuidePhase GuidePhase => _guidePhase;
 
-    public int CurrentQuest => _currentQuest;
-
     public QuestType CurrentModule => _currentRunningModule;
 
     public IReadOnlyList<GuideHand> ActiveHands => _activatedHands;
@@ -101,6 +99,12 @@ public sealed class QuestGuideHandler
         switch (phase)
         {
             case QuestGuidePhase.DoQuest:
+                // In the furniture room there is nothing of the quest to point at; leaving the room resumes the guide.
+                if (GameScene.Exists && GameScene.instance.UIManager?.sngManager?.IsShowing == true)
+                {
+                    break;
+                }
+
                 if (UserData.instance.GetUserQuestData(false).CheckQuestCount(questIndex))
                 {
                     QuestManager.instance.GuideClearedQuest(questIndex);

@@ -85,7 +85,7 @@ public sealed class BakeQuestGuide(QuestGuideHandler handler) : QuestGuideBase(h
         }
 
         var bread = quest.questSort;
-        var oven = merge.ovens.FindIndex(o => o._breadInfo?.index == bread);
+        var oven = merge.GetOvenByBread(bread);
         if (oven >= 0)
         {
             if (merge.ovens[oven].isDone && !KitchenCheck())

@@ -15,13 +15,16 @@ public sealed class QuestUI : Component
     public const float IconSize = 84;
     public const float Spacing = 8;
 
+    /// <summary>Where the list lies on the reference screen, in pixels from its top left: three icons down the left edge.</summary>
+    public static readonly Rect ReferenceArea = new(18, 348, IconSize, 3 * (IconSize + Spacing));
+
     public List<QuestIcon> questButtons { get; } = [];
     public RectTransform? buttonGrid;
 
     /// <summary>Builds the list on the HUD, down the left side under the side buttons.</summary>
     public static QuestUI Build(RectTransform hudCanvas)
     {
-        var grid = Kit.Rect(hudCanvas, "QuestList").Place(0, 1, 18, -348, IconSize, 3 * (IconSize + Spacing));
+        var grid = Kit.Rect(hudCanvas, "QuestList").Place(0, 1, ReferenceArea.X, -ReferenceArea.Y, ReferenceArea.Width, ReferenceArea.Height);
         var column = grid.GameObject.AddComponent<LinearLayout>();
         column.Spacing = Spacing;
         column.ControlChildSizeAlong = false;

@@ -38,8 +38,6 @@ public sealed partial class Popup_Gacha : PopupBase
 
     public int BoxIndex => _boxIndex;
 
-    public int QueuedBoxes => _packageBoxRewards.Count;
-
     public void ShowPopup(int boxIndex, RewardGroup rewardGroup, int seasonalIndex)
     {
         InitializeOnce();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
@@ -15,33 +14,9 @@ public sealed partial class Popup_TotalGet
     private static readonly Vector2 Cell = new(150, 170);
     private const int PaperPieces = 14;
 
-    /// <summary>One furniture reward: its picture, its count and the new mark.</summary>
-    public sealed class FurnitureView : Component
-    {
-        public Image? image;
-        public Label? count;
-        public GameObject? newMark;
-
-        public void Set(int index, int amount, bool isNew)
-        {
-            if (image is not null)
-            {
-                var info = TableManager.instance._dataFurniture.GetInfo(index);
-                image.Sprite = info is null ? null : ResourceManager.GetSprite(info.GetImg());
-            }
-
-            if (count is not null)
-            {
-                count.Text = "x" + amount.ToString(CultureInfo.InvariantCulture);
-            }
-
-            newMark?.SetActive(isNew);
-        }
-    }
-
     public ScrollView? scrollRect;
     public List<GoodsItemElement> goodsItemElements { get; } = [];
-    public List<FurnitureView> furnitureItemElements { get; } = [];
+    public List<FurnitureItemElement> furnitureItemElements { get; } = [];
     public List<GoodsItemElement> themeItemElements { get; } = [];
     public Label? txtClose;
     public Label? mainTitle;
@@ -107,7 +82,7 @@ public sealed partial class Popup_TotalGet
         tap.PressAnimation = false;
         tap.OnClick.AddListener(() =>
         {
-            if (txtClose.GameObject.ActiveSelf)
+            if (txtClose.GameObject.ActiveSelf && opened)
             {
                 OnClickClose();
             }
@@ -116,18 +91,20 @@ public sealed partial class Popup_TotalGet
 
     private GoodsItemElement MakeGoodsView() => Shop.ShopManager.RewardView(grid!, "Reward" + grid!.ChildCount, Cell.X);
 
-    private FurnitureView MakeFurnitureView()
+    private FurnitureItemElement MakeFurnitureView()
     {
         var rt = Kit.Rect(grid!, "Furniture" + grid!.ChildCount);
-        var view = rt.GameObject.AddComponent<FurnitureView>();
-        view.image = Kit.Picture(rt, "Image", "CanvasUI", "UI_Item_Random");
-        view.image.PreserveAspect = true;
-        view.image.RectTransform.Place(0.5f, 1, 0, 0, Cell.X - 20, Cell.Y - 40);
-        view.count = Kit.TextOnColour(rt, "Count", "", Palette.Cocoa, TypeScale.Button);
-        view.count.RectTransform.Place(0.5f, 0, 0, 0, Cell.X, 40);
+        var view = rt.GameObject.AddComponent<FurnitureItemElement>();
+        view.imgCard = Kit.Picture(rt, "Card", "CanvasUI", "UI_Card_Grade0", sliced: true);
+        view.imgCard.RectTransform.Place(0.5f, 1, 0, 0, Cell.X - 10, Cell.Y - 34);
+        view.imgIcon = Kit.Picture(view.imgCard.Transform, "Image", "CanvasUI", "UI_Item_Random");
+        view.imgIcon.PreserveAspect = true;
+        view.imgIcon.RectTransform.Stretch(12, 12, 12, 12);
+        view.txtCount = Kit.TextOnColour(rt, "Count", "", Palette.Cocoa, TypeScale.Button);
+        view.txtCount.RectTransform.Place(0.5f, 0, 0, 0, Cell.X, 40);
         var mark = Kit.Picture(rt, "New", "CanvasUI", "UI_NewMark");
         mark.RectTransform.Place(1, 1, 0, 0, 64, 40);
-        view.newMark = mark.GameObject;
+        view.newObj = mark.GameObject;
         return view;
     }
 

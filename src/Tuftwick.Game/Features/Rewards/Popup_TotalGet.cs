@@ -12,6 +12,22 @@ public sealed partial class Popup_TotalGet : PopupBase
 {
     private bool _shownNewFurniture;
 
+    /// <summary>
+    /// The opening motion has ended. The tap that opened the summary (the last reveal, Skip) is often followed by a
+    /// second quick one, which must not throw the summary away unseen.
+    /// </summary>
+    private bool opened;
+
+    public override void OpenCB()
+    {
+        base.OpenCB();
+        opened = true;
+        if (dimButton is not null)
+        {
+            dimButton.Interactable = true;
+        }
+    }
+
     public void ShowPopup(RewardGroup rewardGroup, int seasonalIndex, bool onlyShow, bool seasonalConversion, bool showNewBuff)
     {
         if (scrollRect is not null)
@@ -34,9 +50,8 @@ public sealed partial class Popup_TotalGet : PopupBase
             }
             else if (index > 70000)
             {
-                var isNew = GameScene.Exists && GameScene.instance.NewFurnitureIndexes.Contains(index);
-                _shownNewFurniture |= isNew;
-                NextFurniture(furniture++).Set(index, reward.amount, isNew);
+                _shownNewFurniture |= GameScene.Exists && GameScene.instance.NewFurnitureIndexes.Contains(index);
+                NextFurniture(furniture++).Init(index, reward.amount, true, false);
             }
             else if (index > 40000)
             {
@@ -47,7 +62,7 @@ public sealed partial class Popup_TotalGet : PopupBase
                 switch (item.itemType)
                 {
                     case ItemType.Theme:
-                        NextTheme(themes++).InitSprite(ResourceManager.GetThemeIcon(true), reward.amount);
+                        NextTheme(themes++).InitSprite(ResourceManager.GetThemeIcon(index == GameConfig.SeasonalStoreThemeItemIndex), reward.amount);
                         break;
                     case ItemType.Package:
                         Next(goodsItemElements, goods++).InitPackage(index, reward.amount, seasonalIndex);
@@ -84,6 +99,12 @@ public sealed partial class Popup_TotalGet : PopupBase
         closeButton?.GameObject.SetActive(closeShown);
         txtClose?.GameObject.SetActive(!closeShown);
         SetTitle(UI.Strings.Text(Shop.ShopStrings.YouGot));
+        opened = false;
+        if (dimButton is not null)
+        {
+            dimButton.Interactable = false;
+        }
+
         Open();
         PlayConfetti(!onlyShow);
         if (showNewBuff && _shownNewFurniture && !closeShown)
@@ -108,7 +129,7 @@ public sealed partial class Popup_TotalGet : PopupBase
         return list[i];
     }
 
-    private FurnitureView NextFurniture(int i)
+    private FurnitureItemElement NextFurniture(int i)
     {
         while (furnitureItemElements.Count <= i)
         {

@@ -198,10 +198,15 @@ public sealed class SeasonalButtonLogic
         }
     }
 
-    /// <summary>Time spent away; a countdown that passes 0 takes the period state again.</summary>
+    /// <summary>Back after time away: the countdown as the record now has it; one that passed 0 takes the period state again.</summary>
     public void SetOfflineTime(float offlineTime)
     {
-        RemainTime -= offlineTime;
+        // The countdown is read afresh from the record rather than lessened by the time away: the stage set-up that
+        // calls this has just re-read the record (its condition change re-applied the buttons), so the time away was
+        // already out of it, and taking it off again ended the countdown that long before the season did.
+        _ = offlineTime;
+        RemainTime = SecondsToNextTime();
+        UpdateRemainTimeText();
         if (RemainTime < 0)
         {
             SetSeasonalPeriodCondition();

@@ -183,7 +183,7 @@ public class ShopElement : Component
 
         if (info._priceType != ShopPriceType.InApp && info.GetPrice() <= 0)
         {
-            button.SetButtonContent("FREE", null);
+            button.SetButtonContent(ButtonCost.FreeText, null);
             return;
         }
 
@@ -198,7 +198,7 @@ public class ShopElement : Component
     protected static void SetAdLabel(ButtonBase button, ShopInfo info, bool available, bool iconWhenFree)
     {
         var icon = ResourceManager.GetSpriteFromAtlas("CanvasUI", "UI_AD");
-        button.SetButtonContent(available ? "FREE" : info.GetPriceString(), available && !iconWhenFree ? null : icon);
+        button.SetButtonContent(available ? ButtonCost.FreeText : ButtonCost.VideoText, available && !iconWhenFree ? null : icon);
     }
 
     /// <summary>Buys through the road; the road itself refuses a row already bought up, so a double click buys once.</summary>

@@ -10,6 +10,9 @@ public static class ShopLook
 {
     public const float PriceHeight = 64;
 
+    /// <summary>A section heading's width: that of the widest cards it leads.</summary>
+    private const float HeadingWidth = 560;
+
     /// <summary>A card of <paramref name="size"/> carrying an entry of type <typeparamref name="T"/>.</summary>
     public static T Card<T>(Transform parent, string name, Vector2 size)
         where T : ShopElement, new()
@@ -119,6 +122,8 @@ public static class ShopLook
     public static Label Heading(Transform parent, string name, int text)
     {
         var label = Localize(Kit.TextOnColour(parent, name, "", Palette.Walnut, TypeScale.Title), text);
+        // The section's column keeps each child's own width, so a heading left at the default shrank to a few glyphs.
+        label.RectTransform.SizeDelta = new Vector2(HeadingWidth, 56);
         label.GameObject.AddComponent<LayoutElement>().PreferredHeight = 56;
         return label;
     }

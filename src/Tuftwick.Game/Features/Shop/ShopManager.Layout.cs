@@ -316,7 +316,7 @@ public sealed partial class ShopManager
             for (var r = 0; r < 4; r++)
             {
                 var line = Kit.Text(infoView, "Rarity" + r, "", TypeScale.Label);
-                line.Color = Core.ResourceManager.GetStaticRareColor(r) == Palette.Steel ? Palette.Cocoa : Core.ResourceManager.GetStaticRareColor(r);
+                Core.ResourceManager.PaintRarity(line, r);
                 line.GameObject.AddComponent<LayoutElement>().PreferredHeight = 30;
                 entry.rarityLines.Add(line);
             }

@@ -136,9 +136,7 @@ public sealed partial class ShopManager : PopupRear
             panel.TrySetElements();
         }
 
-        SetGoodsElements();
-        SetConsumableElements();
-        SetBoxElements();
+        SetRowElements();
 
         if (scrollView is not null)
         {
@@ -156,6 +154,9 @@ public sealed partial class ShopManager : PopupRear
         culledWarm = false;
         CountVisit();
         _isLoaded = true;
+
+        // What this showing changes (bought rows, a new tab's texts) is made ready again once it has closed.
+        _preparing = 0;
     }
 
     private static void CountVisit()
@@ -189,9 +190,27 @@ public sealed partial class ShopManager : PopupRear
     /// <summary>Purchasable packages first in table order, then the others; one of the purchasable ones centred.</summary>
     private void SetPackageElements()
     {
-        if (carousel is null || packageTemplateParent is null)
+        if (carousel is null)
         {
             return;
+        }
+
+        var (purchasable, reservationPlaced) = FillPackages();
+        var centre = reservationPlaced
+            ? _packageElements.FindIndex(e => e.GetInfoIndex() == (int)PackageType.Reservation)
+            : purchasable > 0 ? App.Random.Range(0, purchasable) : 0;
+        carousel.SetCentered(centre, false);
+    }
+
+    /// <summary>
+    /// Places the package pages, the purchasable ones first; how many are purchasable and whether the reservation
+    /// page is among them. Draws no number: the page centred is chosen by the opening, where the draw belongs.
+    /// </summary>
+    private (int Purchasable, bool ReservationPlaced) FillPackages()
+    {
+        if (carousel is null || packageTemplateParent is null)
+        {
+            return (0, false);
         }
 
         carousel.ResetStrip();
@@ -242,10 +261,14 @@ public sealed partial class ShopManager : PopupRear
             }
         }
 
-        var centre = reservationPlaced
-            ? _packageElements.FindIndex(e => e.GetInfoIndex() == (int)PackageType.Reservation)
-            : purchasable > 0 ? App.Random.Range(0, purchasable) : 0;
-        carousel.SetCentered(centre, false);
+        return (purchasable, reservationPlaced);
+    }
+
+    private void SetRowElements()
+    {
+        SetGoodsElements();
+        SetConsumableElements();
+        SetBoxElements();
     }
 
     private void SetGoodsElements()
@@ -461,6 +484,7 @@ public sealed partial class ShopManager : PopupRear
 
     public override void RearUpdate(float tick)
     {
+        Prepare();
         foreach (var panel in _dailyPanelList)
         {
             panel.ReduceRemainTime(tick);

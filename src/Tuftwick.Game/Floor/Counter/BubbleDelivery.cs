@@ -90,6 +90,9 @@ public sealed class BubbleDelivery : ClickableObject
         _coolTimeText?.GameObject.SetActive(false);
     }
 
+    /// <summary>The bubble's world position, where a delivery's goods fly from.</summary>
+    public Vector2 GetPosition() => new(Transform.Position.X, Transform.Position.Y);
+
     public void UpdateFinishAmount(int done, int total)
     {
         if (_amountText is not null)

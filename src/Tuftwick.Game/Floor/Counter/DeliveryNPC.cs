@@ -39,19 +39,20 @@ public sealed class DeliveryNPC : NPCBase, IDeliveryFloor
         npc._originPosition = origin;
         npc._exitPosition = exit;
         npc.bubble = BubbleDelivery.Build(parent, order + 20);
-        npc.bubble.onClick = OpenDelivery;
-        npc.onClick = () =>
+        npc.bubble.clickAction = npc.ActivateDelivery;
+        npc.clickAction = () =>
         {
             if (!npc.IsMoving)
             {
-                OpenDelivery();
+                npc.ActivateDelivery();
             }
         };
         npc.OnExit();
         return npc;
     }
 
-    private static void OpenDelivery()
+    /// <summary>The delivery entry: a timed-out order is settled, otherwise the order sheet opens.</summary>
+    public void ActivateDelivery()
     {
         SoundPlayer.instance.PlaySound(SoundPlayer.Bubble, true);
         PopupManager.instance.ShowPopup_Delivery();

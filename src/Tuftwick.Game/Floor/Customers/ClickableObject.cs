@@ -10,12 +10,15 @@ public class ClickableObject : Component
     public float hitHeight = 1.2f;
     public float hitBottom;
 
-    public Action? onClick;
+    /// <summary>What a tap does; may be none.</summary>
+    public Action? clickAction;
 
     /// <summary>Whether taps reach it; a customer being served at the counter takes none.</summary>
     public bool hitBoxOn = true;
 
-    public virtual void OnObjClicked() => onClick?.Invoke();
+    public virtual void OnObjClicked() => clickAction?.Invoke();
+
+    public void SetClickAction(Action? action) => clickAction = action;
 
     public bool Hits(System.Numerics.Vector2 world)
     {

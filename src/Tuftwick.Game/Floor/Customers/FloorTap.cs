@@ -8,6 +8,7 @@ namespace Tuftwick.Game.Floor.Customers;
 /// spot. It acts on release: a popup it opens is not under the same press (whose release would land on its dim and
 /// close it), and a press that scrolls the floor taps nothing. A press and release that arrive in the same frame (a
 /// quick click on a slow frame) tap in the next frame, for the interface reads that frame's events after the floor.
+/// The frame's events are read one by one, so several quick taps in one slow frame are each a tap.
 /// </summary>
 public sealed class FloorTap
 {
@@ -15,63 +16,86 @@ public sealed class FloorTap
     public const float TapSlop = 24;
 
     private readonly List<UiHit> hits = [];
+    private readonly List<(Vector2 Pixel, Vector2 World)> deferred = [];
     private Vector2? tapStart;
     private Vector2 tapWorld;
-    private bool tapDeferred;
 
     /// <summary>
     /// Two or more interface objects under the pointer mean a control, not the floor; so does a single one that is a
     /// button (a menu button of one image over the street): the button takes the tap, and the litter under it keeps it.
+    /// So does the tutorial's dim: outside its hole it holds back the whole screen, the floor under it included.
     /// </summary>
     public static bool OverInterface(GameApp app, Vector2 pixel, List<UiHit> scratch)
     {
         scratch.Clear();
         UiSystem.Of(app).RaycastAll(pixel, scratch);
-        return scratch.Count >= 2 || (scratch.Count == 1 && scratch[0].GameObject.GetComponentInParent<Button>() is not null);
+        return scratch.Count >= 2
+            || (scratch.Count == 1 && (scratch[0].Graphic is CutoutDim || scratch[0].GameObject.GetComponentInParent<Button>() is not null));
     }
 
     /// <summary>Called once a frame by the floor under <paramref name="root"/>.</summary>
     public void Update(GameObject root)
     {
         var app = root.App;
-        var input = app.Input;
         var camera = SceneRenderer.Of(app).MainCamera;
-        if (tapDeferred)
-        {
-            tapDeferred = false;
-            Tap(root, tapWorld);
-        }
+        TapDeferred(root);
 
-        var pressedNow = input.GetPointerDown();
-        if (pressedNow)
+        var events = app.Input.FrameEvents;
+        var pressedThisFrame = false;
+        for (var i = 0; i < events.Count; i++)
         {
-            tapStart = camera is null || OverInterface(app, input.PointerPosition, hits) ? null : input.PointerPosition;
-            tapWorld = camera?.ScreenToWorld(input.PointerPosition) ?? default;
-        }
+            var e = events[i];
+            switch (e.Kind)
+            {
+                case InputKind.PointerDown when e.Button == 0:
+                    pressedThisFrame = true;
+                    tapStart = camera is null || OverInterface(app, e.Position, hits) ? null : e.Position;
+                    tapWorld = camera?.ScreenToWorld(e.Position) ?? default;
+                    break;
+                case InputKind.PointerCancel:
+                    tapStart = null;
+                    break;
+                case InputKind.PointerUp when e.Button == 0:
+                    if (tapStart is { } start && Vector2.Distance(start, e.Position) <= TapSlop)
+                    {
+                        if (pressedThisFrame)
+                        {
+                            deferred.Add((start, tapWorld));
+                        }
+                        else
+                        {
+                            Tap(root, tapWorld);
+                        }
+                    }
 
-        if (input.FrameEvents.Any(e => e.Kind == InputKind.PointerCancel))
-        {
-            tapStart = null;
+                    tapStart = null;
+                    break;
+            }
         }
+    }
 
-        if (tapStart is not { } start || !input.FrameEvents.Any(e => e is { Kind: InputKind.PointerUp, Button: 0 }))
+    /// <summary>
+    /// Last frame's quick taps, in order; once one has opened something over its spot, the rest would have landed on
+    /// that, not on the floor.
+    /// </summary>
+    private void TapDeferred(GameObject root)
+    {
+        if (deferred.Count == 0)
         {
             return;
         }
 
-        tapStart = null;
-        if (Vector2.Distance(start, input.PointerPosition) > TapSlop)
+        for (var i = 0; i < deferred.Count; i++)
         {
-            return;
+            if (i > 0 && OverInterface(root.App, deferred[i].Pixel, hits))
+            {
+                break;
+            }
+
+            Tap(root, deferred[i].World);
         }
 
-        if (pressedNow)
-        {
-            tapDeferred = true;
-            return;
-        }
-
-        Tap(root, tapWorld);
+        deferred.Clear();
     }
 
     private static void Tap(GameObject root, Vector2 world)

@@ -176,7 +176,7 @@ public partial class MergeManager
 
     private static BubbleConstruct MakeConstructBubble(RectTransform parent, string name)
     {
-        var root = Kit.Rect(parent, name).Place(0.5f, 0.5f, 0, 0, 96, 72);
+        var root = Kit.Rect(parent, name).Place(0.5f, 0.5f, 0, 0, ConstructBubbleSize.X, ConstructBubbleSize.Y);
         var bubble = root.GameObject.AddComponent<BubbleConstruct>();
         var face = Kit.Picture(root, "Bubble", "CanvasUI", "UI_SpeechBubble");
         face.RectTransform.Stretch();
@@ -185,7 +185,8 @@ public partial class MergeManager
         icon.RectTransform.Place(0.5f, 0.5f, 0, 8, 44, 44);
         icon.RaycastTarget = false;
         bubble._bubbleIcon = icon;
-        var text = Kit.Text(face.Transform, "Time", "", TypeScale.Label);
+        // The time hangs below the bubble over the tray, light or dark: outlined, it reads on both.
+        var text = Kit.TextOnColour(face.Transform, "Time", "", Palette.Cocoa, TypeScale.Label);
         text.RectTransform.Place(0.5f, 0, 0, -16, 110, 28);
         bubble._remainTextText = text;
         var burst = Kit.Picture(root, "Done", "CanvasUI", "UI_RingBurst");

@@ -95,7 +95,8 @@ public partial class MergeManager
 
     public int GetTrayByBread(int breadIndex) => trays.FindIndex(t => t._dough is { _isAvailable: true } d && d.GetDoughIndex() == breadIndex);
 
-    public int GetOvenByBread(int breadIndex) => ovens.FindIndex(o => o._breadInfo?.index == breadIndex && !o.isDone);
+    /// <summary>The first oven holding that bread, baking or done: the bake guide points at a finished one.</summary>
+    public int GetOvenByBread(int breadIndex) => ovens.FindIndex(o => o._breadInfo?.index == breadIndex);
 
     public int GetAvailableTray() => trays.FindIndex(t => t._dough is { _isAvailable: true });
 

@@ -45,6 +45,25 @@ public partial class MergeManager
 
     public Vector2 TrayPosition(int i) => new(width_TrayPrefab * ((i % 5) - 2), height_TrayPrefab * (i / 5));
 
+    /// <summary>The construction bubble's size in the kitchen's units.</summary>
+    public static readonly Vector2 ConstructBubbleSize = new(96, 72);
+
+    /// <summary>
+    /// Where tray i's construction bubble stands in the tray layer: over the tray, unless the HUD's quest list down the
+    /// left edge would cover it there (the top rows' first tray), and then just right of the list. The kitchen's view is
+    /// centred, so a window taller than the reference only moves the rows away from the list.
+    /// </summary>
+    public Vector2 TrayBubblePosition(int i)
+    {
+        const float Gap = 6;
+        var p = TrayPosition(i) + TrayBubbleOffset;
+        var list = Features.Quests.QuestUI.ReferenceArea;
+        var centre = new Vector2(360 + p.X, BottomBenchY - p.Y);
+        var half = ConstructBubbleSize / 2;
+        var overlaps = centre.X - half.X < list.XMax + Gap && centre.Y + half.Y > list.Y && centre.Y - half.Y < list.YMax;
+        return overlaps ? p with { X = p.X + (list.XMax + Gap - (centre.X - half.X)) } : p;
+    }
+
     public Vector2 OvenPosition(int i) => new(width_OvenPrefab * (i - 2), 0);
 
     public void InitTray()
@@ -95,7 +114,7 @@ public partial class MergeManager
             constructingTray.ConstructState = ConstructState.None;
             Place(constructingTray, n);
             constructingTray.SetTray(n);
-            trayBubble?.SetBubble(constructingTray, TrayPosition(n) + TrayBubbleOffset);
+            trayBubble?.SetBubble(constructingTray, TrayBubblePosition(n));
             trayBubble?.SetBubbleState(constructingTray.ConstructState);
         }
 
@@ -252,7 +271,7 @@ public partial class MergeManager
             addTrayButton?.SetActive(false);
             SetAddTrayPosition(i);
             trayBubble?.GameObject.SetActive(true);
-            trayBubble?.SetBubble(tray, TrayPosition(i) + TrayBubbleOffset);
+            trayBubble?.SetBubble(tray, TrayBubblePosition(i));
             trayBubble?.SetBubbleState(tray.ConstructState);
 
             // The add button it pointed at is gone while the tray is built.

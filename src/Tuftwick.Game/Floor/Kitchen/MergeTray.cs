@@ -23,7 +23,14 @@ public sealed class MergeTray : ConstructableSlot, IPointerClickHandler
 
     public override slotType SlotType => slotType.tray;
 
-    public override Vector2 BubblePos => Pos(MergeManager.TrayBubbleOffset.X, MergeManager.TrayBubbleOffset.Y);
+    public override Vector2 BubblePos
+    {
+        get
+        {
+            var d = owner is { } kitchen ? kitchen.TrayBubblePosition(order) - kitchen.TrayPosition(order) : MergeManager.TrayBubbleOffset;
+            return Pos(d.X, d.Y);
+        }
+    }
 
     public override Vector2 BubbleEffectPos => Pos(0, 0);
 

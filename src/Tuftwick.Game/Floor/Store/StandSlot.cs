@@ -59,7 +59,7 @@ public class StandSlot : ConstructableSlot
         var button = GameObject.AddComponent<ClickableObject>();
         button.hitHalfWidth = 0.64f;
         button.hitHeight = 1.3f;
-        button.onClick = OnSlotClicked;
+        button.clickAction = OnSlotClicked;
     }
 
     private GameObject Child(string name, float x, float y, int z)

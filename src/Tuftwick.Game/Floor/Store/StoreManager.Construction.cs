@@ -155,7 +155,7 @@ public partial class StoreManager
         tap.hitHalfWidth = 0.5f;
         tap.hitHeight = 1f;
         tap.hitBottom = -0.5f;
-        tap.onClick = () => constructingStand?.OnSlotClicked();
+        tap.clickAction = () => constructingStand?.OnSlotClicked();
         return standConstructBubble;
     }
 

@@ -117,7 +117,7 @@ public partial class StoreManager : Component
         var button = addStandImage.GameObject.AddComponent<ClickableObject>();
         button.hitHalfWidth = 0.64f;
         button.hitHeight = 1.3f;
-        button.onClick = OnAddButtonClicked;
+        button.clickAction = OnAddButtonClicked;
     }
 
     private void BuildCounter()
@@ -129,7 +129,7 @@ public partial class StoreManager : Component
         sale.saleNPC = npc.AddComponent<NPCBase>();
         sale.saleNPC.animalType = AnimalType.Lesserpanda;
         sale.saleNPC.Build(SortingFor(2.75f) - 40);
-        sale.saleNPC.onClick = () =>
+        sale.saleNPC.clickAction = () =>
         {
             PlayBubble();
             sale.OnClickBoost();
@@ -143,7 +143,7 @@ public partial class StoreManager : Component
         milkTap.hitBottom = -0.5f;
 
         // The refill offer that opens says "Bubble" itself, as every popup does.
-        milkTap.onClick = sale.RefillMilks;
+        milkTap.clickAction = sale.RefillMilks;
         sale.servingBubble = Picture("ServingBubble", Transform, sale.CounterPoint.X - 0.15f, 4.6f, "CanvasUI", "UI_Bubble_Bread", 960);
         sale.servingBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         sale.servingBread = Picture("Bread", sale.servingBubble.Transform, 0, 0.1f, "Bread", "soft-roll", 961);
@@ -164,7 +164,7 @@ public partial class StoreManager : Component
         promotionManager!.promoter = promoter.AddComponent<NPCBase>();
         promotionManager.promoter.animalType = AnimalType.Sparrow;
         promotionManager.promoter.Build(SortingFor(-8.95f));
-        promotionManager.promoter.onClick = () =>
+        promotionManager.promoter.clickAction = () =>
         {
             PlayBubble();
             promotionManager.OnClickBoost();

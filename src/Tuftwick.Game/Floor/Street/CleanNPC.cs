@@ -36,10 +36,10 @@ public sealed class CleanNPC : NPCBase
         cleanADButton = owner.cleanADButton;
         _term = GameConfig.Const_CleanNPC_CoolTime;
         originPosition = new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
-        onClick = RunCleanNPC;
+        clickAction = RunCleanNPC;
         if (cleanADButton is not null)
         {
-            cleanADButton.onClick = () =>
+            cleanADButton.clickAction = () =>
             {
                 SoundPlayer.instance.PlaySound(SoundPlayer.Bubble, true);
                 RunCleanNPC();

@@ -45,7 +45,7 @@ public sealed class Influencer : Component
 
         c.isInfluencer = true;
         c.AddCustomer(Entry.X, Entry.Y, Entry.Z, true);
-        c.onClick = () => OnClickInfluencer(c);
+        c.clickAction = () => OnClickInfluencer(c);
         recentInfluencerCustomer = c;
     }
 
@@ -107,7 +107,7 @@ public sealed class Influencer : Component
         }
 
         recentInfluencerCustomer = null;
-        c.onClick = null;
+        c.clickAction = null;
         if (c.GameObject.ActiveSelf)
         {
             c.KillCustomer();
@@ -120,7 +120,7 @@ public sealed class Influencer : Component
         if (c == recentInfluencerCustomer)
         {
             recentInfluencerCustomer = null;
-            c.onClick = null;
+            c.clickAction = null;
             street?.ResetInfluencer(false);
         }
     }

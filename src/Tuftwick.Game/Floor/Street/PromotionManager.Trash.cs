@@ -66,7 +66,7 @@ public partial class PromotionManager
         var t = go.AddComponent<Trash>();
         t.Build();
         t.image!.SortingOrder = StoreManager.SortingFor(-9.6f) - 1;
-        t.onClick = () => OnClickTrash(t, false);
+        t.clickAction = () => OnClickTrash(t, false);
         trashPool.Add(t);
         return t;
     }

@@ -20,5 +20,5 @@ public sealed class Qell_Review : MonoSingleton<Qell_Review>
         }
     }
 
-    private static string ReviewUrl() => LinkSettings.Current.ReviewUrl;
+    private static string ReviewUrl() => GameConsts.GAME_REVIEW_URL;
 }

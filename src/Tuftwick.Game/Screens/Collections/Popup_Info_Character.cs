@@ -40,7 +40,7 @@ public sealed partial class Popup_Info_Character : PopupBase
         {
             closeCB?.Invoke();
             // Unasked, a request to review with no review page to open would only say there is nothing to open.
-            if (isNew && index == ReviewCustomer && Platform.LinkSettings.IsLink(Platform.LinkSettings.Current.ReviewUrl))
+            if (isNew && index == ReviewCustomer && Platform.LinkSettings.IsLink(Core.GameConsts.GAME_REVIEW_URL))
             {
                 Manager.ShowPopup_ReviewPopup();
             }

@@ -45,8 +45,6 @@ public sealed partial class Popup_Construction : PopupBase
 
     public int CurrentGemCost => _currentGemCost;
 
-    public int CurrentAdCount => _currentAdCount;
-
     public void ShowPopup(IConstructableSlot targetSlot, long startTime, float duration, int adCount)
     {
         _targetSlot = targetSlot;

@@ -6,6 +6,9 @@ public static class FurnitureStrings
     public const int Upgrade = 80152;
     public const int Unlock = 80145;
     public const int FirstCategory = 80327;
+
+    /// <summary>Normal; Rare, Unique and Legendary follow in rarity order.</summary>
+    public const int FirstTier = 87301;
     public const int NoBuff = 80334;
     public const int RoomFull = 80617;
     public const int GoodsShortfall = 80618;

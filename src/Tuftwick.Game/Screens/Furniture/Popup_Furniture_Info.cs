@@ -13,8 +13,6 @@ namespace Tuftwick.Game.Screens.Furniture;
 /// <summary>One piece's card: tier, level, buff and pieces gathered, and its upgrade for goods and duplicate pieces.</summary>
 public sealed partial class Popup_Furniture_Info : PopupBase
 {
-    private static readonly string[] TierNames = ["Normal", "Rare", "Unique", "Legendary"];
-    private static readonly SKColor[] TierLips = [Palette.StoneLip, Palette.TealDark, Palette.PlumLip, Palette.MarmaladeLip];
 
     public int _upgradeParticleCount;
     public int _currentUpgradeParticleIndex;
@@ -103,16 +101,11 @@ public sealed partial class Popup_Furniture_Info : PopupBase
         }
 
         buffText.Show(buff?.GetDesString() ?? UI.Strings.Text(FurnitureStrings.NoBuff));
-        var tier = Math.Clamp((int)info.rareType, 0, TierNames.Length - 1);
-        tearText.Show(TierNames[tier]);
+        var tier = Math.Clamp((int)info.rareType, 0, 3);
+        tearText.Show(UI.Strings.Text(FurnitureStrings.FirstTier + tier));
         if (tearText is not null)
         {
-            tearText.OutlineColor = TierLips[tier];
-        }
-
-        if (tearPill is not null)
-        {
-            tearPill.Color = ResourceManager.GetStaticRareColor(tier);
+            ResourceManager.PaintRarity(tearText, tier);
         }
 
         if (cardBack is not null)

@@ -574,7 +574,4 @@ public sealed partial class SNGManager : Component, IFurnitureRoom
         KillSlot(Shown);
         ShowFurnitureSlot();
     }
-
-    /// <summary>The shown layout slot, as the box and the reset question use it.</summary>
-    public int ShownSlot => Shown;
 }

@@ -44,7 +44,7 @@ public sealed class Popup_TakePicture : PopupBase
         _capturedImage.RaycastTarget = false;
         var buttons = ScreenKit.Strip(content, "Buttons", Sizes.ButtonHeight, 12);
         _retakeButton = ScreenKit.TextButton(buttons, "Retake", ButtonLook.Ad, RoomStrings.Retake, RetakePicture, 176);
-        _saveButton = ScreenKit.TextButton(buttons, "Save", ButtonLook.Primary, SystemStrings.Save, OnSaveClicked, 176);
+        _saveButton = ScreenKit.TextButton(buttons, "Save", ButtonLook.Primary, RoomStrings.SavePhoto, OnSaveClicked, 176);
         _shareButton = ScreenKit.TextButton(buttons, "Share", ButtonLook.Gem, RoomStrings.Share, OnShareClicked, 176);
         foreach (var button in new[] { _retakeButton, _saveButton, _shareButton })
         {

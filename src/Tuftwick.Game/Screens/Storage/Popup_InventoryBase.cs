@@ -32,8 +32,6 @@ public abstract partial class Popup_InventoryBase : PopupBase
     /// <summary>The string-table index of the screen's name.</summary>
     public abstract int desIndex { get; }
 
-    public bool IsTrashMode => isTrashMode;
-
     public IReadOnlyList<int> MarkedOrders => trashDishOrderList;
 
     public IReadOnlyList<PopupItemDishTray> Rows => _dishTrayList;

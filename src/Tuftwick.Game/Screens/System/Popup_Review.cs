@@ -7,7 +7,7 @@ using Tuftwick.Game.UI.Widgets;
 
 namespace Tuftwick.Game.Screens.SystemPages;
 
-/// <summary>The review request; with no review page in the settings it says there is nothing to open and offers only no.</summary>
+/// <summary>The review request; with no review page in the settings it says there is nothing to open and offers only OK.</summary>
 public sealed class Popup_Review : PopupBase
 {
     public Button? btnNo;
@@ -25,9 +25,11 @@ public sealed class Popup_Review : PopupBase
 
     public void ShowPopup()
     {
-        var hasPage = LinkSettings.IsLink(LinkSettings.Current.ReviewUrl);
+        var hasPage = LinkSettings.IsLink(Core.GameConsts.GAME_REVIEW_URL);
         txtQuestion?.Localize(hasPage ? SystemStrings.ReviewQuestion : SystemStrings.NothingToOpen);
         btnYes?.GameObject.SetActive(hasPage);
+        // A lone "No" under "nothing to open" reads as a refusal of something never asked.
+        btnNo?.Caption()?.Localize(hasPage ? SystemStrings.No : SystemStrings.Ok);
         Qell_Log.LogEvent("m_review_popup", null, false);
         Open();
     }

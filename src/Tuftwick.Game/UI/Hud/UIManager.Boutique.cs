@@ -55,7 +55,7 @@ public sealed partial class UIManager
             var dot = Reddot.Build(face.Transform, "Reddot");
             if (name == "FittingRoom")
             {
-                // The fitting-room button's dot is bottom dot 5, after the main bar's five.
+                // The fitting-room button's dot is bottom dot 5, right after the main bar's five.
                 while (bottomReddots.Count < Features.Boutique.Popup_FittingRoom.HudReddotOrder)
                 {
                     bottomReddots.Add(Reddot.Build(bottom, "Reddot" + bottomReddots.Count));

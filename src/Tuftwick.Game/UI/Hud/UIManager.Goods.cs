@@ -1,4 +1,5 @@
 using Tuftwick.Engine;
+using Tuftwick.Game.UI.Widgets;
 using Tuftwick.Model.Data;
 
 namespace Tuftwick.Game.UI.Hud;
@@ -6,6 +7,8 @@ namespace Tuftwick.Game.UI.Hud;
 /// <summary>The goods bar: lifting counters above popups and back, and the changeable counter.</summary>
 public sealed partial class UIManager
 {
+    private readonly Dictionary<TopGoodsElement, RectTransform> gaps = [];
+
     /// <summary>The root the counters live under: the main top bar, the boutique's while its HUD shows, else the room's.</summary>
     private Transform? CurrentRoot =>
         isMain ? mainHUDTopTransform
@@ -63,7 +66,7 @@ public sealed partial class UIManager
         {
             if (i == slot && effectFrontTransform is not null)
             {
-                hudTop_Goods[i].SetParent(effectFrontTransform);
+                Lift(hudTop_Goods[i], effectFrontTransform);
             }
             else if (setOthersToRoot)
             {
@@ -108,14 +111,55 @@ public sealed partial class UIManager
     {
         if (slot < hudTop_Goods.Count)
         {
-            hudTop_Goods[slot].GameObject.SetActive(shown);
+            var goods = hudTop_Goods[slot];
+            goods.GameObject.SetActive(shown);
+            if (gaps.TryGetValue(goods, out var gap) && goods.Transform.Parent == effectFrontTransform)
+            {
+                gap.GameObject.SetActive(shown);
+            }
         }
+    }
+
+    /// <summary>
+    /// Lifts one counter where it stands. Its row would close up behind it and slide the next counter under it, so a gap
+    /// of its width keeps its place until it comes back.
+    /// </summary>
+    private void Lift(TopGoodsElement goods, Transform front)
+    {
+        if (goods.Transform.Parent == front)
+        {
+            return;
+        }
+
+        if (goods.Transform.Parent is RectTransform row && goods.Transform is RectTransform rect)
+        {
+            // Places a counter switched on just now, which the row has not laid out yet.
+            UiSystem.Of(App).UpdateLayout();
+            if (!gaps.TryGetValue(goods, out var gap))
+            {
+                gap = Kit.Rect(row, "Gap");
+                gaps[goods] = gap;
+            }
+
+            gap.SetParent(row, false);
+            gap.SizeDelta = rect.SizeDelta;
+            gap.SetSiblingIndex(rect.GetSiblingIndex());
+            gap.GameObject.SetActive(goods.GameObject.ActiveSelf);
+        }
+
+        goods.SetParent(front);
     }
 
     private void PutBack(TopGoodsElement goods)
     {
         if (CurrentRoot is { } root && goods.Transform.Parent != root)
         {
+            if (gaps.TryGetValue(goods, out var gap))
+            {
+                gap.GameObject.SetActive(false);
+                gap.SetAsLastSibling();
+            }
+
             goods.SetParent(root);
             goods.Transform.SetSiblingIndex(SlotOf(goods.goodsType));
         }

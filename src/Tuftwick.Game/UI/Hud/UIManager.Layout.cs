@@ -103,6 +103,12 @@ public sealed partial class UIManager
 
         (hudTop_LevelButton, hudTop_LevelText) = LevelBadge(top, "Level");
 
+        // Top dot 0 counts what the store information holds for the player (managers to raise, new themes), so it
+        // sits on the level badge that opens it.
+        var levelDot = Reddot.Build(hudTop_LevelButton.Transform, "Reddot0");
+        levelDot.RectTransform.Place(1, 1, -4, -4, 36, 36);
+        topReddots.Add(levelDot);
+
         var row = Kit.Rect(top, "Goods").Place(0, 1, 116, -28, 500, Sizes.CounterHeight);
         var layout = row.GameObject.AddComponent<LinearLayout>();
         layout.Vertical = false;
@@ -123,7 +129,6 @@ public sealed partial class UIManager
         menu.RectTransform.Stretch();
         Kit.Picture(menu.Transform, "Icon", "CanvasUI", "UI_Menu").RectTransform.Stretch(16, 16, 16, 16);
         hudTop_MenuButton = menu.GameObject.AddComponent<Button>();
-        topReddots.Add(Reddot.Build(menu.Transform, "Reddot0"));
         hudTop_MenuPage = MenuPage.Build(HUDTop_RightTransform);
         hudTopRefrigerator = HudTopRefrigerator.Build(top);
 
@@ -153,6 +158,9 @@ public sealed partial class UIManager
         hudMiddle_LeftButton.OnClick.AddListener(() => SetScreenCondition(currentScreenCondition - 1, true));
         middleReddot_Left = Reddot.Build(left.Transform, "Reddot");
 
+        // The count is mirrored back (about its own centre), or it would read backwards on the mirrored arrow.
+        middleReddot_Left._text!.Transform.LocalScale = new Vector3(-1, 1, 1);
+
         var right = Kit.Picture(canvas, "ArrowRight", "CanvasUI", "UI_SideArrow");
         right.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(-34, 0), new Vector2(56, 88), new Vector2(0.5f, 0.5f));
         hudMiddle_RightButton = right.GameObject.AddComponent<Button>();
@@ -180,9 +188,10 @@ public sealed partial class UIManager
         var layout = row.GameObject.AddComponent<LinearLayout>();
         layout.Vertical = false;
         layout.Spacing = MenuSpacing;
-        // Red dots by the order the rules name them: 0 shop, 1 customers, 2 roulette, 4 recipes, 5 new costumes.
-        var dots = new Reddot?[6];
-        foreach (var (name, icon, dot) in new[] { ("Shop", "UI_Shop", 0), ("Roulette", "UI_Btn_Roulette", 2), ("Boutique", "UI_Btn_Boutique", 5), ("Customers", "UI_Heart", 1), ("Recipes", "UI_btn_Achivement", 4) })
+        // Red dots by the order the rules name them: 1 customers, 2 roulette, 3 shop, 4 recipes; 0 is the boutique
+        // button's, which nothing lights, and 5, the new costumes, is the fitting-room button's on the boutique bar.
+        var dots = new Reddot?[5];
+        foreach (var (name, icon, dot) in new[] { ("Shop", "UI_Shop", 3), ("Roulette", "UI_Btn_Roulette", 2), ("Boutique", "UI_Btn_Boutique", 0), ("Customers", "UI_Heart", 1), ("Recipes", "UI_btn_Achivement", 4) })
         {
             var face = Kit.Picture(row, name, "CanvasUI", "UI_Btn_Plain", sliced: true);
             MenuWidth(face.GameObject);
@@ -205,7 +214,6 @@ public sealed partial class UIManager
             }
         }
 
-        dots[3] = Reddot.Build(bottom, "Reddot3");
         bottomReddots.AddRange(dots.Select(d => d!));
         boostButton = BoostButton.Build(bottom);
         var boost = boostButton.RectTransform;
@@ -249,7 +257,7 @@ public sealed partial class UIManager
         hudTop_MenuPage?.Init();
         bottomButtons[0].SetButtoCB(() => popups.Show_Shop(Core.GameScene.instance.isStoreScene() ? 0 : 2));
         bottomButtons[1].SetButtoCB(popups.Show_Roulette);
-        bottomButtons[2].SetButtoCB(MoveDirectlyToBoutique);
+        bottomButtons[2].SetButtoCB(OnClickBoutiqueMenu);
 
         managerButton?.OnClick.AddListener(() => popups.ShowPopup_CustomerInfo(0, null));
         achievementButton?.OnClick.AddListener(popups.ShowPopup_Recipe);

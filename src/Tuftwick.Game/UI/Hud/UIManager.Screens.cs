@@ -103,6 +103,18 @@ public sealed partial class UIManager
         GameScene.instance.OnClickMove(canvasCondition.Boutique);
     }
 
+    /// <summary>The boutique is the main bakery's third view: in a season the button says so rather than doing nothing.</summary>
+    private void OnClickBoutiqueMenu()
+    {
+        if (Receivers.IsSeasonal)
+        {
+            PopupManager.instance.ShowPopup_PostMessage(1, Strings.Text(Strings.BoutiqueInMainBakery), null, false);
+            return;
+        }
+
+        MoveDirectlyToBoutique();
+    }
+
     public void PreviewTheme(bool isStore, int seasonalIndex)
     {
         var scene = GameScene.instance;

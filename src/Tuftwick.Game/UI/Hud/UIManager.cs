@@ -212,11 +212,19 @@ public sealed partial class UIManager : Component, IHud, IHudGoods
         }
     }
 
-    /// <summary>The room's own bars take the place of the main ones, and the goods move up with it.</summary>
+    /// <summary>
+    /// The room's own bars take the place of the main ones, and the goods move up with it. The quest list (with any hand
+    /// pointing at one of its icons) goes too: it would stand over the room's panel, which has no quest to show.
+    /// </summary>
     public void ShowRoomHud(bool show)
     {
         hudTopObj?.SetActive(!show);
         hudBottomObj?.SetActive(!show);
+        if (Features.Quests.QuestManager.Exists && Features.Quests.QuestManager.instance.questUI is { } quests)
+        {
+            quests.GameObject.SetActive(!show);
+        }
+
         if (!show)
         {
             OnOffHudMidButtons(true);

@@ -116,6 +116,20 @@ public abstract partial class PopupBase : Component
     {
     }
 
+    /// <summary>
+    /// Opens the popup, or, when it is already up, leaves it where it stands: a popup refilled by news of its own
+    /// content (a quest's count, a daily claim) must not bounce, chime and jump over what opened since.
+    /// </summary>
+    protected void OpenOrRefresh()
+    {
+        if (IsShowing && !isClosing)
+        {
+            return;
+        }
+
+        Open();
+    }
+
     /// <summary>Shows the popup with its opening motion; a subclass's show operation calls it after filling itself.</summary>
     protected void Open()
     {

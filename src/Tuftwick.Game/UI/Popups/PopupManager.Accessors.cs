@@ -12,7 +12,7 @@ public sealed partial class PopupManager
 
     public Popup_Delivery? Popup_Delivery => popup_Delivery as Popup_Delivery;
 
-    public Popup_Inventory_Bread? GetBreadStorage() => popup_BreadStorage;
+    public Popup_Inventory_Bread? GetBreadStorage() => popup_Inventory_Bread;
 
     public Popup_Milk? GetPopup_Milk() => popup_Milk;
 

@@ -14,7 +14,7 @@ public sealed partial class PopupManager
     public Popup_Info_Bread? popup_NewBread;
     public Popup_Info_Character? popup_CustomerInfo;
     public Popup_Info_Character? popup_NewCharacter;
-    public Popup_Inventory_Bread? popup_BreadStorage;
+    public Popup_Inventory_Bread? popup_Inventory_Bread;
     public Popup_Inventory_Dough? popup_DoughStorage;
 
     /// <summary>The gem confirmation of the construction screen.</summary>
@@ -28,8 +28,8 @@ public sealed partial class PopupManager
         popup_ConstructDanger = Create<Popup_Danger>("Popup_ConstructDanger");
         construction._dangerPopup = popup_ConstructDanger;
         popup_Construct = construction;
-        popup_BreadStorage = Create<Popup_Inventory_Bread>("Popup_Inventory_Bread");
-        popup_BreadStorage.dangerPopup = Create<Popup_Danger>("Popup_BreadStorageDanger");
+        popup_Inventory_Bread = Create<Popup_Inventory_Bread>("Popup_Inventory_Bread");
+        popup_Inventory_Bread.dangerPopup = Create<Popup_Danger>("Popup_BreadStorageDanger");
         popup_DoughStorage = Create<Popup_Inventory_Dough>("Popup_Inventory_Dough");
         popup_DoughStorage.dangerPopup = Create<Popup_Danger>("Popup_DoughStorageDanger");
         popup_CustomerInfo = Create<Popup_Info_Character>("Popup_CustomerInfo");
@@ -89,7 +89,7 @@ public sealed partial class PopupManager
     public void ShowPopup_BreadStorage(int index)
     {
         SoundPlayer.instance.PlaySound(SoundPlayer.OpenInventory, false);
-        if (popup_BreadStorage is not { } popup)
+        if (popup_Inventory_Bread is not { } popup)
         {
             return;
         }
@@ -111,10 +111,10 @@ public sealed partial class PopupManager
     }
 
     /// <summary>Closes the bread storage at once, without its motion.</summary>
-    public void ClosePopup_BreadStorage() => popup_BreadStorage?.ClosePopup();
+    public void ClosePopup_BreadStorage() => popup_Inventory_Bread?.ClosePopup();
 
     /// <summary>The bread storage's dish at <paramref name="order"/> of its first row, for the tutorial.</summary>
-    public PopupItemDish? Tuto_GetDish(int order) => popup_BreadStorage?.Tuto_GetDish(order);
+    public PopupItemDish? Tuto_GetDish(int order) => popup_Inventory_Bread?.Tuto_GetDish(order);
 
     /// <summary>Offers the next slot; <paramref name="canAdd"/>, asked at the click, may refuse before anything is paid.</summary>
     public void ShowPopup_BuySlot(Action? successCB, slotType slotType, int order, Func<bool>? canAdd = null)

@@ -43,7 +43,7 @@ public sealed partial class PopupManager
 
     /// <summary>The open bread storage's dish that shows cell <paramref name="dish"/>, else none.</summary>
     public GameObject? BreadStorageDish(int dish) =>
-        popup_BreadStorage is { IsShowing: true, IsClosing: false } storage && Contains(storage) ? storage.DishOf(dish)?.GameObject : null;
+        popup_Inventory_Bread is { IsShowing: true, IsClosing: false } storage && Contains(storage) ? storage.DishOf(dish)?.GameObject : null;
 
     /// <summary>Whether the milk offer is open.</summary>
     public bool IsMilkOfferOpen => popup_Milk is { IsShowing: true, IsClosing: false } milk && Contains(milk);
@@ -51,7 +51,7 @@ public sealed partial class PopupManager
     /// <summary>The tutorial's click on dish <paramref name="dish"/> of the bread storage's first row, while the storage is open.</summary>
     public void Tuto_ClickDish(int dish)
     {
-        if (popup_BreadStorage is { IsShowing: true } storage && Contains(storage))
+        if (popup_Inventory_Bread is { IsShowing: true } storage && Contains(storage))
         {
             Tuto_GetDish(dish)?.OnDishClicked();
         }

@@ -16,10 +16,16 @@ public sealed class ButtonCost : ButtonBase
 
     public goodsType GoodsType => _goodsType;
 
+    /// <summary>The price of nothing in the player's language.</summary>
+    public static string FreeText => TableManager.instance._dataString.GetDes(Tuftwick.Model.Data.Strings.PriceFree);
+
+    /// <summary>The price of a video row that cannot be watched yet, in the player's language.</summary>
+    public static string VideoText => TableManager.instance._dataString.GetDes(Tuftwick.Model.Data.Strings.PriceVideo);
+
     public void SetButtonContent(int amount, goodsType type, string? desText)
     {
         _goodsType = type;
-        var text = amount == 0 ? "FREE" : GameUtil.ConvertNumberToMinus(amount);
+        var text = amount == 0 ? FreeText : GameUtil.ConvertNumberToMinus(amount);
         SetButtonContent(text, ResourceManager.GetGoodsIcon(type, Receivers.NowSeasonalIndex));
         if (costDesText is not null)
         {

@@ -19,6 +19,7 @@ public sealed partial class PackageCarousel : Component, IBeginDragHandler, IDra
 
     private readonly List<RectTransform> pages = [];
     private readonly List<Image> dots = [];
+    private readonly Dictionary<RectTransform, CanvasGroup> pageGroups = [];
     private float dragStartX;
 
     /// <summary>The horizontal strip holding the pages.</summary>
@@ -73,6 +74,7 @@ public sealed partial class PackageCarousel : Component, IBeginDragHandler, IDra
     public void ClearPages()
     {
         pages.Clear();
+        pageGroups.Clear();
         RefreshDots();
     }
 
@@ -198,6 +200,28 @@ public sealed partial class PackageCarousel : Component, IBeginDragHandler, IDra
     }
 
     private void StopSlide() => Tweens.KillById(this);
+
+    /// <summary>
+    /// After the frame's slide has moved the strip: a page wholly outside the one-page window is neither drawn nor hit.
+    /// Each page is a full offer, so drawing the hidden ones under the mask cost as much again per page.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        var width = RectTransform.Rect.Width;
+        foreach (var page in pages)
+        {
+            if (!pageGroups.TryGetValue(page, out var group))
+            {
+                group = page.GameObject.GetComponent<CanvasGroup>() ?? page.GameObject.AddComponent<CanvasGroup>();
+                pageGroups[page] = group;
+            }
+
+            var left = StripX + page.AnchoredPosition.X;
+            var shown = left < width && left + page.Rect.Width > 0;
+            group.Alpha = shown ? 1 : 0;
+            group.BlocksRaycasts = shown;
+        }
+    }
 
     /// <summary>Puts a page at a slot of the strip without changing the display order (the wrap's loan).</summary>
     private void MoveToSlot(RectTransform page, int slot)

@@ -15,8 +15,7 @@ public sealed class BoutiqueFixture : IDisposable
 
     public BoutiqueFixture(DateTimeOffset? at = null, int gems = 500, string? language = null)
     {
-        Game = new GameHost(new GameHostOptions { Start = at ?? Tuesday, Language = language });
-        Game.StartPlay();
+        Game = GameHost.Playing(new GameHostOptions { Start = at ?? Tuesday, Language = language });
         var user = UserData.instance;
         if (!user.othersData.isClearTutorial(GameConfig.TutorialLimit_SeasonalTutorial))
         {

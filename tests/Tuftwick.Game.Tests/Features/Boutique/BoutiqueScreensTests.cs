@@ -100,6 +100,24 @@ public sealed class BoutiqueScreensTests
     }
 
     [Fact]
+    public void In_a_seasonal_stage_the_boutique_button_says_the_boutique_is_in_the_main_bakery()
+    {
+        using var f = new BoutiqueFixture();
+        f.ReachSeasonLevel();
+        f.Game.Scene.ChangeScene();
+        f.Game.Advance(3);
+        Assert.True(f.Game.Scene.isSeasonal);
+        f.Game.Popups.KillAllPopup();
+        f.Game.Step();
+
+        f.Click(f.Game.Hud.bottomButtons[2]);
+        var toast = f.Game.Popups.popup_PostMessage!;
+        Assert.True(toast.IsShowing);
+        Assert.Equal(UI.Strings.Text(UI.Strings.BoutiqueInMainBakery), toast.text!.Text);
+        Assert.False(f.Game.Scene.isBoutiqueScene());
+    }
+
+    [Fact]
     public void The_intro_comes_once_a_run_on_the_main_stage_and_again_after_a_new_seasonal_stage_first_opens()
     {
         using var f = new BoutiqueFixture();

@@ -94,6 +94,25 @@ public sealed class BoutiqueSeasonButtonTests
     }
 
     [Fact]
+    public void After_hours_away_both_season_buttons_count_down_to_the_seasons_real_end()
+    {
+        using var f = new BoutiqueFixture();
+        f.ReachSeasonLevel();
+        f.Game.Step();
+        static double Left() => (UserData.instance.seasonalData.GetNextTime() - TimeHelper.GetCurrentTime()).TotalSeconds;
+
+        // Long enough away for the stage to be set up again on return, with its offline reward.
+        f.Game.Away(TimeSpan.FromHours(5));
+        f.Game.Step();
+        foreach (var button in new[] { f.Game.Hud.hudSeasonalButton!, f.Game.Hud.boutiqueSeasonalButton! })
+        {
+            Assert.Equal(SeasonalButtonState.Open, button.Logic.State);
+            // The countdown steps in whole seconds.
+            Assert.InRange(button.Logic.RemainTime, Left() - 2, Left() + 2);
+        }
+    }
+
+    [Fact]
     public void The_pill_speaks_the_players_language_and_stays_within_its_button()
     {
         using var f = new BoutiqueFixture(language: "de");

@@ -55,3 +55,21 @@ internal abstract class GameScreen : GalleryScreen
         }
     }
 }
+
+/// <summary>
+/// A screen that one call brings up over the cleared store view, as its button or entry would: the gallery's sets
+/// declare these as rows instead of a class each.
+/// </summary>
+internal sealed class OverFloorScreen(string name, Action<PopupManager> show, double settleSeconds = 2.0) : GameScreen
+{
+    public override string Name => name;
+
+    public override double SettleSeconds => settleSeconds;
+
+    public override void Open(HeadlessHost host, string language)
+    {
+        var popups = PlayOnClearFloor(host, language);
+        show(popups);
+        host.WaitUntil(() => !popups.IsWaiting, TimeSpan.FromSeconds(10), "the wait overlay");
+    }
+}

@@ -5,56 +5,25 @@ using Tuftwick.Model.Player;
 
 namespace Tuftwick.Tools.Gallery.Screens;
 
-/// <summary>The milk refill offer over the store view.</summary>
-internal sealed class MilkOfferScreen : GameScreen
+/// <summary>
+/// The floor's offers over the store view: the milk refill, the cleaner's (with the text the cleaner gives it), the
+/// influencer's for the first collected customer, and the royal-bread offer for a plain bread, as an oven makes it.
+/// </summary>
+internal sealed class OfferScreens : GallerySet
 {
-    public override string Name => "offer-milk";
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        PlayOnClearFloor(host, language);
-        PopupManager.instance.ShowPopup_Milk(null, null);
-    }
-}
-
-/// <summary>The cleaner's offer, with the text the cleaner gives it.</summary>
-internal sealed class CleanOfferScreen : GameScreen
-{
-    public override string Name => "offer-clean";
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        PlayOnClearFloor(host, language);
-        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Tuftwick.Game.UI.Strings.Text(Strings.CleanerQuestion), 60,
-            TableManager.instance._dataCharacter.GetInfo(10015)!.GetNameString());
-        PopupManager.instance.ShowPopup_Clean(null, null, text);
-    }
-}
-
-/// <summary>The influencer's offer for the first collected customer.</summary>
-internal sealed class InfluencerOfferScreen : GameScreen
-{
-    public override string Name => "offer-influencer";
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        PlayOnClearFloor(host, language);
-        var customer = TableManager.instance._dataCharacter.GetCustomerInfo(TableManager.instance._dataCharacter.GetCustomers()[0])!;
-        PopupManager.instance.ShowPopup_Influencer(customer.animalType, null, null);
-    }
-}
-
-/// <summary>The royal-bread offer for a plain bread, as an oven makes it.</summary>
-internal sealed class RoyalBreadOfferScreen : GameScreen
-{
-    public override string Name => "offer-royal-bread";
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        PlayOnClearFloor(host, language);
-        var bread = TableManager.instance._dataBread.GetInfo(40005) ?? TableManager.instance._dataBread.infos.Values.First();
-        PopupManager.instance.ShowPopup_UpgradeBread(null, null, bread);
-    }
+    public override IEnumerable<GalleryScreen> Screens =>
+    [
+        new OverFloorScreen("offer-milk", p => p.ShowPopup_Milk(null, null)),
+        new OverFloorScreen("offer-clean", p => p.ShowPopup_Clean(null, null, string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            Tuftwick.Game.UI.Strings.Text(Strings.CleanerQuestion),
+            60,
+            TableManager.instance._dataCharacter.GetInfo(10015)!.GetNameString()))),
+        new OverFloorScreen("offer-influencer", p => p.ShowPopup_Influencer(
+            TableManager.instance._dataCharacter.GetCustomerInfo(TableManager.instance._dataCharacter.GetCustomers()[0])!.animalType, null, null)),
+        new OverFloorScreen("offer-royal-bread", p => p.ShowPopup_UpgradeBread(
+            null, null, TableManager.instance._dataBread.GetInfo(40005) ?? TableManager.instance._dataBread.infos.Values.First())),
+    ];
 }
 
 /// <summary>The booster list with two boosters held and one running.</summary>

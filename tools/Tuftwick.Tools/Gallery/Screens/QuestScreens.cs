@@ -70,6 +70,7 @@ internal sealed class TutorialDialogueScreen : GameScreen
     {
         Play(host, language);
         PopupManager.instance.KillAllPopup();
+        QuestManager.instance.questGuideHandler.DeleteGuide();
         TutorialManager.instance.popup_Tutorial!.ShowPopup_Tutorial(new TutorialItemInfo { item = 3, tutorialType = TutorialType.Dialogue, target_Index = "Bear", target_Value = "180001" }, () => { });
     }
 }
@@ -83,6 +84,7 @@ internal sealed class TutorialTouchScreen : GameScreen
     {
         Play(host, language);
         PopupManager.instance.KillAllPopup();
+        QuestManager.instance.questGuideHandler.DeleteGuide();
         TutorialManager.instance.popup_Tutorial!.ShowPopup_Tutorial(new TutorialItemInfo { item = 3, tutorialType = TutorialType.Touch, target_Index = "ShopButton", target_Value = "0" }, () => { });
     }
 }

@@ -51,62 +51,24 @@ internal sealed class GachaScreen : GameScreen
     }
 }
 
-/// <summary>The summary of a box with goods, boosters and furniture.</summary>
-internal sealed class TotalGetScreen : GameScreen
+/// <summary>
+/// Over the store view: the summary of a box with goods, boosters and furniture, the coins earned while away with the
+/// video's multiplied offer, an order sheet of three breads with stored breads and a gift box on the tray, and the
+/// settlement of an order that ran out of time.
+/// </summary>
+internal sealed class ShopPopupScreens : GallerySet
 {
-    public override string Name => "reward-summary";
-
-    public override double SettleSeconds => 0.8;
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        PlayOnClearFloor(host, language);
-        var rewards = ShopGallery.BoxRewards();
-        rewards.Add(GameConfig.SellBoosterIndex, 1);
-        if (TableManager.instance._dataFurniture.GetInfos().Values.FirstOrDefault(f => f.seasonalIndex == StageIndex.Main && f.buffIndex > 0) is { } furniture)
+    public override IEnumerable<GalleryScreen> Screens =>
+    [
+        new OverFloorScreen("reward-summary", p => p.ShowPopup_TotalGet(ShopGallery.SummaryRewards(), null, -1, false, false, false), 0.8),
+        new OverFloorScreen("offline-reward", p => p.ShopPopup_Offline(12_480, 320)),
+        new OverFloorScreen("delivery", p =>
         {
-            rewards.Add(furniture.index, 1);
-        }
-
-        PopupManager.instance.ShowPopup_TotalGet(rewards, null, -1, false, false, false);
-    }
-}
-
-/// <summary>The coins earned while away, with the video's multiplied offer.</summary>
-internal sealed class OfflineScreen : GameScreen
-{
-    public override string Name => "offline-reward";
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        PlayOnClearFloor(host, language);
-        PopupManager.instance.ShopPopup_Offline(12_480, 320);
-    }
-}
-
-/// <summary>An order sheet of three breads with stored breads and a gift box on the tray.</summary>
-internal sealed class DeliveryScreen : GameScreen
-{
-    public override string Name => "delivery";
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        PlayOnClearFloor(host, language);
-        ShopGallery.PrepareOrder();
-        PopupManager.instance.ShowPopup_Delivery();
-    }
-}
-
-/// <summary>The settlement of an order that ran out of time.</summary>
-internal sealed class DeliveryTimeOutScreen : GameScreen
-{
-    public override string Name => "delivery-timeout";
-
-    public override void Open(HeadlessHost host, string language)
-    {
-        PlayOnClearFloor(host, language);
-        PopupManager.instance.ShowPopup_Delivery_Not(null, 420, 60);
-    }
+            ShopGallery.PrepareOrder();
+            p.ShowPopup_Delivery();
+        }),
+        new OverFloorScreen("delivery-timeout", p => p.ShowPopup_Delivery_Not(null, 420, 60)),
+    ];
 }
 
 /// <summary>The shop inside a season's bakery: its seasonal look and the season's rows, with the main gem rows.</summary>
@@ -164,6 +126,19 @@ internal static class ShopGallery
         rewards.Add(GameConfig.CoinIndex, 1500);
         rewards.Add(8002, 20);
         rewards.Add(GameConfig.BakeBoosterIndex, 2);
+        return rewards;
+    }
+
+    /// <summary>A box's rewards with a sell booster and, where the tables have one, a furniture piece with a buff.</summary>
+    public static RewardGroup SummaryRewards()
+    {
+        var rewards = BoxRewards();
+        rewards.Add(GameConfig.SellBoosterIndex, 1);
+        if (TableManager.instance._dataFurniture.GetInfos().Values.FirstOrDefault(f => f.seasonalIndex == StageIndex.Main && f.buffIndex > 0) is { } furniture)
+        {
+            rewards.Add(furniture.index, 1);
+        }
+
         return rewards;
     }
 

@@ -15,7 +15,7 @@ internal sealed class BreadStorageScreen : GameScreen
         UserData.instance.stageData.SetStandCondition(0, -1, 0, false);
         popups.ShowPopup_BreadStorage(0);
         host.Advance(0.5);
-        popups.popup_BreadStorage!.DishOf(1)!.OnDishClicked();
+        popups.popup_Inventory_Bread!.DishOf(1)!.OnDishClicked();
     }
 }
 
@@ -29,7 +29,7 @@ internal sealed class BreadStorageTrashScreen : GameScreen
         var popups = PlayOnClearFloor(host, language);
         popups.ShowPopup_BreadStorage(0);
         host.Advance(0.5);
-        var screen = popups.popup_BreadStorage!;
+        var screen = popups.popup_Inventory_Bread!;
         screen.OnOffTrashMode(true);
         screen.DishOf(1)!.OnDishClicked();
         screen.DishOf(3)!.OnDishClicked();
@@ -44,7 +44,7 @@ internal sealed class BreadStorageTrashConfirmScreen : GameScreen
     public override void Open(HeadlessHost host, string language)
     {
         new BreadStorageTrashScreen().Open(host, language);
-        PopupManager.instance.popup_BreadStorage!.OpenDangerPopup(null);
+        PopupManager.instance.popup_Inventory_Bread!.OpenDangerPopup(null);
     }
 }
 

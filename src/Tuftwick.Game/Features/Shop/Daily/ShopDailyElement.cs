@@ -211,7 +211,7 @@ public sealed class ShopFurnitureElement : ShopDailyElement
             if (txtTitle is not null)
             {
                 txtTitle.Text = TableManager.instance._dataString.GetDes(f.nameIndex);
-                txtTitle.Color = ResourceManager.GetStaticRareColor((int)f.rareType) == UI.Theme.Palette.Steel ? UI.Theme.Palette.Cocoa : ResourceManager.GetStaticRareColor((int)f.rareType);
+                ResourceManager.PaintRarity(txtTitle, (int)f.rareType);
             }
 
             if (imgIcon is not null)

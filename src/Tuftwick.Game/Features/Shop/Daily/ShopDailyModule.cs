@@ -35,6 +35,11 @@ public abstract class ShopDailyModule(ShopManager shop, ShopPanelDaily panel, Sh
     {
     }
 
+    /// <summary>Makes the entries a drawn list will need, hidden, so that drawing it only fills them.</summary>
+    public virtual void PrepareEntries()
+    {
+    }
+
     public virtual void ResetRemainTime()
     {
         Tuftwick.Model.Player.UserData.instance.dailyData.SetShopAccessTime((int)_panel.shopItemType);

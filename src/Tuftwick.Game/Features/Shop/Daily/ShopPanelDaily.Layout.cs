@@ -73,6 +73,9 @@ public sealed partial class ShopPanelDaily
     {
         var entry = ShopLook.Card<T>(elementParent!, typeof(T).Name + elementParent!.ChildCount, Cell);
         ShopLook.Basics(entry, new Rect(36, 74, 60, 56), 68, TypeScale.Label);
+
+        // A furniture name wears its rarity's outline, which would otherwise push a long word ("Grandma's") to a break.
+        entry.txtTitle!.RectTransform.Place(0.5f, 1f, 0, -10, Cell.X - 12, 68);
         ShopLook.Desc(entry, new Vector2(8, 132), new Vector2(Cell.X - 16, 28));
         entry.levelText = Kit.Text(entry.RectTransform, "Level", "", TypeScale.Label);
         entry.levelText.RectTransform.Place(0, 1, 8, -160, Cell.X - 16, 30);

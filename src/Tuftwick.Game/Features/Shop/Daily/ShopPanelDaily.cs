@@ -64,12 +64,33 @@ public sealed partial class ShopPanelDaily : Component
         dimObject?.SetActive(!_isEnabled);
     }
 
+    /// <summary>
+    /// Fills the panel ahead of the shop's opening, but only when that changes nothing outside it: a list not yet drawn
+    /// (a random draw, saved) or a cool-down that starts now (saved) is left to the opening itself, which then finds
+    /// its entries made.
+    /// </summary>
+    public void PrepareElements()
+    {
+        var t = Saved.AccessTime;
+        if (_module is not null && Saved.ItemList.Count > 0 && t >= 0 && SecondsLeft(t) > 0)
+        {
+            TrySetElements();
+        }
+        else
+        {
+            _module?.PrepareEntries();
+        }
+    }
+
+    private static double SecondsLeft(long accessTicks) =>
+        (new DateTime(accessTicks).AddSeconds(GameConfig.Const_DailyShop_CoolTime) - TimeHelper.GetCurrentTime()).TotalSeconds;
+
     public void SetRemainTime()
     {
         var t = Saved.AccessTime;
         if (t >= 0)
         {
-            remainTime = (new DateTime(t).AddSeconds(GameConfig.Const_DailyShop_CoolTime) - TimeHelper.GetCurrentTime()).TotalSeconds;
+            remainTime = SecondsLeft(t);
         }
 
         if (t < 0 || remainTime <= 0)

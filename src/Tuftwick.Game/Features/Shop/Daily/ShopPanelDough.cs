@@ -91,6 +91,16 @@ public sealed class ShopPanelDough(ShopManager shop, ShopPanelDaily panel) : Sho
         }
     }
 
+    public override void PrepareEntries()
+    {
+        while (doughElements.Count < _dailyInfos.Count)
+        {
+            var entry = _panel.GetDoughElement();
+            entry.GameObject.SetActive(false);
+            doughElements.Add(entry);
+        }
+    }
+
     public override void UpdateButtons()
     {
         foreach (var entry in doughElements.Where(e => e.GameObject.ActiveSelf))

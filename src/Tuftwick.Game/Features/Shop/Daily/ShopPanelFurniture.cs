@@ -124,6 +124,16 @@ public sealed class ShopPanelFurniture(ShopManager shop, ShopPanelDaily panel) :
         _currentFurnitures.Clear();
     }
 
+    public override void PrepareEntries()
+    {
+        while (furnitureElements.Count < _dailyInfos.Count)
+        {
+            var entry = _panel.GetFurnitureElement();
+            entry.GameObject.SetActive(false);
+            furnitureElements.Add(entry);
+        }
+    }
+
     public override void UpdateButtons()
     {
         foreach (var entry in furnitureElements.Where(e => e.GameObject.ActiveSelf))
