@@ -148,6 +148,7 @@ public sealed partial class GameScene
         Quests?.SetTargetPackages();
         // The roulette's own rule: a dough prize that finds the refrigerator full stays pending for a later start.
         Tuftwick.Game.Features.Roulette.RouletteRules.Current.GiveUnReceivedRewards();
+        yield return null;
         PopupManager.instance.OnInitialize();
         yield return null;
         yield return InitStageSteps(true, false, -1);
