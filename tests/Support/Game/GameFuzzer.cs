@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tuftwick.Engine;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Rewards;
 using Tuftwick.Game.Features.Tutorial;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
@@ -262,6 +263,15 @@ public sealed class GameFuzzer(GameHost game, int seed)
                     return;
                 }
 
+                // The box opening ignores the back key by design; its Skip is the player's way on.
+                if (PopupManager.instance is { popup_Gacha: Popup_Gacha { IsShowing: true } gacha } popups && ReferenceEquals(popups.OpenPopups[^1], gacha)
+                    && gacha.skipButton is { IsInteractable: true } skip && !UiSystem.Of(game.App).IsCovered(skip.GameObject, out _))
+                {
+                    var p = UiSystem.Of(game.App).ScreenCenterOf(skip.GameObject);
+                    game.Host.ClickScreen(p.X, p.Y);
+                    continue;
+                }
+
                 game.PressEscape();
             }
 
@@ -345,7 +355,9 @@ public sealed class GameFuzzer(GameHost game, int seed)
 
     private static string Describe(PopupBase p) =>
         p.GetType().Name + (p.IsEscapeBlocked ? " (Escape blocked)" : "") + (p.IsClosing ? " (closing)" : "") + (p.IsShowing ? "" : " (hidden)")
-        + (ReferenceEquals(p, PopupManager.instance.popup_Gacha) ? " (the gacha)" : "");
+        + (p is Popup_Gacha g && ReferenceEquals(p, PopupManager.instance.popup_Gacha)
+            ? $" (the gacha: box {(g.CanOpen ? "takes a tap" : "takes no tap")}, {g.CurrentOpenIndex}/{g.Rewards.rewards.Count} out, Skip {(g.skipButton is { IsInteractable: true, GameObject.ActiveInHierarchy: true } ? "live" : "not live")})"
+            : "");
 
     private void Report(string kind, string detail, string? same = null)
     {

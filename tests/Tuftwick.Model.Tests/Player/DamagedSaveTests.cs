@@ -78,6 +78,20 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_restored_backup_pays_the_time_away_from_the_stamp_its_floor_was_saved_with()
+    {
+        var host = PlayerHost.Started();
+        var stamped = host.User.dailyData._lastAccessTime;
+        host = host.Restart(host.Wall.Now.DateTime.AddHours(2));
+        host.Store.SetString(SAVE_KEY.GoodsData, "{");
+        host = host.Restart(host.Wall.Now.DateTime.AddHours(1));
+
+        Assert.Equal([true], host.Notice.Told);
+        Assert.Equal(stamped, host.User.dailyData._savedLastAccessTime);
+        host.Dispose();
+    }
+
+    [Fact]
     public void A_damaged_backup_is_not_loaded()
     {
         var host = PlayerHost.Started();

@@ -158,7 +158,8 @@ internal static class SaveDamageCommand
 
         var verdict = problems.Count == 0 ? "ok" : "FAULT";
         var outcome = sameGame ? "the good game loaded" : state.SetAside is not null ? $"file set aside, {state.Salvaged} entries read back, {state.Balance("goods COIN")} coins" : "sections mended";
-        Console.WriteLine($"{verdict,-5} {what}: {outcome}; told: {(told ? string.Join(" / ", state.Told.Select(Short)) : "nothing")}");
+        Console.WriteLine($"{verdict,-5} {what}: {outcome}; told: {(told ? string.Join(" / ", state.Told.Select(Short)) : "nothing")}"
+            + string.Concat(problems.Select(p => "\n      " + p)));
         faults.AddRange(problems.Select(p => $"{what}: {p}"));
     }
 
@@ -183,7 +184,22 @@ internal static class SaveDamageCommand
     private static string Text(SaveState s, string key) => s.Keys.TryGetValue(key, out var v) ? v.Text : "";
 
     private static string Differences(SaveState state, SaveState good) =>
-        string.Join(", ", SAVE_KEY.Sections.Where(k => Text(state, k) != Text(good, k)).Take(4)) + $"; {state.Balance("goods COIN")} coins";
+        string.Join(", ", SAVE_KEY.Sections.Where(k => Text(state, k) != Text(good, k)).Take(4).Select(k => k + " " + FirstDifference(Text(state, k), Text(good, k))))
+        + $"; {state.Balance("goods COIN")} coins";
+
+    /// <summary>Where two texts part, a few characters of each: enough to tell a lost purchase from a renewed time stamp.</summary>
+    private static string FirstDifference(string a, string b)
+    {
+        var i = 0;
+        while (i < a.Length && i < b.Length && a[i] == b[i])
+        {
+            i++;
+        }
+
+        var from = Math.Max(0, i - 24);
+        string Around(string t) => t.Length <= from ? "" : t.Substring(from, Math.Min(56, t.Length - from));
+        return $"[at {i}: '{Around(a)}' against '{Around(b)}']";
+    }
 
     private static string Short(string text) => text.Length <= 40 ? text : text[..40] + "...";
 

@@ -132,15 +132,29 @@ public static class SaveGuard
     /// <summary>Marks that the damaged preference file was told of, so that a second load in the same run is silent.</summary>
     private sealed record DamagedFileTold;
 
-    /// <summary>Copies the stored game, as the good load left it, to the backup keys.</summary>
-    public static void RenewBackup()
+    /// <summary>The stored game's texts now, null where a section is absent.</summary>
+    public static Dictionary<string, string?> StoredTexts()
     {
         var store = GameApp.Current.Preferences;
+        var texts = new Dictionary<string, string?>(StringComparer.Ordinal);
         foreach (var key in SAVE_KEY.AllTextKeys)
         {
-            if (store.HasKey(key))
+            texts[key] = store.HasKey(key) ? store.GetString(key, "") : null;
+        }
+
+        return texts;
+    }
+
+    /// <summary>Writes <paramref name="texts"/> (by default the stored game as it stands) to the backup keys.</summary>
+    public static void RenewBackup(IReadOnlyDictionary<string, string?>? texts = null)
+    {
+        var store = GameApp.Current.Preferences;
+        texts ??= StoredTexts();
+        foreach (var key in SAVE_KEY.AllTextKeys)
+        {
+            if (texts.GetValueOrDefault(key) is { } text)
             {
-                store.SetString(BackupPrefix + key, store.GetString(key, ""));
+                store.SetString(BackupPrefix + key, text);
             }
             else
             {

@@ -14,20 +14,28 @@ public sealed partial class UserData
     public bool Load_AllData(StoreCheck? check = null)
     {
         SaveGuard.MendDamagedStore(check);
-        LoadSections();
-        SaveGuard.RenewBackup();
+
+        // The backup is the texts as they were judged good, not as the load rewrites them: the load renews the access
+        // stamp before the time away is paid, so a backup taken after it paired the old floor with the new stamp and a
+        // restore lost that time away.
+        var judged = SaveGuard.StoredTexts();
+        var wiped = LoadSections();
+        SaveGuard.RenewBackup(wiped ? null : judged);
         return true;
     }
 
-    private void LoadSections()
+    /// <summary>Loads the sections; true when the store was wiped for an unfinished first tutorial.</summary>
+    private bool LoadSections()
     {
         var store = GameApp.Current.Preferences;
+        var wiped = false;
         _othersData.Load_OthersData();
         if (!_othersData.isClearTutorial(Config(ConfigKey.TutorialLimit_MainTutorial)))
         {
             SaveGuard.Wipe(store);
             _othersData.Init_OthersData();
             _othersData.Save_OthersData();
+            wiped = true;
         }
 
         Load_GoodsData();
@@ -59,6 +67,7 @@ public sealed partial class UserData
 
         Load_CostumeData();
         Load_ThemeData();
+        return wiped;
     }
 
     /// <summary>Writes all 17 sections through the save path, in the fixed order.</summary>
