@@ -34,9 +34,9 @@ internal static class ShopBenchmark
         PopupManager.instance.KillAllPopup();
         frames(30);
         var gems = hud.hudTop_Goods.First(g => g.goodsType == goodsType.GEM);
-        var (again, clickAgain) = Open(host, canvas, gems.GameObject, frames);
+        var (again, clickAgain) = Open(host, canvas, gems.shopButton!.GameObject, frames);
         Measure.Report(
-            "opening: the shop again, by the gem counter",
+            "opening: the shop again, by the gem counter's plus",
             $"worst frame {again:F1} ms (the click's frame {clickAgain.Step:F1} + {clickAgain.Draw:F1} ms)",
             "no frame over 30 ms",
             shop.IsShowing && again <= 30,
