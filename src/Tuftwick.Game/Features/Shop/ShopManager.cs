@@ -633,7 +633,7 @@ public sealed partial class ShopManager : PopupRear
         {
             if (watched)
             {
-                UserData.instance.Add_Goods(goodsType.GEM, FreeGemsAmount, new Vector2(0, -350), StageIndex.Main, true, false, false);
+                UserData.instance.Add_Goods(goodsType.GEM, FreeGemsAmount, new Vector2(0, -350), StageIndex.Main, true, true, false);
             }
         });
     }
