@@ -36,6 +36,32 @@ public sealed class DeliveryScreenTests : IDisposable
     private Vector2 Centre(GameObject go) => UiSystem.Of(game.App).ScreenCenterOf(go);
 
     [Fact]
+    public void The_sheet_wears_the_look_of_the_stage_shown_and_keeps_its_height_for_a_taller_wall()
+    {
+        var sheet = game.Popups.Popup_Delivery!;
+        var band = (RectTransform)sheet._wallImage!.Transform.Parent!;
+        game.Popups.ShowPopup_Delivery();
+        game.Step();
+        var height = band.Rect.Height;
+        Assert.Equal("Img_Delivery_Wall_Main", sheet._wallImage.Sprite!.Name);
+        game.Popups.KillAllPopup();
+        game.Step();
+
+        var season = TableManager.instance._dataSeasonal.GetInfos().First(i => i.type != SeasonalType.Main);
+        var look = Popup_Delivery._seasonalDatas.Single(d => d.name == season.GetTypeString());
+        Tuftwick.Game.Core.GameScene.instance.nowSeasonalIndex = season.index;
+        game.Popups.ShowPopup_Delivery();
+        game.Step();
+        Assert.Equal(look.wallSprite, sheet._wallImage.Sprite!.Name);
+        Assert.Equal(look.tableColor, sheet._tableImage!.Color);
+        Assert.All(sheet.Rows, r => Assert.Equal(look.lineColor, r.ReceiptDone.GetComponent<Image>()!.Color));
+
+        // The wall stands at its own height, taller than its band, which clips it rather than growing.
+        Assert.True(sheet._wallImage.RectTransform.Rect.Height > height);
+        Assert.Equal(height, band.Rect.Height);
+    }
+
+    [Fact]
     public void Breads_dragged_onto_the_order_complete_it_and_it_pays_after_the_pause()
     {
         game.Popups.ShowPopup_Delivery();

@@ -252,6 +252,28 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_free_gems_button_plays_the_ad_managers_own_video_and_pays_ten_paid_gems_only_when_watched()
+    {
+        var video = new HeldVideo();
+        game.App.Services.Set<IRewardedVideo>(video);
+        var shop = OpenShop((int)ShopManager.Taps.Goods);
+        shop.ScrollToShow(shop.freeGemsButton!.Transform);
+        game.Step();
+        var paid = UserData.instance.Get_Goods((int)goodsType.GEM, StageIndex.Main);
+        var path = GameHost.PathOf(shop.freeGemsButton.GameObject);
+
+        game.Click(path);
+        Assert.Empty(video.Requests);
+        Assert.Single(video.Videos);
+        video.Videos[0](false);
+        Assert.Equal(paid, UserData.instance.Get_Goods((int)goodsType.GEM, StageIndex.Main));
+
+        game.Click(path);
+        video.Videos[1](true);
+        Assert.Equal(paid + ShopManager.FreeGemsAmount, UserData.instance.Get_Goods((int)goodsType.GEM, StageIndex.Main));
+    }
+
+    [Fact]
     public void A_quick_double_click_on_a_limited_row_buys_it_once()
     {
         var row = TableManager.instance._dataShop.GetInfo(506)!;

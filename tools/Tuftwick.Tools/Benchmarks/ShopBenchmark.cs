@@ -23,10 +23,10 @@ internal static class ShopBenchmark
         var shop = (ShopManager)PopupManager.instance.shopManager!;
         var prepared = shop.IsPrepared;
         var hud = PopupManager.instance.Hud!;
-        var (first, click) = Open(host, canvas, hud.bottomButtons[0].GameObject, frames);
+        var (first, firstAt, click) = Open(host, canvas, hud.bottomButtons[0].GameObject);
         Measure.Report(
             "opening: the shop, first time, by the HUD button",
-            $"worst frame {first:F1} ms (the click's frame {click.Step:F1} + {click.Draw:F1} ms; {(prepared ? "prepared" : "not yet prepared")})",
+            $"worst frame {first:F1} ms, frame {firstAt} (the click's frame {click.Step:F1} + {click.Draw:F1} ms; {(prepared ? "prepared" : "not yet prepared")})",
             "no frame over 30 ms",
             shop.IsShowing && first <= 30,
             DesignBudget.Opening);
@@ -34,10 +34,10 @@ internal static class ShopBenchmark
         PopupManager.instance.KillAllPopup();
         frames(30);
         var gems = hud.hudTop_Goods.First(g => g.goodsType == goodsType.GEM);
-        var (again, clickAgain) = Open(host, canvas, gems.GameObject, frames);
+        var (again, againAt, clickAgain) = Open(host, canvas, gems.shopButton!.GameObject);
         Measure.Report(
-            "opening: the shop again, by the gem counter",
-            $"worst frame {again:F1} ms (the click's frame {clickAgain.Step:F1} + {clickAgain.Draw:F1} ms)",
+            "opening: the shop again, by the gem counter's plus",
+            $"worst frame {again:F1} ms, frame {againAt} (the click's frame {clickAgain.Step:F1} + {clickAgain.Draw:F1} ms)",
             "no frame over 30 ms",
             shop.IsShowing && again <= 30,
             DesignBudget.Opening);
@@ -62,10 +62,11 @@ internal static class ShopBenchmark
     }
 
     /// <summary>
-    /// Presses and releases <paramref name="target"/> in two frames, then runs a second of frames; the worst frame, and
-    /// the step and draw of the frame whose release opened the screen.
+    /// Presses and releases <paramref name="target"/> in two frames, then runs a second of frames; the worst frame of
+    /// them all and which it was (0 the press, 1 the release), and the step and draw of the frame whose release opened
+    /// the screen.
     /// </summary>
-    private static (double Worst, (double Step, double Draw) Click) Open(HeadlessHost host, DrawTarget canvas, GameObject target, Func<int, double> frames)
+    private static (double Worst, int At, (double Step, double Draw) Click) Open(HeadlessHost host, DrawTarget canvas, GameObject target)
     {
         var ui = UiSystem.Of(host.App);
         if (ui.IsCovered(target, out var cover))
@@ -76,11 +77,24 @@ internal static class ShopBenchmark
         var at = ui.ScreenCenterOf(target);
         host.Enqueue(InputEvent.Move(at.X, at.Y));
         host.Enqueue(InputEvent.Down(at.X, at.Y));
-        var press = Frame(host, canvas);
-        host.Enqueue(InputEvent.Up(at.X, at.Y));
-        var release = Frame(host, canvas);
-        var rest = frames(60);
-        return (Math.Max(Math.Max(press.Step + press.Draw, release.Step + release.Draw), rest), release);
+        var (worst, worstAt) = (0.0, 0);
+        (double Step, double Draw) click = default;
+        for (var i = 0; i < 62; i++)
+        {
+            if (i == 1)
+            {
+                host.Enqueue(InputEvent.Up(at.X, at.Y));
+            }
+
+            var frame = Frame(host, canvas);
+            click = i == 1 ? frame : click;
+            if (frame.Step + frame.Draw > worst)
+            {
+                (worst, worstAt) = (frame.Step + frame.Draw, i);
+            }
+        }
+
+        return (worst, worstAt, click);
     }
 
     private static (double Step, double Draw) Frame(HeadlessHost host, DrawTarget canvas)

@@ -13,6 +13,28 @@ namespace Tuftwick.Game.Features.Deliveries;
 public sealed partial class Popup_Delivery
 {
     private const float TrayHeight = 330;
+    private const float TopHeight = 120;
+
+    /// <summary>A stage's look for the sheet: its wall (tinted by the wall colour), and the table's and its lines' colours.</summary>
+    public sealed record SeasonalData(string name, string wallSprite, SkiaSharp.SKColor wallColor, SkiaSharp.SKColor tableColor, SkiaSharp.SKColor lineColor);
+
+    /// <summary>
+    /// One look per stage, by its type name; the table and line take the wood of the stage's own wall trim. A stage
+    /// without a look keeps the one shown.
+    /// </summary>
+    public static IReadOnlyList<SeasonalData> _seasonalDatas { get; } =
+    [
+        new("Main", "Img_Delivery_Wall_Main", Palette.White, Palette.Wood, Palette.TealDark),
+        new("Hawaii", "Img_Delivery_Wall_Hawaii", Palette.White, new(0xD9, 0xB2, 0x7A), new(0xA8, 0x76, 0x3E)),
+        new("Winter", "Img_Delivery_Wall_Winter", Palette.White, new(0xB9, 0x8A, 0x62), new(0x8A, 0x5E, 0x3C)),
+        new("Garden", "Img_Delivery_Wall_Garden", Palette.White, new(0xA7, 0xD3, 0x7E), new(0x5C, 0x9E, 0x3F)),
+        new("AmusementPark", "Img_Delivery_Wall_AmusementPark", Palette.White, new(0x7F, 0xC8, 0xF0), new(0x3B, 0x82, 0xC4)),
+        new("Western", "Img_Delivery_Wall_Western", Palette.White, new(0xB7, 0x77, 0x4A), new(0x7E, 0x48, 0x26)),
+        new("Space", "Img_Delivery_Wall_Space", Palette.White, new(0x8D, 0x9A, 0xC4), new(0x4E, 0x5A, 0x8C)),
+        new("Halloween", "Img_Delivery_Wall_Halloween", Palette.White, new(0x8E, 0x6F, 0xA8), new(0x5E, 0x44, 0x78)),
+        new("Xmas", "Img_Delivery_Wall_Xmas", Palette.White, new(0x4E, 0x9C, 0x6E), new(0x2F, 0x6E, 0x4A)),
+        new("Blossom", "Img_Delivery_Wall_Blossom", Palette.White, new(0xE9, 0xC9, 0xA4), new(0xB0, 0x80, 0x58)),
+    ];
 
     /// <summary>One order row with its receipt line.</summary>
     public sealed record OrderRow(GameObject Root, Image Bread, Label Count, GameObject Done, Label ReceiptName, Label ReceiptAmount, Label ReceiptPrice, GameObject ReceiptDone);
@@ -45,8 +67,18 @@ public sealed partial class Popup_Delivery
     protected override void Layout(RectTransform content)
     {
         var top = Kit.Rect(content, "Top");
-        top.GameObject.AddComponent<LayoutElement>().PreferredHeight = 120;
-        _wallImage = Kit.Fill(top, "Wall", Palette.Oat);
+        top.GameObject.AddComponent<LayoutElement>().PreferredHeight = TopHeight;
+
+        // A stage's wall is taller than the band: the band clips it to its lower part (the trim) and keeps its own
+        // height, so the sheet does not grow up under its title ribbon.
+        top.GameObject.AddComponent<Mask>();
+        _wallImage = Kit.Picture(top, "Wall", "SpritesBG", "Img_Delivery_Wall_Main");
+        _wallImage.RaycastTarget = false;
+        _wallImage.RectTransform.AnchorMin = Vector2.Zero;
+        _wallImage.RectTransform.AnchorMax = new Vector2(1, 0);
+        _wallImage.RectTransform.Pivot = new Vector2(0.5f, 0);
+        _wallImage.RectTransform.AnchoredPosition = Vector2.Zero;
+        _wallImage.RectTransform.SizeDelta = new Vector2(0, TopHeight);
         _npcImage = Kit.Picture(top, "Courier", "Characters", "Man_Main_Dog_Idle01");
         _npcImage.PreserveAspect = true;
         _npcImage.RectTransform.Place(0, 0, 10, 0, 110, 120);
@@ -174,10 +206,29 @@ public sealed partial class Popup_Delivery
             _npcImage.Sprite = CourierPicture.Of(App, type);
         }
 
-        var seasonal = type != "Main";
-        if (_wallImage is not null)
+        if (_seasonalDatas.FirstOrDefault(d => d.name == type) is { } look)
         {
-            _wallImage.Color = seasonal ? Palette.Mint : Palette.Oat;
+            if (_wallImage is not null && ResourceManager.GetSpriteFromAtlas("SpritesBG", look.wallSprite) is { } wall)
+            {
+                // The wall's own height at the band's width; the band shows its lower part.
+                _wallImage.Sprite = wall;
+                _wallImage.Color = look.wallColor;
+                _wallImage.RectTransform.SizeDelta = new Vector2(0, wall.Height);
+            }
+
+            if (_tableImage is not null)
+            {
+                _tableImage.Color = look.tableColor;
+            }
+
+            EnsureRows();
+            foreach (var row in _rows)
+            {
+                if (row.ReceiptDone.GetComponent<Image>() is { } line)
+                {
+                    line.Color = look.lineColor;
+                }
+            }
         }
 
         if (_receiptTotalPriceImage is not null)

@@ -44,6 +44,8 @@ public sealed partial class ShopManager
     public ShopPanelDaily? doughPanel;
     public ShopPanelDaily? furniturePanel;
     public EntryGroup? gemGroup;
+    public ButtonBase? freeGemsButton;
+    private Label? freeGemsLine;
     public EntryGroup? coinGroup;
     public EntryGroup? ticketGroup;
     public EntryGroup? adBlockGroup;
@@ -242,10 +244,36 @@ public sealed partial class ShopManager
         var section = ShopLook.Column(total, "GoodsSection", 16);
         skinLabels.Add(ShopLook.Heading(section, "Heading", ShopStrings.Tabs[(int)Taps.Goods]));
         gemGroup = GoodsGroup(section, "Gems");
+        BuildFreeGems(section);
         coinGroup = GoodsGroup(section, "Coins");
         ticketGroup = GoodsGroup(section, "Tickets");
         adBlockGroup = GoodsGroup(section, "AdSkips");
         return section;
+    }
+
+    /// <summary>The free-gems offer under the gem rows: a video of the ad manager's own, paid in gems.</summary>
+    private void BuildFreeGems(RectTransform section)
+    {
+        var card = Kit.Picture(section, "FreeGems", "CanvasUI", "UI_Panel_Inner", sliced: true);
+        card.RectTransform.SizeDelta = new Vector2(Inner, 110);
+        card.GameObject.AddComponent<LayoutElement>().PreferredHeight = 110;
+        var icon = Kit.Picture(card.Transform, "Icon", "CanvasUI", "UI_Gem");
+        icon.PreserveAspect = true;
+        icon.RectTransform.Place(0, 0.5f, 20, 0, 72, 72);
+        var title = ShopLook.Localize(Kit.Text(card.Transform, "Title", "", TypeScale.Body), ShopStrings.FreeGems);
+        title.ShrinkToFit = true;
+        title.Alignment = Alignment.MiddleLeft;
+        title.RectTransform.Place(0, 1, 108, -12, Inner - 340, 40);
+        var line = Kit.Text(card.Transform, "Desc", "", TypeScale.Label);
+        line.ShrinkToFit = true;
+        line.MinFontSize = 13;
+        line.Alignment = Alignment.UpperLeft;
+        line.RectTransform.Place(0, 1, 108, -52, Inner - 340, 48);
+        freeGemsLine = line;
+        var button = ShopLook.PriceButton(card.Transform, "Watch", ButtonLook.Ad, 200);
+        button.RectTransform.Place(1, 0.5f, -20, 0, 200, ShopLook.PriceHeight);
+        button.SetButtonCB(GetRewardAdsGem);
+        freeGemsButton = button;
     }
 
     private static EntryGroup GoodsGroup(RectTransform section, string name)

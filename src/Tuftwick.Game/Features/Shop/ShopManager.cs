@@ -275,11 +275,23 @@ public sealed partial class ShopManager : PopupRear
     {
         var shop = TableManager.instance._dataShop;
         FillGroup(gemGroup, shop.GetInfosByType(ShopItemType.Gem, false, 0));
+        SetFreeGems();
 
         // Coin packages belong to the goods tab but have no group of their own, so without this no section would offer them.
         FillGroup(coinGroup, shop.GetInfosByType(ShopItemType.Coin, _isEvent, 0).Concat(shop.GetInfosByType(ShopItemType.CoinPackage, _isEvent, 0)).ToList());
         FillGroup(ticketGroup, shop.GetInfosByType(ShopItemType.Ticket, _isEvent, 0));
         FillGroup(adBlockGroup, UserData.instance.Get_VIP() ? [] : shop.GetInfosByType(ShopItemType.AdBlock, _isEvent, 0));
+    }
+
+    private void SetFreeGems()
+    {
+        if (freeGemsLine is not null)
+        {
+            freeGemsLine.Text = string.Format(CultureInfo.CurrentCulture, Strings.Text(ShopStrings.FreeGemsLine), FreeGemsAmount);
+        }
+
+        freeGemsButton?.SetButtonContent("x" + FreeGemsAmount.ToString(CultureInfo.InvariantCulture), SpriteLibrary.Of(App).Get("CanvasUI", "UI_AD"));
+        freeGemsButton?.SetButtonEnable(true);
     }
 
     /// <summary>One entry per row, cloned from the group's template when short; surplus entries hide.</summary>
@@ -606,6 +618,9 @@ public sealed partial class ShopManager : PopupRear
         }
     }
 
+    /// <summary>Paid gems a watched free-gems video brings.</summary>
+    public const int FreeGemsAmount = 10;
+
     /// <summary>The free-gem offer: the ad manager's own video, then 10 paid gems.</summary>
     public void GetRewardAdsGem()
     {
@@ -618,7 +633,7 @@ public sealed partial class ShopManager : PopupRear
         {
             if (watched)
             {
-                UserData.instance.Add_Goods(goodsType.GEM, 10, new Vector2(0, -350), StageIndex.Main, true, false, false);
+                UserData.instance.Add_Goods(goodsType.GEM, FreeGemsAmount, new Vector2(0, -350), StageIndex.Main, true, true, false);
             }
         });
     }

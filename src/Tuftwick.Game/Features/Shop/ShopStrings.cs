@@ -21,6 +21,10 @@ public static class ShopStrings
     public const int DragOntoOrder = 80956;
     public const int OpensLater = 80957;
 
+    /// <summary>The free-gems video offer: its title and its line ({0} the gems).</summary>
+    public const int FreeGems = 89970;
+    public const int FreeGemsLine = 89971;
+
     /// <summary>The photo-share package's button before any photo was shared.</summary>
     public const int SharePhoto = 80649;
 

@@ -71,6 +71,34 @@ internal sealed class ShopPopupScreens : GallerySet
     ];
 }
 
+/// <summary>An order sheet inside a season's bakery, <paramref name="week"/> weeks into the calendar: that season's look.</summary>
+internal sealed class DeliverySeasonalScreen(string name, int week) : SeasonScreen
+{
+    public override string Name => name;
+
+    protected override DateTimeOffset At => Tuesday.AddDays(7 * week);
+
+    protected override void Show(HeadlessHost host, UserData user)
+    {
+        PlaySeason(user, 8, 2);
+        Game.Core.GameScene.instance.ChangeScene();
+        host.Advance(3);
+        PopupManager.instance.KillAllPopup();
+        ShopGallery.PrepareOrder();
+        PopupManager.instance.ShowPopup_Delivery();
+    }
+}
+
+/// <summary>The order sheet in two seasons' looks.</summary>
+internal sealed class DeliverySeasonalScreens : GallerySet
+{
+    public override IEnumerable<GalleryScreen> Screens =>
+    [
+        new DeliverySeasonalScreen("delivery-seasonal", 0),
+        new DeliverySeasonalScreen("delivery-seasonal-next", 1),
+    ];
+}
+
 /// <summary>The shop inside a season's bakery: its seasonal look and the season's rows, with the main gem rows.</summary>
 internal sealed class ShopSeasonalScreen : SeasonScreen
 {
@@ -162,7 +190,7 @@ internal static class ShopGallery
         user.othersData.clearTutorialIndexes.Add(GameConfig.TutorialLimit_RouletteTutorial);
         user.main_StageData.breadLevel = Math.Max(user.main_StageData.breadLevel, 8);
         var stage = user.stageData;
-        var breads = TableManager.instance._dataBread.infos.Values.Where(b => b.seasonalIndex == StageIndex.Main).Take(3).Select(b => b.index).ToList();
+        var breads = TableManager.instance._dataBread.infos.Values.Where(b => b.seasonalIndex == Receivers.NowSeasonalIndex).Take(3).Select(b => b.index).ToList();
         stage.ClearDeliveryData();
         stage.SetDeliveryData(breads, [2, 3, 1]);
         stage.AddDeliveryAdditionalData(DeliveryManager.GiftKey, 1);
