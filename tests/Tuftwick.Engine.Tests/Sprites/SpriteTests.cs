@@ -188,20 +188,28 @@ public sealed class SpriteTests
         Assert.Same(library.ImageFor(sprite, 2.9f, out _), library.ImageFor(sprite, 1f, out _));
     }
 
-    [Fact]
-    public void A_renderer_given_a_new_sprite_keeps_showing_the_last_one_until_the_new_raster_is_ready()
+    private static ArtFolder RedAndBlue() => new ArtFolder().With("T/red.svg", ArtFolder.Square("#FF0000")).With("T/blue.svg", ArtFolder.Square("#0000FF"));
+
+    /// <summary>A camera and one renderer showing the red square, on a library reading <paramref name="art"/>.</summary>
+    private static (SpriteLibrary Library, SpriteRenderer Renderer) RedSprite(HeadlessHost host, ArtFolder art)
     {
-        using var art = new ArtFolder().With("T/red.svg", ArtFolder.Square("#FF0000")).With("T/blue.svg", ArtFolder.Square("#0000FF"));
-        using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = 720, ScreenHeight = 1280 });
         var library = SpriteLibrary.Of(host.App);
         library.AssetRoot = art.Root;
-        SpriteRenderer renderer;
         using (host.App.Enter())
         {
             new GameObject("Camera").AddComponent<Camera>();
-            renderer = new GameObject("Oven").AddComponent<SpriteRenderer>();
+            var renderer = new GameObject("Red").AddComponent<SpriteRenderer>();
             renderer.Sprite = library.Get("T", "red");
+            return (library, renderer);
         }
+    }
+
+    [Fact]
+    public void A_renderer_given_a_new_sprite_keeps_showing_the_last_one_until_the_new_raster_is_ready()
+    {
+        using var art = RedAndBlue();
+        using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = 720, ScreenHeight = 1280 });
+        var (library, renderer) = RedSprite(host, art);
 
         host.RenderBitmap().Dispose();
         renderer.Sprite = library.Get("T", "blue");
@@ -220,17 +228,9 @@ public sealed class SpriteTests
     [Fact]
     public void A_first_draw_rasterises_on_a_worker_and_leaves_the_sprite_out_until_ready_but_a_picture_waits()
     {
-        using var art = new ArtFolder().With("T/red.svg", ArtFolder.Square("#FF0000")).With("T/blue.svg", ArtFolder.Square("#0000FF"));
+        using var art = RedAndBlue();
         using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = 720, ScreenHeight = 1280 });
-        var library = SpriteLibrary.Of(host.App);
-        library.AssetRoot = art.Root;
-        SpriteRenderer renderer;
-        using (host.App.Enter())
-        {
-            new GameObject("Camera").AddComponent<Camera>();
-            renderer = new GameObject("Red").AddComponent<SpriteRenderer>();
-            renderer.Sprite = library.Get("T", "red");
-        }
+        var (library, renderer) = RedSprite(host, art);
 
         var before = library.RasterRequests;
         Assert.False(library.TryImageFor(renderer.Sprite!, 1f, out _, out _));

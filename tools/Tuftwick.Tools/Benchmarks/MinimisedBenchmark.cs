@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tuftwick.Tools.Commands;
+using Tuftwick.Tools.Robustness;
 
 namespace Tuftwick.Tools.Benchmarks;
 
@@ -40,7 +41,7 @@ internal static class MinimisedBenchmark
 
             // The splash settles, the window goes down; the first seconds after are the runtime's own re-compiling.
             Thread.Sleep(4000);
-            Tool("xdotool", "windowminimize", "--sync", window);
+            ExternalTool.Run("xdotool", "windowminimize", "--sync", window);
             if (!Wait(() => ReadShared(log).Contains("Lifecycle: pause", StringComparison.Ordinal), 10))
             {
                 Measure.Report(Name, "not measured: the window did not go down (no window manager?)", "under 1 %", null, DesignBudget.Minimised);
@@ -82,7 +83,7 @@ internal static class MinimisedBenchmark
     private static string? WaitForWindow(Process game)
     {
         string? id = null;
-        Wait(() => game.HasExited || (id = Tool("xdotool", "search", "--onlyvisible", "--name", "^Tuftwick$")?.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()) is not null, 30);
+        Wait(() => game.HasExited || (id = ExternalTool.Run("xdotool", "search", "--onlyvisible", "--name", "^Tuftwick$")?.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()) is not null, 30);
         return game.HasExited ? null : id;
     }
 
@@ -141,24 +142,6 @@ internal static class MinimisedBenchmark
         p?.Dispose();
     }
 
-    private static string? Tool(string tool, params string[] args)
-    {
-        var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args)
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        using var p = Process.Start(start);
-        if (p is null)
-        {
-            return null;
-        }
-
-        var output = p.StandardOutput.ReadToEnd();
-        p.WaitForExit();
-        return p.ExitCode == 0 ? output : null;
-    }
 
     private static string? Which(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(d => Path.Combine(d, tool)).FirstOrDefault(File.Exists);

@@ -156,7 +156,7 @@ internal static class KillTestCommand
         var killedAfter = clock.Elapsed.TotalSeconds;
         if (shots is not null)
         {
-            Run("import", "-window", "root", Path.Combine(shots, $"round-{++shotCount}.png"));
+            ExternalTool.Run("import", "-window", "root", Path.Combine(shots, $"round-{++shotCount}.png"));
         }
 
         var played = log().Contains("Scene GameScene loaded", StringComparison.Ordinal);
@@ -227,14 +227,14 @@ internal static class KillTestCommand
 
     private static string? FindWindow()
     {
-        var id = Run("xdotool", "search", "--onlyvisible", "--name", "^Tuftwick$");
+        var id = ExternalTool.Run("xdotool", "search", "--onlyvisible", "--name", "^Tuftwick$");
         return string.IsNullOrWhiteSpace(id) ? null : id.Split('\n')[0].Trim();
     }
 
     /// <summary>Clicks a point of the 720 x 1280 reference canvas wherever the canvas lies in the window now.</summary>
     private static void Click(string window, Vector2 canvas)
     {
-        var geometry = Run("xdotool", "getwindowgeometry", "--shell", window);
+        var geometry = ExternalTool.Run("xdotool", "getwindowgeometry", "--shell", window);
         if (geometry is null)
         {
             return;
@@ -250,7 +250,7 @@ internal static class KillTestCommand
         var scale = cw / 720f;
         var x = ((w - cw) / 2) + (canvas.X * scale);
         var y = ((h - ch) / 2) + (canvas.Y * (ch / 1280f));
-        Run("xdotool", "mousemove", "--window", window, ((int)x).ToString(CultureInfo.InvariantCulture), ((int)y).ToString(CultureInfo.InvariantCulture), "click", "1");
+        ExternalTool.Run("xdotool", "mousemove", "--window", window, ((int)x).ToString(CultureInfo.InvariantCulture), ((int)y).ToString(CultureInfo.InvariantCulture), "click", "1");
     }
 
     private static string ReadFrom(string path, long offset)
@@ -273,22 +273,4 @@ internal static class KillTestCommand
     private static string? Which(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(d => Path.Combine(d, tool)).FirstOrDefault(File.Exists);
 
-    private static string? Run(string tool, params string[] args)
-    {
-        var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in args)
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        using var p = Process.Start(start);
-        if (p is null)
-        {
-            return null;
-        }
-
-        var output = p.StandardOutput.ReadToEnd();
-        p.WaitForExit();
-        return p.ExitCode == 0 ? output : null;
-    }
 }
