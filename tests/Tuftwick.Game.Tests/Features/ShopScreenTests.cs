@@ -321,6 +321,17 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_cool_down_bought_in_one_visit_is_counted_down_on_its_card_at_the_next()
+    {
+        var row = TableManager.instance._dataShop.GetInfo(530)!;
+        var shop = OpenShop((int)ShopManager.Taps.Goods);
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        shop = OpenShop((int)ShopManager.Taps.Goods);
+        var card = shop.GetComponentsInChildren<ShopElement>().Single(e => e.GetInfoIndex() == row._index);
+        Assert.Matches(@"^29:5\d$", card.txtCooltime!.Text);
+    }
+
+    [Fact]
     public void The_day_change_draws_new_daily_offers_and_gives_back_the_redraws()
     {
         var shop = OpenShop((int)ShopManager.Taps.Daily);
@@ -457,6 +468,7 @@ public sealed class ShopScreenTests : IDisposable
         game.Advance(0.5);
         Assert.False(gacha.IsShowing);
     }
+
 
     public void Dispose() => game.Dispose();
 }

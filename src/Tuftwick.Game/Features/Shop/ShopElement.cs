@@ -35,6 +35,9 @@ public class ShopElement : Component
     protected Action? PurchaseSuccessCB;
     private bool infoBound;
 
+    /// <summary>The cool-down the label follows, kept while the entry is hidden so that its next showing takes it up again.</summary>
+    private (int Row, Image? Icon)? cooltime;
+
     protected static ShopManager? Shop => PopupManagerShop();
 
     public virtual void Init(ShopInfo info)
@@ -249,6 +252,7 @@ public class ShopElement : Component
         }
 
         _lastTxtCooltimeStr ??= txtCooltime?.Text;
+        cooltime = (rowIndex, icon);
         if (GameObject.ActiveInHierarchy)
         {
             PurchaseTimerRoutine = StartCoroutine(CooltimeRoutine(rowIndex, 0.1f, icon));
@@ -271,6 +275,7 @@ public class ShopElement : Component
                 txtCooltime.Text = _lastTxtCooltimeStr ?? "";
                 _lastTxtCooltimeStr = null;
                 PurchaseTimerRoutine = null;
+                cooltime = null;
                 SetButton();
                 yield break;
             }
@@ -284,6 +289,19 @@ public class ShopElement : Component
     public static string CooltimeText(int seconds) => seconds < 3600
         ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", seconds / 60, seconds % 60)
         : GameUtil.ConvertTimeToSymbol(seconds, true);
+
+    /// <summary>
+    /// A section is filled while hidden, so a cool-down found then starts only here; one that ended meanwhile ends at
+    /// once and offers the button again.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PurchaseTimerRoutine is null && cooltime is { } running)
+        {
+            StartCooltime(running.Row, running.Icon);
+        }
+    }
 
     protected override void OnDisable()
     {
