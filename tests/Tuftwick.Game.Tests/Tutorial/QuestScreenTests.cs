@@ -51,6 +51,26 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
+    public void An_icon_that_showed_a_complete_quest_marks_the_new_quest_it_shows_next()
+    {
+        using var game = Game();
+        var record = UserData.instance.GetUserQuestData(false);
+        record.AddQuestItem(BakeQuest, false);
+        var bake = TableManager.instance._dataQuest.GetInfo(BakeQuest)!;
+        QuestManager.instance.AddQuestCount(QuestType.Bake, bake.questSort, bake.questCount);
+        const int MergeQuest = 50002;
+        record.AddQuestItem(MergeQuest, false);
+        TableManager.instance._dataQuest.GetInfo(MergeQuest)!.isNew = true;
+
+        // The list moved on after a claim: the icon of the complete quest now shows a quest not looked at yet.
+        var ui = QuestManager.instance.questUI!;
+        ui.ShowQuestUI(0, record, BakeQuest);
+        ui.ShowQuestUI(0, record, MergeQuest);
+        Assert.True(ui.questButtons[0].newIcon!.GameObject.ActiveSelf);
+        Assert.False(ui.questButtons[0].clearIcon!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void An_incomplete_quest_shows_its_progress_and_no_claim()
     {
         using var game = Game();
