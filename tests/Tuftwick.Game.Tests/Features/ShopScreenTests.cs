@@ -332,6 +332,23 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_minute_minimised_takes_one_minute_off_a_cool_down_although_the_window_ran_on()
+    {
+        var row = TableManager.instance._dataShop.GetInfo(524)!;
+        var shop = OpenShop((int)ShopManager.Taps.Goods);
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        CloseAll();
+        var before = shop.GetTimeItemRemainTime(row._index);
+
+        // A minimised window keeps stepping the game, and the return still reports the minute away.
+        game.Host.Minimise();
+        game.Advance(60);
+        game.Host.Restore();
+        game.Step();
+        Assert.InRange(shop.GetTimeItemRemainTime(row._index), before - 62, before - 58);
+    }
+
+    [Fact]
     public void The_day_change_draws_new_daily_offers_and_gives_back_the_redraws()
     {
         var shop = OpenShop((int)ShopManager.Taps.Daily);
