@@ -349,6 +349,19 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_package_page_shows_the_boosters_its_bundle_gives()
+    {
+        var row = TableManager.instance._dataShop.GetInfo((int)PackageType.Reservation)!;
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+        var page = shop.PackageElements.Single(p => p.GetInfoIndex() == row._index);
+        var shown = page.contentSlots.Where(s => s.GameObject.ActiveSelf).Select(s => (s.imgIcon!.Sprite?.Name, s.txtCount!.Text)).ToList();
+
+        // The bundle opens into one of each of the four boosters, whatever its row's amount.
+        Assert.Contains(("UI_Boost", "x4"), shown);
+        Assert.Equal(TableManager.instance._dataBox.GetInfosByBoxIndex(row._rewardIndex).Count, shown.Count);
+    }
+
+    [Fact]
     public void The_day_change_draws_new_daily_offers_and_gives_back_the_redraws()
     {
         var shop = OpenShop((int)ShopManager.Taps.Daily);
