@@ -361,6 +361,23 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(TableManager.instance._dataBox.GetInfosByBoxIndex(row._rewardIndex).Count, shown.Count);
     }
 
+    [Theory]
+    [InlineData(StageIndex.Main, "UI_Coin", "UI_Star")]
+    [InlineData(802, "UI_Seasonal_Coin", "UI_Seasonal_Star")]
+    public void A_box_shows_what_it_holds_with_the_goods_icons_of_the_stage_shown(int stage, string coin, string star)
+    {
+        ShowStage(stage);
+        var shop = OpenShop((int)ShopManager.Taps.Box);
+        var icons = shop.boxElements.Where(b => b.GameObject.ActiveSelf)
+            .SelectMany(b => new[] { b.txtCoin!, b.txtStarCoin! })
+            .Where(l => l.Transform.Parent!.GameObject.ActiveSelf)
+            .Select(l => l.Transform.Parent!.GameObject.GetComponent<Image>()!.Sprite?.Name)
+            .Distinct()
+            .ToList();
+        Assert.Contains(star, icons);
+        Assert.All(icons, name => Assert.True(name == coin || name == star, $"{name} on a box of stage {stage}"));
+    }
+
     [Fact]
     public void The_day_change_draws_new_daily_offers_and_gives_back_the_redraws()
     {
