@@ -379,6 +379,20 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_package_bought_in_its_cool_down_tells_on_its_page_when_it_comes_back()
+    {
+        var row = TableManager.instance._dataShop.GetInfos().Values.First(r =>
+            r._itemType == ShopItemType.Package && r._seasonalType == 0 && r._limitType == ShopItemLimitType.Time && r._priceType != ShopPriceType.InApp);
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        CloseAll();
+        shop = OpenShop((int)ShopManager.Taps.Package);
+        var page = shop.PackageElements.Single(p => p.GetInfoIndex() == row._index);
+        Assert.Equal(ShopElement.CooltimeText(shop.GetTimeItemRemainTime(row._index)), page.txtCooltime!.Text);
+        Assert.NotEqual("", page.txtCooltime.Text);
+    }
+
+    [Fact]
     public void The_day_change_draws_new_daily_offers_and_gives_back_the_redraws()
     {
         var shop = OpenShop((int)ShopManager.Taps.Daily);
