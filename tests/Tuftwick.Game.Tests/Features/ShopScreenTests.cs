@@ -329,6 +329,13 @@ public sealed class ShopScreenTests : IDisposable
         shop = OpenShop((int)ShopManager.Taps.Goods);
         var card = shop.GetComponentsInChildren<ShopElement>().Single(e => e.GetInfoIndex() == row._index);
         Assert.Matches(@"^29:5\d$", card.txtCooltime!.Text);
+
+        // In a season the same card offers the season's row, which has no cool-down of its own running.
+        CloseAll();
+        ShowStage(802);
+        shop = OpenShop((int)ShopManager.Taps.Goods);
+        Assert.NotEqual(row._index, card.GetInfoIndex());
+        Assert.Equal("", card.txtCooltime.Text);
     }
 
     [Fact]

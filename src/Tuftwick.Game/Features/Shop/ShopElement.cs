@@ -42,6 +42,12 @@ public class ShopElement : Component
 
     public virtual void Init(ShopInfo info)
     {
+        // A card offering another row (a season's rows in place of the bakery's) follows no cool-down of the row before.
+        if (Info is { } before && before._index != info._index)
+        {
+            StopCooltime();
+        }
+
         Info = info;
         if (txtTitle is not null)
         {
@@ -257,6 +263,24 @@ public class ShopElement : Component
         {
             PurchaseTimerRoutine = StartCoroutine(CooltimeRoutine(rowIndex, 0.1f, icon));
         }
+    }
+
+    /// <summary>Ends the cool-down the label follows and gives the label its own text back.</summary>
+    protected void StopCooltime()
+    {
+        if (PurchaseTimerRoutine is not null)
+        {
+            StopCoroutine(PurchaseTimerRoutine);
+            PurchaseTimerRoutine = null;
+        }
+
+        if (txtCooltime is not null && _lastTxtCooltimeStr is not null)
+        {
+            txtCooltime.Text = _lastTxtCooltimeStr;
+        }
+
+        _lastTxtCooltimeStr = null;
+        cooltime = null;
     }
 
     private IEnumerator CooltimeRoutine(int rowIndex, float tick, Image? icon)
