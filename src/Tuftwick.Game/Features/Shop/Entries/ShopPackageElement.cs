@@ -156,6 +156,16 @@ public class ShopPackageElement : ShopElement
         }, stage, false, false, true);
     }
 
+    /// <summary>A package page takes no touch of its own: the carousel around it handles drags.</summary>
+    public void SetEventTrigger()
+    {
+    }
+
+    /// <summary>A package page has no info view to turn on or off: its contents always show.</summary>
+    public void OnOffInfo()
+    {
+    }
+
     private static void RefreshTimePackage()
     {
         TimePackages.Current.SetCurrentPackage();
