@@ -269,7 +269,7 @@ public sealed class UserQuestData
         userDailyQuestItems = [];
         var candidates = Tables.DailyQuestIndexes().ToList();
         var seasonal = Tables.Setting(ConfigKey.DailyQuest_SeasonalIndex);
-        var seasonRuns = user.seasonalData.NowCondition == SeasonalPeriodCondition.Doing
+        var seasonRuns = user.seasonalData.IsSeasonPlayingNow()
             && user.othersData.isClearTutorial(Tables.Setting(ConfigKey.TutorialLimit_RouletteTutorial));
         if (!seasonRuns)
         {
