@@ -29,8 +29,10 @@ public sealed partial class ShopManager
             return;
         }
 
-        var ready = new DateTime(record.lastPurchaseTicks).AddSeconds(info._limitValue);
-        SetRemainTime(info._index, (ready - TimeHelper.GetCurrentTime()).TotalSeconds + 0.5);
+        // In ticks, not dates: a stamp past the calendar (a damaged or hand-made save) would make a date throw.
+        var since = (TimeHelper.NowTicks - (double)record.lastPurchaseTicks) / TimeSpan.TicksPerSecond;
+        // A stamp ahead of now (the clock put back) waits no longer than one whole cool-down.
+        SetRemainTime(info._index, Math.Min(info._limitValue, info._limitValue - since) + 0.5);
     }
 
     public void SetRemainTime(int infoIndex, double remainSeconds)
