@@ -162,6 +162,22 @@ public sealed class TimePackageScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_costume_packages_stay_open_while_a_time_package_counts_down()
+    {
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Beginners));
+        game.Advance(0.5);
+        game.Popups.KillAllPopup();
+        Assert.True(TimePackages.IsLive(PackageType.Beginners));
+
+        // Costume packages have no sale time of their own: the time package's count must not close them.
+        game.Popups.ShowPopup_TimePackage(PackageType.CostumePackage1, null);
+        game.Advance(3);
+        Assert.True(game.Popups.Contains(Carousel));
+        Assert.Equal(PackageType.CostumePackage1, Carousel.Centered!.GetPackageType());
+        Assert.All(Carousel.EnabledPopups, p => Assert.False(p._remainTimeObject!.ActiveSelf));
+    }
+
+    [Fact]
     public void The_package_button_stays_out_of_a_seasonal_stage_and_a_type_the_carousel_does_not_hold_closes_it()
     {
         TimePackages.Current.TryUnlockPackage(PackageType.Beginners);
