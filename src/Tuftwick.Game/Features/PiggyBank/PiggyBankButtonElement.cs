@@ -21,6 +21,9 @@ public sealed class PiggyBankButtonElement : Component
 
     public PiggyBankLook Look { get; private set; } = PiggyBankLook.Hidden;
 
+    /// <summary>The shake of the last deposit; null before the first one.</summary>
+    public Sequence? shakeSequence { get; private set; }
+
     /// <summary>Builds the button at (<paramref name="x"/>, <paramref name="y"/>) from the parent's top-right corner.</summary>
     public static PiggyBankButtonElement Build(RectTransform parent, string name, float x, float y)
     {
@@ -94,6 +97,7 @@ public sealed class PiggyBankButtonElement : Component
 
         sequence.Append(t.LocalRotateTo(0, _durationEach));
         sequence.SetId(t);
+        shakeSequence = sequence;
     }
 
     private void BuildShake()
