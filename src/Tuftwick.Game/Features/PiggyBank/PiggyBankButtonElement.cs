@@ -18,6 +18,8 @@ public sealed class PiggyBankButtonElement : Component
     private Routine? _resetTimer;
     private float _durationEach;
     private bool shakeBuilt;
+    private Action? _onClick;
+    private bool initializing;
 
     public PiggyBankLook Look { get; private set; } = PiggyBankLook.Hidden;
 
@@ -59,7 +61,33 @@ public sealed class PiggyBankButtonElement : Component
 
     protected override void Start() => BuildShake();
 
+    /// <summary>
+    /// Shown again after the HUD was hidden (a theme preview): hiding stopped the full bank's countdown, so the look is
+    /// taken afresh and the countdown restarted, or the bank moves on if its wait ended meanwhile.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        if (_onClick is not null && !initializing)
+        {
+            Init(_onClick);
+        }
+    }
+
     public void Init(Action onClick)
+    {
+        _onClick = onClick;
+        initializing = true;
+        try
+        {
+            Show(onClick);
+        }
+        finally
+        {
+            initializing = false;
+        }
+    }
+
+    private void Show(Action onClick)
     {
         btn!.OnClick.RemoveAllListeners();
         btn.OnClick.AddListener(onClick);
