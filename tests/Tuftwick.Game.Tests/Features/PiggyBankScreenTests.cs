@@ -138,6 +138,16 @@ public sealed class PiggyBankScreenTests : IDisposable
         game.Click(GameHost.PathOf(Button.btn!.GameObject));
         game.Advance(0.5);
         Assert.True(Popup.IsShowing);
+
+        // A closed bank's button stays away after a preview too.
+        game.Popups.KillAllPopup();
+        others.piggyBankLevel = 0;
+        game.Hud.InitPiggyBankButton();
+        game.Hud.PreviewTheme(true, 802);
+        game.Advance(1);
+        game.Click(GameHost.PathOf(game.Hud.closePreviewBtn!.GameObject));
+        game.Advance(0.5);
+        Assert.False(Button.GameObject.ActiveSelf);
     }
 
     [Fact]
