@@ -124,12 +124,7 @@ public sealed class PiggyBankScreenTests : IDisposable
         Assert.Equal(PiggyBankLook.Full, Button.Look);
 
         // A theme previewed from the pass hides the HUD, the bank's button with it, until its close button is pressed.
-        game.Hud.PreviewTheme(true, 802);
-        game.Advance(2);
-        Assert.False(Button.GameObject.ActiveInHierarchy);
-        game.Click(GameHost.PathOf(game.Hud.closePreviewBtn!.GameObject));
-        game.Advance(0.5);
-        game.Popups.KillAllPopup();
+        game.PreviewStoreTheme(802, 2, () => Assert.False(Button.GameObject.ActiveInHierarchy));
         game.Advance(30);
         Assert.Equal(level + 1, others.GetPiggyBankLevel);
         Assert.Equal(PiggyBankLook.Empty, Button.Look);
@@ -143,10 +138,7 @@ public sealed class PiggyBankScreenTests : IDisposable
         game.Popups.KillAllPopup();
         others.piggyBankLevel = 0;
         game.Hud.InitPiggyBankButton();
-        game.Hud.PreviewTheme(true, 802);
-        game.Advance(1);
-        game.Click(GameHost.PathOf(game.Hud.closePreviewBtn!.GameObject));
-        game.Advance(0.5);
+        game.PreviewStoreTheme(802, 1);
         Assert.False(Button.GameObject.ActiveSelf);
     }
 
