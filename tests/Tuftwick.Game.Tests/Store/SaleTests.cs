@@ -276,5 +276,43 @@ public sealed class SaleTests : IDisposable
         Assert.Equal(milk, stage.Get_MilkIndex());
     }
 
+    [Fact]
+    public void The_counter_bottles_and_the_refill_offer_wear_the_milk_the_bakery_has_reached()
+    {
+        var sale = f.Store.saleManager!;
+        var stage = UserData.instance.stageData;
+        stage.Set_BreadLevel(TableManager.instance._dataBread.GetInfoByOrder(20, Receivers.NowSeasonalIndex)!.index);
+        stage.Set_MilkLevel(false);
+        var milk = StoreFixture.Bread(stage.Get_MilkIndex());
+        Assert.NotEqual(TableManager.instance._dataBread.milkOrders[Receivers.NowSeasonalIndex][0], milk.index);
+
+        sale.SetMilk(3);
+        Assert.All(sale.milks.Take(3), m => Assert.Equal(milk.imageName, m.Sprite!.Name));
+        Assert.Equal(milk.imageName, sale.milkBubbleIcon!.Sprite!.Name);
+    }
+
+    [Theory]
+    [InlineData(8, 0f, "8")]
+    [InlineData(0, 245f, "4:05")]
+    [InlineData(0, 0f, null)]
+    public void The_pill_by_the_bottles_tells_the_milk_left_or_the_time_until_the_refill(int milk, float cooling, string? text)
+    {
+        var sale = f.Store.saleManager!;
+        sale.remainMilkADTime = cooling;
+        sale.SetMilk(milk);
+        f.Game.Advance(0.2);
+
+        Assert.Equal(text is not null, sale.milkText!.GameObject.ActiveInHierarchy);
+        Assert.Equal(text is not null, sale.milkPill!.GameObject.ActiveInHierarchy);
+        if (text is not null)
+        {
+            // The count-down may have ticked a second under the steps advanced.
+            Assert.Contains(sale.milkText.Text, (string[])(milk > 0 ? [text] : [text, "4:04"]));
+        }
+
+        // The refill is offered only when the pill has nothing to say.
+        Assert.Equal(text is null, sale.milkBubble!.GameObject.ActiveInHierarchy);
+    }
+
     public void Dispose() => f.Dispose();
 }

@@ -23,6 +23,14 @@ public partial class SaleManager
 
     public SpriteRenderer? milkBubble;
     public SpriteRenderer? milkBubbleIcon;
+
+    /// <summary>The pill by the bottles: how many are left, or while none is, the time until the refill is offered.</summary>
+    public SpriteRenderer? milkPill;
+    public SpriteRenderer? milkPillIcon;
+    public Store.WorldLabel? milkText;
+
+    // The bottles on the counter stop at a handful while a refill can bring more; the pill says the rest.
+    private int shownMilkState = int.MinValue;
     public SpriteRenderer? servingBubble;
     public SpriteRenderer? servingBread;
 
@@ -92,11 +100,36 @@ public partial class SaleManager
     private void ShowBubbles()
     {
         milkBubble?.GameObject.SetActive(IsMilkAvailable);
+        ShowMilkState();
         var selling = payIndex >= 0 && payIndex < _breadList.Count;
         servingBubble?.GameObject.SetActive(selling);
         if (selling && servingBread is not null && TableManager.instance._dataBread.GetInfo(_breadList[payIndex].Bread) is { } b)
         {
             servingBread.Sprite = Sprites.Get("Bread", b.imageName);
         }
+    }
+
+    /// <summary>The stage's milk picture: its level's milk, which a season has its own of.</summary>
+    private static Sprite? MilkSprite() =>
+        TableManager.instance?._dataBread.GetInfo(UserData.instance.stageData.Get_MilkIndex()) is { } milk ? Sprites.Get("Bread", milk.imageName) : null;
+
+    /// <summary>
+    /// The amount while milk is left, the refill's count-down while it is out and cooling; nothing once the offer shows.
+    /// Positive values are amounts, negative ones the whole seconds left, so the text is made only when it changes.
+    /// </summary>
+    private void ShowMilkState()
+    {
+        var state = milkCount > 0 ? milkCount : remainMilkADTime > 0 ? -(int)MathF.Ceiling(remainMilkADTime) : 0;
+        if (state == shownMilkState || milkText is null)
+        {
+            return;
+        }
+
+        shownMilkState = state;
+        milkPill?.GameObject.SetActive(state != 0);
+        milkPillIcon?.GameObject.SetActive(state != 0);
+        milkText.GameObject.SetActive(state != 0);
+        milkText.Text = state > 0 ? state.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : state < 0 ? GameUtil.ConvertRemainTime(-state, false, true, false) : "";
     }
 }

@@ -90,13 +90,32 @@ public partial class SaleManager : Component, IBoostCharacter
 
     public void SetIsTuto(bool value) => isTuto = value;
 
+    /// <summary>Stores the amount and shows that many bottles, each in the look of the stage's milk.</summary>
     public virtual void SetMilk(int amount)
     {
         milkCount = Math.Max(0, amount);
+        var look = MilkSprite();
         for (var i = 0; i < milks.Count; i++)
         {
             milks[i].GameObject.SetActive(i < milkCount);
+            if (look is not null)
+            {
+                milks[i].Sprite = look;
+            }
         }
+
+        if (look is not null)
+        {
+            foreach (var icon in (ReadOnlySpan<SpriteRenderer?>)[milkBubbleIcon, milkPillIcon])
+            {
+                if (icon is not null)
+                {
+                    icon.Sprite = look;
+                }
+            }
+        }
+
+        ShowMilkState();
     }
 
     public void Init_Field(bool seasonalChange)
