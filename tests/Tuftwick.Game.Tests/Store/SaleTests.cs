@@ -124,7 +124,15 @@ public sealed class SaleTests : IDisposable
         sale.isFastSale = true;
         var first = QueueWith(10, 20);
         var second = QueueWith(5);
+        var button = f.Game.Hud.boostButton!;
+
+        // As the end of the seller's rest leaves it.
+        button.SetButtonEnable(true);
         f.Game.Host.RunUntil(() => Coins != before, 1200, "the queue paid");
+
+        // Nobody is left to hurry: the button a tap would do nothing with is off.
+        Assert.Equal(Tuftwick.Game.UI.Hud.BoostButtonType.Sell, button.CurrentType);
+        Assert.False(button.IsEnabled);
 
         Assert.Equal(before + 35, Coins);
         Assert.Empty(sale.waitCustomers);

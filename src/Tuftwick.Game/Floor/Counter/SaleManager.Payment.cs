@@ -24,7 +24,7 @@ public partial class SaleManager
                 cost += _breadList[payIndex - 1].Price;
             }
 
-            remainSaleTime = fastSale ? 0 : UserData.instance.stageData.Get_SaleCoolTime();
+            remainSaleTime = UserData.instance.stageData.Get_SaleCoolTime();
             return;
         }
 
@@ -80,6 +80,7 @@ public partial class SaleManager
 
         waitCustomers.Clear();
         targetCustomer = null;
+        NothingToHurry();
         PayCoins(total, null);
         if (EffectManager.Exists)
         {

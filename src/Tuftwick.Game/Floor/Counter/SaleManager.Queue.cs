@@ -65,6 +65,7 @@ public partial class SaleManager
     {
         if (waitCustomers.Count == 0)
         {
+            NothingToHurry();
             return;
         }
 
@@ -117,5 +118,12 @@ public partial class SaleManager
         }
 
         waitCustomers.Remove(c);
+    }
+
+    /// <summary>Nobody left to serve: the seller's boost button goes off until someone queues.</summary>
+    private static void NothingToHurry()
+    {
+        Hud?.SetBoostButtonEnable(false, BoostButtonType.Sell);
+        Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Sell, false);
     }
 }

@@ -26,8 +26,9 @@ public partial class SaleManager : Component, IBoostCharacter
     public Customer? targetCustomer;
     public int payIndex = -1;
     public float remainSaleTime;
-    private bool fastSale;
     public float remainMilkADTime;
+
+    /// <summary>The debug panel's switch: every customer reaching the counter makes the whole queue pay at once.</summary>
     public bool isFastSale;
     public NPCBase? saleNPC;
     public readonly List<SpriteRenderer> milks = [];
@@ -149,6 +150,5 @@ public partial class SaleManager : Component, IBoostCharacter
 
     public void RemoveRemainBoosterItemTimeUpdateEvent(Action<float> listener) => SellBooster.RemoveListener(listener);
 
-    /// <summary>The debug panel's switch: every bread is rung up at once.</summary>
-    public void SetFastSale(bool value) => fastSale = value;
+    public void SetFastSale(bool value) => isFastSale = value;
 }
