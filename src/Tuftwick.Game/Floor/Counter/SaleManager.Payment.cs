@@ -9,6 +9,16 @@ namespace Tuftwick.Game.Floor.Counter;
 
 public partial class SaleManager
 {
+    /// <summary>On to the basket's next item while serving (or, with <paramref name="start"/>, from before the first).</summary>
+    public void NextPayProcess(bool start)
+    {
+        if (payIndex >= 0 || start)
+        {
+            payIndex++;
+            PayProcess();
+        }
+    }
+
     /// <summary>One sale step: the next item's sale time, or the payment once every item is through.</summary>
     public void PayProcess()
     {

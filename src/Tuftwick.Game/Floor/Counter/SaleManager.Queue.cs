@@ -47,7 +47,7 @@ public partial class SaleManager
 
         if (q == 0)
         {
-            targetCustomer = c;
+            SetTargetCustomer(c);
             c.MoveTo(target, y, speed, () =>
             {
                 c.SetCustomerCondition(customerCondition.CounterEnter);
@@ -58,6 +58,13 @@ public partial class SaleManager
         {
             c.MoveTo(target, y, speed);
         }
+    }
+
+    /// <summary>The head of the queue: served as soon as it stands at the counter.</summary>
+    public void SetTargetCustomer(Customer customer)
+    {
+        targetCustomer = customer;
+        PlayNextCustomeres();
     }
 
     /// <summary>Starts serving the head customer once it stands at the counter.</summary>
