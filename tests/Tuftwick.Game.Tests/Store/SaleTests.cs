@@ -107,6 +107,23 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
+    public void The_gauge_under_the_bread_being_sold_fills_with_its_sale_time_and_turns_boosted_on_a_tap()
+    {
+        var sale = f.Store.saleManager!;
+        QueueWith(10, 20);
+        f.Game.Host.RunUntil(() => sale.payIndex == 0, 1200, "the first item on sale");
+        var gauge = sale.guageSale!;
+        var saleTime = UserData.instance.stageData.Get_SaleCoolTime();
+        f.Game.Advance(saleTime / 2);
+        Assert.True(gauge.GameObject.ActiveInHierarchy);
+        Assert.InRange(gauge.Amount, 0.35f, 0.65f);
+
+        sale.OnClickBoost();
+        f.Game.Advance(0.15);
+        Assert.True(gauge.Boosted);
+    }
+
+    [Fact]
     public void Every_item_a_customer_pays_for_counts_once_towards_the_sale_quests()
     {
         var quests = new Platform.PlatformHost.QuestRecorder();

@@ -1,4 +1,5 @@
 using Tuftwick.Engine;
+using Tuftwick.Game.Floor.Shared;
 using Tuftwick.Model.Data;
 using Tuftwick.Model.Player;
 
@@ -33,6 +34,9 @@ public partial class SaleManager
     private int shownMilkState = int.MinValue;
     public SpriteRenderer? servingBubble;
     public SpriteRenderer? servingBread;
+
+    /// <summary>Under the bread being sold: how far its sale time has run, in the boosted colour while hurried.</summary>
+    public WorldGauge? guageSale;
 
     /// <summary>The refill offer on the milk: a watched video fills the counter, one more each time up to the cap.</summary>
     public void RefillMilks()
@@ -106,6 +110,13 @@ public partial class SaleManager
         if (selling && servingBread is not null && TableManager.instance._dataBread.GetInfo(_breadList[payIndex].Bread) is { } b)
         {
             servingBread.Sprite = Sprites.Get("Bread", b.imageName);
+        }
+
+        if (selling && guageSale is not null)
+        {
+            var saleTime = UserData.instance.stageData.Get_SaleCoolTime();
+            guageSale.SetFill(saleTime > 0 ? (saleTime - remainSaleTime) / saleTime : 1);
+            guageSale.SetBoosted(boost.Boosting || SellBooster.Running);
         }
     }
 

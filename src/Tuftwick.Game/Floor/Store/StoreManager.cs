@@ -148,6 +148,8 @@ public partial class StoreManager : Component
         sale.servingBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         sale.servingBread = Picture("Bread", sale.servingBubble.Transform, 0, 0.1f, "Bread", "soft-roll", 961);
         sale.servingBread.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        sale.guageSale = WorldGauge.Build(sale.servingBubble.Transform, "GuageSale", 0.4f, 962);
+        sale.guageSale.Transform.LocalPosition = new Vector3(0, -0.36f, 0);
         sale.deliveryNPC = DeliveryNPC.Build(Transform, sale.DeliveryPoint, new Vector2(sale.ExitPoint.X, sale.DeliveryPoint.Y), SortingFor(sale.DeliveryPoint.Y));
         for (var i = 0; i < 5; i++)
         {
