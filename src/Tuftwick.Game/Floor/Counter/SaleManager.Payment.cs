@@ -9,6 +9,16 @@ namespace Tuftwick.Game.Floor.Counter;
 
 public partial class SaleManager
 {
+    /// <summary>On to the basket's next item while serving (or, with <paramref name="start"/>, from before the first).</summary>
+    public void NextPayProcess(bool start)
+    {
+        if (payIndex >= 0 || start)
+        {
+            payIndex++;
+            PayProcess();
+        }
+    }
+
     /// <summary>One sale step: the next item's sale time, or the payment once every item is through.</summary>
     public void PayProcess()
     {
@@ -24,7 +34,7 @@ public partial class SaleManager
                 cost += _breadList[payIndex - 1].Price;
             }
 
-            remainSaleTime = fastSale ? 0 : UserData.instance.stageData.Get_SaleCoolTime();
+            remainSaleTime = UserData.instance.stageData.Get_SaleCoolTime();
             return;
         }
 
@@ -80,6 +90,7 @@ public partial class SaleManager
 
         waitCustomers.Clear();
         targetCustomer = null;
+        NothingToHurry();
         PayCoins(total, null);
         if (EffectManager.Exists)
         {

@@ -47,7 +47,7 @@ public partial class SaleManager
 
         if (q == 0)
         {
-            targetCustomer = c;
+            SetTargetCustomer(c);
             c.MoveTo(target, y, speed, () =>
             {
                 c.SetCustomerCondition(customerCondition.CounterEnter);
@@ -60,11 +60,19 @@ public partial class SaleManager
         }
     }
 
+    /// <summary>The head of the queue: served as soon as it stands at the counter.</summary>
+    public void SetTargetCustomer(Customer customer)
+    {
+        targetCustomer = customer;
+        PlayNextCustomeres();
+    }
+
     /// <summary>Starts serving the head customer once it stands at the counter.</summary>
     public void PlayNextCustomeres()
     {
         if (waitCustomers.Count == 0)
         {
+            NothingToHurry();
             return;
         }
 
@@ -117,5 +125,12 @@ public partial class SaleManager
         }
 
         waitCustomers.Remove(c);
+    }
+
+    /// <summary>Nobody left to serve: the seller's boost button goes off until someone queues.</summary>
+    private static void NothingToHurry()
+    {
+        Hud?.SetBoostButtonEnable(false, BoostButtonType.Sell);
+        Hud?.SetBoostButtonForceShowBoostedHead(BoostButtonType.Sell, false);
     }
 }

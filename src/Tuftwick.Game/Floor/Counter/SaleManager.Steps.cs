@@ -29,11 +29,7 @@ public partial class SaleManager
         if (remainSaleTime <= 0)
         {
             remainSaleTime = 0;
-            if (payIndex >= 0)
-            {
-                payIndex++;
-                PayProcess();
-            }
+            NextPayProcess(false);
         }
     }
 
@@ -128,8 +124,7 @@ public partial class SaleManager
             if (remainSaleTime <= 0)
             {
                 remainSaleTime = 0;
-                payIndex++;
-                PayProcess();
+                NextPayProcess(false);
             }
         }
     }

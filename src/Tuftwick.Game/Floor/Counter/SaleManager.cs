@@ -26,8 +26,9 @@ public partial class SaleManager : Component, IBoostCharacter
     public Customer? targetCustomer;
     public int payIndex = -1;
     public float remainSaleTime;
-    private bool fastSale;
     public float remainMilkADTime;
+
+    /// <summary>The debug panel's switch: every customer reaching the counter makes the whole queue pay at once.</summary>
     public bool isFastSale;
     public NPCBase? saleNPC;
     public readonly List<SpriteRenderer> milks = [];
@@ -90,13 +91,32 @@ public partial class SaleManager : Component, IBoostCharacter
 
     public void SetIsTuto(bool value) => isTuto = value;
 
+    /// <summary>Stores the amount and shows that many bottles, each in the look of the stage's milk.</summary>
     public virtual void SetMilk(int amount)
     {
         milkCount = Math.Max(0, amount);
+        var look = MilkSprite();
         for (var i = 0; i < milks.Count; i++)
         {
             milks[i].GameObject.SetActive(i < milkCount);
+            if (look is not null)
+            {
+                milks[i].Sprite = look;
+            }
         }
+
+        if (look is not null)
+        {
+            foreach (var icon in (ReadOnlySpan<SpriteRenderer?>)[milkBubbleIcon, milkPillIcon])
+            {
+                if (icon is not null)
+                {
+                    icon.Sprite = look;
+                }
+            }
+        }
+
+        ShowMilkState();
     }
 
     public void Init_Field(bool seasonalChange)
@@ -130,6 +150,5 @@ public partial class SaleManager : Component, IBoostCharacter
 
     public void RemoveRemainBoosterItemTimeUpdateEvent(Action<float> listener) => SellBooster.RemoveListener(listener);
 
-    /// <summary>The debug panel's switch: every bread is rung up at once.</summary>
-    public void SetFastSale(bool value) => fastSale = value;
+    public void SetFastSale(bool value) => isFastSale = value;
 }
