@@ -38,6 +38,9 @@ public sealed partial class Popup_Info_Store : PopupBase
         {
             ShowThemeTab();
         }
+
+        // Whichever tab opens, the manager tabs show at once which managers the HUD's dot is counting.
+        UpdateReddot();
     }
 
     public void ShowStoreTab()
