@@ -35,6 +35,7 @@ public sealed class ManagerScreensTests
         Assert.StartsWith("0", tab.skill1_NowAmount!.Text, StringComparison.Ordinal);
         Assert.True(tab.canUpgradeArrow!.ActiveSelf);
         Assert.True(tab.upgradeButton!.costDesText!.GameObject.ActiveInHierarchy);
+        Assert.False(tab.upgradeButton.deactiveButton!.ActiveSelf);
         Assert.Equal(UI.Strings.Text(UI.RoomStrings.Upgrade), tab.upgradeButton.costDesText.Text);
 
         game.Click(GameHost.PathOf(tab.upgradeButton.GameObject));
@@ -96,6 +97,7 @@ public sealed class ManagerScreensTests
         var tab = OpenManager(game);
         Assert.True(tab.canUpgradeArrow!.ActiveSelf);
         Assert.False(tab.upgradeButton!._button!.Interactable);
+        Assert.True(tab.upgradeButton.deactiveButton!.ActiveSelf);
 
         tab.OnClickUpgrade();
 
