@@ -111,6 +111,36 @@ public sealed class PhotoScreensTests : IDisposable
     }
 
     [Fact]
+    public void A_window_resized_under_the_viewfinder_keeps_the_frame_whole_and_takes_its_new_size()
+    {
+        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
+        game.Popups.ShowPopup_ScreenShot();
+        game.Step(30);
+        var finder = game.Popups.popup_ScreenShot!;
+        game.Host.Resize(900, 1000);
+        game.Step(5);
+        var side = Popup_ScreenShot.SideFor(finder.initSize, finder.fixScreenSize, 900, 1000);
+        Assert.Equal(side, finder.areaSize, 1);
+
+        var ui = UiSystem.Of(game.App);
+        var from = ui.ScreenCenterOf(finder.captureArea!.GameObject);
+        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
+        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
+        game.Step();
+        game.Host.Enqueue(InputEvent.Move(5000, 5000));
+        game.Step(2);
+        game.Host.Enqueue(InputEvent.Up(5000, 5000));
+        game.Step();
+        var centre = ui.ScreenCenterOf(finder.captureArea.GameObject);
+        Assert.Equal(900 - (side / 2), centre.X, 1);
+        Assert.Equal(1000 - (side / 2), centre.Y, 1);
+
+        game.Click(GameHost.PathOf(finder.captureButton!.GameObject));
+        game.Step(40);
+        Assert.Equal((int)side, game.Popups.popup_TakePicture!._capturedTexture!.Width);
+    }
+
+    [Fact]
     public void A_cancelled_share_counts_nothing()
     {
         using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });

@@ -22,6 +22,7 @@ public sealed partial class Popup_ScreenShot : PopupBase
     public bool isPointerDown;
     private bool wired;
     private Routine? capture;
+    private Vector2 fittedScreen;
 
     /// <summary>The square's side on a screen of the given size, in pixels: scaled by width on a screen taller than the reference, else by height.</summary>
     public static float SideFor(Vector2 initSize, Vector2 reference, float screenWidth, float screenHeight)
@@ -55,14 +56,21 @@ public sealed partial class Popup_ScreenShot : PopupBase
 
         closeCB = () => Manager.Hud?.OnOffHudMidButtons(true);
         Open();
+        FitScreen();
+        captureArea?.Place(0.5f, 0.5f, 0, 0, initSize.X, initSize.Y);
+        ShowBattery();
+        Manager.Hud?.OnOffHudMidButtons(false);
+    }
+
+    /// <summary>The frame's side and the reach of its centre, in pixels of the window as it is now.</summary>
+    private void FitScreen()
+    {
         var screen = App.Screen;
+        fittedScreen = new Vector2(screen.Width, screen.Height);
         areaSize = SideFor(initSize, fixScreenSize, screen.Width, screen.Height);
         min = areaSize / 2;
         maxX = screen.Width - min;
         maxY = screen.Height - min;
-        captureArea?.Place(0.5f, 0.5f, 0, 0, initSize.X, initSize.Y);
-        ShowBattery();
-        Manager.Hud?.OnOffHudMidButtons(false);
     }
 
     public void ShowBattery() => ShowBattery(Battery.Level());
@@ -79,6 +87,12 @@ public sealed partial class Popup_ScreenShot : PopupBase
 
     protected override void Update()
     {
+        // A window resized with the viewfinder open: the frame is drawn at the new scale, and so must be taken and kept on screen.
+        if (fittedScreen != new Vector2(App.Screen.Width, App.Screen.Height))
+        {
+            FitScreen();
+        }
+
         if (!isPointerDown || captureArea?.Parent is not RectTransform parent)
         {
             return;
@@ -99,6 +113,7 @@ public sealed partial class Popup_ScreenShot : PopupBase
         }
 
         yield return null;
+        FitScreen();
         var centre = UiSystem.Of(App).ScreenCenterOf(captureArea!.GameObject);
         var side = (int)areaSize;
         var corner = new SKPointI((int)(centre.X - min), (int)(centre.Y - min));
