@@ -26,13 +26,35 @@ public sealed class PhotoScreensTests : IDisposable
         game.Step(30);
     }
 
+    /// <summary>A floor with the viewfinder open on it.</summary>
+    private GameHost OpenFinder(out Popup_ScreenShot finder)
+    {
+        var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
+        game.Popups.ShowPopup_ScreenShot();
+        game.Step(30);
+        finder = game.Popups.popup_ScreenShot!;
+        return game;
+    }
+
+    /// <summary>Drags the frame from its centre towards a window pixel; gives where its centre stays.</summary>
+    private static Vector2 DragFrameTo(GameHost game, Popup_ScreenShot finder, float x, float y)
+    {
+        var ui = UiSystem.Of(game.App);
+        var from = ui.ScreenCenterOf(finder.captureArea!.GameObject);
+        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
+        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
+        game.Step();
+        game.Host.Enqueue(InputEvent.Move(x, y));
+        game.Step(2);
+        game.Host.Enqueue(InputEvent.Up(x, y));
+        game.Step();
+        return ui.ScreenCenterOf(finder.captureArea.GameObject);
+    }
+
     [Fact]
     public void A_viewfinder_closed_during_its_capture_takes_a_photo_when_opened_again()
     {
-        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
-        game.Popups.ShowPopup_ScreenShot();
-        game.Step(30);
-        var finder = game.Popups.popup_ScreenShot!;
+        using var game = OpenFinder(out var finder);
         CloseMidCapture(game, finder, finder.captureButton!, game.Popups.ShowPopup_ScreenShot);
         game.Click(GameHost.PathOf(finder.captureButton!.GameObject));
         game.Step(40);
@@ -60,24 +82,12 @@ public sealed class PhotoScreensTests : IDisposable
     [Fact]
     public void A_photo_is_dragged_to_a_corner_taken_saved_to_the_album_and_shared_once()
     {
-        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
+        using var game = OpenFinder(out var finder);
         var album = Path.Combine(dataDir, "Pictures", PhotoAlbum.AlbumName);
         PhotoAlbum.Of(game.App).Folder = album;
-        game.Popups.ShowPopup_ScreenShot();
-        game.Step(30);
-        var finder = game.Popups.popup_ScreenShot!;
-        var ui = UiSystem.Of(game.App);
 
         // Dragging far past the top-left corner leaves the frame whole on screen.
-        var from = ui.ScreenCenterOf(finder.captureArea!.GameObject);
-        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        game.Step();
-        game.Host.Enqueue(InputEvent.Move(-500, -500));
-        game.Step(2);
-        game.Host.Enqueue(InputEvent.Up(-500, -500));
-        game.Step();
-        var centre = ui.ScreenCenterOf(finder.captureArea.GameObject);
+        var centre = DragFrameTo(game, finder, -500, -500);
         Assert.Equal(finder.min, centre.X, 1);
         Assert.Equal(finder.min, centre.Y, 1);
 
@@ -113,25 +123,13 @@ public sealed class PhotoScreensTests : IDisposable
     [Fact]
     public void A_window_resized_under_the_viewfinder_keeps_the_frame_whole_and_takes_its_new_size()
     {
-        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
-        game.Popups.ShowPopup_ScreenShot();
-        game.Step(30);
-        var finder = game.Popups.popup_ScreenShot!;
+        using var game = OpenFinder(out var finder);
         game.Host.Resize(900, 1000);
         game.Step(5);
         var side = Popup_ScreenShot.SideFor(finder.initSize, finder.fixScreenSize, 900, 1000);
         Assert.Equal(side, finder.areaSize, 1);
 
-        var ui = UiSystem.Of(game.App);
-        var from = ui.ScreenCenterOf(finder.captureArea!.GameObject);
-        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        game.Step();
-        game.Host.Enqueue(InputEvent.Move(5000, 5000));
-        game.Step(2);
-        game.Host.Enqueue(InputEvent.Up(5000, 5000));
-        game.Step();
-        var centre = ui.ScreenCenterOf(finder.captureArea.GameObject);
+        var centre = DragFrameTo(game, finder, 5000, 5000);
         Assert.Equal(900 - (side / 2), centre.X, 1);
         Assert.Equal(1000 - (side / 2), centre.Y, 1);
 
