@@ -130,12 +130,47 @@ public sealed class PhotoScreensTests : IDisposable
         Assert.Equal(side, finder.areaSize, 1);
 
         var centre = DragFrameTo(game, finder, 5000, 5000);
-        Assert.Equal(900 - (side / 2), centre.X, 1);
+        Assert.Equal(SceneRenderer.GameArea(game.App.Screen).Right - (side / 2), centre.X, 1);
         Assert.Equal(1000 - (side / 2), centre.Y, 1);
 
         game.Click(GameHost.PathOf(finder.captureButton!.GameObject));
         game.Step(40);
         Assert.Equal((int)side, game.Popups.popup_TakePicture!._capturedTexture!.Width);
+    }
+
+    [Fact]
+    public void In_a_wide_window_the_frame_stays_on_the_game_between_the_side_bars()
+    {
+        using var game = OpenFinder(out var finder);
+        game.Host.Resize(1200, 900);
+        game.Step(5);
+        var area = SceneRenderer.GameArea(game.App.Screen);
+        var half = finder.areaSize / 2;
+
+        Assert.Equal(area.Right - half, DragFrameTo(game, finder, 5000, 450).X, 1);
+        Assert.Equal(area.Left + half, DragFrameTo(game, finder, -5000, 450).X, 1);
+    }
+
+    [Fact]
+    public void A_photo_is_of_the_game_alone_wherever_the_window_draws_it()
+    {
+        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
+        game.Step(5);
+        using var plain = PhotoCapture.Screen(game.App);
+
+        // The window draws the game between side bars by moving the renderer's base.
+        var scene = SceneRenderer.Of(game.App);
+        var placed = SKMatrix.CreateTranslation(155, 0);
+        scene.BaseMatrix = placed;
+        using var placedShot = PhotoCapture.Screen(game.App);
+
+        Assert.Equal(placed, scene.BaseMatrix);
+        using var a = SKBitmap.FromImage(plain);
+        using var b = SKBitmap.FromImage(placedShot);
+        foreach (var (x, y) in new[] { (2, 2), (60, 300), (360, 640), (700, 1200) })
+        {
+            Assert.Equal(a.GetPixel(x, y), b.GetPixel(x, y));
+        }
     }
 
     [Fact]

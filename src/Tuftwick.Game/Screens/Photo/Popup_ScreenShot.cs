@@ -18,6 +18,9 @@ public sealed partial class Popup_ScreenShot : PopupBase
     public float areaSize;
     public float min;
     public float maxX;
+
+    /// <summary>The smallest centre x: half a side in from the game area's left edge (past a wide window's side bar).</summary>
+    public float minX;
     public float maxY;
     public bool isPointerDown;
     private bool wired;
@@ -31,8 +34,8 @@ public sealed partial class Popup_ScreenShot : PopupBase
         return initSize.X * scale;
     }
 
-    /// <summary>Keeps a centre at least half a side from every edge.</summary>
-    public Vector2 Clamp(Vector2 pixel) => new(Math.Clamp(pixel.X, min, Math.Max(min, maxX)), Math.Clamp(pixel.Y, min, Math.Max(min, maxY)));
+    /// <summary>Keeps a centre at least half a side from every edge of the game's area.</summary>
+    public Vector2 Clamp(Vector2 pixel) => new(Math.Clamp(pixel.X, minX, Math.Max(minX, maxX)), Math.Clamp(pixel.Y, min, Math.Max(min, maxY)));
 
     public void ShowPopup()
     {
@@ -69,7 +72,9 @@ public sealed partial class Popup_ScreenShot : PopupBase
         fittedScreen = new Vector2(screen.Width, screen.Height);
         areaSize = SideFor(initSize, fixScreenSize, screen.Width, screen.Height);
         min = areaSize / 2;
-        maxX = screen.Width - min;
+        var area = SceneRenderer.GameArea(screen);
+        minX = area.Left + min;
+        maxX = area.Right - min;
         maxY = screen.Height - min;
     }
 
