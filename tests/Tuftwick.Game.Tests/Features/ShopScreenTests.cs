@@ -320,6 +320,26 @@ public sealed class ShopScreenTests : IDisposable
         Assert.False(tab.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(-1L)]
+    public void A_purchase_stamp_off_the_calendar_waits_at_most_one_cool_down_and_opens_the_shop(long stamp)
+    {
+        var row = TableManager.instance._dataShop.GetInfo(524)!;
+        UserData.instance.purchaseData.AddPurchaseData(row._index, 1);
+        UserData.instance.purchaseData.GetPurchaseData(row._index)!.lastPurchaseTicks = stamp;
+        foreach (var type in new[] { ShopItemType.Furniture, ShopItemType.Dough })
+        {
+            UserData.instance.dailyData.GetDailyShopData((int)type).AccessTime = stamp;
+        }
+
+        var shop = OpenShop((int)ShopManager.Taps.Goods);
+        shop.SetItemRemainTime(row);
+
+        Assert.True(shop.IsShowing);
+        Assert.True(shop.GetTimeItemRemainTime(row._index) <= row._limitValue);
+    }
+
     [Fact]
     public void The_day_change_draws_new_daily_offers_and_gives_back_the_redraws()
     {

@@ -28,7 +28,8 @@ public sealed class WorldLabel : Renderer
             return;
         }
 
-        font ??= new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), Size);
+        // The game's own face, as every label has: the system default can be a serif.
+        font ??= new SKFont(TextSystem.Of(App).Fonts.Primary, Size);
         if (blob is null || !string.Equals(blobText, Text, StringComparison.Ordinal) || blobSize != Size)
         {
             font.Size = Size;
