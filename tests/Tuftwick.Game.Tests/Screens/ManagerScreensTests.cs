@@ -84,6 +84,33 @@ public sealed class ManagerScreensTests
         Assert.Single(theme.kitchen.Sample.Transform.Children, c => c.GameObject.ActiveSelf && c.GameObject.GetComponent<Engine.Image>() is { Sprite: not null } i && i != theme.kitchen.Dim);
     }
 
+    [Fact]
+    public void The_buff_list_puts_the_page_title_away_and_closing_everything_leaves_no_counter_lifted()
+    {
+        using var game = Start();
+        UserData.instance.Set_Goods(goodsType.STARCOIN, 1, StageIndex.Main, false);
+        var tab = OpenManager(game);
+        var page = game.Popups.popup_StoreInfo!;
+        var hud = game.Popups.Hud!;
+        Assert.True(hud.IsLifted(goodsType.STARCOIN));
+
+        game.Click(GameHost.PathOf(tab.infoButton!.GameObject));
+        game.Step(30);
+        Assert.False(page.mainTextObject!.ActiveSelf);
+        game.Click(GameHost.PathOf(tab.popup_BuffManager!.closeButton!.GameObject));
+        game.Step(30);
+        Assert.True(page.mainTextObject.ActiveSelf);
+        Assert.True(hud.IsLifted(goodsType.STARCOIN));
+
+        game.Click(GameHost.PathOf(tab.infoButton.GameObject));
+        game.Step(30);
+        game.Popups.KillAllPopup();
+        game.Step(2);
+        Assert.False(game.Popups.IsPopup());
+        Assert.False(hud.IsLifted(goodsType.STARCOIN));
+        Assert.True(page.mainTextObject.ActiveSelf);
+    }
+
     private static string? Decoration(PopupItemTheme.ThemeSide side) =>
         side.Sample.themeItem?.GetComponent<Engine.Image>()?.Sprite?.Name;
 

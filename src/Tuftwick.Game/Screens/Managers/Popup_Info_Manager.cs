@@ -151,10 +151,18 @@ public sealed partial class Popup_Info_Manager : Component
         }
 
         popup_Store?.HideHudTop();
+        popup_Store?.mainTextObject?.SetActive(false);
         PopupManager.instance.AddPopup(popup_BuffManager);
         popup_BuffManager.ShowPopup(_order, _index, _level, () =>
         {
-            popup_Store?.ShowHudTopGoods(goodsType.STARCOIN, true);
+            popup_Store?.mainTextObject?.SetActive(true);
+
+            // Closed together with the page (all popups at once), the star counter must not be lifted over nothing.
+            if (popup_Store is { } store && PopupManager.instance.Contains(store))
+            {
+                store.ShowHudTopGoods(goodsType.STARCOIN, true);
+            }
+
             closeCB?.Invoke();
         });
     }
