@@ -47,6 +47,25 @@ public sealed partial class ShopManager
         }
     }
 
+    /// <summary>
+    /// After the time away: each cool-down is taken afresh from its purchase record. A minimised window goes on ticking
+    /// the shop, so taking the time away off again would count it twice and raise a row's dot before it can be bought.
+    /// </summary>
+    private void RefreshRemainTimes(float offlineTime)
+    {
+        foreach (var item in _remainItemList.ToList())
+        {
+            if (TableManager.instance._dataShop.GetInfo(item.index) is { } row && UserData.instance.purchaseData.GetPurchaseData(row._index) is not null)
+            {
+                SetItemRemainTime(row);
+            }
+            else
+            {
+                item.remainTime -= offlineTime;
+            }
+        }
+    }
+
     public int GetTimeItemRemainTime(int infoIndex) =>
         _remainItemList.Find(t => t.index == infoIndex) is { } item ? (int)item.remainTime : -1;
 

@@ -253,10 +253,7 @@ public sealed partial class ShopManager : PopupRear
             panel.module?.OnReturn();
         }
 
-        foreach (var item in _remainItemList)
-        {
-            item.remainTime -= offlineTime;
-        }
+        RefreshRemainTimes(offlineTime);
     }
 
     /// <summary>Paid gems a watched free-gems video brings.</summary>
