@@ -68,7 +68,7 @@ public sealed class GameFuzzer(GameHost game, int seed)
             // A random click that hit the exit's Yes quit the game: a quit program runs no more frames.
             if (game.App.QuitRequested)
             {
-                EventKinds["quit"] = 1;
+                EventKinds["quit (" + what + ")"] = 1;
                 return;
             }
             if (Steps % RecoverEvery == 0)
@@ -89,6 +89,12 @@ public sealed class GameFuzzer(GameHost game, int seed)
                     return ClickControl();
                 case < 62:
                     var p = RandomPoint();
+                    if (OnExitQuestion())
+                    {
+                        game.Step();
+                        return "click on the exit question, left out";
+                    }
+
                     game.Host.ClickScreen(p.X, p.Y);
                     return $"click at {p.X:0},{p.Y:0}";
                 case < 72:
@@ -117,6 +123,13 @@ public sealed class GameFuzzer(GameHost game, int seed)
             return "exception";
         }
     }
+
+    /// <summary>
+    /// Whether a click at the point could press the exit's Yes, which ends the program and so the run: anywhere while
+    /// the exit question shows, since it grows in under the pointer between press and release.
+    /// </summary>
+    private static bool OnExitQuestion() =>
+        PopupManager.Exists && PopupManager.instance.popup_Exit is { IsShowing: true };
 
     private string ClickControl()
     {
