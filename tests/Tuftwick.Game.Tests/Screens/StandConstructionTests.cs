@@ -59,6 +59,26 @@ public sealed class StandConstructionTests : IDisposable
     }
 
     [Fact]
+    public void A_stand_begun_while_its_purchase_stood_open_is_neither_paid_again_nor_built_twice()
+    {
+        var slot = TableManager.instance._dataSlot.GetInfo(slotType.stand, Stands)!;
+        UserData.instance.Set_Goods(slot.goodsType, slot.price, StageIndex.Main, false);
+        TapWorld(f.Store.addStandImage!.Transform.Position, 0.5f);
+        var buy = f.Game.Popups.popup_BuySlot!;
+        Assert.True(buy.IsShowing);
+
+        // The same stand begun by another road meanwhile (a second dialog, a restored record).
+        f.Store.OnStandBought(Stands);
+        var begun = f.Store.constructingStand;
+        f.Game.Click(GameHost.PathOf(buy._addButton!.GameObject));
+        f.Game.Advance(0.5);
+
+        Assert.Equal(slot.price, UserData.instance.Get_Goods(slot.goodsType, StageIndex.Main, false));
+        Assert.Same(begun, f.Store.constructingStand);
+        Assert.False(buy.IsShowing);
+    }
+
+    [Fact]
     public void A_stand_record_left_building_comes_back_under_construction_at_the_next_stage_build()
     {
         UserData.instance.stageData.AddContructHistory(slotType.stand, Stands);
