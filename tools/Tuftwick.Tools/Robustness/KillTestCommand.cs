@@ -51,14 +51,9 @@ internal static class KillTestCommand
         var data = Path.Combine(work, "data");
         PreparedSaves.WriteLate(data);
 
-        // Enough to buy every gem and ticket row many times over: a purchase refused for want of gems tells nothing.
-        SaveCheck.Start(data, atPlay: user =>
-        {
-            user.Set_Goods(goodsType.GEM, 1_000_000, StageIndex.Main, false);
-            user.Set_Goods(goodsType.TICKET, 100_000, StageIndex.Main, false);
-        });
+        SaveCheck.Start(data, atPlay: TopUp);
         var (targets, routes) = Targets(Path.Combine(work, "targets"), seed);
-        Console.WriteLine($"{targets.Count} control positions to click and {routes.Count} shop rows to buy ({string.Join(", ", routes.GroupBy(r => r.Price).Select(g => $"{g.Count()} for {g.Key}"))}), "
+        Console.WriteLine($"{targets.Count} control positions to click and {routes.Count} purchases to make ({string.Join(", ", routes.GroupBy(r => r.Kind).Select(g => $"{g.Count()} for {g.Key}"))}), "
             + $"found on the headless game; {rounds} rounds on {data}");
         var gemCostumes = SaveCheck.GemCostumes();
         var random = new GameRandom(seed);
@@ -70,7 +65,7 @@ internal static class KillTestCommand
         var buyClicks = 0;
         var killedInPurchase = 0;
         var bought = 0;
-        var boughtByKind = new Dictionary<ShopPriceType, int>();
+        var boughtByKind = new Dictionary<string, int>();
         try
         {
             for (var round = 1; round <= rounds; round++)
@@ -103,13 +98,13 @@ internal static class KillTestCommand
                     faults.AddRange(ledger.Select(f => $"round {round} ({route?.ToString() ?? "random clicks"}, killed {(sinceBuy is { } s ? $"{s:0.00} s after the price button" : "with no purchase clicked")}): {f}"));
                     if (route is not null && count > 0)
                     {
-                        boughtByKind[route.Price] = boughtByKind.GetValueOrDefault(route.Price) + count;
+                        boughtByKind[route.Kind] = boughtByKind.GetValueOrDefault(route.Kind) + count;
                     }
                 }
 
                 Console.WriteLine($"round {round}: killed after {killedAfter:0.00} s {(played ? "in play" : "before play")}, {clicked} clicks"
                     + (route is null ? "" : $", buying {route}" + (sinceBuy is { } b ? $", killed {b:0.00} s after its price button" : ", killed before its price button"))
-                    + $"; {made} row(s) bought; {previous?.Balance("goods COIN")} coins, {previous?.Gems} gems, {previous?.Costumes.Count} costumes; {faults.Count} fault(s) so far");
+                    + $"; {made} purchase(s) kept; {previous?.Balance("goods COIN")} coins, {previous?.Gems} gems, {previous?.Costumes.Count} costumes; {faults.Count} fault(s) so far");
             }
         }
         finally
@@ -123,8 +118,16 @@ internal static class KillTestCommand
         }
 
         Console.WriteLine($"{rounds} rounds ({inPlay} killed in play, {clicks} clicks) in {clock.Elapsed.TotalSeconds:0} s; {buyClicks} price buttons clicked, "
-            + $"{killedInPurchase} kills within 4 s of one; {bought} rows bought and kept ({string.Join(", ", boughtByKind.Select(k => $"{k.Value} for {k.Key}"))}); {faults.Count} fault(s)");
+            + $"{killedInPurchase} kills within 4 s of one; {bought} purchases kept ({string.Join(", ", boughtByKind.Select(k => $"{k.Value} for {k.Key}"))}); {faults.Count} fault(s)");
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Enough to buy every gem, ticket and star-coin price many times over: a purchase refused for want of them tells nothing.</summary>
+    private static void TopUp(UserData user)
+    {
+        user.Set_Goods(goodsType.GEM, 1_000_000, StageIndex.Main, false);
+        user.Set_Goods(goodsType.TICKET, 100_000, StageIndex.Main, false);
+        user.Set_Goods(goodsType.STARCOIN, 100_000, StageIndex.Main, false);
     }
 
     /// <summary>Where the late save's controls lie on the reference canvas: the centres of those a headless run clicked.</summary>
@@ -133,6 +136,7 @@ internal static class KillTestCommand
         var found = new HashSet<(int, int)>();
         using var game = new GameHost(new GameHostOptions { Seed = seed, FailOnError = false, Preferences = PreparedSaves.LateInMemory(scratch) });
         game.StartPlay();
+        TopUp(UserData.instance);
         var routes = PurchaseRoutes.Find(game);
         var fuzzer = new GameFuzzer(game, seed) { Resizes = false, ControlClicked = (_, p) => found.Add(((int)p.X, (int)p.Y)) };
         fuzzer.Run(3000);

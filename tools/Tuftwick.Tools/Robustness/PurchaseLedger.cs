@@ -3,9 +3,10 @@ using Tuftwick.Model.Data;
 namespace Tuftwick.Tools.Robustness;
 
 /// <summary>
-/// Whether the shop purchases between two saves were made whole: each row the save counts as bought has taken its price
-/// and given its reward, and nothing was paid or given that no count explains. Gems, tickets and items move only by
-/// purchases and claims, so in a round of purchase clicks alone their change must be exactly what the counted rows say.
+/// Whether the purchases between two saves were made whole: each shop row the save counts as bought, and each manager
+/// level gained, has taken its price and given its reward, and nothing was paid or given that no count explains. Gems,
+/// tickets, star coins and items move only by purchases and claims, so in a round of purchase clicks alone their change
+/// must be exactly what the counts say.
 /// Coins are earned all the while, so a coin price is not checked and a coin reward only as a lower bound.
 /// </summary>
 internal static class PurchaseLedger
@@ -51,7 +52,18 @@ internal static class PurchaseLedger
             }
         }
 
-        foreach (var name in new[] { "gems", "goods TICKET" }.Concat(expected.Keys.Where(k => k.StartsWith("item ", StringComparison.Ordinal))).Distinct())
+        // A manager's upgrade from level l costs l star coins and l times the coin ratio.
+        foreach (var (index, level) in after.Managers)
+        {
+            for (var l = before.Managers.GetValueOrDefault(index, 1); l < level; l++)
+            {
+                bought++;
+                coinPaid = true;
+                expected["goods STARCOIN"] = expected.GetValueOrDefault("goods STARCOIN") - l;
+            }
+        }
+
+        foreach (var name in new[] { "gems", "goods TICKET", "goods STARCOIN" }.Concat(expected.Keys.Where(k => k.StartsWith("item ", StringComparison.Ordinal))).Distinct())
         {
             var change = Value(after, name) - Value(before, name);
             var owed = expected.GetValueOrDefault(name);

@@ -7,13 +7,16 @@ using Tuftwick.Testing.Game;
 
 namespace Tuftwick.Tools.Robustness;
 
-/// <summary>A purchase as a player makes it on a start: the welcome back's close, the shop button, a tab, the row's price button.</summary>
-internal sealed record PurchaseRoute(int Row, ShopPriceType Price, IReadOnlyList<Vector2> Clicks)
+/// <summary>
+/// A purchase as a player makes it on a start: the welcome back's close, then the clicks to the price button, the last.
+/// <paramref name="Kind"/> names what pays ("Gem", "Coin", "Ticket", "Ads" for a shop row's price, "Manager" for an upgrade).
+/// </summary>
+internal sealed record PurchaseRoute(string What, string Kind, IReadOnlyList<Vector2> Clicks)
 {
-    public override string ToString() => $"row {Row} ({Price})";
+    public override string ToString() => $"{What} ({Kind})";
 }
 
-/// <summary>Finds, on the headless late game, the shop rows a player can buy at once and where their clicks land.</summary>
+/// <summary>Finds, on the headless late game, the shop rows and manager upgrades a player can buy at once and where their clicks land.</summary>
 internal static class PurchaseRoutes
 {
     private const string ShopButton = "HudCanvas/HudBottom/Menus/Shop";
@@ -56,7 +59,7 @@ internal static class PurchaseRoutes
                 {
                     if (row._priceType is not (ShopPriceType.Coin or ShopPriceType.Gem or ShopPriceType.Ticket or ShopPriceType.Ads)
                         || !row.CanPurchase() || entry.ButtonFor(row) is not { _button.IsInteractable: true } button
-                        || routes.Any(r => r.Row == row._index))
+                        || routes.Any(r => r.What == $"row {row._index}"))
                     {
                         continue;
                     }
@@ -64,13 +67,35 @@ internal static class PurchaseRoutes
                     try
                     {
                         var at = ui.PointToClick(GameHost.PathOf(button.GameObject));
-                        routes.Add(new PurchaseRoute(row._index, row._priceType, [collectAt, shopAt, tabAt, at]));
+                        routes.Add(new PurchaseRoute($"row {row._index}", row._priceType.ToString(), [collectAt, shopAt, tabAt, at]));
                     }
                     catch (InvalidOperationException)
                     {
                         // Covered or scrolled out of the window: a player would have to scroll first.
                     }
                 }
+            }
+        }
+
+        // The level badge opens the store's screen on its first manager; the tabs lead to the others.
+        for (var order = 0; order < 3; order++)
+        {
+            CloseAll(game);
+            var levelAt = ui.PointToClick(GameHost.PathOf(game.Hud.hudTop_LevelButton!.GameObject));
+            game.Host.ClickScreen(levelAt.X, levelAt.Y);
+            game.Advance(1);
+            if (game.Popups.popup_StoreInfo is not { IsShowing: true } info
+                || info.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == "Manager" + order) is not { } tab)
+            {
+                continue;
+            }
+
+            var tabAt = ui.PointToClick(GameHost.PathOf(tab.GameObject));
+            game.Host.ClickScreen(tabAt.X, tabAt.Y);
+            game.Advance(1);
+            if (info.managerPopup is { upgradeButton._button: { IsInteractable: true } upgrade } manager)
+            {
+                routes.Add(new PurchaseRoute($"manager {order}", "Manager", [collectAt, levelAt, tabAt, ui.PointToClick(GameHost.PathOf(upgrade.GameObject))]));
             }
         }
 

@@ -26,6 +26,9 @@ internal sealed record SaveState(
     /// <summary>Shop rows bought so far: row index to the count the save records.</summary>
     public IReadOnlyDictionary<int, int> Bought { get; init; } = new Dictionary<int, int>();
 
+    /// <summary>The main bakery's managers: index to level (1 when never upgraded).</summary>
+    public IReadOnlyDictionary<int, int> Managers { get; init; } = new Dictionary<int, int>();
+
     /// <summary>What each shop row costs and gives on this save (prices after its buffs).</summary>
     public IReadOnlyDictionary<int, ShopRowFacts> Rows { get; init; } = new Dictionary<int, ShopRowFacts>();
 
@@ -108,6 +111,7 @@ internal static class SaveCheck
         {
             Bought = bought,
             Rows = rows,
+            Managers = user.main_StageData.Get_Managers().ToDictionary(),
         };
     }
 
