@@ -265,7 +265,7 @@ public sealed class BakeryLoopTests : IDisposable
 
     /// <summary>
     /// The random player of the robustness run, on a new save past its tutorial, mostly stays at bread level 0. This shows
-    /// the level is a merge, a bake and a collect away by pointer alone, on the doughs the kitchen makes by itself.
+    /// the level is a bake and a collect away by pointer alone, on the doughs the kitchen makes by itself.
     /// </summary>
     [Fact]
     public void A_new_player_past_the_tutorial_merges_bakes_and_collects_the_kitchen_s_own_doughs_up_a_level()
