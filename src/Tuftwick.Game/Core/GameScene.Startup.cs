@@ -113,6 +113,7 @@ public sealed partial class GameScene
         }
 
         StartUpProgress = StartUpStep.Playing;
+        App.Log.Info("Play begins");
     }
 
     /// <summary>Loads the next table; false at the end or at a fault, which the loading screen then shows.</summary>

@@ -24,7 +24,11 @@ public static class ComplianceSettingsFile
             using var doc = JsonDocument.Parse(json);
             var root = doc.RootElement;
             var endpoint = root.TryGetProperty("Endpoint", out var e) && e.ValueKind == JsonValueKind.String ? e.GetString() ?? "" : "";
-            var key = root.TryGetProperty("StoreCodeword", out var k) && k.ValueKind == JsonValueKind.String && k.GetString() is { Length: 32 } text
+            // The store is scrambled unit by unit and written as UTF-8. A key beyond ASCII can turn a text unit into a lone
+            // surrogate, which UTF-8 cannot hold, and the store would not read back; an ASCII key flips only the low seven
+            // bits, which keeps every unit in its own kind.
+            var key = root.TryGetProperty("StoreCodeword", out var k) && k.ValueKind == JsonValueKind.String
+                && k.GetString() is { Length: 32 } text && text.All(char.IsAscii)
                 ? text
                 : settings.StoreCodeword;
             return settings with { Endpoint = endpoint, StoreCodeword = key };

@@ -263,5 +263,41 @@ public sealed class BakeryLoopTests : IDisposable
         Assert.True(Coins + Math.Max(0, game.Popups.offLineAmount) + Math.Max(0, game.Popups.offLineAutoAmount) >= before);
     }
 
+    /// <summary>
+    /// The random player of the robustness run, on a new save past its tutorial, mostly stays at bread level 0. This shows
+    /// the level is a bake and a collect away by pointer alone, on the doughs the kitchen makes by itself.
+    /// </summary>
+    [Fact]
+    public void A_new_player_past_the_tutorial_merges_bakes_and_collects_the_kitchen_s_own_doughs_up_a_level()
+    {
+        game.StartPlay();
+        game.Popups.KillAllPopup();
+        game.Step();
+        Click(game.Hud.hudMiddle_LeftButton!);
+        game.Advance(0.5);
+        Assert.Equal(0, Stage.breadLevel);
+
+        int[] pair = [];
+        for (var second = 0; second < 60 && pair.Length < 2; second++)
+        {
+            game.Advance(1);
+            pair = [.. Enumerable.Range(0, Kitchen.trays.Count).Where(i => Stage.GetTrayCondition(i) > 0)
+                .GroupBy(Stage.GetTrayCondition).FirstOrDefault(g => g.Count() >= 2)?.Take(2) ?? []];
+        }
+
+        Assert.Equal(2, pair.Length);
+        var first = Stage.GetTrayCondition(pair[0]);
+        Drag(Kitchen.trays[pair[0]]._dough!.GameObject, Kitchen.trays[pair[1]].GameObject);
+        var merged = Stage.GetTrayCondition(pair[1]);
+        Assert.True(TableManager.instance._dataBread.GetInfo(merged)?.order >= 1, $"two of dough {first} on trays {pair[0]} and {pair[1]} gave {merged} and {Stage.GetTrayCondition(pair[0])}");
+
+        Drag(Kitchen.trays[pair[1]]._dough!.GameObject, Kitchen.ovens[0].GameObject);
+        Assert.Equal(merged, Stage.GetOvenCondition(0).Item1);
+        game.Advance(TableManager.instance._dataBread.GetInfo(merged)!.GetBakeTime() + 0.5);
+        Tap(Kitchen.ovens[0].GameObject);
+        game.Advance(0.5);
+        Assert.True(Stage.breadLevel >= 1, $"bread level {Stage.breadLevel} after bread {merged} was taken out");
+    }
+
     public void Dispose() => game.Dispose();
 }

@@ -9,6 +9,8 @@ public sealed class ComplianceSettingsFileTests
     [Theory]
     [InlineData("""{"Endpoint":"https://aak.example/api/fcm/","StoreCodeword":"0123456789abcdef0123456789abcdef"}""", "https://aak.example/api/fcm/", "0123456789abcdef0123456789abcdef")]
     [InlineData("""{"Endpoint":"https://aak.example/api/fcm/","StoreCodeword":"short"}""", "https://aak.example/api/fcm/", ComplianceSettings.DefaultStoreCodeword)]
+    [InlineData("""{"Endpoint":"","StoreCodeword":"0123456789abcdef0123456789abcd\ud83c\udf5e"}""", "", ComplianceSettings.DefaultStoreCodeword)]
+    [InlineData("""{"Endpoint":"","StoreCodeword":"0123456789abcdef0123456789abcde\u9c00"}""", "", ComplianceSettings.DefaultStoreCodeword)]
     [InlineData("""{"Endpoint":7}""", "", ComplianceSettings.DefaultStoreCodeword)]
     [InlineData("not json", "", ComplianceSettings.DefaultStoreCodeword)]
     [InlineData(null, "", ComplianceSettings.DefaultStoreCodeword)]

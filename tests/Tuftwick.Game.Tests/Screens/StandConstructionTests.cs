@@ -25,20 +25,27 @@ public sealed class StandConstructionTests : IDisposable
         f.Game.Step();
     }
 
-    [Fact]
-    public void A_bought_stand_is_built_then_a_tap_confirms_it_into_the_row_and_it_opens_the_storage()
+    /// <summary>The next stand's purchase opened by a tap on the add button, with just its price in the wallet.</summary>
+    private (SlotInfo Slot, Popup_BuySlot Buy) OpenPurchase()
     {
         var slot = TableManager.instance._dataSlot.GetInfo(slotType.stand, Stands)!;
         UserData.instance.Set_Goods(slot.goodsType, slot.price, StageIndex.Main, false);
         TapWorld(f.Store.addStandImage!.Transform.Position, 0.5f);
         var buy = f.Game.Popups.popup_BuySlot!;
         Assert.True(buy.IsShowing);
+        return (slot, buy);
+    }
+
+    [Fact]
+    public void A_bought_stand_is_built_then_a_tap_confirms_it_into_the_row_and_it_opens_the_storage()
+    {
+        var (slot, buy) = OpenPurchase();
         f.Game.Click(GameHost.PathOf(buy._addButton!.GameObject));
         f.Game.Advance(0.5);
 
         var stand = f.Store.constructingStand!;
         Assert.Equal(ConstructState.Constructing, stand.ConstructState);
-        Assert.False(f.Store.addStandImage.GameObject.ActiveSelf);
+        Assert.False(f.Store.addStandImage!.GameObject.ActiveSelf);
         TapWorld(stand.Transform.Position, 0.5f);
         var screen = (Popup_Construction)f.Game.Popups.popup_Construct!;
         Assert.True(screen.IsShowing);
@@ -56,6 +63,22 @@ public sealed class StandConstructionTests : IDisposable
         TapWorld(stand.Transform.Position, 0.5f);
         Assert.True(f.Game.Popups.popup_Inventory_Bread!.IsShowing);
         Assert.Equal(Stands, f.Game.Popups.popup_Inventory_Bread.targetOrder);
+    }
+
+    [Fact]
+    public void A_stand_begun_while_its_purchase_stood_open_is_neither_paid_again_nor_built_twice()
+    {
+        var (slot, buy) = OpenPurchase();
+
+        // The same stand begun by another road meanwhile (a second dialog, a restored record).
+        f.Store.OnStandBought(Stands);
+        var begun = f.Store.constructingStand;
+        f.Game.Click(GameHost.PathOf(buy._addButton!.GameObject));
+        f.Game.Advance(0.5);
+
+        Assert.Equal(slot.price, UserData.instance.Get_Goods(slot.goodsType, StageIndex.Main, false));
+        Assert.Same(begun, f.Store.constructingStand);
+        Assert.False(buy.IsShowing);
     }
 
     [Fact]

@@ -23,8 +23,23 @@ internal sealed record SaveState(
     IReadOnlyDictionary<string, PreferenceValue> Keys,
     int Salvaged)
 {
+    /// <summary>Shop rows bought so far: row index to the count the save records.</summary>
+    public IReadOnlyDictionary<int, int> Bought { get; init; } = new Dictionary<int, int>();
+
+    /// <summary>The main bakery's managers: index to level (1 when never upgraded).</summary>
+    public IReadOnlyDictionary<int, int> Managers { get; init; } = new Dictionary<int, int>();
+
+    /// <summary>What each shop row costs and gives on this save (prices after its buffs).</summary>
+    public IReadOnlyDictionary<int, ShopRowFacts> Rows { get; init; } = new Dictionary<int, ShopRowFacts>();
+
     public long Balance(string name) => Balances.FirstOrDefault(b => b.Name == name).Value;
 }
+
+/// <summary>
+/// One shop row as the purchase check reads it: the balance it is paid from and the one it fills (names as
+/// <see cref="GameFuzzer.Balances"/> gives them, "gems" for both gem kinds), or the costume it gives.
+/// </summary>
+internal sealed record ShopRowFacts(int Index, ShopPriceType PriceType, string? PaidFrom, int Price, string? Fills, int Amount, int Costume);
 
 /// <summary>Starts the game headless on a data folder (its preferences.db through the engine's store) up to play.</summary>
 internal static class SaveCheck
@@ -32,7 +47,7 @@ internal static class SaveCheck
     private static readonly int[] SaveTexts = [Strings.SaveRestoredFromBackup, Strings.SaveStartedAnew, Strings.SaveFailing];
 
     /// <summary>Runs the splash and the start button on <paramref name="folder"/>; the folder is used as it is and written to.</summary>
-    public static SaveState Start(string folder, IPreferenceStore? store = null, bool systemClock = false)
+    public static SaveState Start(string folder, IPreferenceStore? store = null, bool systemClock = false, Action<UserData>? atPlay = null)
     {
         using var host = new HeadlessHost(new HeadlessHostOptions { DataDirectory = folder, Preferences = store, FailOnError = false });
         if (!systemClock)
@@ -62,6 +77,11 @@ internal static class SaveCheck
                 host.Step();
             }
 
+            if (played && atPlay is not null)
+            {
+                atPlay(UserData.instance);
+            }
+
             // The notice comes as play begins: a few frames more.
             for (var i = 0; i < 30; i++)
             {
@@ -75,6 +95,8 @@ internal static class SaveCheck
         }
 
         var user = UserData.instance;
+        var bought = user.purchaseData.purchaseDatas.ToDictionary(p => p.index, p => p.purchaseCount);
+        var rows = played ? RowFacts() : [];
         var keys = host.App.Preferences is MemoryPreferenceStore m ? m.Values.ToDictionary() : [];
         return new SaveState(
             played,
@@ -85,7 +107,43 @@ internal static class SaveCheck
             user.Get_TotalGems(),
             [.. user._costumeInventory],
             keys,
-            (host.App.Preferences as SqlitePreferenceStore)?.SalvagedKeys ?? 0);
+            (host.App.Preferences as SqlitePreferenceStore)?.SalvagedKeys ?? 0)
+        {
+            Bought = bought,
+            Rows = rows,
+            Managers = user.main_StageData.Get_Managers().ToDictionary(),
+        };
+    }
+
+    /// <summary>The shop table read on the running game, so that the item-price buff of this save is in each price.</summary>
+    private static Dictionary<int, ShopRowFacts> RowFacts()
+    {
+        var facts = new Dictionary<int, ShopRowFacts>();
+        foreach (var row in TableManager.instance._dataShop.GetInfos().Values)
+        {
+            var paidFrom = row._priceType switch
+            {
+                ShopPriceType.Coin => "goods COIN",
+                ShopPriceType.Gem => "gems",
+                ShopPriceType.Ticket => "goods TICKET",
+                _ => null,
+            };
+            var reward = row._rewardIndex;
+            var (fills, costume) = reward > 190000 ? (null, reward)
+                : TableManager.instance._dataItem.GetInfo(reward) is not { } item ? (null, 0)
+                : item.itemType == ItemType.Consumable ? ($"item {reward}", 0)
+                : item.itemType == ItemType.Goods && reward is 8001 or 8002 or 8003 ? (ItemInfo.GoodsOfIndex(reward) switch
+                {
+                    goodsType.COIN => "goods COIN",
+                    goodsType.TICKET => "goods TICKET",
+                    _ => "gems",
+                }, 0)
+                : item.itemType == ItemType.Goods ? ($"other goods {reward}", 0)
+                : (null, 0);
+            facts[row._index] = new ShopRowFacts(row._index, row._priceType, paidFrom, paidFrom is null ? 0 : row.GetPrice(), fills, row._rewardValue, costume);
+        }
+
+        return facts;
     }
 
     /// <summary>Notes each save notice the toast shows.</summary>

@@ -20,12 +20,12 @@ public partial class StoreManager
     /// <summary>A purchase paid: the next stand starts its construction.</summary>
     public void OnStandBought(int count)
     {
-        var stage = UserData.instance.stageData;
-        if (constructingStand is not null || count != stands.Count || stage.GetIsConstructing(slotType.stand, count))
+        if (!CanStartStand(count))
         {
             return;
         }
 
+        var stage = UserData.instance.stageData;
         stage.AddContructHistory(slotType.stand, count);
         var stand = TakeStand();
         stand.owner = this;
@@ -35,6 +35,13 @@ public partial class StoreManager
         BeginStandConstruct(stand);
         SetAddButton(stands.Count);
     }
+
+    /// <summary>
+    /// Whether stand <paramref name="count"/> can still be begun. The purchase popup asks before it takes the price, so
+    /// a stand begun or added while it stood open is not paid for and then refused.
+    /// </summary>
+    public bool CanStartStand(int count) =>
+        constructingStand is null && count == stands.Count && !UserData.instance.stageData.GetIsConstructing(slotType.stand, count);
 
     /// <summary>Binds the construction bubble to <paramref name="slot"/>.</summary>
     public void BeginStandConstruct(StandSlot slot)

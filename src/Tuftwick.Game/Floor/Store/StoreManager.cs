@@ -501,7 +501,7 @@ public partial class StoreManager : Component
     public void OnAddButtonClicked()
     {
         var count = stands.Count;
-        UI.Popups.PopupManager.instance?.ShowPopup_BuySlot(() => OnStandBought(count), slotType.stand, count);
+        UI.Popups.PopupManager.instance?.ShowPopup_BuySlot(() => OnStandBought(count), slotType.stand, count, () => CanStartStand(count));
     }
 
     public void ResetCustomersMove()
