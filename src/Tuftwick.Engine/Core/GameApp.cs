@@ -53,6 +53,9 @@ public sealed partial class GameApp : IDisposable
     /// <summary>Raised once per frame after Update and the routines, before LateUpdate; tweens advance here.</summary>
     public event Action? Updated;
 
+    /// <summary>Raised in each frame of a paused application, which steps no scene (a minimised window's loop).</summary>
+    public event Action? IdleFrame;
+
     /// <summary>Raised once per frame after the scene update, before the preference commit.</summary>
     public event Action? LateFrame;
 
@@ -83,6 +86,12 @@ public sealed partial class GameApp : IDisposable
     /// <summary>Runs one frame of <paramref name="realDelta"/> real seconds.</summary>
     public void Step(double realDelta)
     {
+        if (IsPaused)
+        {
+            Idle(realDelta);
+            return;
+        }
+
         using var scope = Enter();
         DrainMainThreadQueue();
         Input.BeginFrame();
@@ -93,6 +102,21 @@ public sealed partial class GameApp : IDisposable
         Scenes.LateUpdate();
         LateFrame?.Invoke();
         Scenes.EndOfFrame();
+        Preferences.CommitFrame();
+    }
+
+    /// <summary>
+    /// A frame of a paused (minimised) application, which every <see cref="Step"/> is while paused: work handed to the
+    /// main thread runs and the real-time clock moves, but no scene steps. A phone runs no frames in the background
+    /// and the resume makes up the time away once; a desktop window keeps looping while minimised, and stepping then
+    /// would count that time twice.
+    /// </summary>
+    private void Idle(double realDelta)
+    {
+        using var scope = Enter();
+        DrainMainThreadQueue();
+        Time.AddIdleRealTime(realDelta);
+        IdleFrame?.Invoke();
         Preferences.CommitFrame();
     }
 

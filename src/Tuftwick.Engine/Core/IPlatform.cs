@@ -28,7 +28,8 @@ public sealed class NullPlatform : IPlatform
 {
     private string clipboard = "";
 
-    public string DataDirectory { get; init; } = Path.Combine(Path.GetTempPath(), "tuftwick-null");
+    // One folder per process: test runs side by side on one machine would otherwise open each other's files.
+    public string DataDirectory { get; init; } = Path.Combine(Path.GetTempPath(), "tuftwick-null-" + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
     public string SystemLanguage { get; init; } = "en-US";
     public string RegionCode { get; init; } = "";
     public List<string> OpenedUrls { get; } = [];

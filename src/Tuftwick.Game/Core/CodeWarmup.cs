@@ -48,9 +48,6 @@ internal static partial class CodeWarmup
             // Described on first use instead, as before.
         }
 
-        // The floor's numbers share one system face; found here, the floor's first frame does not search for it.
-        _ = Floor.Store.WorldLabel.Face;
-
         // In the order the start-up meets them: the engine's scene and interface, the tables and save, the game, then
         // the publisher's toolkit and the age-rating package, which start a few seconds in.
         Assembly[] assemblies =

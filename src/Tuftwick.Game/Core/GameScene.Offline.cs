@@ -44,7 +44,7 @@ public sealed partial class GameScene
         // The stored amount is already scaled: only what this absence earned meets the ratio, so a coin is scaled once.
         var earned = coins >= 1 ? (int)(coins * GameConfig.Offline_Reward_BreadRatio) : 0;
         var carried = Math.Max(0, user.dailyData.GetUnReceivedOfflineReward());
-        var reward = earned + carried;
+        var reward = Saturating.Add(earned, carried);
         if (reward >= 1)
         {
             user.dailyData.SetOfflineReward(reward);

@@ -199,11 +199,16 @@ public sealed partial class GameScene
         _tempScrollValue = 0;
         storeManager?.SetStoreCondition(0);
         UIManager?.ChangeUIbyCanvas(canvasCondition.Store);
+
+        // The switch may be taken from the kitchen (a season ending at midnight, a loaded save), whose boost tap the
+        // button would otherwise keep.
+        UIManager?.SetBoostButton(() => storeManager?.OnClickBoost());
         UIManager?.ShowGoodsUI();
         UIManager?.UpdatePlayerLevel();
         Quests?.ShowUserQuestData(true);
         InitStage(false, true, -1);
         UserData.instance.Set_AllBuff();
+        MainCameraTransform?.GameObject.GetComponent<UI.Widgets.MainCameraScaler>()?.ResolveCameraSize(canvasCondition.Store);
         GC.Collect();
     }
 

@@ -113,6 +113,51 @@ public static class ScreenKit
         return (track, fill);
     }
 
+    /// <summary>The moving pattern over a gauge's fill, filled as far as the fill; its colour tells whether the goal is met.</summary>
+    public static Image GaugePattern(Image fill)
+    {
+        var pattern = Kit.Picture(fill.Transform, "Pattern", "CanvasUI", "UI_Gauge_Fill_Boost", sliced: true);
+        pattern.RectTransform.Stretch();
+        pattern.Type = ImageType.Filled;
+        pattern.FillMethod = FillMethod.Horizontal;
+        pattern.Alpha = 0.35f;
+        pattern.RaycastTarget = false;
+        return pattern;
+    }
+
+    /// <summary>Hidden sparkle bursts over <paramref name="parent"/>'s centre, played in turn by <see cref="PlayBurst"/>.</summary>
+    public static List<GameObject> UpgradeBursts(Transform parent, int count, float size)
+    {
+        var bursts = new List<GameObject>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var burst = Kit.Picture(parent, "UpgradeParticle" + i, "CanvasUI", "UI_Sparkle");
+            burst.RectTransform.Place(0.5f, 0.5f, 0, 0, size, size);
+            burst.RaycastTarget = false;
+            burst.GameObject.SetActive(false);
+            bursts.Add(burst.GameObject);
+        }
+
+        return bursts;
+    }
+
+    /// <summary>Restarts the burst at <paramref name="index"/> and moves the turn on, wrapping to the first; each hides when it ends.</summary>
+    public static void PlayBurst(IReadOnlyList<GameObject> bursts, ref int index)
+    {
+        if (bursts.Count == 0)
+        {
+            return;
+        }
+
+        index = Math.Clamp(index, 0, bursts.Count - 1);
+        var burst = bursts[index];
+        index = (index + 1) % bursts.Count;
+        burst.SetActive(true);
+        burst.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1);
+        burst.Transform.KillTweens();
+        burst.Transform.ScaleTo(1.3f, 0.6f).SetEase(Ease.OutQuad).OnComplete(() => burst.SetActive(false));
+    }
+
     /// <summary>A square picture button (tabs, arrows, stickers).</summary>
     public static Button IconButton(Transform parent, string name, string face, Sprite? icon, float size)
     {

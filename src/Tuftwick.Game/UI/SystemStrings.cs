@@ -22,6 +22,7 @@ public static class SystemStrings
     public const int Off = 80906;
     public const int DeleteAccount = 80907;
     public const int Copy = 80908;
+    public const int Copied = 89972;
     public const int PrivacyPolicy = 80909;
     public const int Terms = 80910;
     public const int DeleteQuestion = 80911;

@@ -64,6 +64,13 @@ public sealed class GameFuzzer(GameHost game, int seed)
             var what = OneEvent();
             EventKinds[what.Split(' ')[0]] = EventKinds.GetValueOrDefault(what.Split(' ')[0]) + 1;
             Check(what);
+
+            // A random click that hit the exit's Yes quit the game: a quit program runs no more frames.
+            if (game.App.QuitRequested)
+            {
+                EventKinds["quit"] = 1;
+                return;
+            }
             if (Steps % RecoverEvery == 0)
             {
                 CheckBackToFloor();
@@ -192,7 +199,9 @@ public sealed class GameFuzzer(GameHost game, int seed)
         buttons.Clear();
         foreach (var b in game.App.Scenes.FindObjectsOfType<Button>())
         {
-            if (b.IsInteractable && UiSystem.RootCanvasOf(b.Transform) is not null)
+            // Quitting ends the program, and with it the run; the kill test covers ends of a run.
+            if (b.IsInteractable && UiSystem.RootCanvasOf(b.Transform) is not null
+                && !(PopupManager.Exists && ReferenceEquals(b, PopupManager.instance.popup_Exit?.btnYes)))
             {
                 buttons.Add(b);
             }

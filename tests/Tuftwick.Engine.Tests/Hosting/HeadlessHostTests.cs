@@ -89,6 +89,29 @@ public sealed class HeadlessHostTests
     }
 
     [Fact]
+    public void Frames_of_a_minimised_window_run_main_thread_work_but_no_scene_step_so_the_resume_counts_the_time_once()
+    {
+        var (host, _) = WithRecorder();
+        using var hosted = host;
+        host.Step();
+        var frames = host.App.Time.FrameCount;
+        var ran = false;
+
+        host.Minimise();
+        host.App.Post(() => ran = true);
+        host.RunFrames(50, 0.1);
+
+        Assert.True(ran);
+        Assert.Equal(frames, host.App.Time.FrameCount);
+        Assert.True(host.App.Time.GameTime < 1);
+        Assert.True(host.App.Time.RealtimeSinceStartup >= 5);
+
+        host.Restore();
+        host.Step();
+        Assert.Equal(frames + 1, host.App.Time.FrameCount);
+    }
+
+    [Fact]
     public void A_picture_is_a_png_of_the_screen_drawn_by_the_registered_renderer()
     {
         using var host = new HeadlessHost(new HeadlessHostOptions { ScreenWidth = 90, ScreenHeight = 160 });

@@ -57,6 +57,10 @@ public sealed class DebugPanelTests
             game.Click(GameHost.PathOf(panel.questToggle.GameObject));
             Assert.False(Tuftwick.Game.Features.Quests.QuestManager.instance.skipQuest);
 
+            // The fast sale is the counter's pay-everyone switch, not a shorter sale time.
+            game.Click(GameHost.PathOf(panel.fastSaleToggle!.GameObject));
+            Assert.True(game.Scene.storeManager!.saleManager!.isFastSale);
+
             game.Click(GameHost.PathOf(panel.fullSlotButton!.GameObject));
             Assert.Equal(GameConfig.GetIntValue(ConfigKey.Construct_Max_Tray), UserData.instance.stageData.trayCondition.Count);
         }

@@ -67,6 +67,16 @@ public sealed class OfflineRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_carried_reward_near_the_32_bit_maximum_stops_there_instead_of_wrapping_to_nothing()
+    {
+        game.Popups.popup_Offline = null;
+        UserData.instance.dailyData.SetOfflineReward(int.MaxValue - 5);
+        Wait(1);
+        game.Scene.GetOfflineReward(GameConfig.Const_Sale_CoolTime);
+        Assert.Equal(int.MaxValue, UserData.instance.dailyData.GetUnReceivedOfflineReward());
+    }
+
+    [Fact]
     public void A_second_absence_while_the_popup_shows_is_added_to_it_and_every_coin_is_paid_once()
     {
         var before = Coins;

@@ -40,6 +40,16 @@ public sealed class OfflinePopupTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_and_bonus_past_the_32_bit_maximum_pay_up_to_the_cap_instead_of_nothing()
+    {
+        var popup = Show(int.MaxValue - 10, 100);
+        Assert.Equal("x" + int.MaxValue, popup._baseRewardText!.Text);
+        game.Click(GameHost.PathOf(popup._rewardButton!.GameObject));
+        game.Advance(0.5);
+        Assert.Equal(int.MaxValue, Coins);
+    }
+
+    [Fact]
     public void An_empty_absence_pays_its_bonus_when_the_dim_closes_it()
     {
         var before = Coins;

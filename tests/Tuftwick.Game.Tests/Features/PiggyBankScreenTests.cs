@@ -114,6 +114,35 @@ public sealed class PiggyBankScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_full_bank_hidden_under_a_theme_preview_still_moves_on_when_its_wait_ends()
+    {
+        var others = UserData.instance.othersData;
+        var level = others.GetPiggyBankLevel;
+        others.AddPiggyBankAmount(Row._maxAmount);
+        others.piggyBankResetTicks = TimeHelper.NowTicks + (20 * TimeSpan.TicksPerSecond);
+        game.Hud.InitPiggyBankButton();
+        Assert.Equal(PiggyBankLook.Full, Button.Look);
+
+        // A theme previewed from the pass hides the HUD, the bank's button with it, until its close button is pressed.
+        game.PreviewStoreTheme(802, 2, () => Assert.False(Button.GameObject.ActiveInHierarchy));
+        game.Advance(30);
+        Assert.Equal(level + 1, others.GetPiggyBankLevel);
+        Assert.Equal(PiggyBankLook.Empty, Button.Look);
+
+        // The button opens the bank rather than a popup that closes at once.
+        game.Click(GameHost.PathOf(Button.btn!.GameObject));
+        game.Advance(0.5);
+        Assert.True(Popup.IsShowing);
+
+        // A closed bank's button stays away after a preview too.
+        game.Popups.KillAllPopup();
+        others.piggyBankLevel = 0;
+        game.Hud.InitPiggyBankButton();
+        game.PreviewStoreTheme(802, 1);
+        Assert.False(Button.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_quest_claimed_in_its_popup_puts_the_levels_addition_in_and_the_gems_that_fly_shake_the_button()
     {
         const int bakeQuest = 50001;

@@ -320,6 +320,105 @@ public sealed class ShopScreenTests : IDisposable
         Assert.False(tab.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(-1L)]
+    public void A_purchase_stamp_off_the_calendar_waits_at_most_one_cool_down_and_opens_the_shop(long stamp)
+    {
+        var row = TableManager.instance._dataShop.GetInfo(524)!;
+        UserData.instance.purchaseData.AddPurchaseData(row._index, 1);
+        UserData.instance.purchaseData.GetPurchaseData(row._index)!.lastPurchaseTicks = stamp;
+        foreach (var type in new[] { ShopItemType.Furniture, ShopItemType.Dough })
+        {
+            UserData.instance.dailyData.GetDailyShopData((int)type).AccessTime = stamp;
+        }
+
+        var shop = OpenShop((int)ShopManager.Taps.Goods);
+        shop.SetItemRemainTime(row);
+
+        Assert.True(shop.IsShowing);
+        Assert.True(shop.GetTimeItemRemainTime(row._index) <= row._limitValue);
+    }
+
+    [Fact]
+    public void A_cool_down_bought_in_one_visit_is_counted_down_on_its_card_at_the_next()
+    {
+        var row = TableManager.instance._dataShop.GetInfo(530)!;
+        var shop = OpenShop((int)ShopManager.Taps.Goods);
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        shop = OpenShop((int)ShopManager.Taps.Goods);
+        var card = shop.GetComponentsInChildren<ShopElement>().Single(e => e.GetInfoIndex() == row._index);
+        Assert.Matches(@"^29:5\d$", card.txtCooltime!.Text);
+
+        // In a season the same card offers the season's row, which has no cool-down of its own running.
+        CloseAll();
+        ShowStage(802);
+        shop = OpenShop((int)ShopManager.Taps.Goods);
+        Assert.NotEqual(row._index, card.GetInfoIndex());
+        Assert.Equal("", card.txtCooltime.Text);
+    }
+
+    [Fact]
+    public void A_minute_minimised_takes_one_minute_off_a_cool_down_although_the_window_ran_on()
+    {
+        var row = TableManager.instance._dataShop.GetInfo(524)!;
+        var shop = OpenShop((int)ShopManager.Taps.Goods);
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        CloseAll();
+        var before = shop.GetTimeItemRemainTime(row._index);
+
+        // A minimised window keeps stepping the game, and the return still reports the minute away.
+        game.Host.Minimise();
+        game.Advance(60);
+        game.Host.Restore();
+        game.Step();
+        Assert.InRange(shop.GetTimeItemRemainTime(row._index), before - 62, before - 58);
+    }
+
+    [Fact]
+    public void A_package_page_shows_the_boosters_its_bundle_gives()
+    {
+        var row = TableManager.instance._dataShop.GetInfo((int)PackageType.Reservation)!;
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+        var page = shop.PackageElements.Single(p => p.GetInfoIndex() == row._index);
+        var shown = page.contentSlots.Where(s => s.GameObject.ActiveSelf).Select(s => (s.imgIcon!.Sprite?.Name, s.txtCount!.Text)).ToList();
+
+        // The bundle opens into one of each of the four boosters, whatever its row's amount.
+        Assert.Contains(("UI_Boost", "x4"), shown);
+        Assert.Equal(TableManager.instance._dataBox.GetInfosByBoxIndex(row._rewardIndex).Count, shown.Count);
+    }
+
+    [Theory]
+    [InlineData(StageIndex.Main, "UI_Coin", "UI_Star")]
+    [InlineData(802, "UI_Seasonal_Coin", "UI_Seasonal_Star")]
+    public void A_box_shows_what_it_holds_with_the_goods_icons_of_the_stage_shown(int stage, string coin, string star)
+    {
+        ShowStage(stage);
+        var shop = OpenShop((int)ShopManager.Taps.Box);
+        var icons = shop.boxElements.Where(b => b.GameObject.ActiveSelf)
+            .SelectMany(b => new[] { b.txtCoin!, b.txtStarCoin! })
+            .Where(l => l.Transform.Parent!.GameObject.ActiveSelf)
+            .Select(l => l.Transform.Parent!.GameObject.GetComponent<Image>()!.Sprite?.Name)
+            .Distinct()
+            .ToList();
+        Assert.Contains(star, icons);
+        Assert.All(icons, name => Assert.True(name == coin || name == star, $"{name} on a box of stage {stage}"));
+    }
+
+    [Fact]
+    public void A_package_bought_in_its_cool_down_tells_on_its_page_when_it_comes_back()
+    {
+        var row = TableManager.instance._dataShop.GetInfos().Values.First(r =>
+            r._itemType == ShopItemType.Package && r._seasonalType == 0 && r._limitType == ShopItemLimitType.Time && r._priceType != ShopPriceType.InApp);
+        var shop = OpenShop((int)ShopManager.Taps.Package);
+        game.Click(GameHost.PathOf(ShowButtonFor(shop, row).GameObject));
+        CloseAll();
+        shop = OpenShop((int)ShopManager.Taps.Package);
+        var page = shop.PackageElements.Single(p => p.GetInfoIndex() == row._index);
+        Assert.Equal(ShopElement.CooltimeText(shop.GetTimeItemRemainTime(row._index)), page.txtCooltime!.Text);
+        Assert.NotEqual("", page.txtCooltime.Text);
+    }
+
     [Fact]
     public void The_day_change_draws_new_daily_offers_and_gives_back_the_redraws()
     {
@@ -457,6 +556,7 @@ public sealed class ShopScreenTests : IDisposable
         game.Advance(0.5);
         Assert.False(gacha.IsShowing);
     }
+
 
     public void Dispose() => game.Dispose();
 }

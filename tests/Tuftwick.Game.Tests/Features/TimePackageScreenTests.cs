@@ -162,6 +162,38 @@ public sealed class TimePackageScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_costume_packages_stay_open_while_a_time_package_counts_down()
+    {
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Beginners));
+        game.Advance(0.5);
+        game.Popups.KillAllPopup();
+        Assert.True(TimePackages.IsLive(PackageType.Beginners));
+
+        // Costume packages have no sale time of their own: the time package's count must not close them.
+        game.Popups.ShowPopup_TimePackage(PackageType.CostumePackage1, null);
+        game.Advance(3);
+        Assert.True(game.Popups.Contains(Carousel));
+        Assert.Equal(PackageType.CostumePackage1, Carousel.Centered!.GetPackageType());
+        Assert.All(Carousel.EnabledPopups, p => Assert.False(p._remainTimeObject!.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_theme_preview_hides_the_package_button_which_comes_back_counting_once_a_second()
+    {
+        game.PreviewStoreTheme(802, 1);
+        Assert.False(Button.GameObject.ActiveSelf);
+
+        QuestManager.instance.CheckTargetPackage(QuestOf(PackageType.Beginners));
+        game.Advance(0.5);
+        game.Popups.KillAllPopup();
+        game.PreviewStoreTheme(802, 1, () => Assert.False(Button.GameObject.ActiveInHierarchy));
+        Assert.True(Button.GameObject.ActiveInHierarchy);
+        var shown = Button.GetRemainTime();
+        game.Advance(5);
+        Assert.InRange(Button.GetRemainTime(), shown - 6, shown - 4);
+    }
+
+    [Fact]
     public void The_package_button_stays_out_of_a_seasonal_stage_and_a_type_the_carousel_does_not_hold_closes_it()
     {
         TimePackages.Current.TryUnlockPackage(PackageType.Beginners);

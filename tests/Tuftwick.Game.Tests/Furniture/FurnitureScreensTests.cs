@@ -119,7 +119,7 @@ public sealed class FurnitureScreensTests : IDisposable
         int[] Listed() => [.. box.rows.Where(r => r.GameObject.ActiveSelf).Select(r => r._index).Order()];
         Assert.Equal([70039, RockingChair, 70202, 70302], Listed());
 
-        var winter = box.seasonalStickers.First(s => s.seasonalIndex == 803);
+        var winter = box.seasonalStickers.First(s => s.Index == 803);
         game.Click(GameHost.PathOf(winter.GameObject));
         Assert.Equal([70302], Listed());
         game.Click(GameHost.PathOf(winter.GameObject));
@@ -127,6 +127,15 @@ public sealed class FurnitureScreensTests : IDisposable
 
         // The fourteen from 70042 on are never listed, which is why no piece a player can get sits there.
         Assert.True(Popup_Furniture_Box.IsListed(70041) && Popup_Furniture_Box.IsListed(70056) && !Popup_Furniture_Box.IsListed(70055));
+    }
+
+    [Fact]
+    public void The_season_stickers_carry_no_dot_for_recipe_rewards_which_are_the_recipe_books_to_count()
+    {
+        UserData.instance.Add_Collection(collectionType.bread, TableManager.instance._dataBread.GetOrders(803)[0]);
+        Assert.True(UserData.instance.Get_BreadCollectionsRewardCount(803) > 0);
+        var box = OpenBox();
+        Assert.All(box.seasonalStickers, s => Assert.False(s.stickerReddot!.GameObject.ActiveSelf));
     }
 
     [Fact]

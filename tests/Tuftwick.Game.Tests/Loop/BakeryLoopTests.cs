@@ -54,7 +54,7 @@ public sealed class BakeryLoopTests : IDisposable
         var target = Math.Clamp(y, range.minY, range.maxY);
         for (var i = 0; i < 8 && Math.Abs(camera.LocalPosition.Y - target) > 0.05f; i++)
         {
-            var dy = (target - camera.LocalPosition.Y) * Tuftwick.Game.Floor.Store.FieldCameraControll.PixelsPerUnit;
+            var dy = (target - camera.LocalPosition.Y) * Tuftwick.Game.Floor.Store.FieldCameraControll.DragPixelsPerUnit(game.App);
             var start = new Vector2(game.App.Screen.Width / 2f, game.App.Screen.Height / 2f);
             game.Host.Enqueue(InputEvent.Move(start.X, start.Y));
             game.Host.Enqueue(InputEvent.Down(start.X, start.Y));

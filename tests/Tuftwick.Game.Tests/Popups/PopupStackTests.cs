@@ -141,6 +141,26 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_with_a_button_shows_the_icon_it_is_given_and_its_press_skips_the_close_callback()
+    {
+        var pressed = 0;
+        var icon = Engine.SpriteLibrary.Of(game.App).Get("CanvasUI", "UI_Gem");
+        Popups.ShopPopup_PostMessage_Button(() => pressed++, "The storage is full.", "Go", icon);
+        var toast = Popups.popup_PostMessage!;
+        Assert.Same(icon, toast.buttonContent!.goodsIcon!.Sprite);
+        Assert.True(toast.buttonContent.goodsIcon.GameObject.ActiveSelf);
+        Assert.Equal("Go", toast.buttonText!.Text);
+
+        game.Click(GameHost.PathOf(toast.button!.GameObject));
+        Assert.Equal(1, pressed);
+        Assert.False(toast.IsShowing);
+
+        // The next toast without an icon shows none.
+        Popups.ShopPopup_PostMessage_Button(null, "Again.", "Go", null);
+        Assert.False(toast.buttonContent.goodsIcon.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_clear_event_fires_once_after_the_last_popup_closes_with_nothing_pending()
     {
         // Start-up ran the intro checks already; nothing is pending.

@@ -155,6 +155,11 @@ public sealed class ConstructionScreenTests : IDisposable
         Assert.True(BuySlot.IsShowing);
         Assert.Equal(NextTray.price - 1, UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false));
         Assert.Null(k.Kitchen.constructingTray);
+
+        // The press is answered: the shortfall is told.
+        var toast = k.Game.Popups.popup_PostMessage!;
+        Assert.True(toast.IsShowing);
+        Assert.Equal(UI.Strings.Text(UI.Strings.GoodsShortfall), toast.text!.Text);
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed class ManagerScreensTests
         Assert.StartsWith("0", tab.skill1_NowAmount!.Text, StringComparison.Ordinal);
         Assert.True(tab.canUpgradeArrow!.ActiveSelf);
         Assert.True(tab.upgradeButton!.costDesText!.GameObject.ActiveInHierarchy);
+        Assert.False(tab.upgradeButton.deactiveButton!.ActiveSelf);
         Assert.Equal(UI.Strings.Text(UI.RoomStrings.Upgrade), tab.upgradeButton.costDesText.Text);
 
         game.Click(GameHost.PathOf(tab.upgradeButton.GameObject));
@@ -47,7 +48,71 @@ public sealed class ManagerScreensTests
         Assert.Equal(grow.buff1_Amount, user.Get_Buff(grow.buff1_Index), 4);
         Assert.Equal(wait - grow.buff1_Amount, user.stageData.Get_DoughCoolTime(), 4);
         Assert.False(tab.upgradeButton._button!.Interactable);
+        Assert.Contains(tab.upgradeParticle, p => p.ActiveSelf);
     }
+
+    [Fact]
+    public void The_page_opens_with_the_marks_of_the_managers_that_star_coins_can_raise()
+    {
+        using var game = Start();
+        UserData.instance.Set_Goods(goodsType.STARCOIN, 1, StageIndex.Main, false);
+        var tab = OpenManager(game);
+        var marks = game.Popups.popup_StoreInfo!.managerUpgradeIndicator;
+
+        // Opened on the manager tab, as with no new theme: the bear's mark shows what the HUD's dot counts.
+        Assert.True(tab.GameObject.ActiveSelf);
+        Assert.True(marks[0].GameObject.ActiveSelf);
+        Assert.Equal(Enumerable.Range(0, 3).Count(i => UserData.instance.stageData.CanLevelUpManager((AnimalType)((int)AnimalType.Bear + i))), marks.Count(m => m.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_theme_tab_shows_each_side_as_the_decoration_it_would_put_up()
+    {
+        using var game = Start();
+        OpenManager(game);
+        var page = game.Popups.popup_StoreInfo!;
+        page.ShowThemeTab();
+        var theme = page.themeObj!;
+
+        Assert.Equal("Img_Deco_Main_Merge", Decoration(theme.kitchen!));
+        Assert.Equal("Img_Deco_Main_Sale", Decoration(theme.store!));
+
+        game.Click(GameHost.PathOf(theme.kitchen!.Right.GameObject));
+        game.Step(2);
+
+        Assert.Equal("Img_Deco_" + (SeasonalType)(StageIndex.Main + 1) + "_Merge", Decoration(theme.kitchen));
+        Assert.Single(theme.kitchen.Sample.Transform.Children, c => c.GameObject.ActiveSelf && c.GameObject.GetComponent<Engine.Image>() is { Sprite: not null } i && i != theme.kitchen.Dim);
+    }
+
+    [Fact]
+    public void The_buff_list_puts_the_page_title_away_and_closing_everything_leaves_no_counter_lifted()
+    {
+        using var game = Start();
+        UserData.instance.Set_Goods(goodsType.STARCOIN, 1, StageIndex.Main, false);
+        var tab = OpenManager(game);
+        var page = game.Popups.popup_StoreInfo!;
+        var hud = game.Popups.Hud!;
+        Assert.True(hud.IsLifted(goodsType.STARCOIN));
+
+        game.Click(GameHost.PathOf(tab.infoButton!.GameObject));
+        game.Step(30);
+        Assert.False(page.mainTextObject!.ActiveSelf);
+        game.Click(GameHost.PathOf(tab.popup_BuffManager!.closeButton!.GameObject));
+        game.Step(30);
+        Assert.True(page.mainTextObject.ActiveSelf);
+        Assert.True(hud.IsLifted(goodsType.STARCOIN));
+
+        game.Click(GameHost.PathOf(tab.infoButton.GameObject));
+        game.Step(30);
+        game.Popups.KillAllPopup();
+        game.Step(2);
+        Assert.False(game.Popups.IsPopup());
+        Assert.False(hud.IsLifted(goodsType.STARCOIN));
+        Assert.True(page.mainTextObject.ActiveSelf);
+    }
+
+    private static string? Decoration(PopupItemTheme.ThemeSide side) =>
+        side.Sample.themeItem?.GetComponent<Engine.Image>()?.Sprite?.Name;
 
     [Fact]
     public void Without_the_price_nothing_is_spent_and_the_last_manager_has_no_right_arrow()
@@ -59,6 +124,7 @@ public sealed class ManagerScreensTests
         var tab = OpenManager(game);
         Assert.True(tab.canUpgradeArrow!.ActiveSelf);
         Assert.False(tab.upgradeButton!._button!.Interactable);
+        Assert.True(tab.upgradeButton.deactiveButton!.ActiveSelf);
 
         tab.OnClickUpgrade();
 

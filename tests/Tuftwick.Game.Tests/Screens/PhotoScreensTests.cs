@@ -26,13 +26,35 @@ public sealed class PhotoScreensTests : IDisposable
         game.Step(30);
     }
 
+    /// <summary>A floor with the viewfinder open on it.</summary>
+    private GameHost OpenFinder(out Popup_ScreenShot finder)
+    {
+        var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
+        game.Popups.ShowPopup_ScreenShot();
+        game.Step(30);
+        finder = game.Popups.popup_ScreenShot!;
+        return game;
+    }
+
+    /// <summary>Drags the frame from its centre towards a window pixel; gives where its centre stays.</summary>
+    private static Vector2 DragFrameTo(GameHost game, Popup_ScreenShot finder, float x, float y)
+    {
+        var ui = UiSystem.Of(game.App);
+        var from = ui.ScreenCenterOf(finder.captureArea!.GameObject);
+        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
+        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
+        game.Step();
+        game.Host.Enqueue(InputEvent.Move(x, y));
+        game.Step(2);
+        game.Host.Enqueue(InputEvent.Up(x, y));
+        game.Step();
+        return ui.ScreenCenterOf(finder.captureArea.GameObject);
+    }
+
     [Fact]
     public void A_viewfinder_closed_during_its_capture_takes_a_photo_when_opened_again()
     {
-        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
-        game.Popups.ShowPopup_ScreenShot();
-        game.Step(30);
-        var finder = game.Popups.popup_ScreenShot!;
+        using var game = OpenFinder(out var finder);
         CloseMidCapture(game, finder, finder.captureButton!, game.Popups.ShowPopup_ScreenShot);
         game.Click(GameHost.PathOf(finder.captureButton!.GameObject));
         game.Step(40);
@@ -60,24 +82,12 @@ public sealed class PhotoScreensTests : IDisposable
     [Fact]
     public void A_photo_is_dragged_to_a_corner_taken_saved_to_the_album_and_shared_once()
     {
-        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
+        using var game = OpenFinder(out var finder);
         var album = Path.Combine(dataDir, "Pictures", PhotoAlbum.AlbumName);
         PhotoAlbum.Of(game.App).Folder = album;
-        game.Popups.ShowPopup_ScreenShot();
-        game.Step(30);
-        var finder = game.Popups.popup_ScreenShot!;
-        var ui = UiSystem.Of(game.App);
 
         // Dragging far past the top-left corner leaves the frame whole on screen.
-        var from = ui.ScreenCenterOf(finder.captureArea!.GameObject);
-        game.Host.Enqueue(InputEvent.Move(from.X, from.Y));
-        game.Host.Enqueue(InputEvent.Down(from.X, from.Y));
-        game.Step();
-        game.Host.Enqueue(InputEvent.Move(-500, -500));
-        game.Step(2);
-        game.Host.Enqueue(InputEvent.Up(-500, -500));
-        game.Step();
-        var centre = ui.ScreenCenterOf(finder.captureArea.GameObject);
+        var centre = DragFrameTo(game, finder, -500, -500);
         Assert.Equal(finder.min, centre.X, 1);
         Assert.Equal(finder.min, centre.Y, 1);
 
@@ -108,6 +118,59 @@ public sealed class PhotoScreensTests : IDisposable
         Assert.Equal(shares + 1, UserData.instance.othersData.snsShareCount);
         Assert.True(File.Exists(game.App.Platform.GetClipboardText()));
         Assert.True(preview._dangerPopup!.IsShowing);
+    }
+
+    [Fact]
+    public void A_window_resized_under_the_viewfinder_keeps_the_frame_whole_and_takes_its_new_size()
+    {
+        using var game = OpenFinder(out var finder);
+        game.Host.Resize(900, 1000);
+        game.Step(5);
+        var side = Popup_ScreenShot.SideFor(finder.initSize, finder.fixScreenSize, 900, 1000);
+        Assert.Equal(side, finder.areaSize, 1);
+
+        var centre = DragFrameTo(game, finder, 5000, 5000);
+        Assert.Equal(SceneRenderer.GameArea(game.App.Screen).Right - (side / 2), centre.X, 1);
+        Assert.Equal(1000 - (side / 2), centre.Y, 1);
+
+        game.Click(GameHost.PathOf(finder.captureButton!.GameObject));
+        game.Step(40);
+        Assert.Equal((int)side, game.Popups.popup_TakePicture!._capturedTexture!.Width);
+    }
+
+    [Fact]
+    public void In_a_wide_window_the_frame_stays_on_the_game_between_the_side_bars()
+    {
+        using var game = OpenFinder(out var finder);
+        game.Host.Resize(1200, 900);
+        game.Step(5);
+        var area = SceneRenderer.GameArea(game.App.Screen);
+        var half = finder.areaSize / 2;
+
+        Assert.Equal(area.Right - half, DragFrameTo(game, finder, 5000, 450).X, 1);
+        Assert.Equal(area.Left + half, DragFrameTo(game, finder, -5000, 450).X, 1);
+    }
+
+    [Fact]
+    public void A_photo_is_of_the_game_alone_wherever_the_window_draws_it()
+    {
+        using var game = GameHost.OnClearFloor(new GameHostOptions { DataDirectory = dataDir });
+        game.Step(5);
+        using var plain = PhotoCapture.Screen(game.App);
+
+        // The window draws the game between side bars by moving the renderer's base.
+        var scene = SceneRenderer.Of(game.App);
+        var placed = SKMatrix.CreateTranslation(155, 0);
+        scene.BaseMatrix = placed;
+        using var placedShot = PhotoCapture.Screen(game.App);
+
+        Assert.Equal(placed, scene.BaseMatrix);
+        using var a = SKBitmap.FromImage(plain);
+        using var b = SKBitmap.FromImage(placedShot);
+        foreach (var (x, y) in new[] { (2, 2), (60, 300), (360, 640), (700, 1200) })
+        {
+            Assert.Equal(a.GetPixel(x, y), b.GetPixel(x, y));
+        }
     }
 
     [Fact]

@@ -156,6 +156,20 @@ public sealed class SystemScreensTests : IDisposable
     }
 
     [Fact]
+    public void Copy_puts_the_user_id_line_on_the_clipboard_and_says_so()
+    {
+        using var game = Start();
+        Menu(game, "Options");
+        var options = game.Popups.popup_Option!;
+        game.Click(GameHost.PathOf(options.btnCopy!.GameObject));
+        game.Step(5);
+
+        Assert.Equal(options.txtUserID!.Text, game.App.Platform.GetClipboardText());
+        Assert.True(game.Popups.popup_PostMessage!.IsShowing);
+        Assert.Equal(Strings.Text(SystemStrings.Copied), game.Popups.popup_PostMessage.text!.Text);
+    }
+
+    [Fact]
     public void Other_games_pay_once_and_links_the_settings_leave_empty_are_not_offered()
     {
         using var game = Start();

@@ -107,6 +107,23 @@ public sealed class SaleTests : IDisposable
     }
 
     [Fact]
+    public void The_gauge_under_the_bread_being_sold_fills_with_its_sale_time_and_turns_boosted_on_a_tap()
+    {
+        var sale = f.Store.saleManager!;
+        QueueWith(10, 20);
+        f.Game.Host.RunUntil(() => sale.payIndex == 0, 1200, "the first item on sale");
+        var gauge = sale.guageSale!;
+        var saleTime = UserData.instance.stageData.Get_SaleCoolTime();
+        f.Game.Advance(saleTime / 2);
+        Assert.True(gauge.GameObject.ActiveInHierarchy);
+        Assert.InRange(gauge.Amount, 0.35f, 0.65f);
+
+        sale.OnClickBoost();
+        f.Game.Advance(0.15);
+        Assert.True(gauge.Boosted);
+    }
+
+    [Fact]
     public void Every_item_a_customer_pays_for_counts_once_towards_the_sale_quests()
     {
         var quests = new Platform.PlatformHost.QuestRecorder();
@@ -124,7 +141,15 @@ public sealed class SaleTests : IDisposable
         sale.isFastSale = true;
         var first = QueueWith(10, 20);
         var second = QueueWith(5);
+        var button = f.Game.Hud.boostButton!;
+
+        // As the end of the seller's rest leaves it.
+        button.SetButtonEnable(true);
         f.Game.Host.RunUntil(() => Coins != before, 1200, "the queue paid");
+
+        // Nobody is left to hurry: the button a tap would do nothing with is off.
+        Assert.Equal(Tuftwick.Game.UI.Hud.BoostButtonType.Sell, button.CurrentType);
+        Assert.False(button.IsEnabled);
 
         Assert.Equal(before + 35, Coins);
         Assert.Empty(sale.waitCustomers);
@@ -274,6 +299,44 @@ public sealed class SaleTests : IDisposable
 
         stage.Set_MilkLevel(true);
         Assert.Equal(milk, stage.Get_MilkIndex());
+    }
+
+    [Fact]
+    public void The_counter_bottles_and_the_refill_offer_wear_the_milk_the_bakery_has_reached()
+    {
+        var sale = f.Store.saleManager!;
+        var stage = UserData.instance.stageData;
+        stage.Set_BreadLevel(TableManager.instance._dataBread.GetInfoByOrder(20, Receivers.NowSeasonalIndex)!.index);
+        stage.Set_MilkLevel(false);
+        var milk = StoreFixture.Bread(stage.Get_MilkIndex());
+        Assert.NotEqual(TableManager.instance._dataBread.milkOrders[Receivers.NowSeasonalIndex][0], milk.index);
+
+        sale.SetMilk(3);
+        Assert.All(sale.milks.Take(3), m => Assert.Equal(milk.imageName, m.Sprite!.Name));
+        Assert.Equal(milk.imageName, sale.milkBubbleIcon!.Sprite!.Name);
+    }
+
+    [Theory]
+    [InlineData(8, 0f, "8")]
+    [InlineData(0, 245f, "4:05")]
+    [InlineData(0, 0f, null)]
+    public void The_pill_by_the_bottles_tells_the_milk_left_or_the_time_until_the_refill(int milk, float cooling, string? text)
+    {
+        var sale = f.Store.saleManager!;
+        sale.remainMilkADTime = cooling;
+        sale.SetMilk(milk);
+        f.Game.Advance(0.2);
+
+        Assert.Equal(text is not null, sale.milkText!.GameObject.ActiveInHierarchy);
+        Assert.Equal(text is not null, sale.milkPill!.GameObject.ActiveInHierarchy);
+        if (text is not null)
+        {
+            // The count-down may have ticked a second under the steps advanced.
+            Assert.Contains(sale.milkText.Text, (string[])(milk > 0 ? [text] : [text, "4:04"]));
+        }
+
+        // The refill is offered only when the pill has nothing to say.
+        Assert.Equal(text is null, sale.milkBubble!.GameObject.ActiveInHierarchy);
     }
 
     public void Dispose() => f.Dispose();

@@ -5,7 +5,7 @@ using Tuftwick.Model.Data;
 
 namespace Tuftwick.Game.Tests.Store;
 
-/// <summary>The store camera: a drag scrolls 150 pixels a unit against the finger, glides on, and keeps to its range.</summary>
+/// <summary>The store camera: a drag scrolls the floor under the finger, glides on, and keeps to its range.</summary>
 public sealed class StoreCameraTests : IDisposable
 {
     private readonly StoreFixture f = new(5);
@@ -21,8 +21,9 @@ public sealed class StoreCameraTests : IDisposable
         f.Game.Step();
         Drag(700, 400, 10);
         var afterDrag = Cam.LocalPosition.Y;
-        // 300 pixels make 2 units; the release frame already glides a little further.
-        Assert.InRange(afterDrag, -2.4f, -1.95f);
+        // On the 720 x 1280 screen a unit is drawn 100 pixels high: 300 pixels make 3 units; the release frame already
+        // glides a little further.
+        Assert.InRange(afterDrag, -3.5f, -2.95f);
         f.Game.Advance(0.2);
         Assert.True(Cam.LocalPosition.Y < afterDrag, "no glide after release");
         f.Game.Advance(5);
@@ -35,6 +36,26 @@ public sealed class StoreCameraTests : IDisposable
         Drag(200, 1200, 5);
         f.Game.Advance(2);
         Assert.Equal(cam.maxY, Cam.LocalPosition.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(490, 870)]
+    [InlineData(1080, 1920)]
+    public void The_floor_stays_under_the_pointer_in_any_window_size(int width, int height)
+    {
+        f.Game.Host.Resize(width, height);
+        f.Game.Step(5);
+        Cam.LocalPosition = new Vector3(0, 0, -10);
+        f.Game.Step();
+        var before = Cam.LocalPosition.Y;
+        var pixels = height * 0.2f;
+        f.Game.Host.DragPixels(new(width / 2f, height * 0.6f), new(width / 2f, (height * 0.6f) - pixels), 10);
+
+        // The floor stays under the pointer (the release frame glides it a little further).
+        var camera = SceneRenderer.Of(f.Game.App).MainCamera!;
+        var share = (before - Cam.LocalPosition.Y) * camera.PixelsPerUnit(f.Game.App.Screen) / pixels;
+        Assert.InRange(share, 0.95f, 1.15f);
     }
 
     [Theory]

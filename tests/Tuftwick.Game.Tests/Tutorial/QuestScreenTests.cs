@@ -16,14 +16,21 @@ public sealed class QuestScreenTests
 
     private static int Coins => UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Main, false);
 
-    [Fact]
-    public void A_complete_quest_opened_from_its_icon_pays_once_however_fast_the_claim_is_tapped()
+    /// <summary>The bake quest made active on the shown stage and counted to its target.</summary>
+    private static (UserQuestData Record, QuestInfo Quest) CompleteBakeQuest()
     {
-        using var game = Game();
         var record = UserData.instance.GetUserQuestData(false);
         record.AddQuestItem(BakeQuest, false);
         var quest = TableManager.instance._dataQuest.GetInfo(BakeQuest)!;
         QuestManager.instance.AddQuestCount(QuestType.Bake, quest.questSort, quest.questCount);
+        return (record, quest);
+    }
+
+    [Fact]
+    public void A_complete_quest_opened_from_its_icon_pays_once_however_fast_the_claim_is_tapped()
+    {
+        using var game = Game();
+        var (record, quest) = CompleteBakeQuest();
         game.Step(2);
         var icon = QuestManager.instance.questUI!.questButtons.First(b => b.questIndex == BakeQuest);
         Assert.True(icon.clearIcon!.GameObject.ActiveSelf, "the icon shows the quest complete");
@@ -48,6 +55,23 @@ public sealed class QuestScreenTests
         Assert.Equal(coins + quest.questRewardCount, Coins);
         Assert.True(record.GetIsQuestCleared(BakeQuest));
         Assert.False(popup.IsShowing);
+    }
+
+    [Fact]
+    public void An_icon_that_showed_a_complete_quest_marks_the_new_quest_it_shows_next()
+    {
+        using var game = Game();
+        var (record, _) = CompleteBakeQuest();
+        const int MergeQuest = 50002;
+        record.AddQuestItem(MergeQuest, false);
+        TableManager.instance._dataQuest.GetInfo(MergeQuest)!.isNew = true;
+
+        // The list moved on after a claim: the icon of the complete quest now shows a quest not looked at yet.
+        var ui = QuestManager.instance.questUI!;
+        ui.ShowQuestUI(0, record, BakeQuest);
+        ui.ShowQuestUI(0, record, MergeQuest);
+        Assert.True(ui.questButtons[0].newIcon!.GameObject.ActiveSelf);
+        Assert.False(ui.questButtons[0].clearIcon!.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -20,6 +20,28 @@ public sealed class QuestDataTests
     }
 
     [Fact]
+    public void The_pick_of_a_new_day_at_start_up_offers_the_seasonal_daily_quest_while_a_season_plays_and_can_be_entered()
+    {
+        var host = PlayerHost.Started(new DateTime(2026, 3, 4, 9, 0, 0));
+        host.Tables.Settings[ConfigKey.Quest_Max_DailyCount] = 5;
+        host.Tables.Periods.Add(new(802, new DateTime(2026, 3, 1), new DateTime(2026, 3, 7), new DateTime(2026, 3, 8)));
+        host.User.othersData.AddClearTutorialIndex(host.Tables.Setting(ConfigKey.TutorialLimit_RouletteTutorial));
+
+        // Before the season tutorial the season cannot be entered, so its quest could not be done.
+        host = host.Restart(new DateTime(2026, 3, 5, 9, 0, 0));
+        Assert.DoesNotContain(60005, host.User.GetUserQuestData(true).GetDailyQuests());
+        host.User.othersData.AddClearTutorialIndex(host.Tables.Setting(ConfigKey.TutorialLimit_SeasonalTutorial));
+
+        // The next morning the day's quests are picked while the save loads, before any stage is set up.
+        host = host.Restart(new DateTime(2026, 3, 6, 9, 0, 0));
+        Assert.Contains(60005, host.User.GetUserQuestData(true).GetDailyQuests());
+
+        host = host.Restart(new DateTime(2026, 3, 8, 9, 0, 0));
+        Assert.DoesNotContain(60005, host.User.GetUserQuestData(true).GetDailyQuests());
+        host.Dispose();
+    }
+
+    [Fact]
     public void After_the_all_done_reward_a_load_picks_nothing_but_the_daily_reset_picks_again()
     {
         var host = PlayerHost.Started();

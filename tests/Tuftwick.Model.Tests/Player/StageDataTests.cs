@@ -58,6 +58,18 @@ public sealed class StageDataTests
     }
 
     [Fact]
+    public void Breads_that_only_top_up_plates_are_stored_at_once()
+    {
+        using var host = PlayerHost.Started();
+        var stage = Stage(host, 2, (40001, 3, 0));
+        stage.Save_StageData();
+        Assert.True(stage.AddStorageCondition([(40001, 2, 0)]));
+
+        using var restarted = host.Restart();
+        Assert.Equal((40001, 5, 0), restarted.User.main_StageData.GetStorageCondition(0));
+    }
+
+    [Fact]
     public void Two_batches_of_one_bread_never_overfill_a_plate()
     {
         using var host = PlayerHost.Started();

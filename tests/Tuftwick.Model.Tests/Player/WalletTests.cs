@@ -119,6 +119,21 @@ public sealed class WalletTests
         Assert.False(user.Add_ItemInventory(9001, -1));
     }
 
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(3155378975990000000L)]
+    public void A_booster_whose_stored_end_lies_at_the_end_of_the_calendar_is_still_used(long storedEnd)
+    {
+        using var host = PlayerHost.Started();
+        var user = host.User;
+        user.Set_ItemInventory(9001, 1);
+        user.main_StageData.SetApplyingItemEndTicks(9001, storedEnd);
+
+        Assert.True(user.Add_ItemInventory(9001, -1));
+        Assert.Equal(0, user.Get_ItemInventory(9001));
+        Assert.Equal(DateTime.MaxValue.Ticks, user.main_StageData.GetApplyingItemEndTicks(9001));
+    }
+
     [Fact]
     public void Grants_by_item_index()
     {

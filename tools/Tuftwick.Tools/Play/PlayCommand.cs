@@ -21,7 +21,7 @@ internal static class PlayCommand
         var seed = (int)ToolOptions.Number(args, "--seed", 1);
         if (mode is not ("main" or "seasons") || minutes < 0 || level < 1)
         {
-            Console.Error.WriteLine("usage: play [--mode main|seasons] [--minutes N (game clock)] [--level L] [--seed S] [--verbose: a line each game hour]");
+            Console.Error.WriteLine("usage: play [--mode main|seasons] [--minutes N (game clock)] [--level L] [--seed S] [--verbose: a line each game hour, and the coins earned and spent and the places built at each level]");
             return 2;
         }
 
@@ -40,12 +40,22 @@ internal static class PlayCommand
     {
         var real = Stopwatch.StartNew();
         using var game = new GameHost(new GameHostOptions { Seed = seed, FailOnError = false, TutorialScreens = true, DataDirectory = scratch, Preferences = new MemoryPreferenceStore() });
-        var player = new ScriptedPlayer(game) { Heartbeat = args.Contains("--verbose") ? Console.WriteLine : null };
+        var verbose = args.Contains("--verbose");
+        var player = new ScriptedPlayer(game) { Heartbeat = verbose ? Console.WriteLine : null };
         player.SitDown();
         Console.WriteLine("level  play time   coins      gems  tickets  quests   (game clock; real time on the right)");
         var limit = minutes > 0 ? minutes * 60.0 : double.MaxValue;
         bool Done() => Tuftwick.Model.Player.UserData.instance.Get_BreadLevel(true) >= level && ScriptedPlayer.MainQuestsClaimed >= ScriptedPlayer.MainQuestCount;
-        player.PlayUntil(Done, limit, m => Print(m, real));
+        player.PlayUntil(Done, limit, m =>
+        {
+            Print(m, real);
+            if (verbose)
+            {
+                // Where the coins went: what a designer tunes the late prices by.
+                var stage = Tuftwick.Model.Player.UserData.instance.stageData;
+                Console.WriteLine($"       earned {player.Earned}, spent {player.Spent}; trays {stage.GetTrayCount()}, ovens {stage.GetOvenCount()}, stands {stage.GetStandCount()}, storage {stage.GetStorageCount()}");
+            }
+        });
         Report(player, real);
         if (ToolOptions.Text(args, "--picture") is { } picture)
         {

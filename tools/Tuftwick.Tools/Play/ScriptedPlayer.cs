@@ -139,6 +139,7 @@ internal sealed class ScriptedPlayer
                 }
             }
 
+            Tally();
             if (Mark() is { } mark)
             {
                 onLevel?.Invoke(mark);
@@ -150,6 +151,37 @@ internal sealed class ScriptedPlayer
                 beat($"  .. {Clock(PlaySeconds)}: level {UserData.instance.Get_BreadLevel(!WantSeasonal)}, {MainQuestsClaimed} main quests, {Bakery.Coins} coins; {Bakery.Describe()}; quests {Quests()}");
             }
         }
+    }
+
+    /// <summary>Coins earned and spent on the shown stage, told apart by the wallet's moves between actions.</summary>
+    public long Earned { get; private set; }
+
+    public long Spent { get; private set; }
+
+    private int lastCoins = -1;
+
+    private void Tally()
+    {
+        if (GameScene.instance.isSeasonal != WantSeasonal)
+        {
+            lastCoins = -1;
+            return;
+        }
+
+        var coins = UserData.instance.Get_Goods(goodsType.COIN, StageIndex.Current, false);
+        if (lastCoins >= 0)
+        {
+            if (coins > lastCoins)
+            {
+                Earned += coins - lastCoins;
+            }
+            else
+            {
+                Spent += lastCoins - coins;
+            }
+        }
+
+        lastCoins = coins;
     }
 
     private LevelMark? Mark()

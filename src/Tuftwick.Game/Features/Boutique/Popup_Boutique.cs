@@ -111,6 +111,12 @@ public sealed partial class Popup_Boutique : PopupRear
         packages.SetCentered(buyable > 0 ? App.Random.Range(0, buyable) : 0, false);
     }
 
+    /// <summary>Centres card <paramref name="index"/> (wrapped at both ends), sliding when <paramref name="lerp"/>.</summary>
+    public void SetCenteredPackage(int index, bool lerp) => packages?.SetCentered(index, lerp);
+
+    /// <summary>One card to the left or the right, when there are two cards or more and no slide runs.</summary>
+    public void SwipePackage(bool left) => packages?.Swipe(left);
+
     /// <summary>The season customers' costumes while the season runs and its tutorial is cleared, else the closed look.</summary>
     public void SetElements(int seasonalIndex)
     {

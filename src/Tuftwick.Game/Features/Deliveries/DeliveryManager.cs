@@ -41,8 +41,14 @@ public sealed class DeliveryManager
     /// <summary>Seconds left on the running order or, while waiting, on the cool time.</summary>
     public double remainTime => _deliveryRemainTime;
 
+    /// <summary>Seconds left on the current order (or the cool time), as the floor reads it.</summary>
+    public float deliveryRemainTime => (float)_deliveryRemainTime;
+
     /// <summary>Test switch: any cool time ends at the next tick.</summary>
     public bool _isFastDelivery { get; private set; }
+
+    /// <summary>The test switch as the debug panel reads it.</summary>
+    public bool isFastDelivery => _isFastDelivery;
 
     public bool IsWaiting => _isWait;
 

@@ -119,6 +119,12 @@ public sealed partial class Popup_Package : PopupBase
         ShowPackagePopup(position, isLocked);
     }
 
+    /// <summary>Centres page <paramref name="index"/> (wrapped at both ends), sliding when <paramref name="lerp"/>.</summary>
+    public void SetCenteredPackage(int index, bool lerp) => carousel?.SetCentered(index, lerp);
+
+    /// <summary>One page to the left or the right, when there are two pages or more and no slide runs.</summary>
+    public void SwipePackage(bool left) => carousel?.Swipe(left);
+
     /// <summary>Shows the page at <paramref name="index"/> of those enabled, locked or live; an index outside them shows nothing.</summary>
     public void ShowPackagePopup(int index, bool isLocked)
     {

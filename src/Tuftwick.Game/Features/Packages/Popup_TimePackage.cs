@@ -146,10 +146,13 @@ public sealed class Popup_TimePackage : Component
     {
         while (true)
         {
-            // The HUD count rests at 0 rather than going below it, so the sale's own end is what closes the page.
+            // The HUD count rests at 0 rather than going below it, so the sale's own end is what closes the page. Costume
+            // packages have no sale time: a time package running out says nothing about them.
             var remaining = TimePackages.Current.PageRemainTime;
-            if (remaining < 0 || TimePackages.IsPackageCompleted(TimePackages.Current.CurrentPackage)
-                || (!IsLocked && TimePackages.IsPackageCompleted(_packageType)))
+            var timePage = TimePackages.TypeList.Contains(_packageType);
+            if (remaining < 0
+                || (timePage && TimePackages.IsPackageCompleted(TimePackages.Current.CurrentPackage))
+                || (timePage && !IsLocked && TimePackages.IsPackageCompleted(_packageType)))
             {
                 closeCB?.Invoke();
                 yield break;

@@ -18,6 +18,7 @@ public sealed class TimePackage : Component, ITimePackageScreens
     private Routine? _routine;
     private int _recentSeasonal = -1;
     private bool initialized;
+    private bool showing;
 
     private static TimePackages Rules => TimePackages.Current;
 
@@ -64,6 +65,18 @@ public sealed class TimePackage : Component, ITimePackageScreens
         _recentSeasonal = Receivers.NowSeasonalIndex;
     }
 
+    /// <summary>
+    /// Shown again after the HUD was hidden (a theme preview): hiding stopped the countdown, so the button is taken afresh,
+    /// which also keeps it away when no package is live.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        if (initialized && !showing)
+        {
+            ShowCurrentIcon(0);
+        }
+    }
+
     protected override void OnDestroy()
     {
         if (initialized && GameScene.Exists)
@@ -102,7 +115,9 @@ public sealed class TimePackage : Component, ITimePackageScreens
     {
         StopCoroutine(_routine);
         _routine = null;
+        showing = true;
         GameObject.SetActive(package != PackageType.None);
+        showing = false;
         if (package == PackageType.None)
         {
             return;

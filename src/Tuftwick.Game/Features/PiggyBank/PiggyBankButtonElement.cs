@@ -18,8 +18,13 @@ public sealed class PiggyBankButtonElement : Component
     private Routine? _resetTimer;
     private float _durationEach;
     private bool shakeBuilt;
+    private Action? _onClick;
+    private bool initializing;
 
     public PiggyBankLook Look { get; private set; } = PiggyBankLook.Hidden;
+
+    /// <summary>The shake of the last deposit; null before the first one.</summary>
+    public Sequence? shakeSequence { get; private set; }
 
     /// <summary>Builds the button at (<paramref name="x"/>, <paramref name="y"/>) from the parent's top-right corner.</summary>
     public static PiggyBankButtonElement Build(RectTransform parent, string name, float x, float y)
@@ -56,7 +61,33 @@ public sealed class PiggyBankButtonElement : Component
 
     protected override void Start() => BuildShake();
 
+    /// <summary>
+    /// Shown again after the HUD was hidden (a theme preview): hiding stopped the full bank's countdown, so the look is
+    /// taken afresh and the countdown restarted, or the bank moves on if its wait ended meanwhile.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        if (_onClick is not null && !initializing)
+        {
+            Init(_onClick);
+        }
+    }
+
     public void Init(Action onClick)
+    {
+        _onClick = onClick;
+        initializing = true;
+        try
+        {
+            Show(onClick);
+        }
+        finally
+        {
+            initializing = false;
+        }
+    }
+
+    private void Show(Action onClick)
     {
         btn!.OnClick.RemoveAllListeners();
         btn.OnClick.AddListener(onClick);
@@ -94,6 +125,7 @@ public sealed class PiggyBankButtonElement : Component
 
         sequence.Append(t.LocalRotateTo(0, _durationEach));
         sequence.SetId(t);
+        shakeSequence = sequence;
     }
 
     private void BuildShake()

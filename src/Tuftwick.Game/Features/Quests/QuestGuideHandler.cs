@@ -54,6 +54,12 @@ public sealed class QuestGuideHandler
 
     public QuestType CurrentModule => _currentRunningModule;
 
+    /// <summary>The type of the running guide module (None when no guide runs), as the floor and the editor read it.</summary>
+    public QuestType currentRunningModule => _currentRunningModule;
+
+    /// <summary>The guided main quest; below 0 when none.</summary>
+    public int CurrentQuest => _currentQuest;
+
     public IReadOnlyList<GuideHand> ActiveHands => _activatedHands;
 
     public void Initialize()

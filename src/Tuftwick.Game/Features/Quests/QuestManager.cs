@@ -14,6 +14,9 @@ public sealed class QuestManager : MonoSingleton<QuestManager>, IQuestProgress, 
     /// <summary>The pointing guide of the early quests.</summary>
     public QuestGuideHandler questGuideHandler { get; } = new();
 
+    /// <summary>The same guide, under the name the floor and the editor use.</summary>
+    public QuestGuideHandler guideHandler => questGuideHandler;
+
     /// <summary>The HUD's quest list; set when the play scene is built.</summary>
     public QuestUI? questUI;
 

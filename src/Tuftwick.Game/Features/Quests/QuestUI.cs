@@ -119,7 +119,9 @@ public sealed class QuestIcon : Component
         var giver = info is null ? null : TableManager.instance._dataCharacter.GetInfo(info.questCharacterIndex);
         icon!.Sprite = giver is null ? null : ResourceManager.GetSprite(giver.GetAnimalIcon());
         icon.GameObject.SetActive(icon.Sprite is not null);
-        newIcon!.GameObject.SetActive(info?.isNew == true && !exclamIcon!.GameObject.ActiveSelf);
+
+        // The complete marks, set after this, hide it again: the marks shown are still those of the icon's last quest.
+        newIcon!.GameObject.SetActive(info?.isNew == true);
     }
 
     /// <summary>Shows or hides the complete marks; a quest that has just become complete says so in a toast.</summary>

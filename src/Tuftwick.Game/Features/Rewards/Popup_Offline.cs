@@ -27,7 +27,8 @@ public sealed partial class Popup_Offline : PopupBase, IOfflineRewardPopup
     {
         Shown = (reward, autoReward);
         SetTitle(GetTableString(ShopStrings.WelcomeBack));
-        _rewardAmount = reward + autoReward;
+        // A sum past the 32-bit maximum would wrap negative and pay nothing; it stops at the wallet's own cap instead.
+        _rewardAmount = Saturating.Add(reward, autoReward);
         _videoAsked = false;
         closeCB = () => GiveReward(false, null);
         _underCharacter?.SetCharacter(AnimalType.Lesserpanda, false);

@@ -23,7 +23,8 @@ public sealed partial class RouletteManager : PopupRear
 
     private static RouletteRules Rules => RouletteRules.Current;
 
-    private static string Text(int index) => UI.Strings.Text(index);
+    /// <summary>A text of the string table in the player's language.</summary>
+    public static string GetTableString(int index) => UI.Strings.Text(index);
 
     public int remainChance => Rules.RemainChance;
 
@@ -155,8 +156,8 @@ public sealed partial class RouletteManager : PopupRear
         {
             PopupManager.instance.ShopPopup_PostMessage_Button(
                 GoToRefrigerator,
-                Text(RouletteStrings.RefrigeratorFull),
-                Text(RouletteStrings.GoToRefrigerator),
+                GetTableString(RouletteStrings.RefrigeratorFull),
+                GetTableString(RouletteStrings.GoToRefrigerator),
                 null);
         }
 
@@ -172,11 +173,34 @@ public sealed partial class RouletteManager : PopupRear
         }
 
         _lastTimeStr = text;
-        _coolTimeLabelText.Text = "(" + Text(RouletteStrings.NextChance) + ": <color=#EB826A>" + text + "</color>)";
+        _coolTimeLabelText.Text = "(" + GetTableString(RouletteStrings.NextChance) + ": <color=#EB826A>" + text + "</color>)";
     }
 
     /// <summary>Bound to the screen's controls: the next chance at the next tick.</summary>
     public void CoolTimeDirectComplete() => Rules.RemainTime = 1;
+
+    /// <summary>Bound to the screen's opening motion: the wheel's surroundings at rest and the state shown afresh.</summary>
+    public void OnRouletteOpened()
+    {
+        OnOffRouletteRun(false);
+        ChangeUIState();
+    }
+
+    public void StartRoulette() => Rules.StartRoulette();
+
+    public void SaveCoolTime() => Rules.SaveCoolTime();
+
+    public void OnCoolTimeCharged() => Rules.OnCoolTimeCharged();
+
+    /// <summary>The wheel has stopped: the prize is handed over from its slot and the screen goes back to rest.</summary>
+    public void OnSpinEnd()
+    {
+        var slot = _slotImages.ElementAtOrDefault(Rules.TargetIndex);
+        Rules.OnSpinEnd(slot is null ? Vector2.Zero : new Vector2(slot.Transform.Position.X, slot.Transform.Position.Y));
+        SoundPlayer.instance.PlaySound(SoundPlayer.GetReward, false);
+        OnOffRouletteRun(false);
+        ChangeUIState();
+    }
 
     public void OnOffRouletteRun(bool isRun)
     {
@@ -202,7 +226,7 @@ public sealed partial class RouletteManager : PopupRear
     {
         if (_spinButtonText is not null)
         {
-            _spinButtonText.Text = Text(text);
+            _spinButtonText.Text = GetTableString(text);
         }
 
         _spinButton!.Interactable = enabled;
@@ -239,12 +263,7 @@ public sealed partial class RouletteManager : PopupRear
         SetWheel((_rotateCount * 360) - targetAngle);
         yield return new WaitForSeconds(FinishDelay);
         _spinRoutine = null;
-        var slot = _slotImages.ElementAtOrDefault(Rules.TargetIndex);
-        Rules.OnSpinEnd(slot is null ? Vector2.Zero : new Vector2(slot.Transform.Position.X, slot.Transform.Position.Y));
-        SoundPlayer.instance.PlaySound(SoundPlayer.GetReward, false);
-
-        OnOffRouletteRun(false);
-        ChangeUIState();
+        OnSpinEnd();
     }
 
     /// <summary>The wheel turns clockwise: the engine's rotation counts counter-clockwise.</summary>

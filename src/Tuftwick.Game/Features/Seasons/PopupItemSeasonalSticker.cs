@@ -31,10 +31,11 @@ public sealed class PopupItemSeasonalSticker : Component
 
     public int Index => _index;
 
-    public static PopupItemSeasonalSticker Build(Transform parent, string name)
+    /// <summary>A sticker <paramref name="size"/> units square; the screen that holds it places it.</summary>
+    public static PopupItemSeasonalSticker Build(Transform parent, string name, float size = Size)
     {
         var face = Kit.Picture(parent, name, "CanvasUI", "UI_Sticker_Main");
-        face.RectTransform.Place(0.5f, 0.5f, 0, 0, Size, Size);
+        face.RectTransform.Place(0.5f, 0.5f, 0, 0, size, size);
         face.PreserveAspect = true;
         var sticker = face.GameObject.AddComponent<PopupItemSeasonalSticker>();
         sticker.stickerImage = face;
@@ -47,10 +48,10 @@ public sealed class PopupItemSeasonalSticker : Component
     public void SetSticker(SeasonalInfo info, Action? cb, bool passCollect)
     {
         _index = info.GetIndex();
+        // The collection screens size the sticker to their strip; the sticker keeps its shape within it.
         if (stickerImage is not null)
         {
             stickerImage.Sprite = ResourceManager.GetSprite(info.GetIcon());
-            stickerImage.SetNativeSize();
         }
 
         _cb = cb;

@@ -35,10 +35,19 @@ public class ShopElement : Component
     protected Action? PurchaseSuccessCB;
     private bool infoBound;
 
+    /// <summary>The cool-down the label follows, kept while the entry is hidden so that its next showing takes it up again.</summary>
+    private (int Row, Image? Icon)? cooltime;
+
     protected static ShopManager? Shop => PopupManagerShop();
 
     public virtual void Init(ShopInfo info)
     {
+        // A card offering another row (a season's rows in place of the bakery's) follows no cool-down of the row before.
+        if (Info is { } before && before._index != info._index)
+        {
+            StopCooltime();
+        }
+
         Info = info;
         if (txtTitle is not null)
         {
@@ -249,10 +258,29 @@ public class ShopElement : Component
         }
 
         _lastTxtCooltimeStr ??= txtCooltime?.Text;
+        cooltime = (rowIndex, icon);
         if (GameObject.ActiveInHierarchy)
         {
             PurchaseTimerRoutine = StartCoroutine(CooltimeRoutine(rowIndex, 0.1f, icon));
         }
+    }
+
+    /// <summary>Ends the cool-down the label follows and gives the label its own text back.</summary>
+    protected void StopCooltime()
+    {
+        if (PurchaseTimerRoutine is not null)
+        {
+            StopCoroutine(PurchaseTimerRoutine);
+            PurchaseTimerRoutine = null;
+        }
+
+        if (txtCooltime is not null && _lastTxtCooltimeStr is not null)
+        {
+            txtCooltime.Text = _lastTxtCooltimeStr;
+        }
+
+        _lastTxtCooltimeStr = null;
+        cooltime = null;
     }
 
     private IEnumerator CooltimeRoutine(int rowIndex, float tick, Image? icon)
@@ -271,6 +299,7 @@ public class ShopElement : Component
                 txtCooltime.Text = _lastTxtCooltimeStr ?? "";
                 _lastTxtCooltimeStr = null;
                 PurchaseTimerRoutine = null;
+                cooltime = null;
                 SetButton();
                 yield break;
             }
@@ -284,6 +313,19 @@ public class ShopElement : Component
     public static string CooltimeText(int seconds) => seconds < 3600
         ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", seconds / 60, seconds % 60)
         : GameUtil.ConvertTimeToSymbol(seconds, true);
+
+    /// <summary>
+    /// A section is filled while hidden, so a cool-down found then starts only here; one that ended meanwhile ends at
+    /// once and offers the button again.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PurchaseTimerRoutine is null && cooltime is { } running)
+        {
+            StartCooltime(running.Row, running.Icon);
+        }
+    }
 
     protected override void OnDisable()
     {

@@ -202,6 +202,11 @@ public sealed partial class ShopManager
         }
 
         ShopLook.PriceButtons(page, new Vector2(0.5f, 0), new Vector2(0, 18), 260);
+
+        // Beside the price: a package bought in its cool-down tells when it comes back.
+        page.txtCooltime = Kit.Text(page.RectTransform, "Cooltime", "", TypeScale.Label);
+        page.txtCooltime.RectTransform.Place(1, 0, -12, 35, 118, 30);
+        page.txtCooltime.ShrinkToFit = true;
         var tagValue = Kit.TextOnColour(page.RectTransform, "TagValue", "", Palette.JamDark, TypeScale.Body);
         tagValue.RectTransform.Place(1, 1, -16, -12, 110, 40);
         page.tagText = tagValue;

@@ -190,14 +190,14 @@ public sealed partial class Popup_Tutorial
                 PopupManager.instance.popup_Delivery?.Tuto_BlockCloseButton(false);
                 break;
             case "ShopLoad":
-                if (PopupManager.instance.shopManager is not { } shop)
+                if (PopupManager.instance.shopManager is not Shop.ShopManager shop)
                 {
                     // This build has no shop screen to wait for.
                     LogPassedOver(CurrentStep, "there is no shop screen");
                     break;
                 }
 
-                yield return new WaitUntil(() => shop.IsShowing);
+                yield return new WaitUntil(() => shop.IsLoaded);
                 break;
         }
 

@@ -109,6 +109,14 @@ public sealed class BubbleDelivery : ClickableObject
         }
     }
 
+    public void SetCoolTimeText(string text)
+    {
+        if (_coolTimeText is not null)
+        {
+            _coolTimeText.Text = text;
+        }
+    }
+
     public override void OnObjClicked()
     {
         if (Interactable)

@@ -113,14 +113,7 @@ public sealed class DeliveryNPC : NPCBase, IDeliveryFloor
 
     public void AddMiddleReddot(int amount) => GameScene.instance.UIManager?.AddMiddleReddot(canvasCondition.Store, amount);
 
-    public void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) =>
-        PopupManager.instance.ShowPopup_Delivery_Not(popup =>
-        {
-            if (confirm(popup is Popup_Delivery_Not settlement ? settlement.GetRewardShowPosition() : BubblePosition))
-            {
-                popup.ClosePopup();
-            }
-        }, total, extra);
+    public void ShowTimeOut(int total, int extra, Func<Vector2, bool> confirm) => Popup_Delivery_Not.ShowFor(total, extra, confirm);
 
     private void Place(Vector2 p) => Transform.LocalPosition = new Vector3(p.X, p.Y, p.Y);
 }

@@ -20,6 +20,8 @@ public class ClickableObject : Component
 
     public void SetClickAction(Action? action) => clickAction = action;
 
+    public void OnOffCollider(bool isOn) => hitBoxOn = isOn;
+
     public bool Hits(System.Numerics.Vector2 world)
     {
         var p = Transform.Position;

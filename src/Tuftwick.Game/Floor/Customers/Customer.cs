@@ -224,10 +224,10 @@ public class Customer : ClickableObject
                 break;
             case customerCondition.CounterEnter:
                 ShowPose("Hold01");
-                hitBoxOn = false;
+                OnOffCollider(false);
                 break;
             case customerCondition.ExitWalk:
-                hitBoxOn = true;
+                OnOffCollider(true);
                 if (breadList.Count == 0)
                 {
                     showBubble(bubbleType.sad);

@@ -68,6 +68,9 @@ public class NPCBase : ClickableObject
     public Sprite? GetSprite(string posed) =>
         StaffLook.Picture(SpriteLibrary.Of(App), look.Length == 0 ? StaffLook.For(animalType) : look, animalType, posed);
 
+    /// <summary>The picture of part <paramref name="i"/>: a staff character is drawn in one part, its body.</summary>
+    public Sprite? GetSprite(int i) => i == 0 ? body?.Sprite : null;
+
     /// <summary>Seconds of the rest animation after a boost.</summary>
     public float restDuration = 1.0f;
 

@@ -13,6 +13,8 @@ public sealed class WorldGauge : Component
 
     public float Amount { get; private set; }
 
+    public bool Boosted { get; private set; }
+
     public static WorldGauge Build(Transform parent, string name, float scale, int order, string fillSprite = "UI_Gauge_Fill")
     {
         var go = new GameObject(name, parent);
@@ -48,6 +50,7 @@ public sealed class WorldGauge : Component
     /// <summary>The fill's boosted colour, or its own.</summary>
     public void SetBoosted(bool boosted)
     {
+        Boosted = boosted;
         if (fill is not null)
         {
             fill.Sprite = boosted ? boostedFill : plainFill;

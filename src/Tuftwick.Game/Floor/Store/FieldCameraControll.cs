@@ -8,7 +8,7 @@ namespace Tuftwick.Game.Floor.Store;
 /// <summary>Scrolls the store camera by drag with inertia, inside the store's range, and tells the store its zone.</summary>
 public class FieldCameraControll : Component
 {
-    /// <summary>Screen pixels of drag per world unit of scroll.</summary>
+    /// <summary>Screen pixels of drag per world unit of scroll on a 1080 x 1920 phone, where a unit is drawn as high.</summary>
     public const float PixelsPerUnit = 150f;
 
     /// <summary>Bounds of the camera's y: the store's top edge and the street's bottom edge at the reference size.</summary>
@@ -150,6 +150,14 @@ public class FieldCameraControll : Component
         store?.SetStoreCondition(y);
     }
 
+    /// <summary>
+    /// Screen pixels of drag per world unit in this window: as many as a unit is drawn high, so the floor stays under
+    /// the pointer as it stays under the finger on the phone the figure above was set for. In a window half that size
+    /// the phone's pixels made the floor lag at under half the pointer's speed.
+    /// </summary>
+    public static float DragPixelsPerUnit(GameApp app) =>
+        SceneRenderer.Of(app).MainCamera is { } camera ? camera.PixelsPerUnit(app.Screen) : PixelsPerUnit;
+
     protected override void Update()
     {
         if (GameScene.instance is not { } scene || !scene.isStoreScene() || CameraTransform is not { } cam)
@@ -184,7 +192,7 @@ public class FieldCameraControll : Component
         {
             var p = input.PointerPosition;
             // Screen y grows downward: a finger moving up (smaller y) brings the lower floor into view.
-            var y = Math.Max(Math.Min(y0 + ((p.Y - startPos.Y) / PixelsPerUnit), maxY), minY);
+            var y = Math.Max(Math.Min(y0 + ((p.Y - startPos.Y) / DragPixelsPerUnit(App)), maxY), minY);
             startPos = p;
             SetY(y);
             if (dt > 0)

@@ -148,7 +148,8 @@ public partial class StoreManager
         standConstructIcon = Picture("Icon", standConstructBubble.Transform, 0, 0.22f, "CanvasUI", "UI_Construction", 901);
         standConstructIcon.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
         var text = new GameObject("Time", standConstructBubble.Transform);
-        text.Transform.LocalPosition = new Vector3(0, -0.2f, 0);
+        // Below the bubble's tail, over the floor: inside, the time ran over the bubble's outline.
+        text.Transform.LocalPosition = new Vector3(0, -0.58f, 0);
         standConstructText = text.AddComponent<WorldLabel>();
         standConstructText.Size = 22;
         var tap = standConstructBubble.GameObject.AddComponent<ClickableObject>();

@@ -148,6 +148,8 @@ public partial class StoreManager : Component
         sale.servingBubble.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
         sale.servingBread = Picture("Bread", sale.servingBubble.Transform, 0, 0.1f, "Bread", "soft-roll", 961);
         sale.servingBread.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        sale.guageSale = WorldGauge.Build(sale.servingBubble.Transform, "GuageSale", 0.4f, 962);
+        sale.guageSale.Transform.LocalPosition = new Vector3(0, -0.36f, 0);
         sale.deliveryNPC = DeliveryNPC.Build(Transform, sale.DeliveryPoint, new Vector2(sale.ExitPoint.X, sale.DeliveryPoint.Y), SortingFor(sale.DeliveryPoint.Y));
         for (var i = 0; i < 5; i++)
         {
@@ -155,6 +157,16 @@ public partial class StoreManager : Component
             milk.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
             sale.milks.Add(milk);
         }
+
+        sale.milkPill = Picture("MilkPill", Transform, -0.35f, 3.62f, "CanvasUI", "UI_CounterPill", SortingFor(2.7f) + 2);
+        sale.milkPill.Transform.LocalScale = new Vector3(1f, 0.55f, 1);
+        sale.milkPillIcon = Picture("MilkPillIcon", Transform, -0.66f, 3.6f, "Bread", "fresh-milk", SortingFor(2.7f) + 3);
+        sale.milkPillIcon.Transform.LocalScale = new Vector3(0.22f, 0.22f, 1);
+        var milkText = new GameObject("MilkText", Transform);
+        milkText.Transform.LocalPosition = new Vector3(-0.27f, 3.62f, 0);
+        sale.milkText = milkText.AddComponent<WorldLabel>();
+        sale.milkText.Size = 22;
+        sale.milkText.SortingOrder = SortingFor(2.7f) + 3;
     }
 
     private void BuildStreet()

@@ -6,10 +6,6 @@ namespace Tuftwick.Game.Floor.Store;
 /// <summary>A short number drawn in the world (a stand's count), centred on its object, in canvas units.</summary>
 public sealed class WorldLabel : Renderer
 {
-    // The system's match for the face is a font-configuration search of a millisecond or more: asked once per label,
-    // the floor's first frame paid it for every stand. One face serves them all.
-    private static readonly Lazy<SKTypeface> SharedFace = new(() => SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
-
     private readonly SKPaint paint = new() { IsAntialias = true, Color = new SKColor(0x6B, 0x3E, 0x26) };
     private SKFont? font;
 
@@ -19,9 +15,6 @@ public sealed class WorldLabel : Renderer
     private string blobText = "";
     private float blobSize;
     private float blobLeft;
-
-    /// <summary>The face every world label draws with; the start-up looks it up on a worker ahead of the floor.</summary>
-    internal static SKTypeface Face => SharedFace.Value;
 
     public string Text { get; set; } = "";
 
@@ -35,7 +28,8 @@ public sealed class WorldLabel : Renderer
             return;
         }
 
-        font ??= new SKFont(Face, Size);
+        // The game's own face, as every label has: the system default can be a serif.
+        font ??= new SKFont(TextSystem.Of(App).Fonts.Primary, Size);
         if (blob is null || !string.Equals(blobText, Text, StringComparison.Ordinal) || blobSize != Size)
         {
             font.Size = Size;

@@ -20,7 +20,8 @@ public sealed class DesktopNotifications
     private DesktopNotifications(GameApp app)
     {
         this.app = app;
-        app.Updated += OnFrame;
+        // Only a paused (minimised) game shows notifications, and a paused game steps no scene: its idle frames look.
+        app.IdleFrame += OnFrame;
         app.Quitting += scheduled.Clear;
     }
 

@@ -94,6 +94,12 @@ public sealed class Popup_NewBuff : PopupBase
         }
 
         BuffList.Fill(rows, buffContent!, entries, rowPitch, contentWidth);
+
+        // A box seldom brings more than two or three buffs: the list is only as tall as its rows, up to the scroll height.
+        if (buffScroll?.Viewport?.GameObject.GetComponent<LayoutElement>() is { } fit)
+        {
+            fit.PreferredHeight = Math.Min(ViewportHeight, (rows.Count(r => r.GameObject.ActiveSelf) * rowPitch) + 16);
+        }
     }
 }
 

@@ -28,7 +28,7 @@ public sealed partial class Popup_Furniture_Box
     public Label? amountText;
     public ScrollView? furnitureScroll;
     public RectTransform? stickerContent;
-    public List<Recipe.PopupItemSeasonalSticker> seasonalStickers { get; } = [];
+    public List<Features.Seasons.PopupItemSeasonalSticker> seasonalStickers { get; } = [];
     public RectTransform? furnitureContent;
     public List<PopupItemAreaFurniture> rows { get; } = [];
     public Label? nothingText;

@@ -36,7 +36,7 @@ public sealed partial class Popup_Furniture_Box : PopupBase
             buffButton?.OnClick.AddListener(() => PopupManager.instance.ShowPopup_Buff());
             foreach (var info in TableManager.instance._dataSeasonal.GetInfos())
             {
-                var sticker = Recipe.PopupItemSeasonalSticker.Build(stickerContent!, "Sticker" + seasonalStickers.Count, StickerSize);
+                var sticker = Features.Seasons.PopupItemSeasonalSticker.Build(stickerContent!, "Sticker" + seasonalStickers.Count, StickerSize);
                 var stage = info.index;
                 sticker.SetSticker(info, () => OnClickSticker(stage), true);
                 seasonalStickers.Add(sticker);
@@ -74,7 +74,7 @@ public sealed partial class Popup_Furniture_Box : PopupBase
     {
         foreach (var sticker in seasonalStickers)
         {
-            sticker.SetStickerColor(nowSeasonal < 0 || sticker.seasonalIndex == nowSeasonal);
+            sticker.SetStickerColor(sticker.IsSelectedIndex(nowSeasonal));
         }
     }
 

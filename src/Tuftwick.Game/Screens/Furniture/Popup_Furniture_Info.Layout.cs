@@ -65,14 +65,7 @@ public sealed partial class Popup_Furniture_Info
         placed.RaycastTarget = false;
         editingText = Kit.TextOnColour(placed.Transform, "Text", "", Palette.TealDark, TypeScale.Label).Localize(FurnitureStrings.Placed);
         editingText.RectTransform.Stretch(8, 2, 8, 2);
-        for (var i = 0; i < 2; i++)
-        {
-            var burst = Kit.Picture(cardBack.Transform, "UpgradeParticle" + i, "CanvasUI", "UI_Sparkle");
-            burst.RectTransform.Place(0.5f, 0.5f, 0, 0, 220, 220);
-            burst.RaycastTarget = false;
-            burst.GameObject.SetActive(false);
-            upgradeParticle.Add(burst.GameObject);
-        }
+        upgradeParticle.AddRange(ScreenKit.UpgradeBursts(cardBack.Transform, 2, 220));
 
         var level = ScreenKit.Strip(content, "Level", 52, 14);
         seasonalIcon = Kit.Picture(level, "Stage", "CanvasUI", "UI_Sticker_Main");
@@ -88,12 +81,7 @@ public sealed partial class Popup_Furniture_Info
         var (track, fill) = ScreenKit.Gauge(gaugeRow, "Track", GaugeWidth, 40);
         track.RectTransform.Place(0.5f, 0.5f, 0, 0, GaugeWidth, 40);
         guageFill = fill;
-        guageFillPattern = Kit.Picture(fill.Transform, "Pattern", "CanvasUI", "UI_Gauge_Fill_Boost", sliced: true);
-        guageFillPattern.RectTransform.Stretch();
-        guageFillPattern.Type = ImageType.Filled;
-        guageFillPattern.FillMethod = FillMethod.Horizontal;
-        guageFillPattern.Alpha = 0.35f;
-        guageFillPattern.RaycastTarget = false;
+        guageFillPattern = ScreenKit.GaugePattern(fill);
         guageText = Kit.TextOnColour(track.Transform, "Text", "", Palette.Cocoa, TypeScale.Label);
         guageText.RectTransform.Stretch(8, 2, 8, 2);
         var arrow = Kit.Picture(gaugeRow, "UpgradeArrow", "CanvasUI", "UI_UpgradeArrow");

@@ -240,18 +240,5 @@ public sealed partial class Popup_Furniture_Info : PopupBase
         Platform.Qell_Log.LogSpendEvent(goods, "upgrade_furniture", _furnitureIndex.ToString(CultureInfo.InvariantCulture), _upgradePrice);
     }
 
-    private void PlayParticle()
-    {
-        if (upgradeParticle.Count == 0)
-        {
-            return;
-        }
-
-        var particle = upgradeParticle[_currentUpgradeParticleIndex];
-        _currentUpgradeParticleIndex = (_currentUpgradeParticleIndex + 1) % upgradeParticle.Count;
-        particle.SetActive(true);
-        particle.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1);
-        particle.Transform.KillTweens();
-        particle.Transform.ScaleTo(1.3f, 0.6f).SetEase(Ease.OutQuad).OnComplete(() => particle.SetActive(false));
-    }
+    private void PlayParticle() => ScreenKit.PlayBurst(upgradeParticle, ref _currentUpgradeParticleIndex);
 }

@@ -25,7 +25,7 @@ public sealed class PopupItemTheme : Component
     public int targetIndex;
 
     /// <summary>One side of the tab: the stage's icon, dimmed while not owned, with its arrows, new mark and get button.</summary>
-    public sealed record ThemeSide(Image Icon, Image Dim, GameObject NewImage, Button Left, Button Right, Button Get);
+    public sealed record ThemeSide(Image Icon, ThemeItemElement Sample, Image Dim, GameObject NewImage, Button Left, Button Right, Button Get);
 
     public void Build()
     {
@@ -43,8 +43,11 @@ public sealed class PopupItemTheme : Component
         ScreenKit.Text(box.Transform, "Title", title).RectTransform.Place(0.5f, 1, 0, -8, 400, 40);
         var icon = Kit.Picture(box.Transform, "Icon", "CanvasUI", "UI_Sticker_Main");
         icon.PreserveAspect = true;
-        icon.RectTransform.Place(0.5f, 0.5f, 0, -10, 180, 180);
-        var dim = Kit.Picture(icon.Transform, "Dim", "CanvasUI", "UI_Lock");
+        icon.RectTransform.Place(0, 1, 16, -8, 72, 72);
+
+        // The decoration itself, so the player sees what putting it up would change.
+        var sample = Kit.Rect(box.Transform, "Sample").Place(0.5f, 0.5f, 0, -14, 320, 180).GameObject.AddComponent<ThemeItemElement>();
+        var dim = Kit.Picture(sample.Transform, "Dim", "CanvasUI", "UI_Lock");
         dim.RectTransform.Place(0.5f, 0.5f, 0, 0, 80, 80);
         var isNew = Kit.Picture(box.Transform, "New", "CanvasUI", "UI_NewMark");
         isNew.RectTransform.Place(0.5f, 0.5f, 90, 70, 64, 40);
@@ -58,7 +61,7 @@ public sealed class PopupItemTheme : Component
         right.OnClick.AddListener(() => Step(isStore, 1));
         var get = ScreenKit.TextButton(box.Transform, "Get", ButtonLook.Gem, RoomStrings.Get, OnClickGet, 150, 64);
         get.RectTransform.Place(0.5f, 0, 150, 10, 150, 64);
-        return new ThemeSide(icon, dim, isNew.GameObject, left, right, get);
+        return new ThemeSide(icon, sample, dim, isNew.GameObject, left, right, get);
     }
 
     public void ShowTheme()
@@ -104,6 +107,10 @@ public sealed class PopupItemTheme : Component
         var user = UserData.instance;
         var scene = GameScene.instance;
         side.Icon.Sprite = ScreenKit.Sprite(TableManager.instance._dataSeasonal.GetInfo(index).GetIcon());
+        side.Sample.Init(isStore ? GameConfig.SeasonalStoreThemeItemIndex : GameConfig.SeasonalKitchenThemeItemIndex, 1, index);
+
+        // Drawn over the decoration made just now.
+        side.Dim.Transform.SetAsLastSibling();
         side.Dim.GameObject.SetActive(!user.HasTheme(index, isStore));
         side.Get.GameObject.SetActive(index == targetIndex && user.seasonalData.NowCondition == SeasonalPeriodCondition.Doing);
         var newTheme = isStore ? scene.NewTheme.Store : scene.NewTheme.Kitchen;

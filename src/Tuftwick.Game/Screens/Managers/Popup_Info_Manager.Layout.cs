@@ -16,6 +16,7 @@ public sealed partial class Popup_Info_Manager
     public Image? starCoinIcon;
     public Image? starCoinGuage;
     public Image? starCoinGuageFill;
+    public Image? starCoinGuagePattern;
     public GameObject? canUpgradeArrow;
     public GameObject? skill1_NextObject;
     public GameObject? skill2_NextObject;
@@ -33,6 +34,7 @@ public sealed partial class Popup_Info_Manager
     public Label? skill2_NowAmount;
     public Label? skill2_NextLevel;
     public Label? skill2_NextAmount;
+    public List<GameObject> upgradeParticle { get; } = [];
 
     public void Build()
     {
@@ -41,6 +43,7 @@ public sealed partial class Popup_Info_Manager
         characterImage.PreserveAspect = true;
         characterImage.RaycastTarget = false;
         characterImage.RectTransform.Place(0.5f, 1, 0, 0, 220, 240);
+        upgradeParticle.AddRange(ScreenKit.UpgradeBursts(characterImage.Transform, 2, 260));
         leftSwipeButton = Arrow(root, "Left", -1);
         rightSwipeButton = Arrow(root, "Right", 1);
         infoButton = Kit.FaceButton(root, "BuffInfo", ButtonLook.Ad, "");
@@ -60,6 +63,7 @@ public sealed partial class Popup_Info_Manager
         track.RectTransform.Place(0, 0.5f, 54, 0, 300, 30);
         starCoinGuage = track;
         starCoinGuageFill = fill;
+        starCoinGuagePattern = ScreenKit.GaugePattern(fill);
         starCoinAmount = Kit.TextOnColour(track.Transform, "Amount", "", Palette.Cocoa, TypeScale.Label);
         starCoinAmount.RectTransform.Stretch();
         var arrow = Kit.Picture(stars, "CanUpgrade", "CanvasUI", "UI_UpgradeArrow");

@@ -23,6 +23,7 @@ public sealed partial class Popup_Info_Manager : Component
     public int _level;
     public int _upgradeCoinPrice;
     public int _upgradeStarCoinPrice;
+    public int _currentUpgradeParticleIndex;
     private Action? closeCB;
 
     private static Table_CharacterGrow Growth => TableManager.instance._dataCharacterGrow;
@@ -77,10 +78,18 @@ public sealed partial class Popup_Info_Manager : Component
             upgradeButton.SetCostTextColor(canBuy);
         }
 
+        var full = enoughStars || !upgradable;
+        var share = upgradable ? Math.Clamp(stars / (float)Math.Max(1, _upgradeStarCoinPrice), 0, 1) : 1;
         if (starCoinGuageFill is not null)
         {
-            starCoinGuageFill.Color = ResourceManager.GetStaticGuageColor(enoughStars || !upgradable ? 2 : 0);
-            starCoinGuageFill.FillAmount = upgradable ? Math.Clamp(stars / (float)Math.Max(1, _upgradeStarCoinPrice), 0, 1) : 1;
+            starCoinGuageFill.Color = ResourceManager.GetStaticGuageColor(full ? 2 : 0);
+            starCoinGuageFill.FillAmount = share;
+        }
+
+        if (starCoinGuagePattern is not null)
+        {
+            starCoinGuagePattern.Color = ResourceManager.GetStaticGuageColor(full ? 3 : 1).WithAlpha(0x5A);
+            starCoinGuagePattern.FillAmount = share;
         }
 
         characterNameText.Show(manager.GetNameString());
@@ -127,6 +136,7 @@ public sealed partial class Popup_Info_Manager : Component
         user.stageData.AddManagerLevel(_index);
         popup_Store?.UpdateReddot();
         SetPopup(_order);
+        ScreenKit.PlayBurst(upgradeParticle, ref _currentUpgradeParticleIndex);
         Receivers.Quests.AddQuestCount(QuestType.ManagerUpgrade, -1, 1);
         PopupManager.instance.Hud?.ShowTopReddot(0, 0);
         SoundPlayer.instance.PlaySound(SoundPlayer.Upgrade, false);
@@ -141,10 +151,18 @@ public sealed partial class Popup_Info_Manager : Component
         }
 
         popup_Store?.HideHudTop();
+        popup_Store?.mainTextObject?.SetActive(false);
         PopupManager.instance.AddPopup(popup_BuffManager);
         popup_BuffManager.ShowPopup(_order, _index, _level, () =>
         {
-            popup_Store?.ShowHudTopGoods(goodsType.STARCOIN, true);
+            popup_Store?.mainTextObject?.SetActive(true);
+
+            // Closed together with the page (all popups at once), the star counter must not be lifted over nothing.
+            if (popup_Store is { } store && PopupManager.instance.Contains(store))
+            {
+                store.ShowHudTopGoods(goodsType.STARCOIN, true);
+            }
+
             closeCB?.Invoke();
         });
     }

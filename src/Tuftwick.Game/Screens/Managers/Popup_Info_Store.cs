@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tuftwick.Engine;
 using Tuftwick.Game.Core;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Model.Data;
@@ -12,6 +13,9 @@ public sealed partial class Popup_Info_Store : PopupBase
     private bool isInit;
 
     private static GameScene Scene => GameScene.instance;
+
+    /// <summary>The page's ribbon title, put away while the buff list stands over the manager tab.</summary>
+    public GameObject? mainTextObject => Panel.Find("Ribbon")?.GameObject;
 
     public void ShowPopup()
     {
@@ -38,6 +42,9 @@ public sealed partial class Popup_Info_Store : PopupBase
         {
             ShowThemeTab();
         }
+
+        // Whichever tab opens, the manager tabs show at once which managers the HUD's dot is counting.
+        UpdateReddot();
     }
 
     public void ShowStoreTab()

@@ -12,7 +12,27 @@ public static class PhotoCapture
         var info = new SKImageInfo(Math.Max(1, screen.Width), Math.Max(1, screen.Height), SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var surface = SKSurface.Create(info);
 
-        app.RenderComplete(surface.Canvas);
+        // A wide window draws the game between side bars, moved there by the renderer's base matrix; the picture is of
+        // the game alone, from its own corner, or it would come out shifted with a band of bar in it.
+        var scene = app.Services.TryGet<SceneRenderer>();
+        var placed = scene?.BaseMatrix ?? SKMatrix.Identity;
+        if (scene is not null)
+        {
+            scene.BaseMatrix = SKMatrix.Identity;
+        }
+
+        try
+        {
+            app.RenderComplete(surface.Canvas);
+        }
+        finally
+        {
+            if (scene is not null)
+            {
+                scene.BaseMatrix = placed;
+            }
+        }
+
         return surface.Snapshot();
     }
 

@@ -18,10 +18,14 @@ public sealed partial class Popup_ScreenShot : PopupBase
     public float areaSize;
     public float min;
     public float maxX;
+
+    /// <summary>The smallest centre x: half a side in from the game area's left edge (past a wide window's side bar).</summary>
+    public float minX;
     public float maxY;
     public bool isPointerDown;
     private bool wired;
     private Routine? capture;
+    private Vector2 fittedScreen;
 
     /// <summary>The square's side on a screen of the given size, in pixels: scaled by width on a screen taller than the reference, else by height.</summary>
     public static float SideFor(Vector2 initSize, Vector2 reference, float screenWidth, float screenHeight)
@@ -30,8 +34,8 @@ public sealed partial class Popup_ScreenShot : PopupBase
         return initSize.X * scale;
     }
 
-    /// <summary>Keeps a centre at least half a side from every edge.</summary>
-    public Vector2 Clamp(Vector2 pixel) => new(Math.Clamp(pixel.X, min, Math.Max(min, maxX)), Math.Clamp(pixel.Y, min, Math.Max(min, maxY)));
+    /// <summary>Keeps a centre at least half a side from every edge of the game's area.</summary>
+    public Vector2 Clamp(Vector2 pixel) => new(Math.Clamp(pixel.X, minX, Math.Max(minX, maxX)), Math.Clamp(pixel.Y, min, Math.Max(min, maxY)));
 
     public void ShowPopup()
     {
@@ -55,14 +59,23 @@ public sealed partial class Popup_ScreenShot : PopupBase
 
         closeCB = () => Manager.Hud?.OnOffHudMidButtons(true);
         Open();
-        var screen = App.Screen;
-        areaSize = SideFor(initSize, fixScreenSize, screen.Width, screen.Height);
-        min = areaSize / 2;
-        maxX = screen.Width - min;
-        maxY = screen.Height - min;
+        FitScreen();
         captureArea?.Place(0.5f, 0.5f, 0, 0, initSize.X, initSize.Y);
         ShowBattery();
         Manager.Hud?.OnOffHudMidButtons(false);
+    }
+
+    /// <summary>The frame's side and the reach of its centre, in pixels of the window as it is now.</summary>
+    private void FitScreen()
+    {
+        var screen = App.Screen;
+        fittedScreen = new Vector2(screen.Width, screen.Height);
+        areaSize = SideFor(initSize, fixScreenSize, screen.Width, screen.Height);
+        min = areaSize / 2;
+        var area = SceneRenderer.GameArea(screen);
+        minX = area.Left + min;
+        maxX = area.Right - min;
+        maxY = screen.Height - min;
     }
 
     public void ShowBattery() => ShowBattery(Battery.Level());
@@ -79,6 +92,12 @@ public sealed partial class Popup_ScreenShot : PopupBase
 
     protected override void Update()
     {
+        // A window resized with the viewfinder open: the frame is drawn at the new scale, and so must be taken and kept on screen.
+        if (fittedScreen != new Vector2(App.Screen.Width, App.Screen.Height))
+        {
+            FitScreen();
+        }
+
         if (!isPointerDown || captureArea?.Parent is not RectTransform parent)
         {
             return;
@@ -99,6 +118,7 @@ public sealed partial class Popup_ScreenShot : PopupBase
         }
 
         yield return null;
+        FitScreen();
         var centre = UiSystem.Of(App).ScreenCenterOf(captureArea!.GameObject);
         var side = (int)areaSize;
         var corner = new SKPointI((int)(centre.X - min), (int)(centre.Y - min));

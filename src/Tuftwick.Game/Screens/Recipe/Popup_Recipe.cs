@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Tuftwick.Game.Core;
+using Tuftwick.Game.Features.Seasons;
 using Tuftwick.Game.UI.Popups;
 using Tuftwick.Game.UI.Widgets;
 using Tuftwick.Model.Data;

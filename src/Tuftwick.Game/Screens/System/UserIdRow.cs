@@ -1,6 +1,7 @@
 using Tuftwick.Engine;
 using Tuftwick.Game.Platform;
 using Tuftwick.Game.UI;
+using Tuftwick.Game.UI.Popups;
 using Tuftwick.Game.UI.Theme;
 using Tuftwick.Game.UI.Widgets;
 
@@ -18,7 +19,13 @@ public static class UserIdRow
         text.RectTransform.Place(0, 0.5f, 0, 0, 330, 96);
         var copy = ScreenKit.TextButton(row, "Copy", ButtonLook.Primary, SystemStrings.Copy, null, 180, 76);
         copy.RectTransform.Place(1, 0.5f, 0, 0, 180, 76);
-        copy.OnClick.AddListener(() => row.GameObject.App.Platform.SetClipboardText(text.Text));
+        copy.OnClick.AddListener(() =>
+        {
+            row.GameObject.App.Platform.SetClipboardText(text.Text);
+
+            // A phone tells the player the clipboard took it; a desktop says nothing, so the game does.
+            PopupManager.instance.ShowPopup_PostMessage(1.5f, Strings.Text(SystemStrings.Copied), null, false);
+        });
         return (text, copy);
     }
 

@@ -36,6 +36,7 @@ public sealed partial class UIManager
         hudTop_PiggyBankButton = hudTop_PiggyBank.btn;
         hideUIs.Add(hudTop_PiggyBank.GameObject);
         hudTop_package = TimePackage.Build(canvas, "TimePackage", -12, -226);
+        hideUIs.Add(hudTop_package.GameObject);
 
         // Drawn before the top bar, so that the menu page opened from it lies over them.
         var top = hudTopObj!.Transform.GetSiblingIndex();

@@ -124,12 +124,13 @@ public sealed partial class PopupManager : IRewardPopups
     {
     }
 
-    /// <summary>There is no goods shortfall offer: the request opens nothing.</summary>
-    public void ShowPopup_BuyCoin(goodsType goodsType, int needAmount)
-    {
-    }
+    /// <summary>
+    /// There is no goods shortfall offer: the request opens no popup. The player is told of the shortfall, as every
+    /// management screen tells a refusal, rather than a press that seems to do nothing.
+    /// </summary>
+    public void ShowPopup_BuyCoin(goodsType goodsType, int needAmount) => TellShortfall();
 
-    public void ShowPopup_BuyCoinByPrice(goodsType goodsType, int price)
-    {
-    }
+    public void ShowPopup_BuyCoinByPrice(goodsType goodsType, int price) => TellShortfall();
+
+    private void TellShortfall() => ShowPopup_PostMessage(1, Strings.Text(Strings.GoodsShortfall), null, false);
 }

@@ -17,6 +17,9 @@ public sealed class Popup_PostMessage : Component
     public Button? button;
     public Label? buttonText;
 
+    /// <summary>The button's look: its caption and the icon beside it.</summary>
+    public ButtonBase? buttonContent;
+
     public float remainTime { get; private set; }
 
     public Action? closeCB { get; private set; }
@@ -35,6 +38,13 @@ public sealed class Popup_PostMessage : Component
         button = Kit.FaceButton(Transform, "Button", ButtonLook.Primary, "", OnButton);
         button.RectTransform.Place(0.5f, 0.5f, 0, -120, Sizes.ButtonWidth, Sizes.ButtonHeight);
         buttonText = button.Caption();
+        var icon = Kit.Rect(button.Transform, "Icon").Place(0, 0.5f, 20, 3, 48, 48).GameObject.AddComponent<Image>();
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        icon.GameObject.SetActive(false);
+        buttonContent = button.GameObject.AddComponent<ButtonBase>();
+        buttonContent.goodsText = buttonText;
+        buttonContent.goodsIcon = icon;
         GameObject.SetActive(false);
     }
 
@@ -57,7 +67,10 @@ public sealed class Popup_PostMessage : Component
     public void SetButton(Action? buttonCB, string buttonContent, Sprite? icon)
     {
         this.buttonCB = buttonCB;
-        buttonText!.Text = buttonContent;
+        this.buttonContent!.SetButtonContent(buttonContent, icon);
+
+        // The caption makes room for the icon when there is one.
+        buttonText!.RectTransform.Stretch(icon is null ? 20 : 74, 14, 20, 8);
         button!.GameObject.SetActive(true);
     }
 

@@ -21,6 +21,14 @@ public static class CostButtons
         var cost = button.GameObject.AddComponent<ButtonCost>();
         cost._button = button;
         cost.goodsText = button.Caption();
+
+        // A price the player cannot pay reads as such: the face greys over while the button takes no presses.
+        var grey = Kit.Picture(button.Transform, "Disabled", "CanvasUI", ButtonLook.Disabled.Sprite, sliced: true);
+        grey.RectTransform.Stretch();
+        grey.RaycastTarget = false;
+        grey.Transform.SetAsFirstSibling();
+        grey.GameObject.SetActive(false);
+        cost.deactiveButton = grey.GameObject;
         var box = Kit.Rect(button.Transform, "IconBox");
         box.Place(new Vector2(0, 0.5f), new Vector2(26, 3), new Vector2(IconSize, IconSize), new Vector2(0, 0.5f));
         // The button sizes its icon to the height of the icon's parent, so the icon sits in a box of its own.

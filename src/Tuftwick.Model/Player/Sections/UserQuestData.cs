@@ -269,8 +269,11 @@ public sealed class UserQuestData
         userDailyQuestItems = [];
         var candidates = Tables.DailyQuestIndexes().ToList();
         var seasonal = Tables.Setting(ConfigKey.DailyQuest_SeasonalIndex);
-        var seasonRuns = user.seasonalData.NowCondition == SeasonalPeriodCondition.Doing
-            && user.othersData.isClearTutorial(Tables.Setting(ConfigKey.TutorialLimit_RouletteTutorial));
+        // The season quest asks for a visit, which the season button allows only once the season tutorial is cleared; offered
+        // before that (from the roulette tutorial on) it could not be done, and it held the day's all-done reward back.
+        var seasonRuns = user.seasonalData.IsSeasonPlayingNow()
+            && user.othersData.isClearTutorial(Tables.Setting(ConfigKey.TutorialLimit_RouletteTutorial))
+            && user.othersData.isClearTutorial(Tables.Setting(ConfigKey.TutorialLimit_SeasonalTutorial));
         if (!seasonRuns)
         {
             candidates.Remove(seasonal);

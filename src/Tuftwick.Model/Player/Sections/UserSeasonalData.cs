@@ -119,6 +119,25 @@ public sealed class UserSeasonalData
 
     public void SetSeasonalPeriodCondition()
     {
+        var (row, condition) = PeriodNow();
+        if (row is not null)
+        {
+            nowInfo = row;
+        }
+
+        NowCondition = condition;
+    }
+
+    /// <summary>
+    /// Whether a season plays today by the calendar. The daily pick asks this rather than <see cref="NowCondition"/>,
+    /// which is worked out only at a stage set-up: the pick of a new day runs during the load, before any set-up, and on a
+    /// resume without the seasonal day change, so the stored state would be empty or yesterday's there.
+    /// </summary>
+    public bool IsSeasonPlayingNow() => PeriodNow().Condition == SeasonalPeriodCondition.Doing;
+
+    /// <summary>The first period row holding today's date and its state; no row and <c>None</c> when none holds it.</summary>
+    private static (SeasonalPeriodRow? Row, SeasonalPeriodCondition Condition) PeriodNow()
+    {
         // One second ahead, so that the last half second before midnight already shows the next date's state.
         var d = TimeHelper.GetCurrentTime().AddSeconds(1).Date;
         foreach (var row in Receivers.Tables.SeasonalPeriods())
@@ -128,21 +147,18 @@ public sealed class UserSeasonalData
                 continue;
             }
 
-            nowInfo = row;
             if (row.StartDate.Date <= d && d <= row.EndDate.Date)
             {
-                NowCondition = SeasonalPeriodCondition.Doing;
-                return;
+                return (row, SeasonalPeriodCondition.Doing);
             }
 
             if (d <= row.RewardDate.Date)
             {
-                NowCondition = SeasonalPeriodCondition.Reward;
-                return;
+                return (row, SeasonalPeriodCondition.Reward);
             }
         }
 
-        NowCondition = SeasonalPeriodCondition.None;
+        return (null, SeasonalPeriodCondition.None);
     }
 
     /// <summary>Keeps the record while its season is today's and was visited within 10 days; otherwise starts a new one.</summary>

@@ -24,14 +24,17 @@ public sealed partial class UserData
             }
 
             var stage = stageData;
-            var from = stage.IsApplyingItem(index) ? new DateTime(stage.GetApplyingItemEndTicks(index)) : TimeHelper.GetCurrentTime();
+            var from = stage.IsApplyingItem(index) ? stage.GetApplyingItemEndTicks(index) : TimeHelper.NowTicks;
             var seconds = Config(ConfigKey.Const_ConsumableItem_Duration);
             if (Receivers.IsSeasonal)
             {
                 seconds += Config(ConfigKey.Const_ConsumableItem_AddTime);
             }
 
-            stage.SetApplyingItemEndTicks(index, from.AddSeconds(seconds).Ticks);
+            // A stored end may be any 64-bit number: the sum is taken in wide ticks and kept within the calendar, so a far
+            // end stays far instead of throwing when the booster is used.
+            var end = Int128.Clamp((Int128)from + ((Int128)seconds * TimeSpan.TicksPerSecond), 0, DateTime.MaxValue.Ticks);
+            stage.SetApplyingItemEndTicks(index, (long)end);
             Receivers.Events.LogEvent("m_spend_item", [("idx", index.ToString(CultureInfo.InvariantCulture))], true);
         }
 

@@ -133,8 +133,14 @@ public sealed class CostumePurchaseTests
         f.ChooseCharacter(AnimalType.Hamster);
         f.Click(f.Form(Special(AnimalType.Hamster)._index));
         Assert.True(room.btnPurchase.GameObject.ActiveSelf);
-        f.Click(room.btnPurchase);
+
+        // With a time package on sale too: its count is no reason for the costume packages to close.
+        Tuftwick.Game.Features.Packages.TimePackages.Current.TryUnlockPackage(PackageType.Beginners);
         var carousel = f.Game.Popups.popup_Package!;
+        carousel.ClosePopup();
+        f.Game.Advance(0.5);
+        f.Click(room.btnPurchase);
+        f.Game.Advance(2);
         Assert.True(f.Game.Popups.Contains(carousel));
         Assert.Equal(PackageType.CostumePackage1, carousel.Centered!.GetPackageType());
     }

@@ -101,6 +101,9 @@ internal sealed class NewBreadScreen : CollectionScreen
         var popups = Popups();
         var level = UserData.instance.Get_BreadLevel();
         var bread = TableManager.instance._dataBread.GetIndexByOrder(Math.Max(0, level - 1), false);
+
+        // As the oven does: the bread is collected first, so the card shows it rather than its silhouette.
+        UserData.instance.Add_Collection(collectionType.bread, bread);
         popups.ShowPopup_NewBread(bread, null);
     }
 }

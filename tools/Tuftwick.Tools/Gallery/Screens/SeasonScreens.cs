@@ -233,6 +233,20 @@ internal sealed class PackageLockedScreen : SeasonScreen
     }
 }
 
+/// <summary>The costume packages, as the fitting room's purchase opens them, while a time package is on sale.</summary>
+internal sealed class CostumePackageCarouselScreen : SeasonScreen
+{
+    public override string Name => "packages-costume";
+
+    protected override void Show(HeadlessHost host, UserData user)
+    {
+        var packages = Tuftwick.Game.Features.Packages.TimePackages.Current;
+        packages.TryUnlockPackage(PackageType.Beginners);
+        PopupManager.instance.KillAllPopup();
+        PopupManager.instance.ShowPopup_TimePackage(PackageType.CostumePackage1, null);
+    }
+}
+
 /// <summary>The season info screen inside the season's own bakery: its button leads back to the main bakery.</summary>
 internal sealed class SeasonInfoInsideScreen : SeasonScreen
 {

@@ -83,7 +83,7 @@ public sealed partial class ShopPanelDaily : Component
     }
 
     private static double SecondsLeft(long accessTicks) =>
-        (new DateTime(accessTicks).AddSeconds(GameConfig.Const_DailyShop_CoolTime) - TimeHelper.GetCurrentTime()).TotalSeconds;
+        Math.Min(GameConfig.Const_DailyShop_CoolTime, GameConfig.Const_DailyShop_CoolTime - ((TimeHelper.NowTicks - (double)accessTicks) / TimeSpan.TicksPerSecond));
 
     public void SetRemainTime()
     {

@@ -32,7 +32,18 @@ public sealed class ShopBoxElement : ShopElement
 
         boxView?.SetActive(true);
         infoView?.SetActive(false);
+        SetLineIcon(txtCoin, goodsType.COIN);
+        SetLineIcon(txtStarCoin, goodsType.STARCOIN);
         SetPreview(info._rewardIndex);
+    }
+
+    /// <summary>A preview line wears the goods icon of the stage shown, as the counters and the summary do.</summary>
+    private static void SetLineIcon(Label? line, goodsType type)
+    {
+        if (line?.Transform.Parent?.GameObject.GetComponent<Image>() is { } icon)
+        {
+            icon.Sprite = ResourceManager.GetGoodsIcon(type, Receivers.NowSeasonalIndex);
+        }
     }
 
     private void SetPreview(int boxIndex)

@@ -11,6 +11,9 @@ namespace Tuftwick.Game.Features.Shop;
 /// <summary>A package page: what it holds, and after a purchase the package opened, its boxes opened one after another.</summary>
 public class ShopPackageElement : ShopElement
 {
+    /// <summary>The boosters a booster bundle opens into.</summary>
+    private const int BundleBoosters = 4;
+
     /// <summary>The content slots, one reward each; surplus slots hide.</summary>
     public List<GoodsItemElement> contentSlots { get; } = [];
 
@@ -47,6 +50,11 @@ public class ShopPackageElement : ShopElement
             else if (index > 40000)
             {
                 slot.InitBreadDough(index, row._rewardAmount);
+            }
+            else if (index == GameConfig.GetAllConsumableItem || index == GameConfig.GetAllSeasonalConsumableItem)
+            {
+                // A bundle opens into one of each of the four boosters, whatever its row's amount.
+                slot.InitSprite(ResourceManager.GetSpriteFromAtlas("CanvasUI", "UI_Boost"), BundleBoosters);
             }
             else if (items.GetItemType(index) == ItemType.Package)
             {
@@ -146,6 +154,16 @@ public class ShopPackageElement : ShopElement
             var sorted = boxes.OrderByDescending(b => b.BoxIndex).ToList();
             popups.ShowPopup_Gacha(stage, sorted, RefreshTimePackage, false);
         }, stage, false, false, true);
+    }
+
+    /// <summary>A package page takes no touch of its own: the carousel around it handles drags.</summary>
+    public void SetEventTrigger()
+    {
+    }
+
+    /// <summary>A package page has no info view to turn on or off: its contents always show.</summary>
+    public void OnOffInfo()
+    {
     }
 
     private static void RefreshTimePackage()

@@ -149,6 +149,13 @@ public sealed partial class UserStageData
             AddStorageCondition(bread, amount, royal);
         }
 
+        // New plates save the stage themselves; breads that only topped up plates would otherwise wait in memory for
+        // the next change of the stage, and a stand's breads handed back to storage were lost by a kill meanwhile.
+        if (topUps.Count > 0 && newPlates.Count == 0)
+        {
+            Save_StageData();
+        }
+
         return true;
     }
 
