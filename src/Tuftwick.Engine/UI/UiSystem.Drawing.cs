@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -9,8 +10,18 @@ public sealed partial class UiSystem
     /// <summary>The shrink of a draw ahead: its pictures land in a surface this much smaller than the screen.</summary>
     private const int AheadShrink = 8;
 
+    /// <summary>A frame's share of a draw ahead, in its draw calls (where pictures upload); the flush that compiles comes on top.</summary>
+    private const double AheadMillisecondsPerFrame = 3;
+
     private readonly List<Canvas> drawOrder = [];
     private readonly List<RectTransform> drawAhead = [];
+
+    // Where the draw ahead of the first root has got to: parts met so far this frame, parts drawn in all, the end of
+    // this frame's share and whether it has been reached.
+    private int aheadIndex;
+    private int aheadDrawn;
+    private long aheadUntil;
+    private bool aheadFull;
 
     internal void DrawScreenCanvases(SKCanvas canvas, SKMatrix baseMatrix)
     {
@@ -27,10 +38,11 @@ public sealed partial class UiSystem
     }
 
     /// <summary>
-    /// Draws the parts under <paramref name="root"/> once, unseen, in the next frame, whether it is shown or not. On a GPU
-    /// canvas a picture is uploaded, and a new way of drawing compiled, the first time it is drawn; drawn ahead, a screen
-    /// about to open leaves that cost to a quiet frame instead of the one that first shows it: once as it will be shown
-    /// (in place, clipped), once every part on its own (what its scroll shows later). Nothing happens on a CPU canvas.
+    /// Draws the parts under <paramref name="root"/> once, unseen, over the next frames, whether it is shown or not. On
+    /// a GPU canvas a picture is uploaded, and a new way of drawing compiled, the first time it is drawn; drawn ahead, a
+    /// screen about to open leaves that cost to quiet frames instead of the one that first shows it: once as it will be
+    /// shown (in place, clipped), once every part on its own (what its scroll shows later). A few milliseconds a frame,
+    /// so that readying a large screen is no stall of its own. Nothing happens on a CPU canvas.
     /// </summary>
     public void DrawAhead(RectTransform root)
     {
@@ -61,31 +73,63 @@ public sealed partial class UiSystem
             return;
         }
 
+        var root = drawAhead[0];
+        if (root.GameObject.IsDestroyed || RootCanvasOf(root) is not { } c)
+        {
+            drawAhead.RemoveAt(0);
+            aheadDrawn = 0;
+            return;
+        }
+
         // Small, as the pixels themselves do not matter. The shrink is in the base matrix, which the density a label
         // or picture is made at leaves out, so each keeps the image it will be shown with.
         var info = new SKImageInfo(Math.Max(1, bounds.Width / AheadShrink), Math.Max(1, bounds.Height / AheadShrink), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(gpu, false, info);
-        if (surface is not null)
+        if (surface is null)
         {
-            var shrunk = SKMatrix.Concat(SKMatrix.CreateScale(1f / AheadShrink, 1f / AheadShrink), baseMatrix);
-            var centred = SKMatrix.CreateScaleTranslation(1f / AheadShrink, 1f / AheadShrink, info.Width / 2f, info.Height / 2f);
-            foreach (var root in drawAhead)
-            {
-                if (!root.GameObject.IsDestroyed && RootCanvasOf(root) is { } c)
-                {
-                    var spaceToPixels = SpaceToPixels(c);
-                    for (var i = 0; i < root.ChildCount; i++)
-                    {
-                        DrawNode(surface.Canvas, root.GetChild(i), spaceToPixels, shrunk, 1f, DrawPass.AsShown);
-                        DrawNode(surface.Canvas, root.GetChild(i), spaceToPixels, centred, 1f, DrawPass.Everything);
-                    }
-                }
-            }
-
-            surface.Flush();
+            drawAhead.Clear();
+            return;
         }
 
-        drawAhead.Clear();
+        var shrunk = SKMatrix.Concat(SKMatrix.CreateScale(1f / AheadShrink, 1f / AheadShrink), baseMatrix);
+        var centred = SKMatrix.CreateScaleTranslation(1f / AheadShrink, 1f / AheadShrink, info.Width / 2f, info.Height / 2f);
+        var spaceToPixels = SpaceToPixels(c);
+        aheadIndex = 0;
+        aheadUntil = Stopwatch.GetTimestamp() + (long)(AheadMillisecondsPerFrame * Stopwatch.Frequency / 1000);
+        aheadFull = false;
+        for (var i = 0; i < root.ChildCount && !aheadFull; i++)
+        {
+            DrawNode(surface.Canvas, root.GetChild(i), spaceToPixels, shrunk, 1f, DrawPass.AsShown);
+        }
+
+        for (var i = 0; i < root.ChildCount && !aheadFull; i++)
+        {
+            DrawNode(surface.Canvas, root.GetChild(i), spaceToPixels, centred, 1f, DrawPass.Everything);
+        }
+
+        surface.Flush();
+        if (!aheadFull)
+        {
+            drawAhead.RemoveAt(0);
+            aheadDrawn = 0;
+        }
+    }
+
+    /// <summary>
+    /// Whether a part met in a draw ahead is drawn in this frame's share: those before it were drawn in earlier
+    /// frames, and the share ends once its time is spent. A tree that changes meanwhile may have a part drawn twice or
+    /// passed over, which costs only that part's first draw later.
+    /// </summary>
+    private bool TakeAheadTurn()
+    {
+        var index = aheadIndex++;
+        if (index < aheadDrawn)
+        {
+            return false;
+        }
+
+        aheadDrawn = index + 1;
+        return true;
     }
 
     internal void DrawWorldCanvas(Canvas c, SKCanvas canvas, WorldDrawContext context)
@@ -150,6 +194,11 @@ public sealed partial class UiSystem
     private void DrawNode(SKCanvas canvas, Transform t, in Matrix3x2 spaceToPixels, in SKMatrix baseMatrix, float alpha, DrawPass pass)
     {
         var ahead = pass != DrawPass.Shown;
+        if (ahead && aheadFull)
+        {
+            return;
+        }
+
         var go = t.GameObject;
         if (!(ahead ? go.ActiveSelf : go.ActiveInHierarchy) || t is not RectTransform rt)
         {
@@ -188,7 +237,7 @@ public sealed partial class UiSystem
 
         var toPixels = t.LocalToWorld * spaceToPixels;
         var matrix = pass == DrawPass.Everything ? AheadMatrix(toPixels, rt, baseMatrix) : SKMatrix.Concat(baseMatrix, SkiaMatrix.ToSkia(SkiaMatrix.FlipY * toPixels));
-        if (graphic is not null && (mask is null || mask.ShowMaskGraphic))
+        if (graphic is not null && (mask is null || mask.ShowMaskGraphic) && (!ahead || TakeAheadTurn()))
         {
             canvas.SetMatrix(in matrix);
             drawContext.Alpha = alpha;
@@ -200,6 +249,11 @@ public sealed partial class UiSystem
             catch (Exception e)
             {
                 app.Log.Exception(e, graphic.GetType().Name + " " + go.Name);
+            }
+
+            if (ahead)
+            {
+                aheadFull = Stopwatch.GetTimestamp() >= aheadUntil;
             }
         }
 

@@ -8,7 +8,7 @@ namespace Tuftwick.Game.Core;
 /// sets off runs once (the scene, the tables, the save, the floor, each screen's layout), and compiling it on first
 /// use cost those frames about as much as running it.
 /// </summary>
-internal static class CodeWarmup
+internal static partial class CodeWarmup
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
@@ -57,25 +57,44 @@ internal static class CodeWarmup
         ];
         foreach (var assembly in assemblies)
         {
-            foreach (var type in Types(assembly))
+            foreach (var method in Methods(assembly))
             {
-                if (type.ContainsGenericParameters)
-                {
-                    continue;
-                }
+                Prepare(method.MethodHandle);
+            }
+        }
 
-                foreach (var method in type.GetMethods(Declared))
-                {
-                    if (!method.IsAbstract && !method.ContainsGenericParameters)
-                    {
-                        Prepare(method.MethodHandle);
-                    }
-                }
+        // Then what the game's own code calls with its types, once each, in the same order.
+        var done = new HashSet<RuntimeMethodHandle>();
+        foreach (var assembly in assemblies[..3])
+        {
+            foreach (var method in Methods(assembly))
+            {
+                PrepareCalledInstantiations(method, done);
+            }
+        }
+    }
 
-                foreach (var constructor in type.GetConstructors(Declared & ~BindingFlags.Static))
+    /// <summary>The methods and constructors of the assembly's closed types that have a body of their own.</summary>
+    private static IEnumerable<MethodBase> Methods(Assembly assembly)
+    {
+        foreach (var type in Types(assembly))
+        {
+            if (type.ContainsGenericParameters)
+            {
+                continue;
+            }
+
+            foreach (var method in type.GetMethods(Declared))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
                 {
-                    Prepare(constructor.MethodHandle);
+                    yield return method;
                 }
+            }
+
+            foreach (var constructor in type.GetConstructors(Declared & ~BindingFlags.Static))
+            {
+                yield return constructor;
             }
         }
     }
@@ -96,6 +115,9 @@ internal static class CodeWarmup
     {
         try
         {
+            // Until the runtime has made a method's entry point, preparing it does nothing (the floor's set-up methods
+            // were then compiled in the build's own frames); asking for the address makes it.
+            _ = method.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method);
         }
         catch (Exception e) when (e is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or InvalidOperationException or NotSupportedException)

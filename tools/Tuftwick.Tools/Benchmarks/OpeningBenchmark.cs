@@ -51,13 +51,13 @@ internal static class OpeningBenchmark
             var worstStep = "";
             var slow = new List<string>();
             string Step() => GameScene.Exists ? GameScene.instance.StartUpProgress.ToString() : "scene change";
-            var toStore = Frames(host, canvas, 60 * 30, () => playing = GameScene.Exists && GameScene.instance.StartUpProgress == StartUpStep.Playing, () => worstStep = Step(), ms => slow.Add($"{ms:F0} ms at {Step()}"));
+            var toStore = Frames(host, canvas, 60 * 30, () => playing = GameScene.Exists && GameScene.instance.StartUpProgress == StartUpStep.Playing, () => worstStep = Step(), (ms, step) => slow.Add($"{ms:F0} ms at {Step()} ({step:F0} step)"));
             // Game time, a sixtieth a frame: the loading's fixed waits are its 3-s minimum for the player data and the
             // loading screen's 1-s end.
             var toPlay = (host.Frames - pressedAt) / 60.0;
             const double FixedWaits = 4.0;
             Measure.Report("start button to play", playing ? $"{toPlay:F2} s, {toPlay - FixedWaits:F2} s past the fixed 4 s of waits" : "store view not reached", "fixed waits + 0.5 s", playing && toPlay - FixedWaits <= 0.5, DesignBudget.Launch);
-            toStore = Math.Max(toStore, Frames(host, canvas, 60, () => false, null, ms => slow.Add($"{ms:F0} ms at Playing")));
+            toStore = Math.Max(toStore, Frames(host, canvas, 60, () => false, null, (ms, step) => slow.Add($"{ms:F0} ms at Playing ({step:F0} step)")));
             Measure.Report("opening: loading screen to store view", playing ? $"worst frame {toStore:F1} ms (ending at step {worstStep})" : "store view not reached", "no frame over 30 ms", playing && toStore <= 30, DesignBudget.Opening);
             Console.WriteLine(slow.Count == 0 ? "  (no loading frame over 30 ms)" : $"  (loading frames over 30 ms: {string.Join(", ", slow)})");
 
@@ -83,14 +83,18 @@ internal static class OpeningBenchmark
         }
     }
 
-    /// <summary>Runs frames until <paramref name="done"/> or the count; the worst frame's step and draw in milliseconds.</summary>
-    private static double Frames(HeadlessHost host, DrawTarget target, int count, Func<bool> done, Action? onWorst = null, Action<double>? onSlow = null)
+    /// <summary>
+    /// Runs frames until <paramref name="done"/> or the count; the worst frame's step and draw in milliseconds. A frame
+    /// over 30 ms is told with its step's share, as the game's work and the drawing are mended apart.
+    /// </summary>
+    private static double Frames(HeadlessHost host, DrawTarget target, int count, Func<bool> done, Action? onWorst = null, Action<double, double>? onSlow = null)
     {
         var worst = 0.0;
         for (var i = 0; i < count && !done(); i++)
         {
             var start = Stopwatch.GetTimestamp();
             host.Step();
+            var stepped = Stopwatch.GetTimestamp();
             target.Draw(host.App);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (ms > worst)
@@ -101,7 +105,7 @@ internal static class OpeningBenchmark
 
             if (ms > 30)
             {
-                onSlow?.Invoke(ms);
+                onSlow?.Invoke(ms, Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
             }
 
             // Real time passes as in a window, so work handed to workers can finish between frames.
