@@ -367,7 +367,7 @@ public sealed class ShopScreenTests : IDisposable
         CloseAll();
         var before = shop.GetTimeItemRemainTime(row._index);
 
-        // A minimised window keeps stepping the game, and the return still reports the minute away.
+        // A minimised window keeps looping (its frames step no scene), and the return reports the minute away.
         game.Host.Minimise();
         game.Advance(60);
         game.Host.Restore();

@@ -29,10 +29,9 @@ public sealed partial class ShopManager
             return;
         }
 
-        // In ticks, not dates: a stamp past the calendar (a damaged or hand-made save) would make a date throw.
-        var since = (TimeHelper.NowTicks - (double)record.lastPurchaseTicks) / TimeSpan.TicksPerSecond;
         // A stamp ahead of now (the clock put back) waits no longer than one whole cool-down.
-        SetRemainTime(info._index, Math.Min(info._limitValue, info._limitValue - since) + 0.5);
+        var left = GameUtil.CalculateRemainTime(record.lastPurchaseTicks, info._limitValue, true);
+        SetRemainTime(info._index, Math.Min(info._limitValue, left) + 0.5);
     }
 
     public void SetRemainTime(int infoIndex, double remainSeconds)
@@ -44,25 +43,6 @@ public sealed partial class ShopManager
         else
         {
             _remainItemList.Add(new TimeItem(infoIndex, remainSeconds));
-        }
-    }
-
-    /// <summary>
-    /// After the time away: each cool-down is taken afresh from its purchase record. A minimised window goes on ticking
-    /// the shop, so taking the time away off again would count it twice and raise a row's dot before it can be bought.
-    /// </summary>
-    private void RefreshRemainTimes(float offlineTime)
-    {
-        foreach (var item in _remainItemList.ToList())
-        {
-            if (TableManager.instance._dataShop.GetInfo(item.index) is { } row && UserData.instance.purchaseData.GetPurchaseData(row._index) is not null)
-            {
-                SetItemRemainTime(row);
-            }
-            else
-            {
-                item.remainTime -= offlineTime;
-            }
         }
     }
 

@@ -253,7 +253,10 @@ public sealed partial class ShopManager : PopupRear
             panel.module?.OnReturn();
         }
 
-        RefreshRemainTimes(offlineTime);
+        foreach (var item in _remainItemList)
+        {
+            item.remainTime -= offlineTime;
+        }
     }
 
     /// <summary>Paid gems a watched free-gems video brings.</summary>

@@ -83,7 +83,7 @@ public sealed partial class ShopPanelDaily : Component
     }
 
     private static double SecondsLeft(long accessTicks) =>
-        Math.Min(GameConfig.Const_DailyShop_CoolTime, GameConfig.Const_DailyShop_CoolTime - ((TimeHelper.NowTicks - (double)accessTicks) / TimeSpan.TicksPerSecond));
+        Math.Min(GameConfig.Const_DailyShop_CoolTime, GameUtil.CalculateRemainTime(accessTicks, GameConfig.Const_DailyShop_CoolTime, true));
 
     public void SetRemainTime()
     {
