@@ -93,12 +93,12 @@ public sealed class Popup_NewBuff : PopupBase
             return;
         }
 
-        BuffList.Fill(rows, buffContent!, entries, rowPitch, contentWidth);
+        var shown = BuffList.Fill(rows, buffContent!, entries, rowPitch, contentWidth);
 
         // A box seldom brings more than two or three buffs: the list is only as tall as its rows, up to the scroll height.
         if (buffScroll?.Viewport?.GameObject.GetComponent<LayoutElement>() is { } fit)
         {
-            fit.PreferredHeight = Math.Min(ViewportHeight, (rows.Count(r => r.GameObject.ActiveSelf) * rowPitch) + 16);
+            fit.PreferredHeight = Math.Min(ViewportHeight, (shown * rowPitch) + 16);
         }
     }
 }
@@ -123,8 +123,8 @@ internal static class BuffList
         return (scroll, list, nothing);
     }
 
-    /// <summary>One row per (buff, amount), the content sized to the rows plus one pitch.</summary>
-    public static void Fill(List<PopupItemBuff> rows, RectTransform content, List<(int Buff, float Amount)> entries, float pitch, float width)
+    /// <summary>One row per (buff, amount), the content sized to the rows plus one pitch; returns the rows shown.</summary>
+    public static int Fill(List<PopupItemBuff> rows, RectTransform content, List<(int Buff, float Amount)> entries, float pitch, float width)
     {
         var shown = 0;
         foreach (var (buff, amount) in entries)
@@ -147,6 +147,7 @@ internal static class BuffList
         }
 
         content.SizeDelta = new Vector2(width, (shown + 1) * pitch);
+        return shown;
     }
 
     private static PopupItemBuff Add(List<PopupItemBuff> rows, RectTransform content)
