@@ -59,7 +59,7 @@ public sealed class DesktopNotifications
 
     private void OnFrame()
     {
-        if (!app.IsPaused || scheduled.Count == 0 || app.Time.RealtimeSinceStartup < nextCheck)
+        if (scheduled.Count == 0 || app.Time.RealtimeSinceStartup < nextCheck)
         {
             return;
         }
